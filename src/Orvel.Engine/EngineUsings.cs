@@ -1,0 +1,15 @@
+global using Orvel.Engine.Animation;
+global using Orvel.Engine.Assets;
+global using Orvel.Engine.Audio;
+global using Orvel.Engine.Injection;
+global using Orvel.Engine.Maths;
+global using Orvel.Engine.Messaging;
+global using Orvel.Engine.Navigation;
+global using Orvel.Engine.Particles;
+global using Orvel.Engine.Physics;
+global using Orvel.Engine.Platform;
+global using Orvel.Engine.Rendering;
+global using Orvel.Engine.Scenes;
+global using Orvel.Engine.Tasks;
+global using Orvel.Engine.Tweens;
+global using Orvel.Engine.Ui;

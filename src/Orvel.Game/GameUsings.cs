@@ -1,0 +1,9 @@
+global using Orvel.Game.App;
+global using Orvel.Game.Data;
+global using Orvel.Game.Fsm;
+global using Orvel.Game.Levels;
+global using Orvel.Game.Meta;
+global using Orvel.Game.Render;
+global using Orvel.Game.Ui;
+global using Orvel.Game.Units;
+global using Orvel.Game.Utils;
