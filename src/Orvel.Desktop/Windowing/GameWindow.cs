@@ -1,0 +1,130 @@
+using SDL;
+using Silk.NET.OpenGL;
+using static SDL.SDL3;
+
+namespace Orvel.Desktop.Windowing;
+
+/// <summary>The native window and its OpenGL 3.3 context, current on the thread that opened it.</summary>
+public sealed unsafe class GameWindow : IDisposable
+{
+    private const string Title = "Orvel";
+    private const int AspectWidth = 9;
+    private const int AspectHeight = 16;
+    private const int SmallestUnit = 30;
+
+    // Leaves room for a title bar, whose height is unknown until the window exists.
+    private const float ScreenShare = 0.94f;
+
+    private readonly SDL_Window* _window;
+    private readonly SDL_GLContextState* _context;
+
+    private GameWindow(int width, int height, SDL_WindowFlags flags)
+    {
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
+        SDL_GL_SetAttribute(
+            SDL_GLAttr.SDL_GL_CONTEXT_FLAGS,
+            (int)SDL_GLContextFlag.SDL_GL_CONTEXT_FORWARD_COMPATIBLE_FLAG
+        );
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 24);
+
+        _window = SDL_CreateWindow(Title, width, height, flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        _context = _window == null ? null : SDL_GL_CreateContext(_window);
+        if (_context == null)
+        {
+            var reason = SDL_GetError();
+            Dispose();
+            throw new StartupException($"Orvel needs OpenGL 3.3, which this display does not offer ({reason}).");
+        }
+
+        Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
+    }
+
+    public GL Gl { get; }
+
+    /// <summary>The size of the picture in real pixels.</summary>
+    public (int Width, int Height) PixelSize
+    {
+        get
+        {
+            int width,
+                height;
+            SDL_GetWindowSizeInPixels(_window, &width, &height);
+            return (Math.Max(1, width), Math.Max(1, height));
+        }
+    }
+
+    /// <summary>Pixels to one unit of the mouse's coordinates; above 1 on some dense displays.</summary>
+    public float PixelDensity => SDL_GetWindowPixelDensity(_window);
+
+    /// <summary>Whether <see cref="Present"/> was asked to wait for the display, and the driver agreed.</summary>
+    public bool IsSynchronised { get; private set; }
+
+    /// <summary>The display's frames a second, or 0 when it does not tell.</summary>
+    public float RefreshRate
+    {
+        get
+        {
+            var mode = SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(_window));
+            return mode == null ? 0 : mode->refresh_rate;
+        }
+    }
+
+    /// <summary>Opens the player's window: upright, resizable and as large as fits the screen.</summary>
+    public static GameWindow Open()
+    {
+        StartVideo();
+        var unit = LargestUnitThatFits();
+        var window = new GameWindow(
+            unit * AspectWidth,
+            unit * AspectHeight,
+            SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
+        );
+        SDL_SetWindowMinimumSize(window._window, SmallestUnit * AspectWidth, SmallestUnit * AspectHeight);
+        window.IsSynchronised = SDL_GL_SetSwapInterval(1);
+        return window;
+    }
+
+    /// <summary>Opens a window of an exact size that never waits for the display, for pictures and measurements.</summary>
+    public static GameWindow OpenFixed(int width, int height, bool hidden = true)
+    {
+        StartVideo();
+        var window = new GameWindow(width, height, hidden ? SDL_WindowFlags.SDL_WINDOW_HIDDEN : 0);
+        SDL_GL_SetSwapInterval(0);
+        return window;
+    }
+
+    public void Present() => SDL_GL_SwapWindow(_window);
+
+    public void Dispose()
+    {
+        if (_context != null)
+            SDL_GL_DestroyContext(_context);
+        if (_window != null)
+            SDL_DestroyWindow(_window);
+        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+
+    private static void StartVideo()
+    {
+        SDL_SetHint(SDL_HINT_APP_NAME, Title);
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        // Touches are read as touches; echoed as mouse events they would press twice.
+        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+
+        // With no display the library may fall back to a driver that shows nothing.
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+            throw new StartupException("Orvel needs a display, and none could be opened.");
+    }
+
+    private static int LargestUnitThatFits()
+    {
+        SDL_Rect screen;
+        if (!SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &screen))
+            return SmallestUnit * 2;
+        var unit = Math.Min(screen.w / AspectWidth, (int)(screen.h * ScreenShare) / AspectHeight);
+        return Math.Max(SmallestUnit, unit);
+    }
+}
