@@ -1,0 +1,18 @@
+namespace Orvel.Game.Units;
+
+/// <summary>One direct blow on the target.</summary>
+public sealed class MeleeWeaponAttack(Wielder wielder, MeleeWeaponCharacteristic weapon)
+    : WeaponAttackBehaviour(wielder, weapon)
+{
+    public override Task Attack(Unit? target)
+    {
+        if (!CheckCanAttackConditions(target))
+            return Task.CompletedTask;
+
+        var damage = parameters.GetDamage(weapon, IsMain);
+        var isCritical = CheckCritical(ref damage);
+        if (TryTakeDamage(target, damage, weapon.KnockBackForce, isCritical, out var hit))
+            ApplyOnHitBoosters(owner.Node.Position, hit, isCritical);
+        return Task.CompletedTask;
+    }
+}

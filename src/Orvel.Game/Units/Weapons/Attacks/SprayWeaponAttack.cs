@@ -1,0 +1,29 @@
+namespace Orvel.Game.Units;
+
+/// <summary>Damages every foe in a cone in front of the muzzle.</summary>
+public sealed class SprayWeaponAttack(Wielder wielder, SprayWeaponCharacteristic spray, Node attackPoint)
+    : TickingWeaponAttack(wielder, spray, attackPoint)
+{
+    protected override Template? EffectTemplate => spray.Effect;
+    protected override float Duration => spray.SprayTime;
+    protected override float TickTime => spray.AttackTickTime;
+
+    protected override void Prepare(Node effect) =>
+        effect.LocalScale = Vector3.One * (parameters.GetSprayLength(spray) / spray.SprayLength);
+
+    protected override void Tick(float damage)
+    {
+        var forward = _attackPoint.Forward;
+        var origin = (_attackPoint.Position + forward * spray.SprayCalculationPositionOffSet).ToPlane();
+        var length = parameters.GetSprayLength(spray);
+        foreach (var unit in Applier.enemiesContainer.EnumerateTargetsByOwnerFraction(owner.Fraction))
+        {
+            if (!InFOV.IsInFOV(origin, forward.ToPlane(), unit.HitPoint.Position.ToPlane(), spray.SprayAngle, length))
+                continue;
+
+            var unitDamage = damage;
+            parameters.ProcessDamageByTag(unit.UnitTag, ref unitDamage);
+            Hit(unit, unitDamage);
+        }
+    }
+}

@@ -1,0 +1,37 @@
+namespace Orvel.Game.Units;
+
+/// <summary>A weapon that lobs grenades.</summary>
+public sealed class BallisticWeaponCharacteristic : BaseWeaponCharacteristics
+{
+    /// <summary>Where the grenades are aimed.</summary>
+    public enum Target
+    {
+        Closest = 0,
+        Random = 1,
+        TargetingPoint = 2,
+    }
+
+    public float gravityForCalculationBallistic = 9.81f;
+    public float velocity = 12.83f;
+
+    /// <summary>How much faster than real time the grenade runs along its arc.</summary>
+    public float speed = 2;
+
+    /// <summary>The scatter around the closest target, or the seconds that a targeting point stays taken.</summary>
+    public float accuracyVar;
+
+    public Target targetType;
+    public int shootsCount;
+    public float perShootDelay;
+    public Template<BallisticBullet> bullet = null!;
+
+    public override WeaponTypes WeaponType => WeaponTypes.Ballistic;
+
+    public override void Check(ContentCheck check)
+    {
+        base.Check(check);
+        check.Require(bullet is not null, "bullet is missing");
+        check.Require(shootsCount > 0, "shootsCount must be above 0");
+        check.Require(aoeRadius > 0 && aoeDamage > 0, "grenades deal aoeDamage within aoeRadius: set both");
+    }
+}

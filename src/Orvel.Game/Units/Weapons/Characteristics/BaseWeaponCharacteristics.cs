@@ -1,0 +1,72 @@
+namespace Orvel.Game.Units;
+
+/// <summary>The stats that every weapon has, before its carrier's modifiers.</summary>
+public abstract class BaseWeaponCharacteristics : Definition, IChecked
+{
+    [Authored]
+    private int _damage;
+
+    [Authored]
+    private float _attackDelay;
+
+    [Authored]
+    private float _damageDistance;
+
+    [Authored]
+    private float _attackDistance;
+
+    [Authored]
+    private int _knockBackForce;
+
+    [Authored]
+    private float _critHitChance;
+
+    [Authored]
+    private float _critHitMultiplyer;
+
+    [Authored]
+    private string[] attackSounds = [];
+
+    public bool aoe;
+    public float aoeRadius;
+    public int aoeDamage;
+    public float effectChanceModifier = 1;
+    public BoosterChanceData? boosters;
+    public float awbDamageMultiplier = 1;
+    public int basePower = 1;
+
+    public string Id => Name;
+    public int Damage => _damage;
+    public float AttackDelay => _attackDelay;
+
+    /// <summary>How far from the carrier a hit still counts; below 0, any distance.</summary>
+    public float DamageDistance => _damageDistance;
+
+    public float AttackDistance => _attackDistance;
+    public int KnockBackForce => _knockBackForce;
+
+    /// <summary>In percent.</summary>
+    public float CriticalHitChance => _critHitChance;
+
+    public float CriticalHitMultiplier => _critHitMultiplyer;
+    public IReadOnlyList<string> AttackSounds => attackSounds;
+    public int BasePower => basePower;
+
+    /// <summary>The damage factor of the additional weapons carried beside this one.</summary>
+    public float AWBDamageMultiplier => awbDamageMultiplier;
+
+    public abstract WeaponTypes WeaponType { get; }
+
+    public TKind T<TKind>()
+        where TKind : BaseWeaponCharacteristics => (TKind)this;
+
+    public TKind? SafeT<TKind>()
+        where TKind : BaseWeaponCharacteristics => this as TKind;
+
+    public virtual void Check(ContentCheck check)
+    {
+        check.Require(_attackDelay > 0, "attackDelay must be above 0, or the weapon fires during a pause");
+        check.Require(_attackDistance > 0, "attackDistance must be above 0");
+        check.Require(_critHitMultiplyer > 0, "critHitMultiplyer must be above 0");
+    }
+}
