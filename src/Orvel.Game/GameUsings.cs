@@ -7,3 +7,4 @@ global using Orvel.Game.Render;
 global using Orvel.Game.Ui;
 global using Orvel.Game.Units;
 global using Orvel.Game.Utils;
+global using Lock = Orvel.Game.Data.Lock;

@@ -1,0 +1,29 @@
+namespace Orvel.Game.App;
+
+/// <summary>A module with one state record, which it reads at construction and changes in place from then on.</summary>
+public abstract class MetaModuleBase<T> : IModule
+    where T : class
+{
+    private readonly StatesSerializer _statesSerializer;
+
+    protected MetaModuleBase(StatesSerializer statesSerializer, StateBuilder<T>? stateBuilder = null)
+    {
+        _statesSerializer = statesSerializer;
+        State = LoadState(stateBuilder ?? DefaultStateBuilder.I);
+    }
+
+    public static string SavePath { get; } = $"{MetaCore.SaveDir}/{typeof(T).FullName}.bin";
+
+    public T State { get; }
+
+    public virtual void Save() => _statesSerializer.Write(SavePath, State);
+
+    private T LoadState(StateBuilder<T> builder) => _statesSerializer.Read<T>(SavePath) ?? builder.MakeDefaultState();
+
+    private sealed class DefaultStateBuilder : StateBuilder<T>
+    {
+        public static readonly DefaultStateBuilder I = new();
+
+        public override T MakeDefaultState() => Activator.CreateInstance<T>();
+    }
+}

@@ -1,0 +1,33 @@
+namespace Orvel.Game.Data;
+
+/// <summary>A chain of levels with its entry cost, its difficulties and its rewards.</summary>
+public sealed class EpisodeConfig : Definition, IDefinition
+{
+    public Lock? episodeLock;
+
+    /// <summary>The episode's identity in statistics and analytics.</summary>
+    public int episodeNumber;
+    public string episodeName = "";
+    public string episodeDesc = "";
+    public List<LevelData> levels = [];
+    public Lock? firstStarLock;
+    public Lock? secondStarLock;
+    public Lock? thirdStarLock;
+
+    /// <summary>Hardest first: the row of a difficulty is at index 3 - stars.</summary>
+    public List<Leveling> leveling = [];
+    public Sprite? episodeImage;
+    public List<Sprite> rewardsImages = [];
+    public PriceData.PriceElement? enterCost;
+    public ResourceRewardList winRewards = new();
+
+    /// <summary>Granted for the first win at the base difficulty.</summary>
+    public List<ResourceRewardData> firstCompleteRewards = [];
+
+    /// <summary>One level of the episode.</summary>
+    public sealed class LevelData
+    {
+        public string sceneName = "";
+        public bool isBonus;
+    }
+}

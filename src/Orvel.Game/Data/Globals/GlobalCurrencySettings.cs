@@ -1,0 +1,13 @@
+namespace Orvel.Game.Data;
+
+/// <summary>Says which resources are the three currencies.</summary>
+public sealed class GlobalCurrencySettings : Definition, IDefinitionSingle
+{
+    public GameResourceBase softCurrency = null!;
+    public GameResourceBase hardCurrency = null!;
+    public GameResourceBase energyCurrency = null!;
+
+    public GameResourceBase SoftCurrency => softCurrency;
+    public GameResourceBase HardCurrency => hardCurrency;
+    public GameResourceBase EnergyCurrency => energyCurrency;
+}

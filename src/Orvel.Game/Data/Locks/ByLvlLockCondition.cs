@@ -1,0 +1,9 @@
+namespace Orvel.Game.Data;
+
+/// <summary>Opens once a level has been won often enough at exactly this number of stars.</summary>
+public sealed class ByLvlLockCondition : Lock
+{
+    public string lvlName = "";
+    public int starsCount;
+    public int lvlPassCount;
+}

@@ -1,0 +1,30 @@
+namespace Orvel.Game.Data;
+
+/// <summary>A resource that refills over time, and at once for an advert or a price.</summary>
+public sealed class RestorableGameResource : GameResource
+{
+    /// <summary>The count up to which it refills by itself.</summary>
+    public int maxCount;
+    public SerializedTime timeToRestoreOneSec;
+    public AdRestoreSettings adSettings = new();
+    public BuyPriceRestoreSettings priceSettings = new();
+
+    /// <summary>A stock of advert refills, which itself comes back over time.</summary>
+    public sealed class AdRestoreSettings
+    {
+        public int maxAdCount;
+        public SerializedTime timeToRestoreOneAdTimeSec;
+        public int countPerAd;
+        public Sprite? icon;
+    }
+
+    /// <summary>A stock of paid refills, which itself comes back over time.</summary>
+    public sealed class BuyPriceRestoreSettings
+    {
+        public PriceData.PriceElement price = new();
+        public int maxBuyCount;
+        public SerializedTime timeToRestoreOneBuyTimeSec;
+        public int countPerBuy;
+        public Sprite? icon;
+    }
+}

@@ -1,0 +1,13 @@
+namespace Orvel.Game.Utils;
+
+/// <summary>How a drop is thrown and how it bounces.</summary>
+public sealed class BallisticsSettings
+{
+    public bool doBallisticDrop = true;
+    public float dropSpeed = 3;
+    public float launchVelocity = 5;
+    public float dropGravity = 9.81f;
+    public int bounceCount = 1;
+    public float velocityMultiplierAfterEachBounce = 0.5f;
+    public float maxLifeTime = 5;
+}

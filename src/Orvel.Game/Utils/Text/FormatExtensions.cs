@@ -1,0 +1,83 @@
+using System.Globalization;
+
+namespace Orvel.Game.Utils;
+
+/// <summary>How the interface writes counts, durations and coloured text.</summary>
+public static class FormatExtensions
+{
+    private const int LargestPlainCount = 9999;
+    private static readonly string[] AbbreviationsInK = ["", "K", "M", "B", "T", "Q"];
+
+    public static bool CanBePrettified(this int value) => value is > LargestPlainCount or < -LargestPlainCount;
+
+    public static bool CanBePrettified(this uint value) => value > LargestPlainCount;
+
+    public static string Prettify(this int value, bool forcePrettify = false) =>
+        ((decimal)value).Prettify(forcePrettify);
+
+    public static string Prettify(this uint value, bool forcePrettify = false) =>
+        ((decimal)value).Prettify(forcePrettify);
+
+    /// <summary>A count in full up to 9999, and with three digits and a suffix beyond: 12.3K, 1.23M.</summary>
+    public static string Prettify(this decimal value, bool forcePrettify = false)
+    {
+        if (!forcePrettify && Math.Abs(value) <= LargestPlainCount)
+            return value.ToString(CultureInfo.InvariantCulture);
+
+        var amount = (float)Math.Abs(value);
+        var thousands = 0;
+        for (; amount >= 1000; thousands++)
+            amount /= 1000;
+
+        if (amount >= 100)
+        {
+            amount = MathF.Round(amount);
+            if (amount >= 1000)
+                (amount, thousands) = (amount / 1000, thousands + 1);
+        }
+
+        var format = amount switch
+        {
+            >= 100 => "###",
+            >= 10 => "##.0",
+            >= 1 => "#.0#",
+            _ => "G",
+        };
+        return GetSign(value < 0) + amount.ToString(format, CultureInfo.InvariantCulture) + ToAbbrInK(thousands);
+    }
+
+    /// <summary>Both ends of a range in the same style.</summary>
+    public static (string Min, string Max) Prettify(this (int Min, int Max) values)
+    {
+        var force = values.Min.CanBePrettified() || values.Max.CanBePrettified();
+        return (values.Min.Prettify(force), values.Max.Prettify(force));
+    }
+
+    /// <summary>Both ends of a range in the same style.</summary>
+    public static (string Min, string Max) Prettify(this (uint Min, uint Max) values)
+    {
+        var force = values.Min.CanBePrettified() || values.Max.CanBePrettified();
+        return (values.Min.Prettify(force), values.Max.Prettify(force));
+    }
+
+    /// <summary>A clock text. <paramref name="displaySeconds"/> matters only from one day on.</summary>
+    public static string Prettify(this TimeSpan time, bool displaySeconds = false) =>
+        time switch
+        {
+            { Days: > 0 } when displaySeconds => $"{time.Days}D {time.Hours:00}:{time.Minutes:00}:{time.Seconds:00}",
+            { Days: > 0 } => $"{time.Days}D {time.Hours:00}:{time.Minutes:00}",
+            { TotalHours: >= 1 } => $"{time.Hours:00}:{time.Minutes:00}:{time.Seconds:00}",
+            _ => $"{time.Minutes:00}:{time.Seconds:00}",
+        };
+
+    public static string GetSign(bool isNegative) => isNegative ? "-" : "";
+
+    public static string ToAbbrInK(int k) => k >= 0 && k < AbbreviationsInK.Length ? AbbreviationsInK[k] : "";
+
+    public static string Colorize<T>(this T value, Color color) =>
+        value.Colorize($"{ToByte(color.R):X2}{ToByte(color.G):X2}{ToByte(color.B):X2}{ToByte(color.A):X2}");
+
+    public static string Colorize<T>(this T value, string colorHex) => $"<color=\"#{colorHex}\">{value}</color>";
+
+    private static int ToByte(float channel) => Scalar.RoundToInt(Scalar.Clamp01(channel) * 255);
+}
