@@ -1,0 +1,13 @@
+namespace Orvel.Game.Meta;
+
+/// <summary>The rules of the chest queue.</summary>
+public sealed class ChestOpeningConfig : Definition, IDefinitionSingle
+{
+    public int maxOpeningChestsAtTime;
+    public float minutesPerAdWatch = 30;
+    public int maxRerollCount;
+
+    public int MaxOpeningChestsAtTime => maxOpeningChestsAtTime;
+    public float MinutesPerAdWatch => minutesPerAdWatch;
+    public int MaxReRollCount => maxRerollCount;
+}

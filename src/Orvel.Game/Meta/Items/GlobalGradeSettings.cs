@@ -1,0 +1,31 @@
+namespace Orvel.Game.Meta;
+
+/// <summary>How each grade looks and how far its items can be upgraded.</summary>
+public sealed class GlobalGradeSettings : Definition, IDefinitionSingle
+{
+    public List<PerGradeData> perGradeData = [];
+
+    public IReadOnlyList<PerGradeData> GradesData => perGradeData;
+
+    public PerGradeData GetSettingsForGrade(Grade grade)
+    {
+        foreach (var row in perGradeData)
+            if (row.grade == grade)
+                return row;
+        throw new InvalidOperationException($"Not found settings for grade {grade}");
+    }
+
+    /// <summary>The settings of one grade.</summary>
+    public sealed class PerGradeData
+    {
+        public Grade grade;
+        public Sprite? bgIcon;
+        public int maxLvl;
+        public Color color;
+
+        public Grade Grade => grade;
+        public Sprite? BgIcon => bgIcon;
+        public int MaxLvl => maxLvl;
+        public Color Color => color;
+    }
+}

@@ -1,0 +1,11 @@
+namespace Orvel.Game.Meta;
+
+/// <summary>One owned item. It keeps its identity in the inventory, in a slot and through merges.</summary>
+public sealed class UnStackableGameResourceItem
+{
+    public required Guid Guid;
+    public required IInventoryData ItemData;
+
+    public static UnStackableGameResourceItem Create(IUnStackableItem kind, Grade grade) =>
+        new() { Guid = Guid.NewGuid(), ItemData = kind.ToUnStackableInventoryData(grade) };
+}

@@ -1,0 +1,15 @@
+namespace Orvel.Game.Meta;
+
+/// <summary>An unlock sold in the hub, once.</summary>
+public sealed class BuyableLocksDefs : BuyableItem, IOldShopData, IPurchasePromptData
+{
+    public PriceType priceType = PriceType.Resources;
+    public PriceData price = new();
+    public string nameOf = "";
+    public string desc = "";
+    public Sprite? icon;
+
+    public override IPriceData Price => price;
+    public override PriceType Type => priceType;
+    public string AdId => Id;
+}

@@ -1,0 +1,4 @@
+namespace Orvel.Game.Meta;
+
+/// <summary>Three items became one.</summary>
+public readonly record struct ItemMergedEvent;

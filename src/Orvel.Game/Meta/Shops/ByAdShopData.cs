@@ -1,0 +1,11 @@
+namespace Orvel.Game.Meta;
+
+/// <summary>A main-shop offer paid by watching an ad.</summary>
+public sealed class ByAdShopData : BaseShopData, IByAd
+{
+    public int maxCountPerDay = -1;
+    public PriceData.PriceElement? alternativePrice;
+
+    public int MaxCountPerDay => maxCountPerDay;
+    public PriceData.PriceElement? AlternativePrice => alternativePrice;
+}

@@ -1,0 +1,21 @@
+namespace Orvel.Game.Meta;
+
+/// <summary>A pack of resources in a location shop, with a stock that comes back over time.</summary>
+public sealed class GameResourceShopItem : BuyableItem, IOldShopData
+{
+    public PriceType priceType = PriceType.Ad;
+    public PriceData priceData = new();
+    public ResourceRewardData resourceData = null!;
+    public int maxPurchasesCount;
+    public SerializedTime timeToRestoreOnePurchaseSeconds;
+    public string title = "";
+    public string description = "";
+
+    public override PriceType Type => priceType;
+    public override IPriceData Price => priceData;
+    public int MaxPurchasesCount => maxPurchasesCount;
+    public int TimeToRestoreOnePurchaseSeconds => timeToRestoreOnePurchaseSeconds;
+    public ResourceRewardData ItemData => resourceData;
+    public string Title => title;
+    public string Description => description;
+}
