@@ -1,0 +1,5 @@
+namespace Orvel.Engine.Assets;
+
+/// <summary>A record of game data.</summary>
+[AssetFolder("definitions")]
+public abstract class Definition : Asset;

@@ -1,0 +1,129 @@
+using System.Runtime.CompilerServices;
+
+namespace Orvel.Engine.Tweens;
+
+/// <summary>
+/// A change over time. It plays from the next tween update, on active and inactive nodes alike, and reads its start
+/// value then. Once it is part of a <see cref="Sequence"/>, only that sequence can end it.
+/// </summary>
+public abstract class Tween
+{
+    private const float Tolerance = 1e-5f;
+
+    private bool _hasBegun;
+    private int _pass;
+    private TaskCompletionSource? _completed;
+
+    private protected Tween(Tweener tweener) => Tweener = tweener;
+
+    /// <summary>False once the tween has completed or was killed.</summary>
+    public bool IsActive { get; private set; } = true;
+
+    public bool IsComplete { get; private set; }
+
+    /// <summary>Multiplies the passing time.</summary>
+    public float Speed { get; set; } = 1;
+
+    /// <summary>The length of one pass.</summary>
+    public abstract float Duration { get; }
+
+    internal Tweener Tweener { get; }
+    internal Ease Ease { get; set; }
+    internal float Delay { get; set; }
+    internal int Passes { get; set; } = 1;
+    internal LoopMode LoopMode { get; set; }
+    internal bool IsUnscaled { get; set; }
+    internal bool IsNested { get; set; }
+    internal object? Owner { get; set; }
+    internal Action? Played { get; set; }
+    internal Action? Updated { get; set; }
+    internal Action? Completed { get; set; }
+    internal Action? Ended { get; set; }
+    internal float Elapsed { get; set; }
+
+    internal float TotalDuration => Passes < 0 ? float.PositiveInfinity : Delay + Duration * Passes;
+
+    internal bool IsOwnerGone => Owner is Node { IsDestroyed: true } or Component { IsDestroyed: true };
+
+    /// <summary>Stops where it is, without the completion callback.</summary>
+    public void Kill()
+    {
+        if (!IsNested)
+            End();
+    }
+
+    /// <summary>Jumps to the end. The tween's own completion callback always runs; those inside a sequence on request.</summary>
+    public void Complete(bool withCallbacks = false)
+    {
+        if (!IsNested && Passes >= 0)
+            Seek(TotalDuration, withCallbacks, notifyCompletion: true);
+    }
+
+    /// <summary>Awaiting a tween resumes when it completes, and never if it is killed.</summary>
+    public TaskAwaiter GetAwaiter() => (IsComplete ? Task.CompletedTask : (_completed ??= new()).Task).GetAwaiter();
+
+    /// <summary>Ends when the tween has completed or was killed.</summary>
+    public Task WhenEnded()
+    {
+        if (!IsActive)
+            return Task.CompletedTask;
+        var ended = new TaskCompletionSource();
+        Ended += ended.SetResult;
+        return ended.Task;
+    }
+
+    /// <summary>Moves forwards to a time, counted from before the delay.</summary>
+    internal void Seek(float time, bool withCallbacks, bool notifyCompletion)
+    {
+        if (!IsActive || time + Tolerance < Delay)
+            return;
+        if (!_hasBegun)
+        {
+            _hasBegun = true;
+            Begin();
+            if (withCallbacks)
+                Tweener.Log.Guard(Played);
+        }
+
+        var isAtEnd = time + Tolerance >= TotalDuration;
+        var played = MathF.Max(time - Delay, 0);
+        var pass = isAtEnd ? Math.Max(Passes - 1, 0) : Duration > 0 ? (int)(played / Duration) : 0;
+        for (; _pass < pass && IsActive; _pass++)
+            FinishPass(withCallbacks);
+        if (IsActive)
+            Show(isAtEnd ? Duration : played - pass * Duration, pass, withCallbacks);
+        if (IsActive)
+            Tweener.Log.Guard(Updated);
+        if (!isAtEnd || !IsActive)
+            return;
+
+        IsComplete = true;
+        IsActive = false;
+        if (notifyCompletion)
+            Tweener.Log.Guard(Completed);
+        _completed?.TrySetResult();
+        RaiseEnded();
+    }
+
+    /// <summary>Makes a nested tween playable again, for the next pass of its sequence.</summary>
+    internal virtual void Rewind() => (IsActive, IsComplete, _pass) = (true, false, 0);
+
+    internal virtual void End()
+    {
+        IsActive = false;
+        RaiseEnded();
+    }
+
+    private protected virtual void Begin() { }
+
+    private protected virtual void FinishPass(bool withCallbacks) { }
+
+    private protected abstract void Show(float timeInPass, int pass, bool withCallbacks);
+
+    private void RaiseEnded()
+    {
+        var ended = Ended;
+        Ended = null;
+        Tweener.Log.Guard(ended);
+    }
+}

@@ -1,0 +1,24 @@
+namespace Orvel.Driver;
+
+/// <summary>The outside world of a headless game. It outlives the game, so that another can start on the same saves.</summary>
+public sealed class FakeMachine(int seed = 1)
+{
+    public FakeClock Clock { get; } = new();
+    public RecordingLog Log { get; } = new();
+    public MemoryStorage Storage { get; } = new();
+    public FakeDevice Device { get; } = new();
+    public IRandom Random { get; set; } = new SeededRandom(seed);
+
+    /// <summary>The shipped content, plus any fixture files.</summary>
+    public OverlayContent Content { get; init; } = new(DirectoryContent.Locate());
+
+    public Host Host => new()
+    {
+        Clock = Clock,
+        Random = Random,
+        LogSink = Log,
+        Content = Content,
+        Storage = Storage,
+        Device = Device,
+    };
+}

@@ -1,0 +1,28 @@
+namespace Orvel.Driver;
+
+/// <summary>Keeps the log, so that errors can fail a run.</summary>
+public sealed class RecordingLog : ILogSink
+{
+    public List<string> Infos { get; } = [];
+    public List<string> Warnings { get; } = [];
+    public List<string> Errors { get; } = [];
+
+    public void Write(LogLevel level, string message) =>
+        (level switch { LogLevel.Error => Errors, LogLevel.Warning => Warnings, _ => Infos }).Add(message);
+
+    /// <summary>Accepts the logged errors that contain a text; there must be at least one.</summary>
+    public void TakeError(string text)
+    {
+        if (Errors.RemoveAll(error => error.Contains(text)) == 0)
+            throw new InvalidOperationException($"No error with \"{text}\" was logged.");
+    }
+
+    public void ThrowIfErrors()
+    {
+        if (Errors.Count == 0)
+            return;
+        var report = string.Join("\n", Errors.Distinct().Take(5));
+        Errors.Clear();
+        throw new InvalidOperationException("Errors were logged:\n" + report);
+    }
+}
