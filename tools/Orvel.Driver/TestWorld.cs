@@ -38,7 +38,11 @@ public class TestWorld : IDisposable
     public void Run(float seconds) => Step((int)MathF.Ceiling(seconds / FrameSeconds - 0.001f));
 
     /// <summary>Runs until a condition holds, and fails if that takes longer than the limit.</summary>
-    public void RunUntil(Func<bool> condition, float limitSeconds = 10, [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "")
+    public void RunUntil(
+        Func<bool> condition,
+        float limitSeconds = 10,
+        [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = ""
+    )
     {
         for (var frames = (int)(limitSeconds / FrameSeconds); !condition(); frames--)
         {

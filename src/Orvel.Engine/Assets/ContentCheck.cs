@@ -36,11 +36,15 @@ public sealed class ContentCheck(ContentLibrary content)
     public void Run()
     {
         var entries = new List<(string Name, AssetEntry Entry)>();
-        foreach (var kind in content.Types.All.Where(type => type.IsDefined(typeof(AssetFolderAttribute), inherit: false)))
+        foreach (
+            var kind in content.Types.All.Where(type => type.IsDefined(typeof(AssetFolderAttribute), inherit: false))
+        )
             Attempt(() => LoadAll(kind, entries));
         foreach (var (_, entry) in entries)
             Attempt(() => VisitAsset(entry.Asset!, entry.Path));
-        Unreferenced.AddRange(entries.Where(e => !e.Entry.IsReferenced).Select(e => (e.Name, e.Entry.Path, e.Entry.Asset!)));
+        Unreferenced.AddRange(
+            entries.Where(e => !e.Entry.IsReferenced).Select(e => (e.Name, e.Entry.Path, e.Entry.Asset!))
+        );
     }
 
     private void LoadAll(Type kind, List<(string, AssetEntry)> loaded)
@@ -99,7 +103,8 @@ public sealed class ContentCheck(ContentLibrary content)
         foreach (var member in AuthoredMember.All(value.GetType()))
         {
             // A component's public properties are mostly run-time state, which an inert copy does not have.
-            var isData = member.Info is FieldInfo || member.Info.IsDefined(typeof(AuthoredAttribute)) || value is not Component;
+            var isData =
+                member.Info is FieldInfo || member.Info.IsDefined(typeof(AuthoredAttribute)) || value is not Component;
             if (!isData)
                 continue;
             var held = member.Get(value);
@@ -113,7 +118,8 @@ public sealed class ContentCheck(ContentLibrary content)
     }
 
     private bool IsOptional(MemberInfo member) =>
-        (member is FieldInfo field ? _nullability.Create(field) : _nullability.Create((PropertyInfo)member)).ReadState != NullabilityState.NotNull;
+        (member is FieldInfo field ? _nullability.Create(field) : _nullability.Create((PropertyInfo)member)).ReadState
+        != NullabilityState.NotNull;
 
     private void Attempt(Action step)
     {

@@ -28,9 +28,11 @@ internal static class ContentJson
         }
     }
 
-    public static JsonObject Object(JsonNode? json, ContentPath path) => json as JsonObject ?? throw path.Fault("expected an object");
+    public static JsonObject Object(JsonNode? json, ContentPath path) =>
+        json as JsonObject ?? throw path.Fault("expected an object");
 
-    public static JsonArray Array(JsonNode? json, ContentPath path) => json as JsonArray ?? throw path.Fault("expected a list");
+    public static JsonArray Array(JsonNode? json, ContentPath path) =>
+        json as JsonArray ?? throw path.Fault("expected a list");
 
     public static string Text(JsonNode? json, ContentPath path) =>
         json?.GetValueKind() == JsonValueKind.String ? json.GetValue<string>() : throw path.Fault("expected a text");
@@ -42,7 +44,10 @@ internal static class ContentJson
         foreach (var (key, value) in basis)
             merged[key] = changes.ContainsKey(key) ? null : value?.DeepClone();
         foreach (var (key, value) in changes)
-            merged[key] = value is JsonObject change && basis[key] is JsonObject old && IsSameKind(old, change) ? Merge(old, change) : value?.DeepClone();
+            merged[key] =
+                value is JsonObject change && basis[key] is JsonObject old && IsSameKind(old, change)
+                    ? Merge(old, change)
+                    : value?.DeepClone();
         return merged;
     }
 

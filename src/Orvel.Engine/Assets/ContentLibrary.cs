@@ -25,7 +25,9 @@ public sealed class ContentLibrary
     internal ValueBinder Binder { get; }
 
     public T Load<T>(string name)
-        where T : Asset => TryLoad<T>(name) ?? throw new ContentException($"There is no {typeof(T).Name} '{name}' in {Shelf(typeof(T)).Folder}.");
+        where T : Asset =>
+        TryLoad<T>(name)
+        ?? throw new ContentException($"There is no {typeof(T).Name} '{name}' in {Shelf(typeof(T)).Folder}.");
 
     /// <summary>The asset, or null when the name is unknown or belongs to another type.</summary>
     public T? TryLoad<T>(string name)
@@ -46,14 +48,17 @@ public sealed class ContentLibrary
     public IEnumerable<string> Names<T>()
         where T : Asset => Names(typeof(T));
 
-    public IEnumerable<string> Names(Type kind) => Shelf(kind).Entries.Where(pair => !pair.Value.IsAbstract).Select(pair => pair.Key);
+    public IEnumerable<string> Names(Type kind) =>
+        Shelf(kind).Entries.Where(pair => !pair.Value.IsAbstract).Select(pair => pair.Key);
 
     /// <summary>Every asset of a type, in file order.</summary>
     public List<T> All<T>()
         where T : Asset => [.. Names<T>().Select(TryLoad<T>).OfType<T>()];
 
     /// <summary>Adds an asset that was made in code.</summary>
-    public void Add(Asset asset) => Shelf(asset.GetType()).Add(asset.Name, new AssetEntry(new ContentPath("code", asset.Name), null) { Asset = asset });
+    public void Add(Asset asset) =>
+        Shelf(asset.GetType())
+            .Add(asset.Name, new AssetEntry(new ContentPath("code", asset.Name), null) { Asset = asset });
 
     /// <summary>Reads a whole file as one value, by the rules of all content.</summary>
     public object Read(Type type, string file)
@@ -66,7 +71,9 @@ public sealed class ContentLibrary
     {
         if (_shelvesByType.TryGetValue(type, out var shelf))
             return shelf;
-        var kind = type.GetCustomAttribute<AssetFolderAttribute>() ?? throw new ArgumentException($"{type.Name} has no content folder.");
+        var kind =
+            type.GetCustomAttribute<AssetFolderAttribute>()
+            ?? throw new ArgumentException($"{type.Name} has no content folder.");
         if (!_shelvesByFolder.TryGetValue(kind.Folder, out shelf))
             _shelvesByFolder[kind.Folder] = shelf = new AssetShelf(Source, kind);
         return _shelvesByType[type] = shelf;
@@ -119,7 +126,8 @@ public sealed class ContentLibrary
         }
 
         var json = entry.Json is null ? null : Shelf(type).Expand(entry.Json, entry.Path);
-        var asset = (Asset)Activator.CreateInstance(json is null ? type : Types.Choose(type, json, entry.Path), nonPublic: true)!;
+        var asset = (Asset)
+            Activator.CreateInstance(json is null ? type : Types.Choose(type, json, entry.Path), nonPublic: true)!;
         asset.Name = name;
         // Shelved before it is filled, so that assets can refer to each other.
         entry.Asset = asset;

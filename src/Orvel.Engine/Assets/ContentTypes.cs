@@ -6,7 +6,10 @@ namespace Orvel.Engine.Assets;
 /// <summary>The closed set of types that content may name.</summary>
 public sealed class ContentTypes(IEnumerable<Assembly> assemblies)
 {
-    private readonly ILookup<string, Type> _byName = assemblies.Distinct().SelectMany(assembly => assembly.GetExportedTypes()).ToLookup(type => type.Name);
+    private readonly ILookup<string, Type> _byName = assemblies
+        .Distinct()
+        .SelectMany(assembly => assembly.GetExportedTypes())
+        .ToLookup(type => type.Name);
 
     public IEnumerable<Type> All => _byName.SelectMany(group => group);
 
@@ -24,6 +27,8 @@ public sealed class ContentTypes(IEnumerable<Assembly> assemblies)
             var at = path.Member(ContentJson.TypeKey);
             return Find(ContentJson.Text(tag, at), declared, at);
         }
-        return declared.IsAbstract ? throw path.Fault($"say which kind of {declared.Name} this is, with \"type\"") : declared;
+        return declared.IsAbstract
+            ? throw path.Fault($"say which kind of {declared.Name} this is, with \"type\"")
+            : declared;
     }
 }

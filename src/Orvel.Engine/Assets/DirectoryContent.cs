@@ -6,7 +6,11 @@ public sealed class DirectoryContent(string root) : IContentSource
     /// <summary>The content folder beside the executable or, in a checkout, in a directory above it.</summary>
     public static DirectoryContent Locate()
     {
-        for (var directory = new DirectoryInfo(AppContext.BaseDirectory); directory is not null; directory = directory.Parent)
+        for (
+            var directory = new DirectoryInfo(AppContext.BaseDirectory);
+            directory is not null;
+            directory = directory.Parent
+        )
         {
             var candidate = Path.Combine(directory.FullName, "content");
             if (Directory.Exists(candidate))
@@ -20,7 +24,8 @@ public sealed class DirectoryContent(string root) : IContentSource
         var path = Path.Combine(root, folder);
         if (!Directory.Exists(path))
             return [];
-        return Directory.EnumerateFiles(path, "*" + extension, SearchOption.AllDirectories)
+        return Directory
+            .EnumerateFiles(path, "*" + extension, SearchOption.AllDirectories)
             .Select(file => Path.GetRelativePath(root, file).Replace('\\', '/'))
             .Order(StringComparer.Ordinal);
     }

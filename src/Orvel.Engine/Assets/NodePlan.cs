@@ -20,7 +20,13 @@ internal sealed class NodePlan
     private NodePlan(string name, ContentPath path) => (_name, _path) = (name, path);
 
     /// <param name="shelf">Where "extends" is looked up before the templates.</param>
-    public static NodePlan Compile(ContentLibrary library, AssetShelf shelf, string name, JsonObject json, ContentPath path)
+    public static NodePlan Compile(
+        ContentLibrary library,
+        AssetShelf shelf,
+        string name,
+        JsonObject json,
+        ContentPath path
+    )
     {
         var plan = new NodePlan(name, path);
         foreach (var (key, value) in shelf.Expand(json, path, library.Shelf(typeof(Template))))
@@ -44,11 +50,21 @@ internal sealed class NodePlan
     {
         switch (key)
         {
-            case "position": _position = Value<Vector3>(); break;
-            case "rotation": _rotation = Value<Quaternion>(); break;
-            case "scale": _scale = Value<Vector3>(); break;
-            case "active": _active = Value<bool>(); break;
-            case "under": _under = Value<string>(); break;
+            case "position":
+                _position = Value<Vector3>();
+                break;
+            case "rotation":
+                _rotation = Value<Quaternion>();
+                break;
+            case "scale":
+                _scale = Value<Vector3>();
+                break;
+            case "active":
+                _active = Value<bool>();
+                break;
+            case "under":
+                _under = Value<string>();
+                break;
             case "layer":
                 _layer = Layers.TryIndex(Value<string>()) ?? throw path.Fault($"there is no layer '{json}'");
                 break;
@@ -84,7 +100,14 @@ internal sealed class NodePlan
 
     private Node BuildTree(List<(Component, BoundMember)> references)
     {
-        var node = new Node(_name) { LocalPosition = _position, LocalRotation = _rotation, LocalScale = _scale, Active = _active, Layer = _layer };
+        var node = new Node(_name)
+        {
+            LocalPosition = _position,
+            LocalRotation = _rotation,
+            LocalScale = _scale,
+            Active = _active,
+            Layer = _layer,
+        };
         foreach (var (type, members) in _components)
         {
             var component = (Component)Activator.CreateInstance(type)!;

@@ -12,9 +12,12 @@ internal static class NodeReference
         return new BoundValue(
             owner =>
             {
-                var node = steps.Skip(1).Aggregate(FindNearest(owner, steps[0]), (found, step) => found?.FindChild(step))
+                var node =
+                    steps.Skip(1).Aggregate(FindNearest(owner, steps[0]), (found, step) => found?.FindChild(step))
                     ?? throw path.Fault($"there is no node '{name}'");
-                return type == typeof(Node) ? node : node.Get(type) ?? throw path.Fault($"'{node.Name}' has no {type.Name}");
+                return type == typeof(Node)
+                    ? node
+                    : node.Get(type) ?? throw path.Fault($"'{node.Name}' has no {type.Name}");
             },
             NeedsNodes: true
         );

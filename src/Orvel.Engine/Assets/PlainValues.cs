@@ -14,7 +14,8 @@ internal static class PlainValues
             value = Read(type, json);
             return value is not null;
         }
-        catch (Exception exception) when (exception is FormatException or InvalidOperationException or ArgumentException or OverflowException)
+        catch (Exception exception)
+            when (exception is FormatException or InvalidOperationException or ArgumentException or OverflowException)
         {
             var choices = type.IsEnum ? $" ({string.Join(", ", Enum.GetNames(type))})" : "";
             throw path.Fault($"{json.ToJsonString()} is not a {type.Name}{choices}");
@@ -56,6 +57,8 @@ internal static class PlainValues
         if (json.GetValueKind() == JsonValueKind.Number)
             return [.. Enumerable.Repeat(json.GetValue<float>(), count)];
         var list = json.AsArray();
-        return list.Count == count ? [.. list.Select(item => item?.GetValue<float>() ?? throw new FormatException())] : throw new FormatException();
+        return list.Count == count
+            ? [.. list.Select(item => item?.GetValue<float>() ?? throw new FormatException())]
+            : throw new FormatException();
     }
 }

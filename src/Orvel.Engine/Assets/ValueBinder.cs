@@ -33,7 +33,9 @@ internal sealed class ValueBinder(ContentLibrary library)
             return BindList(type, ContentJson.Array(json, path), path);
         if (type.IsInterface && json.GetValueKind() == JsonValueKind.String)
             return BindDefinition(type, json, path);
-        return json is JsonObject members ? BindObject(library.Types.Choose(type, members, path), members, path) : BindArguments(type, json, path);
+        return json is JsonObject members
+            ? BindObject(library.Types.Choose(type, members, path), members, path)
+            : BindArguments(type, json, path);
     }
 
     public List<BoundMember> BindMembers(Type type, IEnumerable<KeyValuePair<string, JsonNode?>> json, ContentPath path)
@@ -43,7 +45,8 @@ internal sealed class ValueBinder(ContentLibrary library)
         {
             if (key == ContentJson.TypeKey && value is JsonValue tag && tag.ToString() == type.Name)
                 continue;
-            var member = AuthoredMember.Find(type, key) ?? throw path.Member(key).Fault($"{type.Name} has no such field");
+            var member =
+                AuthoredMember.Find(type, key) ?? throw path.Member(key).Fault($"{type.Name} has no such field");
             members.Add(new BoundMember(member, Bind(member.Type, value, path.Member(key))));
         }
         return members;
@@ -52,7 +55,9 @@ internal sealed class ValueBinder(ContentLibrary library)
     private BoundValue BindDefinition(Type contract, JsonNode json, ContentPath path)
     {
         var definition = library.Resolve(typeof(Definition), json, path);
-        return contract.IsInstanceOfType(definition) ? BoundValue.Constant(definition) : throw path.Fault($"'{json}' is not a {contract.Name}");
+        return contract.IsInstanceOfType(definition)
+            ? BoundValue.Constant(definition)
+            : throw path.Fault($"'{json}' is not a {contract.Name}");
     }
 
     private BoundValue BindObject(Type type, JsonObject json, ContentPath path)
@@ -65,13 +70,17 @@ internal sealed class ValueBinder(ContentLibrary library)
         var rest = json.ToDictionary(StringComparer.OrdinalIgnoreCase);
         var arguments = Array.ConvertAll(
             parameters,
-            parameter => rest.Remove(parameter.Name!, out var value) ? Bind(parameter.ParameterType, value, path.Member(parameter.Name!)) : DefaultOf(parameter)
+            parameter =>
+                rest.Remove(parameter.Name!, out var value)
+                    ? Bind(parameter.ParameterType, value, path.Member(parameter.Name!))
+                    : DefaultOf(parameter)
         );
         var members = BindMembers(type, rest, path);
         return new BoundValue(
             owner =>
             {
-                var instance = constructor?.Invoke(MakeAll(arguments, owner)) ?? Activator.CreateInstance(type, nonPublic: true)!;
+                var instance =
+                    constructor?.Invoke(MakeAll(arguments, owner)) ?? Activator.CreateInstance(type, nonPublic: true)!;
                 foreach (var member in members)
                     member.Apply(instance, owner);
                 return instance;
@@ -83,13 +92,27 @@ internal sealed class ValueBinder(ContentLibrary library)
     private BoundValue BindArguments(Type type, JsonNode json, ContentPath path)
     {
         var constructors = type.GetConstructors();
-        var takesWholeList = json is JsonArray ? Array.Find(constructors, c => c.GetParameters() is [{ ParameterType.IsArray: true }]) : null;
+        var takesWholeList =
+            json is JsonArray
+                ? Array.Find(constructors, c => c.GetParameters() is [{ ParameterType.IsArray: true }])
+                : null;
         JsonNode?[] values = json is JsonArray list && takesWholeList is null ? [.. list] : [json];
-        var constructor = takesWholeList
-            ?? Array.Find(constructors, c => c.GetParameters() is var all && all.Length >= values.Length && all.Skip(values.Length).All(p => p.IsOptional))
+        var constructor =
+            takesWholeList
+            ?? Array.Find(
+                constructors,
+                c =>
+                    c.GetParameters() is var all
+                    && all.Length >= values.Length
+                    && all.Skip(values.Length).All(p => p.IsOptional)
+            )
             ?? throw path.Fault($"expected an object for {type.Name}");
-        var arguments = constructor.GetParameters()
-            .Select((parameter, i) => i < values.Length ? Bind(parameter.ParameterType, values[i], path.Item(i)) : DefaultOf(parameter))
+        var arguments = constructor
+            .GetParameters()
+            .Select(
+                (parameter, i) =>
+                    i < values.Length ? Bind(parameter.ParameterType, values[i], path.Item(i)) : DefaultOf(parameter)
+            )
             .ToArray();
         return new BoundValue(owner => constructor.Invoke(MakeAll(arguments, owner)), AnyNeedsNodes(arguments));
     }
@@ -127,12 +150,15 @@ internal sealed class ValueBinder(ContentLibrary library)
             AnyNeedsNodes(keys) || AnyNeedsNodes(values)
         );
 
-        JsonNode? KeyAsJson(string key) => keyType.IsPrimitive ? ContentJson.Parse(key, path.Member(key)) : JsonValue.Create(key);
+        JsonNode? KeyAsJson(string key) =>
+            keyType.IsPrimitive ? ContentJson.Parse(key, path.Member(key)) : JsonValue.Create(key);
     }
 
-    private static BoundValue DefaultOf(ParameterInfo parameter) => BoundValue.Constant(parameter.HasDefaultValue ? parameter.DefaultValue : null);
+    private static BoundValue DefaultOf(ParameterInfo parameter) =>
+        BoundValue.Constant(parameter.HasDefaultValue ? parameter.DefaultValue : null);
 
-    private static object?[] MakeAll(BoundValue[] values, Node? owner) => Array.ConvertAll(values, value => value.Make(owner));
+    private static object?[] MakeAll(BoundValue[] values, Node? owner) =>
+        Array.ConvertAll(values, value => value.Make(owner));
 
     private static bool AnyNeedsNodes(BoundValue[] values) => Array.Exists(values, value => value.NeedsNodes);
 }

@@ -68,7 +68,8 @@ internal sealed class ObjectResolver(ILifetimeScope lifetime, World world) : IOb
 
     private static InjectionMethod[] FindMethods(Type type)
     {
-        const BindingFlags Declared = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+        const BindingFlags Declared =
+            BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
         var own = type.GetMethods(Declared)
             .Where(method => method.IsDefined(typeof(InjectAttribute), inherit: false))
             .Select(method => new InjectionMethod(method, [.. method.GetParameters().Select(p => p.ParameterType)]));

@@ -10,7 +10,8 @@ public sealed class Registration
     private readonly Action<ContainerBuilder, Registration> _register;
     private readonly List<Type> _services = [];
 
-    internal Registration(Type type, Action<ContainerBuilder, Registration> register) => (_type, _register) = (type, register);
+    internal Registration(Type type, Action<ContainerBuilder, Registration> register) =>
+        (_type, _register) = (type, register);
 
     internal bool IsEntryPoint => _type.IsAssignableTo(typeof(IEntryPoint));
 

@@ -50,14 +50,19 @@ public abstract class Scope : Component, IDisposable
         if (parent is null)
             RegisterEngine(builder);
         Configure(builder);
-        _lifetime = parent is null ? BuildRoot(builder) : parent._lifetime!.BeginLifetimeScope(child => Fill(child, builder));
+        _lifetime = parent is null
+            ? BuildRoot(builder)
+            : parent._lifetime!.BeginLifetimeScope(child => Fill(child, builder));
         Resolver = _lifetime.Resolve<IObjectResolver>();
         World.Service<ScopeRunner>().Open.Add(this);
 
         foreach (var component in SceneServices)
             Resolver.Inject(component);
         Resolver.Inject(Node);
-        _entryPoints = [.. builder.Registrations.Where(r => r.IsEntryPoint).Select(r => _lifetime.ResolveKeyed<IEntryPoint>(r))];
+        _entryPoints =
+        [
+            .. builder.Registrations.Where(r => r.IsEntryPoint).Select(r => _lifetime.ResolveKeyed<IEntryPoint>(r)),
+        ];
         foreach (var callback in builder.BuildCallbacks)
             callback(Resolver);
     }
@@ -94,7 +99,10 @@ public abstract class Scope : Component, IDisposable
     {
         var container = new ContainerBuilder();
         var world = World;
-        container.Register(context => new ObjectResolver(context.Resolve<ILifetimeScope>(), world)).As<IObjectResolver>().InstancePerLifetimeScope();
+        container
+            .Register(context => new ObjectResolver(context.Resolve<ILifetimeScope>(), world))
+            .As<IObjectResolver>()
+            .InstancePerLifetimeScope();
         Fill(container, builder);
         return container.Build();
     }
@@ -110,8 +118,18 @@ public abstract class Scope : Component, IDisposable
         var world = builder.World;
         object[] systems =
         [
-            world, world.Host, world.Time, world.Log, world.Wait, world.App, world.Input, world.Scenes, world.Content,
-            world.Tweens, world.Physics, world.Navigation,
+            world,
+            world.Host,
+            world.Time,
+            world.Log,
+            world.Wait,
+            world.App,
+            world.Input,
+            world.Scenes,
+            world.Content,
+            world.Tweens,
+            world.Physics,
+            world.Navigation,
         ];
         foreach (var system in systems)
             builder.Instance(system);

@@ -10,7 +10,12 @@ public sealed class ScopeBuilder
 
     internal ScopeBuilder(Scope scope) => _scope = scope;
 
-    private enum Lifetime { Transient, Scoped, Singleton }
+    private enum Lifetime
+    {
+        Transient,
+        Scoped,
+        Singleton,
+    }
 
     public World World => _scope.World;
 
@@ -32,13 +37,17 @@ public sealed class ScopeBuilder
 
     /// <summary>A ready object, which the scope does not dispose.</summary>
     public Registration Instance(object instance) =>
-        Add(instance.GetType(), (builder, registration) => registration.Expose(builder.RegisterInstance(instance).ExternallyOwned()));
+        Add(
+            instance.GetType(),
+            (builder, registration) => registration.Expose(builder.RegisterInstance(instance).ExternallyOwned())
+        );
 
     /// <summary>The first such component below the scope's node.</summary>
     public Registration ComponentInScene<T>()
         where T : Component
     {
-        var component = _scope.Node.GetInChildren<T>(includeInactive: true)
+        var component =
+            _scope.Node.GetInChildren<T>(includeInactive: true)
             ?? throw new InvalidOperationException($"'{_scope.Name}' has no {typeof(T).Name}.");
         // Injected first of all, in registration order, so that the scene's other components find them ready.
         _scope.SceneServices.Add(component);
@@ -59,7 +68,9 @@ public sealed class ScopeBuilder
                 if (factory is null)
                     registration.Expose(WithLifetime(builder.RegisterType<T>(), lifetime));
                 else
-                    registration.Expose(WithLifetime(builder.Register(context => factory(context.Resolve<IObjectResolver>())), lifetime));
+                    registration.Expose(
+                        WithLifetime(builder.Register(context => factory(context.Resolve<IObjectResolver>())), lifetime)
+                    );
             }
         );
 
@@ -69,7 +80,10 @@ public sealed class ScopeBuilder
         return Registrations[^1];
     }
 
-    private static IRegistrationBuilder<T, TData, TStyle> WithLifetime<T, TData, TStyle>(IRegistrationBuilder<T, TData, TStyle> registration, Lifetime lifetime) =>
+    private static IRegistrationBuilder<T, TData, TStyle> WithLifetime<T, TData, TStyle>(
+        IRegistrationBuilder<T, TData, TStyle> registration,
+        Lifetime lifetime
+    ) =>
         lifetime switch
         {
             Lifetime.Singleton => registration.SingleInstance(),

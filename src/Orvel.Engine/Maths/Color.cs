@@ -30,7 +30,8 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     }
 
     /// <summary>Interpolates, with <paramref name="t"/> clamped to 0..1.</summary>
-    public static Color Lerp(Color from, Color to, float t) => FromVector(Vector4.Lerp(from.ToVector(), to.ToVector(), Scalar.Clamp01(t)));
+    public static Color Lerp(Color from, Color to, float t) =>
+        FromVector(Vector4.Lerp(from.ToVector(), to.ToVector(), Scalar.Clamp01(t)));
 
     public static Color FromVector(Vector4 v) => new(v.X, v.Y, v.Z, v.W);
 

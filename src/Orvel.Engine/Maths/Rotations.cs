@@ -31,7 +31,11 @@ public static class Rotations
 
     /// <summary>The upright rotation that faces a direction; no rotation for the zero vector.</summary>
     public static Quaternion Look(Vector3 direction) =>
-        Quaternion.CreateFromYawPitchRoll(MathF.Atan2(direction.X, direction.Z), MathF.Atan2(-direction.Y, direction.XZ().Length()), 0);
+        Quaternion.CreateFromYawPitchRoll(
+            MathF.Atan2(direction.X, direction.Z),
+            MathF.Atan2(-direction.Y, direction.XZ().Length()),
+            0
+        );
 
     /// <summary>The shortest rotation that takes one direction to another.</summary>
     public static Quaternion FromTo(Vector3 from, Vector3 to)
@@ -49,7 +53,8 @@ public static class Rotations
         2 * MathF.Acos(MathF.Min(MathF.Abs(Quaternion.Dot(a, b)), 1)) * Scalar.RadiansToDegrees;
 
     /// <summary>A normalised blend, with <paramref name="t"/> clamped to 0..1.</summary>
-    public static Quaternion Blend(Quaternion from, Quaternion to, float t) => Quaternion.Lerp(from, to, Scalar.Clamp01(t));
+    public static Quaternion Blend(Quaternion from, Quaternion to, float t) =>
+        Quaternion.Lerp(from, to, Scalar.Clamp01(t));
 
     public static Quaternion RotateTowards(Quaternion from, Quaternion to, float maxDegrees)
     {

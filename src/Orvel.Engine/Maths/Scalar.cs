@@ -12,7 +12,8 @@ public static class Scalar
     /// <summary>Interpolates, with <paramref name="t"/> clamped to 0..1.</summary>
     public static float Lerp(float from, float to, float t) => from + (to - from) * Clamp01(t);
 
-    public static float InverseLerp(float from, float to, float value) => from == to ? 0 : Clamp01((value - from) / (to - from));
+    public static float InverseLerp(float from, float to, float value) =>
+        from == to ? 0 : Clamp01((value - from) / (to - from));
 
     public static float MoveTowards(float from, float to, float maxStep) =>
         MathF.Abs(to - from) <= maxStep ? to : from + MathF.CopySign(maxStep, to - from);

@@ -13,10 +13,12 @@ public static class Vectors
     public static Vector3 OnGround(this Vector2 v) => new(v.X, 0, v.Y);
 
     /// <summary>The unit vector, or zero for a vector too short to have a direction.</summary>
-    public static Vector3 Normalized(this Vector3 v) => v.Length() is > 1e-5f and var length ? v / length : Vector3.Zero;
+    public static Vector3 Normalized(this Vector3 v) =>
+        v.Length() is > 1e-5f and var length ? v / length : Vector3.Zero;
 
     /// <inheritdoc cref="Normalized(Vector3)"/>
-    public static Vector2 Normalized(this Vector2 v) => v.Length() is > 1e-5f and var length ? v / length : Vector2.Zero;
+    public static Vector2 Normalized(this Vector2 v) =>
+        v.Length() is > 1e-5f and var length ? v / length : Vector2.Zero;
 
     public static float FlatDistanceSquared(this Vector3 a, Vector3 b)
     {

@@ -51,7 +51,8 @@ internal sealed class Crowd
             met++;
             var distance = away.Length();
             // Two on the very same spot part in directions of their own.
-            var direction = distance > 1e-4f ? away / distance : new Vector2(MathF.Cos(index * 2.4f), MathF.Sin(index * 2.4f));
+            var direction =
+                distance > 1e-4f ? away / distance : new Vector2(MathF.Cos(index * 2.4f), MathF.Sin(index * 2.4f));
             // The smaller of two gives way more.
             pressure += direction * ((apart - distance) * 2 * _members[other].Radius / apart);
         }

@@ -47,7 +47,12 @@ internal sealed class DistanceField(WalkableMap map)
         for (var dx = -1; dx <= 1; dx++)
         {
             var neighbour = cell + dz * map.Width + dx;
-            if (map.IsWalkable(x + dx, z + dz) && map.IsWalkable(x + dx, z) && map.IsWalkable(x, z + dz) && _steps[neighbour] < _steps[best])
+            if (
+                map.IsWalkable(x + dx, z + dz)
+                && map.IsWalkable(x + dx, z)
+                && map.IsWalkable(x, z + dz)
+                && _steps[neighbour] < _steps[best]
+            )
                 best = neighbour;
         }
         return best;

@@ -51,7 +51,8 @@ public sealed class NavAgent : Component
         ClearPath();
     }
 
-    public void ClearPath() => (_destination, _corner, Velocity, ReachedDestination) = (null, null, Vector3.Zero, false);
+    public void ClearPath() =>
+        (_destination, _corner, Velocity, ReachedDestination) = (null, null, Vector3.Zero, false);
 
     protected override void OnEnable() => World.Navigation.Agents.Add(this);
 
@@ -68,7 +69,10 @@ public sealed class NavAgent : Component
             return;
         var position = Node.Position;
         var travel = Steer(navigation, position, seconds);
-        var aside = Vector3.Zero.MoveTowards(pressure * MathF.Min(PressureToSpeed * seconds, 0.5f), MathF.Abs(MaxSpeed) * seconds * 1.2f);
+        var aside = Vector3.Zero.MoveTowards(
+            pressure * MathF.Min(PressureToSpeed * seconds, 0.5f),
+            MathF.Abs(MaxSpeed) * seconds * 1.2f
+        );
         var step = Vector3.Zero.MoveTowards(travel + aside, MathF.Abs(MaxSpeed) * seconds);
         if (step == Vector3.Zero)
             return;
@@ -96,7 +100,9 @@ public sealed class NavAgent : Component
         // In a crush the exact spot may be taken, so a crowd's members settle for being near it.
         var nearEnough = Avoidance ? MathF.Max(StopDistance, Radius) : StopDistance;
         ReachedDestination = _corner is null || _goal.FlatDistanceSquared(position) <= nearEnough * nearEnough;
-        return ReachedDestination ? Vector3.Zero : Vector3.Zero.MoveTowards((_corner!.Value - position).Flat(), MathF.Max(MaxSpeed, 0) * seconds);
+        return ReachedDestination
+            ? Vector3.Zero
+            : Vector3.Zero.MoveTowards((_corner!.Value - position).Flat(), MathF.Max(MaxSpeed, 0) * seconds);
     }
 
     private static Vector3 KeepOnMap(WalkableMap map, Vector3 from, Vector3 step)
@@ -107,6 +113,8 @@ public sealed class NavAgent : Component
             return from.MoveTowards(map.Nearest(from).WithY(from.Y), step.Length());
         var (alongX, alongZ) = (step with { Z = 0 }, step with { X = 0 });
         var (first, second) = MathF.Abs(step.X) > MathF.Abs(step.Z) ? (alongX, alongZ) : (alongZ, alongX);
-        return map.IsWalkable(from + first) ? from + first : map.IsWalkable(from + second) ? from + second : from;
+        return map.IsWalkable(from + first) ? from + first
+            : map.IsWalkable(from + second) ? from + second
+            : from;
     }
 }

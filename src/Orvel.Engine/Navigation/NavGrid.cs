@@ -18,10 +18,13 @@ public sealed class NavGrid : Component
         var root = Node;
         while (root.Parent is { } parent)
             root = parent;
-        return Survey(root.GetAllInChildren<Collider>().Where(c => c.Enabled && (Layers.Solid >> c.Node.Layer & 1) != 0));
+        return Survey(
+            root.GetAllInChildren<Collider>().Where(c => c.Enabled && (Layers.Solid >> c.Node.Layer & 1) != 0)
+        );
     }
 
-    internal WalkableMap SurveyWorld() => Survey(World.Physics.Near(SlidingBody.Reach(Area.Min, Area.Max), Layers.Solid));
+    internal WalkableMap SurveyWorld() =>
+        Survey(World.Physics.Near(SlidingBody.Reach(Area.Min, Area.Max), Layers.Solid));
 
     protected override void OnEnable() => World.Navigation.Use(this);
 

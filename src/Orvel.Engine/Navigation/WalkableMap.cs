@@ -50,7 +50,8 @@ public sealed class WalkableMap
 
     internal bool IsWalkable(int x, int z) => (uint)x < Width && (uint)z < Height && !_blocked[z * Width + x];
 
-    internal Vector3 CenterOf(int cell) => (_corner + new Vector2(cell % Width + 0.5f, cell / Width + 0.5f) * _cellSize).OnGround();
+    internal Vector3 CenterOf(int cell) =>
+        (_corner + new Vector2(cell % Width + 0.5f, cell / Width + 0.5f) * _cellSize).OnGround();
 
     internal int NearestCell(Vector3 point)
     {
@@ -66,7 +67,11 @@ public sealed class WalkableMap
             for (var dx = -ring; dx <= ring; dx += Math.Abs(dz) == ring ? 1 : ring * 2)
             {
                 var cell = (z + dz) * Width + x + dx;
-                if (IsWalkable(x + dx, z + dz) && CenterOf(cell).FlatDistanceSquared(point) is var distance && distance < bestDistance)
+                if (
+                    IsWalkable(x + dx, z + dz)
+                    && CenterOf(cell).FlatDistanceSquared(point) is var distance
+                    && distance < bestDistance
+                )
                     (best, bestDistance) = (cell, distance);
             }
         }
@@ -94,8 +99,16 @@ public sealed class WalkableMap
         var bounds = solid.Bounds;
         if (!bounds.Intersects(SlidingBody.Reach(bounds.Min, bounds.Max)))
             return;
-        for (var z = Math.Max(Row(bounds.Min.Z - clearance), 0); z <= Math.Min(Row(bounds.Max.Z + clearance), Height - 1); z++)
-        for (var x = Math.Max(Column(bounds.Min.X - clearance), 0); x <= Math.Min(Column(bounds.Max.X + clearance), Width - 1); x++)
+        for (
+            var z = Math.Max(Row(bounds.Min.Z - clearance), 0);
+            z <= Math.Min(Row(bounds.Max.Z + clearance), Height - 1);
+            z++
+        )
+        for (
+            var x = Math.Max(Column(bounds.Min.X - clearance), 0);
+            x <= Math.Min(Column(bounds.Max.X + clearance), Width - 1);
+            x++
+        )
             _blocked[z * Width + x] |= solid.PushOut(CenterOf(z * Width + x), clearance) != Vector3.Zero;
     }
 }

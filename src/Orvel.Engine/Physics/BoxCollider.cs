@@ -3,14 +3,25 @@ namespace Orvel.Engine.Physics;
 /// <summary>A box that turns and scales with its node.</summary>
 public sealed class BoxCollider : Collider
 {
-    public Vector3 Size { get; set { field = value; Reshape(); } } = Vector3.One;
+    public Vector3 Size
+    {
+        get;
+        set
+        {
+            field = value;
+            Reshape();
+        }
+    } = Vector3.One;
 
     public override Bounds Bounds
     {
         get
         {
             var half = HalfSize;
-            return Bounds.Around(WorldCenter, Vector3.Abs(Node.Right) * half.X + Vector3.Abs(Node.Up) * half.Y + Vector3.Abs(Node.Forward) * half.Z);
+            return Bounds.Around(
+                WorldCenter,
+                Vector3.Abs(Node.Right) * half.X + Vector3.Abs(Node.Up) * half.Y + Vector3.Abs(Node.Forward) * half.Z
+            );
         }
     }
 
@@ -56,7 +67,10 @@ public sealed class BoxCollider : Collider
 
         // Inside the box: out through the nearest side.
         var depth = half - Vector3.Abs(local) + new Vector3(radius);
-        var push = depth.X < depth.Z ? Vector3.UnitX * MathF.CopySign(depth.X, local.X) : Vector3.UnitZ * MathF.CopySign(depth.Z, local.Z);
+        var push =
+            depth.X < depth.Z
+                ? Vector3.UnitX * MathF.CopySign(depth.X, local.X)
+                : Vector3.UnitZ * MathF.CopySign(depth.Z, local.Z);
         return push.Rotated(Node.Rotation);
     }
 

@@ -5,7 +5,15 @@ public abstract class Collider : Component
 {
     private Action? _onMoved;
 
-    public Vector3 Center { get; set { field = value; Reshape(); } }
+    public Vector3 Center
+    {
+        get;
+        set
+        {
+            field = value;
+            Reshape();
+        }
+    }
 
     /// <summary>The shape's box in world space.</summary>
     public abstract Bounds Bounds { get; }

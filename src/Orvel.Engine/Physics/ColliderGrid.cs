@@ -71,7 +71,8 @@ internal sealed class ColliderGrid
     {
         public long Area => (MaxX - MinX + 1L) * (MaxZ - MinZ + 1L);
 
-        public static CellRange Of(Bounds bounds) => new(Cell(bounds.Min.X), Cell(bounds.Min.Z), Cell(bounds.Max.X), Cell(bounds.Max.Z));
+        public static CellRange Of(Bounds bounds) =>
+            new(Cell(bounds.Min.X), Cell(bounds.Min.Z), Cell(bounds.Max.X), Cell(bounds.Max.Z));
 
         private static int Cell(float coordinate) => (int)MathF.Floor(Math.Clamp(coordinate, -1e6f, 1e6f) / CellSize);
     }

@@ -6,14 +6,26 @@ public static class Layers
     public const int All = ~0;
 
     // "Wall" stops bodies and navigation but lets shots through.
-    private static readonly string[] Names = ["Default", "Player", "Allies", "Enemy", "Neutrals1", "Neutrals2", "ObstacleHit", "DamageArea", "Wall"];
+    private static readonly string[] Names =
+    [
+        "Default",
+        "Player",
+        "Allies",
+        "Enemy",
+        "Neutrals1",
+        "Neutrals2",
+        "ObstacleHit",
+        "DamageArea",
+        "Wall",
+    ];
 
     public static int Count => Names.Length;
 
     /// <summary>What a body slides along and a path leads round.</summary>
     public static int Solid { get; } = Mask("ObstacleHit", "Wall");
 
-    public static int Index(string name) => TryIndex(name) ?? throw new ArgumentException($"There is no layer '{name}'.", nameof(name));
+    public static int Index(string name) =>
+        TryIndex(name) ?? throw new ArgumentException($"There is no layer '{name}'.", nameof(name));
 
     public static int? TryIndex(string name) => Array.IndexOf(Names, name) is >= 0 and var index ? index : null;
 

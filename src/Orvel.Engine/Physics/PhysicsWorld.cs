@@ -12,7 +12,14 @@ public sealed class PhysicsWorld
     private int _solidVersion;
 
     /// <summary>Goes up whenever something solid appears, moves or goes.</summary>
-    internal int SolidVersion { get { Refile(); return _solidVersion; } }
+    internal int SolidVersion
+    {
+        get
+        {
+            Refile();
+            return _solidVersion;
+        }
+    }
 
     /// <summary>The nearest hit. The direction need not be a unit vector; a collider round the origin is ignored.</summary>
     public bool Raycast(Vector3 origin, Vector3 direction, out RayHit hit, float length, int mask = Layers.All)
@@ -39,7 +46,10 @@ public sealed class PhysicsWorld
         var count = 0;
         foreach (var collider in Near(Bounds.Around(center, new Vector3(radius)), mask))
         {
-            if (count < buffer.Length && Vector3.DistanceSquared(collider.ClosestPoint(center), center) <= radius * radius)
+            if (
+                count < buffer.Length
+                && Vector3.DistanceSquared(collider.ClosestPoint(center), center) <= radius * radius
+            )
                 buffer[count++] = collider;
         }
         return count;

@@ -4,7 +4,15 @@ namespace Orvel.Engine.Physics;
 public sealed class SphereCollider : Collider
 {
     /// <summary>The radius before the node's scale.</summary>
-    public float Radius { get; set { field = value; Reshape(); } } = 0.5f;
+    public float Radius
+    {
+        get;
+        set
+        {
+            field = value;
+            Reshape();
+        }
+    } = 0.5f;
 
     public float WorldRadius
     {

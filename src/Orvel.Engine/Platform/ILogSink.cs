@@ -1,6 +1,11 @@
 namespace Orvel.Engine.Platform;
 
-public enum LogLevel { Info, Warning, Error }
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+}
 
 /// <summary>Where log lines end up.</summary>
 public interface ILogSink

@@ -1,6 +1,12 @@
 namespace Orvel.Engine.Platform;
 
-public enum PointerAction { Down, Move, Up, Wheel }
+public enum PointerAction
+{
+    Down,
+    Move,
+    Up,
+    Wheel,
+}
 
 /// <summary>What the mouse or a finger did, in pixels from the bottom left of the screen.</summary>
 /// <param name="Wheel">Notches turned; positive is away from the player.</param>

@@ -126,14 +126,30 @@ public abstract class Component
         {
             switch (hook)
             {
-                case Hook.FixedStep: OnFixedStep(); break;
-                case Hook.Update: OnUpdate(); break;
-                case Hook.LateUpdate: OnLateUpdate(); break;
-                case Hook.Create: OnCreate(); break;
-                case Hook.Enable: OnEnable(); break;
-                case Hook.Start: OnStart(); break;
-                case Hook.Disable: OnDisable(); break;
-                case Hook.Destroy: OnDestroy(); break;
+                case Hook.FixedStep:
+                    OnFixedStep();
+                    break;
+                case Hook.Update:
+                    OnUpdate();
+                    break;
+                case Hook.LateUpdate:
+                    OnLateUpdate();
+                    break;
+                case Hook.Create:
+                    OnCreate();
+                    break;
+                case Hook.Enable:
+                    OnEnable();
+                    break;
+                case Hook.Start:
+                    OnStart();
+                    break;
+                case Hook.Disable:
+                    OnDisable();
+                    break;
+                case Hook.Destroy:
+                    OnDestroy();
+                    break;
             }
         }
         catch (Exception exception)

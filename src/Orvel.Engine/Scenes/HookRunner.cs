@@ -5,7 +5,17 @@ using System.Runtime.CompilerServices;
 namespace Orvel.Engine.Scenes;
 
 /// <summary>The hooks of a component; the per-frame ones come first, as they index <see cref="HookSlots"/>.</summary>
-internal enum Hook { FixedStep, Update, LateUpdate, Create, Enable, Start, Disable, Destroy }
+internal enum Hook
+{
+    FixedStep,
+    Update,
+    LateUpdate,
+    Create,
+    Enable,
+    Start,
+    Disable,
+    Destroy,
+}
 
 /// <summary>A component's place in each per-frame list, plus one; 0 means that it is not listed.</summary>
 [InlineArray(HookRunner.FrameHookCount)]
@@ -21,7 +31,12 @@ internal sealed class HookRunner
 
     private static readonly ConcurrentDictionary<Type, bool[]> OverriddenHooks = new();
 
-    private readonly List<Component?>[] _lists = [[], [], []];
+    private readonly List<Component?>[] _lists =
+    [
+        [],
+        [],
+        [],
+    ];
     private readonly List<Component> _unstarted = [];
 
     public void Add(Component component)

@@ -124,7 +124,8 @@ public sealed partial class Node
     }
 
     /// <summary>Turns the node by Euler angles, in degrees, about its own axes.</summary>
-    public void Rotate(Vector3 degrees) => LocalRotation = Quaternion.Normalize(_localRotation * Rotations.Euler(degrees));
+    public void Rotate(Vector3 degrees) =>
+        LocalRotation = Quaternion.Normalize(_localRotation * Rotations.Euler(degrees));
 
     public void LookAt(Vector3 point)
     {

@@ -42,5 +42,6 @@ public sealed record Template<T>(Template Untyped) : IChecked
 
     public override string ToString() => Name;
 
-    void IChecked.Check(ContentCheck check) => check.Require(Untyped.Prototype.Get<T>() is not null, $"'{Name}' has no {typeof(T).Name}");
+    void IChecked.Check(ContentCheck check) =>
+        check.Require(Untyped.Prototype.Get<T>() is not null, $"'{Name}' has no {typeof(T).Name}");
 }

@@ -12,7 +12,9 @@ public static class TaskExtensions
 
     private static async Task Observe(Task task, Log log)
     {
-        await task.ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing | ConfigureAwaitOptions.ContinueOnCapturedContext);
+        await task.ConfigureAwait(
+            ConfigureAwaitOptions.SuppressThrowing | ConfigureAwaitOptions.ContinueOnCapturedContext
+        );
         if (task.Exception?.InnerException is { } failure)
             log.Exception(failure);
     }

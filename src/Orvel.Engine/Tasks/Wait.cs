@@ -10,7 +10,8 @@ public sealed class Wait(GameTime time, Log log)
 {
     private readonly List<Sleeper> _sleepers = [];
 
-    public Awaitable NextFrame(CancellationToken cancellation = default) => new(this, new(0, 0, null, false, cancellation));
+    public Awaitable NextFrame(CancellationToken cancellation = default) =>
+        new(this, new(0, 0, null, false, cancellation));
 
     /// <summary>Waits in game time, which stands still in a pause.</summary>
     public Awaitable Seconds(float seconds, CancellationToken cancellation = default) =>
@@ -20,10 +21,12 @@ public sealed class Wait(GameTime time, Log log)
         new(this, new(0, time.UnscaledElapsed + seconds, null, false, cancellation));
 
     /// <summary>Tests the condition now and then once a frame.</summary>
-    public Awaitable Until(Func<bool> condition, CancellationToken cancellation = default) => new(this, new(0, 0, condition, true, cancellation));
+    public Awaitable Until(Func<bool> condition, CancellationToken cancellation = default) =>
+        new(this, new(0, 0, condition, true, cancellation));
 
     /// <inheritdoc cref="Until"/>
-    public Awaitable While(Func<bool> condition, CancellationToken cancellation = default) => new(this, new(0, 0, condition, false, cancellation));
+    public Awaitable While(Func<bool> condition, CancellationToken cancellation = default) =>
+        new(this, new(0, 0, condition, false, cancellation));
 
     internal void ResumeDue()
     {
@@ -57,7 +60,8 @@ public sealed class Wait(GameTime time, Log log)
 
         internal Awaitable(Wait owner, Alarm alarm) => (_owner, _alarm) = (owner, alarm);
 
-        public bool IsCompleted => _alarm.Cancellation.IsCancellationRequested || _alarm.Condition?.Invoke() == _alarm.Expected;
+        public bool IsCompleted =>
+            _alarm.Cancellation.IsCancellationRequested || _alarm.Condition?.Invoke() == _alarm.Expected;
 
         public Awaitable GetAwaiter() => this;
 
@@ -68,14 +72,24 @@ public sealed class Wait(GameTime time, Log log)
         public void UnsafeOnCompleted(Action continuation) => OnCompleted(continuation);
     }
 
-    internal readonly record struct Alarm(double GameTime, double RealTime, Func<bool>? Condition, bool Expected, CancellationToken Cancellation)
+    internal readonly record struct Alarm(
+        double GameTime,
+        double RealTime,
+        Func<bool>? Condition,
+        bool Expected,
+        CancellationToken Cancellation
+    )
     {
         // Frame lengths are single precision, so sixty sixtieths can fall just short of a second.
         private const double Tolerance = 1e-5;
 
         public bool IsDue(GameTime time) =>
             Cancellation.IsCancellationRequested
-            || (time.Elapsed + Tolerance >= GameTime && time.UnscaledElapsed + Tolerance >= RealTime && (Condition is null || Condition() == Expected));
+            || (
+                time.Elapsed + Tolerance >= GameTime
+                && time.UnscaledElapsed + Tolerance >= RealTime
+                && (Condition is null || Condition() == Expected)
+            );
     }
 
     private readonly record struct Sleeper(Alarm Alarm, int Frame, Action Resume);

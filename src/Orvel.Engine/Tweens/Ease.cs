@@ -6,11 +6,20 @@ public enum Ease
     /// <summary>The default, which is <see cref="OutQuad"/>.</summary>
     Unset,
     Linear,
-    InSine, OutSine, InOutSine,
-    InQuad, OutQuad, InOutQuad,
-    InCubic, OutCubic, InOutCubic,
-    InBack, OutBack, InOutBack,
-    OutElastic, OutBounce,
+    InSine,
+    OutSine,
+    InOutSine,
+    InQuad,
+    OutQuad,
+    InOutQuad,
+    InCubic,
+    OutCubic,
+    InOutCubic,
+    InBack,
+    OutBack,
+    InOutBack,
+    OutElastic,
+    OutBounce,
 
     /// <summary>One sharp, even rise, for blinks.</summary>
     Flash,
@@ -43,5 +52,6 @@ public static class Easing
 
     private static float Reversed(Ease ease, float t) => 1 - ease.Apply(1 - t);
 
-    private static float BothEnds(Ease ease, float t) => t < 0.5f ? ease.Apply(t * 2) / 2 : 1 - ease.Apply(2 - t * 2) / 2;
+    private static float BothEnds(Ease ease, float t) =>
+        t < 0.5f ? ease.Apply(t * 2) / 2 : 1 - ease.Apply(2 - t * 2) / 2;
 }

@@ -21,7 +21,8 @@ public sealed class Sequence : Tween
 
     public Sequence JoinCallback(Action callback) => InsertCallback(_lastAppendedAt, callback);
 
-    public Sequence InsertCallback(float time, Action callback) => Insert(time, new Sequence(Tweener).OnComplete(callback));
+    public Sequence InsertCallback(float time, Action callback) =>
+        Insert(time, new Sequence(Tweener).OnComplete(callback));
 
     public Sequence AppendInterval(float seconds)
     {
@@ -63,7 +64,11 @@ public sealed class Sequence : Tween
             var (start, tween) = _items[i];
             // At the end everything must finish, however the sums of the times were rounded.
             if (!tween.IsOwnerGone)
-                tween.Seek(timeInPass >= _duration ? tween.TotalDuration : timeInPass - start, withCallbacks, withCallbacks);
+                tween.Seek(
+                    timeInPass >= _duration ? tween.TotalDuration : timeInPass - start,
+                    withCallbacks,
+                    withCallbacks
+                );
         }
     }
 

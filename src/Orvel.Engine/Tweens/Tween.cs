@@ -87,7 +87,10 @@ public abstract class Tween
 
         var isAtEnd = time + Tolerance >= TotalDuration;
         var played = MathF.Max(time - Delay, 0);
-        var pass = isAtEnd ? Math.Max(Passes - 1, 0) : Duration > 0 ? (int)(played / Duration) : 0;
+        var pass =
+            isAtEnd ? Math.Max(Passes - 1, 0)
+            : Duration > 0 ? (int)(played / Duration)
+            : 0;
         for (; _pass < pass && IsActive; _pass++)
             FinishPass(withCallbacks);
         if (IsActive)

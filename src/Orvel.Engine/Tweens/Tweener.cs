@@ -16,19 +16,24 @@ public sealed class Tweener
 
     public Sequence Sequence() => Play(new Sequence(this));
 
-    public Tween To(Func<float> get, Action<float> set, float end, float seconds) => Shape(get, set, seconds, (start, t) => float.Lerp(start, end, t));
+    public Tween To(Func<float> get, Action<float> set, float end, float seconds) =>
+        Shape(get, set, seconds, (start, t) => float.Lerp(start, end, t));
 
     public Tween To(Func<int> get, Action<int> set, int end, float seconds) =>
         Shape(get, set, seconds, (start, t) => (int)Math.Round(double.Lerp(start, end, t)));
 
-    public Tween To(Func<Vector2> get, Action<Vector2> set, Vector2 end, float seconds) => Shape(get, set, seconds, (start, t) => Vector2.Lerp(start, end, t));
+    public Tween To(Func<Vector2> get, Action<Vector2> set, Vector2 end, float seconds) =>
+        Shape(get, set, seconds, (start, t) => Vector2.Lerp(start, end, t));
 
-    public Tween To(Func<Vector3> get, Action<Vector3> set, Vector3 end, float seconds) => Shape(get, set, seconds, (start, t) => Vector3.Lerp(start, end, t));
+    public Tween To(Func<Vector3> get, Action<Vector3> set, Vector3 end, float seconds) =>
+        Shape(get, set, seconds, (start, t) => Vector3.Lerp(start, end, t));
 
-    public Tween To(Func<Color> get, Action<Color> set, Color end, float seconds) => Shape(get, set, seconds, (start, t) => Color.Lerp(start, end, t));
+    public Tween To(Func<Color> get, Action<Color> set, Color end, float seconds) =>
+        Shape(get, set, seconds, (start, t) => Color.Lerp(start, end, t));
 
     /// <summary>A tween along any path: <paramref name="at"/> gives the value from the start value and the progress.</summary>
-    public Tween Shape<T>(Func<T> get, Action<T> set, float seconds, Func<T, float, T> at) => Play(new ValueTween<T>(this, seconds, get, set, at));
+    public Tween Shape<T>(Func<T> get, Action<T> set, float seconds, Func<T, float, T> at) =>
+        Play(new ValueTween<T>(this, seconds, get, set, at));
 
     public void Kill(object owner)
     {

@@ -2,7 +2,8 @@ namespace Orvel.Engine.Tweens;
 
 /// <summary>Drives one value from whatever it is when the tween first plays.</summary>
 /// <param name="at">Gives the value from the start value and the eased progress.</param>
-internal sealed class ValueTween<T>(Tweener tweener, float duration, Func<T> get, Action<T> set, Func<T, float, T> at) : Tween(tweener)
+internal sealed class ValueTween<T>(Tweener tweener, float duration, Func<T> get, Action<T> set, Func<T, float, T> at)
+    : Tween(tweener)
 {
     private T _start = default!;
 

@@ -12,13 +12,14 @@ public sealed class FakeMachine(int seed = 1)
     /// <summary>The shipped content, plus any fixture files.</summary>
     public OverlayContent Content { get; init; } = new(DirectoryContent.Locate());
 
-    public Host Host => new()
-    {
-        Clock = Clock,
-        Random = Random,
-        LogSink = Log,
-        Content = Content,
-        Storage = Storage,
-        Device = Device,
-    };
+    public Host Host =>
+        new()
+        {
+            Clock = Clock,
+            Random = Random,
+            LogSink = Log,
+            Content = Content,
+            Storage = Storage,
+            Device = Device,
+        };
 }

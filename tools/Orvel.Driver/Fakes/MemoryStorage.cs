@@ -11,7 +11,8 @@ public sealed class MemoryStorage : IStorage
 
     public bool IsFull { get; set; }
 
-    public byte[]? Read(string path) => Locked.Contains(path) ? throw new IOException($"{path} cannot be opened.") : Files.GetValueOrDefault(path);
+    public byte[]? Read(string path) =>
+        Locked.Contains(path) ? throw new IOException($"{path} cannot be opened.") : Files.GetValueOrDefault(path);
 
     public void Write(string path, ReadOnlySpan<byte> bytes)
     {
@@ -21,7 +22,10 @@ public sealed class MemoryStorage : IStorage
 
     public string MoveAside(string path)
     {
-        var aside = Enumerable.Range(1, int.MaxValue - 1).Select(n => $"{path}.unreadable-{n}").First(name => !Files.ContainsKey(name));
+        var aside = Enumerable
+            .Range(1, int.MaxValue - 1)
+            .Select(n => $"{path}.unreadable-{n}")
+            .First(name => !Files.ContainsKey(name));
         Files[aside] = Files[path];
         Files.Remove(path);
         return aside;

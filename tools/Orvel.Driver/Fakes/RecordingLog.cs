@@ -8,7 +8,14 @@ public sealed class RecordingLog : ILogSink
     public List<string> Errors { get; } = [];
 
     public void Write(LogLevel level, string message) =>
-        (level switch { LogLevel.Error => Errors, LogLevel.Warning => Warnings, _ => Infos }).Add(message);
+        (
+            level switch
+            {
+                LogLevel.Error => Errors,
+                LogLevel.Warning => Warnings,
+                _ => Infos,
+            }
+        ).Add(message);
 
     /// <summary>Accepts the logged errors that contain a text; there must be at least one.</summary>
     public void TakeError(string text)
