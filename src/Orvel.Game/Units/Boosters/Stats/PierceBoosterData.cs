@@ -1,0 +1,10 @@
+namespace Orvel.Game.Units;
+
+/// <summary>Lets a unit's projectiles pass through what they hit.</summary>
+public sealed class PierceBoosterData : BoosterEffectData
+{
+    public float time;
+    public Template? activateEffectTemplate;
+
+    public override BoosterEffect CreateEffect(EffectGrant grant) => new PierceBooster(this);
+}

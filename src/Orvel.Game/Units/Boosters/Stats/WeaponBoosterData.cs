@@ -1,0 +1,25 @@
+namespace Orvel.Game.Units;
+
+/// <summary>A chance that a hit of the main weapon applies further effects.</summary>
+public sealed class WeaponBoosterData : BoosterEffectData
+{
+    public float time = -1;
+    public float chance;
+    public List<BoosterEffectData> booster = [];
+    public BoosterTarget target;
+    public float targetVariable;
+    public Template? activateEffectTemplate;
+    public int maxStackCount = 1;
+    public bool sumBoostersOnStack = true;
+    public bool sumChanceOnStack = true;
+
+    public override BoosterEffect CreateEffect(EffectGrant grant) => new WeaponBooster(this);
+
+    public override void Check(ContentCheck check)
+    {
+        base.Check(check);
+        check.Require(maxStackCount >= 1, "maxStackCount must be at least 1");
+        check.Require(chance is > 0 and <= 1, "chance is a fraction above 0");
+        BoostersForTargets.Check(check, booster, target, targetVariable);
+    }
+}

@@ -1,0 +1,36 @@
+namespace Orvel.Game.Units;
+
+/// <summary>Every value of a unit that a modifier can change.</summary>
+public enum ParamType
+{
+    MoveSpeed,
+    DamageReduceDelimiter,
+    RotationSpeed,
+    AccuracyAngle,
+    MaxHealth,
+    CooldownReduction,
+    Damage,
+    CriticalHitChance,
+    CriticalHitMultiplier,
+    ProjectileSpeed,
+    ProjectileCount,
+    AttackDistance,
+    DamageDistance,
+    ExperienceModifier,
+    HealthChangeTickCount,
+    HealthChangeCount,
+    Armor,
+    PickUpRadius,
+    AoeRadius,
+    HealthChangeTickDelay,
+    DnaModifier,
+    AWBWeaponDamageMultiplier,
+    SprayLength,
+    HealthChangeInstantCount,
+    HealthChangePctInstantCount,
+    ShieldsRegenDelay,
+    ShieldsRegenSpeed,
+    InvulnerabilityTimeAfterHit,
+    ReviveHpMultiplier,
+    AoeDamage,
+}
