@@ -1,0 +1,10 @@
+namespace Orvel.Game.Levels;
+
+/// <summary>The level data of the hub.</summary>
+public sealed class MetaLevelData : BaseLevelData
+{
+    [Authored]
+    private string levelName = "Hero's Tessary";
+
+    public override string LevelName => levelName;
+}

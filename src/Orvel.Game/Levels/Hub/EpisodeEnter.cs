@@ -1,0 +1,99 @@
+namespace Orvel.Game.Levels;
+
+/// <summary>A portal: standing on it starts its episode, free of charge, at the hardest open difficulty.</summary>
+public sealed class EpisodeEnter() : HeroZone(3f)
+{
+    private const int MaxStars = 3;
+
+    [Authored]
+    private EpisodeConfig levelsOrderConfig = null!;
+
+    [Authored]
+    private SpriteRenderer _viewPoint = null!;
+
+    [Authored]
+    private DecorationOpener? _decorationOpener;
+
+    [Authored]
+    private LocationProgressBar progressBar = null!;
+
+    [Authored]
+    private float _exitTime;
+
+    [Authored]
+    private Ease _viewPointSizeUpEase;
+
+    [Authored]
+    private float _viewPointSizeUpValue;
+
+    [Authored]
+    private float _viewPointSizeUpTime;
+
+    [Authored]
+    private float _viewPointSizeDownTime;
+
+    [Authored]
+    private List<Leveling> leveling = [];
+
+    private BattleRunData _runData = null!;
+    private SceneLoader _sceneLoader = null!;
+    private LocksResolver _locksResolver = null!;
+    private float _time;
+
+    [Inject]
+    public void Inject(BattleRunData runData, SceneLoader sceneLoader, LocksResolver locksResolver)
+    {
+        _runData = runData;
+        _sceneLoader = sceneLoader;
+        _locksResolver = locksResolver;
+    }
+
+    public void DoExitAction()
+    {
+        _runData.levelsOrderConfig = levelsOrderConfig;
+        _runData.waveCapacityMultiplier = 1f;
+        var row = leveling.FindIndex(difficulty => _locksResolver.IsUnlocked(difficulty.condition));
+        if (row >= 0)
+        {
+            _runData.enemiesBoosters = leveling[row]
+                .enemyBoosters.ToDictionary(entry => entry.Tag, entry => entry.Boosters);
+            _runData.waveCapacityMultiplier = leveling[row].waveCapacityMultiplier;
+            _runData.starsCount = MaxStars - row;
+        }
+        _sceneLoader.LoadScene(levelsOrderConfig.levels[0].sceneName);
+    }
+
+    protected override void OnCreate()
+    {
+        progressBar.Hide();
+        MarkerPulse.Start(
+            _viewPoint.Node,
+            _viewPointSizeUpValue,
+            _viewPointSizeUpTime,
+            _viewPointSizeUpEase,
+            _viewPointSizeDownTime
+        );
+        _decorationOpener?.Open();
+    }
+
+    protected override void OnUpdate()
+    {
+        base.OnUpdate();
+        if (!IsActive)
+            return;
+        _time += Time.Delta;
+        progressBar.SetBar(_time, _exitTime);
+        if (_time < _exitTime)
+            return;
+        Enabled = false;
+        DoExitAction();
+    }
+
+    protected override void Show() => progressBar.Show();
+
+    protected override void Hide()
+    {
+        _time = 0f;
+        progressBar.Hide();
+    }
+}

@@ -1,0 +1,63 @@
+namespace Orvel.Game.Levels;
+
+/// <summary>An idle generator in the hub: keeps it filling, opens its window and throws out what the player takes.</summary>
+public sealed class IdleMachine : HeroZone
+{
+    /// <summary>The ring on which the loot lands.</summary>
+    public sealed class SpawnSettings
+    {
+        public float minRadiusFromCenter;
+        public float maxRadiusFromCenter;
+    }
+
+    [Authored]
+    private SpawnSettings spawnSettings = new();
+
+    [Authored]
+    private Node? openWhenCanGive;
+
+    [Authored]
+    private IdleGeneratorConfig config = null!;
+
+    private IdleGeneratorsModule _generatorModule = null!;
+    private IObjectResolver _objectResolver = null!;
+
+    [Inject]
+    public void Inject(IdleGeneratorsModule generatorModule, IObjectResolver objectResolver)
+    {
+        _generatorModule = generatorModule;
+        _objectResolver = objectResolver;
+    }
+
+    public void Spawn(long count)
+    {
+        Spawn(config.hundred, count / 100);
+        Spawn(config.ten, count % 100 / 10);
+        Spawn(config.one, count % 10);
+    }
+
+    public Vector3 GetLootSpawnPositionInCycle(Vector3 position)
+    {
+        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(Random.Range(0, 360)));
+        var radius = Random.Range(spawnSettings.minRadiusFromCenter, spawnSettings.maxRadiusFromCenter);
+        return position + new Vector3(cos * radius, 0f, sin * radius);
+    }
+
+    protected override void OnUpdate()
+    {
+        openWhenCanGive?.Active = _generatorModule.HasItems(config.Id);
+        if (!_generatorModule.Opened(config.Id))
+            return;
+        _generatorModule.Tick(config.Id);
+        base.OnUpdate();
+    }
+
+    protected override void Show() =>
+        Ui.Show<IdleGeneratorWindow, IdleGeneratorWindow.ShowData>(new(config, Spawn), true);
+
+    private void Spawn(Template<GameResourceObject> template, long copies)
+    {
+        for (var i = 0L; i < copies; i++)
+            _objectResolver.Instantiate(template, GetLootSpawnPositionInCycle(Node.Position));
+    }
+}

@@ -1,0 +1,26 @@
+namespace Orvel.Game.Levels;
+
+/// <summary>Offers a saved unlock through the purchase prompt until it is bought.</summary>
+public sealed class BuyLockEnter : InteractionPointBase
+{
+    [Authored]
+    private Node? promptDisplayPoint;
+
+    [Authored]
+    private BuyableLocksDefs? lockDef;
+
+    private BoughtLocksModule _boughtLocksModule = null!;
+
+    protected override bool CanOpen => lockDef != null && !_boughtLocksModule.IsBought(lockDef.Id);
+
+    [Inject]
+    public void Inject(BoughtLocksModule boughtLocksModule) => _boughtLocksModule = boughtLocksModule;
+
+    protected override void Show() =>
+        Ui.Show<PurchasePrompt, PurchasePrompt.PurchasePromptParameters>(
+            new(PromptPosition(promptDisplayPoint), lockDef!, () => _boughtLocksModule.Buy(lockDef!.Id), null),
+            true
+        );
+
+    protected override void Hide() => Ui.Get<PurchasePrompt>()?.Hide();
+}

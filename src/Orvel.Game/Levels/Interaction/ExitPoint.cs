@@ -1,0 +1,134 @@
+namespace Orvel.Game.Levels;
+
+/// <summary>The way out of a level: it opens when the scenario finishes and moves the run on.</summary>
+public sealed class ExitPoint : ProgressInteractionPointBase, IDisposable
+{
+    [Authored]
+    private SpriteRenderer _viewPoint = null!;
+
+    [Authored]
+    private DecorationOpener? _decorationOpener;
+
+    [Authored]
+    private Ease _viewPointSizeUpEase;
+
+    [Authored]
+    private float _viewPointSizeUpValue;
+
+    [Authored]
+    private float _viewPointSizeUpTime;
+
+    [Authored]
+    private float _viewPointSizeDownTime;
+
+    [Authored]
+    private float forceCollectResourceDistance = 5f;
+
+    [Authored]
+    private float delayBetweenForceCollectCalls = 1f;
+
+    private readonly Subscriptions _subscriptions = new();
+    private readonly Tally _analyticsData = new();
+    private BattleRunData _battleRunData = null!;
+    private SceneLoader _sceneLoader = null!;
+    private Broker<ForceCollectResourceEvent> _forceCollectPublisher = null!;
+    private IAnalyticsProvider _analyticsProvider = null!;
+    private ILevelScenario _scenario = null!;
+    private double _nextForceCollectTime;
+    private float _timeActive;
+    private float _totalHeal;
+
+    public bool IsOpen { get; private set; }
+    public override bool IsExit => true;
+
+    // A hero who died on the exit would otherwise reach the next level without any health.
+    protected override bool CanHold => Player.IsAlive;
+
+    [Inject]
+    public void Inject(
+        BattleRunData battleRunData,
+        SceneLoader sceneLoader,
+        Broker<WeaponTakenEvent> weaponTaken,
+        Broker<EffectTakenEvent> effectTaken,
+        Broker<ForceCollectResourceEvent> forceCollectPublisher,
+        IAnalyticsProvider analyticsProvider,
+        Level level
+    )
+    {
+        _battleRunData = battleRunData;
+        _sceneLoader = sceneLoader;
+        _forceCollectPublisher = forceCollectPublisher;
+        _analyticsProvider = analyticsProvider;
+        _subscriptions.Add(weaponTaken.Subscribe(_ => CountBooster()));
+        _subscriptions.Add(effectTaken.Subscribe(_ => CountBooster()));
+        _scenario = level.LevelScenario;
+    }
+
+    public void ActivateExitPoint()
+    {
+        IsOpen = true;
+        MarkerPulse.Start(
+            _viewPoint.Node,
+            _viewPointSizeUpValue,
+            _viewPointSizeUpTime,
+            _viewPointSizeUpEase,
+            _viewPointSizeDownTime
+        );
+        _decorationOpener?.Open();
+    }
+
+    public void Deactivate() => IsOpen = false;
+
+    public void DoExitAction()
+    {
+        Dispose();
+        Deactivate();
+
+        var parameters = _analyticsData.ToParameters(Level.GetCurrentLevel(World, _battleRunData));
+        parameters["HeroCurrentHp"] = Player.Health.Value;
+        parameters["TravelTime"] = (int)_timeActive;
+        parameters["TotalHeal"] = (int)_totalHeal;
+        _analyticsProvider.TrackEvent("ExitLevel", parameters, AnalyticsNetworkType.All);
+
+        var next = Level.GetCurrentLevelIndex(World, _battleRunData) + 1;
+        if (_battleRunData.levelsOrderConfig is not { } episode)
+            _sceneLoader.LoadMetaOrTutor();
+        else if (next < episode.levels.Count)
+            _sceneLoader.LoadScene(episode.levels[next].sceneName);
+        else
+            Ui.Show<WinScreen>();
+    }
+
+    public void Dispose() => _subscriptions.Dispose();
+
+    protected override void Activate() => DoExitAction();
+
+    protected override void OnCreate()
+    {
+        _viewPoint.Node.Active = false;
+        if (_scenario.IsFinished)
+            ActivateExitPoint();
+        else
+            _scenario.OnFinished += ActivateExitPoint;
+    }
+
+    protected override void OnStart() =>
+        Player.Health.OnChanged += (_, _, amount) => _totalHeal += MathF.Max(0f, amount);
+
+    protected override void OnUpdate()
+    {
+        if (!IsOpen)
+            return;
+        base.OnUpdate();
+        _timeActive += Time.UnscaledDelta;
+        if (Distance < forceCollectResourceDistance && Time.Now >= _nextForceCollectTime)
+        {
+            _forceCollectPublisher.Publish(new ForceCollectResourceEvent());
+            _nextForceCollectTime = Time.Now + delayBetweenForceCollectCalls;
+        }
+    }
+
+    protected override void OnDestroy() => Dispose();
+
+    private void CountBooster() => _analyticsData.Add("numberOfBoosters", 1);
+}

@@ -1,0 +1,51 @@
+namespace Orvel.Game.Levels;
+
+/// <summary>A sphere that notices the hero entering and leaving it. At exactly the radius nothing changes.</summary>
+public abstract class HeroZone(float defaultRadius = 0f) : Component
+{
+    public float activateRadius = defaultRadius;
+
+    /// <summary>The hero is inside.</summary>
+    public bool IsActive { get; private set; }
+
+    protected Player Player { get; private set; } = null!;
+    protected UiWindowsManager Ui { get; private set; } = null!;
+
+    /// <summary>The hero's distance as last measured.</summary>
+    protected float Distance { get; private set; }
+
+    /// <summary>While false the zone does not look at the hero at all.</summary>
+    protected virtual bool CanOpen => true;
+
+    [Inject]
+    public void InjectIntoZone(UiWindowsManager ui, Player player)
+    {
+        Ui = ui;
+        Player = player;
+    }
+
+    protected override void OnUpdate()
+    {
+        if (!CanOpen)
+            return;
+        Distance = Measure(Player.Node.Position - Node.Position);
+        if (Distance < activateRadius && !IsActive)
+        {
+            IsActive = true;
+            Show();
+        }
+        else if (Distance > activateRadius && IsActive)
+        {
+            IsActive = false;
+            Hide();
+        }
+    }
+
+    protected virtual float Measure(Vector3 toHero) => toHero.Length();
+
+    /// <summary>The hero has entered.</summary>
+    protected abstract void Show();
+
+    /// <summary>The hero has left.</summary>
+    protected virtual void Hide() { }
+}

@@ -1,0 +1,31 @@
+namespace Orvel.Game.Levels;
+
+/// <summary>Sells its opening through the purchase prompt.</summary>
+public sealed class OpenByBuyEnterWithPrompt : PayToOpenPoint
+{
+    public const string LevelPopupAdId = "OnLevelPopupAd";
+
+    [Authored]
+    private Node? promptDisplayPoint;
+
+    [Authored]
+    private bool deactivateSelfOnBuy;
+
+    protected override void Show()
+    {
+        var offer = new PurchasePromptData(priceData, priceType, LevelPopupAdId);
+        Ui.Show<PurchasePrompt, PurchasePrompt.PurchasePromptParameters>(
+            new(PromptPosition(promptDisplayPoint), offer, null, OnBought),
+            true
+        );
+    }
+
+    protected override void Hide() => Ui.Get<PurchasePrompt>()?.Hide();
+
+    private void OnBought()
+    {
+        Switch(openWhenBuy, hideWhenBuy);
+        if (deactivateSelfOnBuy)
+            Enabled = false;
+    }
+}

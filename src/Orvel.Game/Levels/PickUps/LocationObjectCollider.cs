@@ -1,0 +1,37 @@
+namespace Orvel.Game.Levels;
+
+/// <summary>Triggers a pick-up by the hero's distance along the ground.</summary>
+public sealed class LocationObjectCollider : Component
+{
+    [Authored]
+    private float distanceToPlayerToActivate = 0.8f;
+
+    private bool _isActive;
+    private Action<Player>? _activateAction;
+    private Player? _player;
+
+    [Inject]
+    public void Inject(Player player) => _player = player;
+
+    public void Initialize(Action<Player> action)
+    {
+        _activateAction = action;
+        Activate();
+    }
+
+    public void Activate() => _isActive = true;
+
+    public void Deactivate() => _isActive = false;
+
+    public bool CheckDistanceToPlayer() =>
+        _player != null
+        && MathF.Sqrt(Node.Position.FlatDistanceSquared(_player.Node.Position)) <= distanceToPlayerToActivate;
+
+    protected override void OnStart() => Node.Get<Collider>()?.Enabled = false;
+
+    protected override void OnUpdate()
+    {
+        if (_isActive && CheckDistanceToPlayer())
+            _activateAction?.Invoke(_player!);
+    }
+}

@@ -1,0 +1,52 @@
+namespace Orvel.Game.Levels;
+
+/// <summary>Remembers, for each shop, which items the player has seen and which sold out.</summary>
+public sealed class ShopNotificationHelper(IPreferencesProvider prefs)
+{
+    public const string SeenItemsInShopsKey = "SeenItemsInShops";
+    public const string OutOfStockItemsKey = "OutOfStockItems";
+
+    private readonly Dictionary<string, List<string>> _seenShops = prefs.Read(
+        SeenItemsInShopsKey,
+        new Dictionary<string, List<string>>()
+    );
+    private readonly Dictionary<string, HashSet<string>> _outOfStockItems = prefs.Read(
+        OutOfStockItemsKey,
+        new Dictionary<string, HashSet<string>>()
+    );
+
+    public List<string> GetSeenItemsForShop(string shopName) => _seenShops.GetValueOrDefault(shopName) ?? [];
+
+    public HashSet<string> GetOutOfStockItemsForShop(string shopName) =>
+        _outOfStockItems.GetValueOrDefault(shopName) ?? [];
+
+    public bool IsOutOfStock(string shopName, string id) =>
+        _outOfStockItems.TryGetValue(shopName, out var ids) && ids.Contains(id);
+
+    public void SaveSeenItems(string shopName, List<string> items)
+    {
+        _seenShops[shopName] = items;
+        prefs.Write(SeenItemsInShopsKey, _seenShops);
+    }
+
+    public void SaveOutOfStockItems(string shopName, HashSet<string> ids)
+    {
+        _outOfStockItems[shopName] = ids;
+        prefs.Write(OutOfStockItemsKey, _outOfStockItems);
+    }
+
+    public void AddOutOfStockItem(string shopName, string id)
+    {
+        var ids = GetOutOfStockItemsForShop(shopName);
+        ids.Add(id);
+        SaveOutOfStockItems(shopName, ids);
+    }
+
+    public void RemoveItemFromOutOfStock(string shopName, string id)
+    {
+        if (!_outOfStockItems.TryGetValue(shopName, out var ids))
+            return;
+        ids.Remove(id);
+        SaveOutOfStockItems(shopName, ids);
+    }
+}
