@@ -1,0 +1,119 @@
+namespace Orvel.Engine.Ui;
+
+/// <summary>
+/// One sheet of sprites and glyphs, each rasterised on first use. When it runs out of room it reports
+/// <see cref="IsFull"/>; its user then calls <see cref="Reset"/> and asks again for what it still needs.
+/// </summary>
+public sealed class Atlas
+{
+    private const int LargestSide = 4096;
+    private const int LargestSprite = 768;
+    private const int Gutter = 1;
+
+    private readonly Dictionary<(Sprite, int Pixels), AtlasRegion> _sprites = [];
+    private readonly Dictionary<(char, FontStyle, int Pixels, float Outline), AtlasRegion> _glyphs = [];
+    private readonly List<(int Top, int Height, int Used)> _shelves = [];
+    private (int First, int End) _changedRows;
+
+    public Atlas(int side = 2048) => Clear(side);
+
+    public int Side { get; private set; }
+
+    /// <summary>Premultiplied RGBA, top row first.</summary>
+    public byte[] Pixels { get; private set; } = [];
+
+    public bool IsFull { get; private set; }
+
+    /// <summary>A point of plain white, for flat colours.</summary>
+    public AtlasRegion White { get; private set; }
+
+    /// <param name="pixelSize">How many pixels its longer side should have, at least.</param>
+    public AtlasRegion Find(Sprite sprite, float pixelSize)
+    {
+        var pixels = Math.Min(RoundUp(pixelSize), LargestSprite);
+        if (_sprites.TryGetValue((sprite, pixels), out var region))
+            return region;
+        var size = sprite.Size * (pixels / MathF.Max(sprite.Size.X, sprite.Size.Y));
+        var (width, height) = ((int)MathF.Ceiling(size.X), (int)MathF.Ceiling(size.Y));
+        var uv = Store(sprite.Rasterise(width, height), width, height);
+
+        // Half a pixel in, so that a picture that reaches its edges does not fade into the gutter.
+        var half = new Vector2(0.5f, -0.5f) / Side;
+        return _sprites[(sprite, pixels)] = new AtlasRegion(new Rect(uv.Min + half, uv.Max - half));
+    }
+
+    /// <summary>A white glyph, fattened by <paramref name="outline"/> em on every side.</summary>
+    public AtlasRegion Find(char character, FontStyle style, float pixelSize, float outline = 0)
+    {
+        var key = (character, style, Pixels: Math.Min(RoundUp(pixelSize), 256), outline);
+        if (_glyphs.TryGetValue(key, out var region))
+            return region;
+        var (pixels, width, height, bounds) = Font.Of(style).Rasterise(character, key.Pixels, outline);
+        return _glyphs[key] = new AtlasRegion(Store(pixels, width, height), bounds);
+    }
+
+    /// <summary>Forgets everything, and doubles the sheet if asked and still possible.</summary>
+    public void Reset(bool grow = false) => Clear(grow ? Math.Min(Side * 2, LargestSide) : Side);
+
+    /// <summary>The rows written since the last call.</summary>
+    public (int First, int Count) TakeChangedRows()
+    {
+        var (first, end) = _changedRows;
+        _changedRows = (Side, 0);
+        return (first, Math.Max(0, end - first));
+    }
+
+    // Sizes step by about a quarter, so that a resized window or a growing picture reuses what is there.
+    private static int RoundUp(float pixels)
+    {
+        var size = 16;
+        while (size < pixels && size < LargestSide)
+            size += size / 4;
+        return size;
+    }
+
+    private void Clear(int side)
+    {
+        if (side == Side)
+            Array.Clear(Pixels);
+        else
+            Pixels = new byte[side * side * 4];
+        (Side, IsFull, _changedRows) = (side, false, (0, side));
+        _sprites.Clear();
+        _glyphs.Clear();
+        _shelves.Clear();
+        var white = Store([.. Enumerable.Repeat(byte.MaxValue, 4 * 4 * 4)], 4, 4).Centre;
+        White = new AtlasRegion(new Rect(white, white));
+    }
+
+    private Rect Store(byte[] pixels, int width, int height)
+    {
+        if (Reserve(width + Gutter, height + Gutter) is not var (x, y))
+        {
+            IsFull = true;
+            return default;
+        }
+        for (var row = 0; row < height; row++)
+            pixels.AsSpan(row * width * 4, width * 4).CopyTo(Pixels.AsSpan(((y + row) * Side + x) * 4));
+        _changedRows = (Math.Min(_changedRows.First, y), Math.Max(_changedRows.End, y + height));
+        return new Rect(new Vector2(x, y + height) / Side, new Vector2(x + width, y) / Side);
+    }
+
+    private (int X, int Y)? Reserve(int width, int height)
+    {
+        var bottom = 0;
+        for (var i = 0; i < _shelves.Count; i++)
+        {
+            var (top, shelfHeight, used) = _shelves[i];
+            bottom = top + shelfHeight;
+            if (height > shelfHeight || height * 3 / 2 + 8 < shelfHeight || used + width > Side)
+                continue;
+            _shelves[i] = (top, shelfHeight, used + width);
+            return (used, top);
+        }
+        if (bottom + height + 8 > Side || width > Side)
+            return null;
+        _shelves.Add((bottom, (height + 7) / 8 * 8, width));
+        return (0, bottom);
+    }
+}

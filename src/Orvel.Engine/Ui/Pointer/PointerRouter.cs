@@ -1,0 +1,112 @@
+namespace Orvel.Engine.Ui;
+
+/// <summary>Turns the raw pointer events of a frame into presses, clicks, hovers and drags.</summary>
+internal sealed class PointerRouter(UiSystem ui, World world)
+{
+    // A shaky tap on a button in a list must stay a tap. In interface units.
+    private const float DragThreshold = 20;
+
+    private readonly List<Node> _hits = [];
+    private PointerData _pointer;
+    private Node? _hovered;
+    private Node? _pressed;
+    private Node? _clickTarget;
+    private Node? _dragTarget;
+    private bool _isDragging;
+    private int? _finger;
+
+    public void Route()
+    {
+        var events = world.Input.PointerEvents;
+        for (var i = 0; i < events.Count; i++)
+        {
+            var raw = events[i];
+
+            // A second finger must not take over the first one's gesture.
+            if (_finger is { } finger && raw.Id != finger)
+                continue;
+            if (raw.Action is PointerAction.Down or PointerAction.Up)
+                _finger = raw.Action == PointerAction.Down ? raw.Id : null;
+
+            _pointer = _pointer with { Position = raw.Position, Delta = raw.Position - _pointer.Position };
+            ui.Raycast(raw.Position, _hits);
+            var top = _hits.Count > 0 ? _hits[0] : null;
+            Hover(HitTest.FindHandler<IHoverHandler>(top));
+            switch (raw.Action)
+            {
+                case PointerAction.Down:
+                    Press(top);
+                    break;
+                case PointerAction.Move:
+                    Drag();
+                    break;
+                case PointerAction.Up:
+                    Release(top);
+                    break;
+                case PointerAction.Wheel:
+                    var target = HitTest.FindHandler<IWheelHandler>(top);
+                    HitTest.Send<IWheelHandler, float>(target, raw.Wheel, static (h, notches) => h.OnWheel(notches));
+                    break;
+            }
+        }
+    }
+
+    private void Hover(Node? node)
+    {
+        if (node == _hovered)
+            return;
+        Send<IHoverHandler>(_hovered, static (h, p) => h.OnPointerExit(p));
+        _hovered = node;
+        Send<IHoverHandler>(_hovered, static (h, p) => h.OnPointerEnter(p));
+    }
+
+    private void Press(Node? top)
+    {
+        // Ends a gesture whose release was lost.
+        Release(null);
+        _pointer = _pointer with { PressPosition = _pointer.Position };
+        _pressed = HitTest.FindHandler<IPressHandler>(top);
+        _clickTarget = HitTest.FindHandler<IClickHandler>(top);
+        _dragTarget = HitTest.FindHandler<IDragHandler>(top);
+        Send<IPressHandler>(_pressed, static (h, p) => h.OnPointerDown(p));
+    }
+
+    private void Drag()
+    {
+        if (_dragTarget is not { IsDestroyed: false, ActiveInHierarchy: true })
+            return;
+        if (!_isDragging)
+        {
+            if (_pressed != _dragTarget || _clickTarget is not null)
+            {
+                var threshold = DragThreshold * (_dragTarget.GetInParents<Canvas>()?.ScaleFactor ?? 1);
+                if (Vector2.Distance(_pointer.Position, _pointer.PressPosition) < threshold)
+                    return;
+            }
+            _isDragging = true;
+            _clickTarget = null;
+            if (_pressed != _dragTarget)
+                EndPress();
+            Send<IDragHandler>(_dragTarget, static (h, p) => h.OnDragStart(p));
+        }
+        Send<IDragHandler>(_dragTarget, static (h, p) => h.OnDrag(p));
+    }
+
+    private void Release(Node? top)
+    {
+        EndPress();
+        if (_clickTarget is { } clicked && clicked == HitTest.FindHandler<IClickHandler>(top))
+            HitTest.Click(clicked, _pointer);
+        if (_isDragging)
+            Send<IDragHandler>(_dragTarget, static (h, p) => h.OnDragStop(p));
+        (_clickTarget, _dragTarget, _isDragging) = (null, null, false);
+    }
+
+    private void EndPress()
+    {
+        Send<IPressHandler>(_pressed, static (h, p) => h.OnPointerUp(p));
+        _pressed = null;
+    }
+
+    private void Send<T>(Node? node, Action<T, PointerData> call) => HitTest.Send(node, _pointer, call);
+}
