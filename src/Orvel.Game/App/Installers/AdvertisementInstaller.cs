@@ -1,0 +1,12 @@
+namespace Orvel.Game.App;
+
+/// <summary>Registers rewarded adverts.</summary>
+public static class AdvertisementInstaller
+{
+    public static void InstallAdvertisement(this ScopeBuilder builder)
+    {
+        builder.Singleton<HouseAdNetwork>().As<IRewardedAdNetwork>();
+        builder.Singleton<MediatedAdvertisementProvider>().As<AdvertisementProvider>().AsSelf().AsInterfaces();
+        builder.Scoped<AdvertisementManager>();
+    }
+}

@@ -1,0 +1,23 @@
+using System.Text.Json;
+
+namespace Orvel.Game.App;
+
+/// <summary>States as compact UTF-8 JSON, in the <see cref="SaveFormat"/>.</summary>
+public sealed class JsonStatesSerializer(DataFiles files) : StatesSerializer(files)
+{
+    public override byte[] Serialize<T>(T data) => JsonSerializer.SerializeToUtf8Bytes(data, SaveFormat.Options);
+
+    public override T? Deserialize<T>(ArraySegment<byte> bytes)
+        where T : default
+    {
+        try
+        {
+            return JsonSerializer.Deserialize<T>(bytes.AsSpan(), SaveFormat.Options);
+        }
+        catch (NotSupportedException e)
+        {
+            // This is how the reader reports an abstract member that lacks its type name.
+            throw new JsonException(e.Message, e);
+        }
+    }
+}
