@@ -19,6 +19,8 @@ public sealed class DirectoryContent(string root) : IContentSource
         throw new DirectoryNotFoundException($"There is no content folder in or above {AppContext.BaseDirectory}.");
     }
 
+    public string Root => root;
+
     public IEnumerable<string> List(string folder, string extension)
     {
         var path = Path.Combine(root, folder);
