@@ -78,9 +78,9 @@ public sealed class BallisticBullet : Component, IChecked
 
     public void Check(ContentCheck check)
     {
-        check.Require(Node.LocalScale == Vector3.One, "the pool resets a grenade's root to scale 1");
-        EffectRules.MustReturnToPool(check, impactVfx);
-        EffectRules.MustStay(check, landVfx);
+        check.Require(Node.LocalScale == Vector3.One, "scale", "is reset to 1 by the pool");
+        EffectRules.MustReturnToPool(check, "impactVfx", impactVfx);
+        EffectRules.MustStay(check, "landVfx", landVfx);
     }
 
     protected override void OnUpdate()

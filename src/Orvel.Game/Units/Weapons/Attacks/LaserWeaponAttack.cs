@@ -8,14 +8,14 @@ public sealed class LaserWeaponAttack(Wielder wielder, LaserWeaponCharacteristic
     public const float Overshoot = 0.5f;
 
     private readonly int _currentMask = AttackLayers.GetMaskForFraction(wielder.Owner.Fraction);
-    private BeamLength? _beam;
+    private BeamRenderer? _beam;
 
     protected override Template? EffectTemplate => laser.Effect;
     protected override float Duration => laser.LaserTime;
     protected override float TickTime => laser.AttackTickTime;
     protected override bool WaitsForEffect => true;
 
-    protected override void Prepare(Node effect) => _beam = effect.GetInChildren<BeamLength>(true);
+    protected override void Prepare(Node effect) => _beam = effect.GetInChildren<BeamRenderer>(true);
 
     protected override void Tick(float damage)
     {

@@ -30,8 +30,8 @@ public sealed class BallisticWeaponCharacteristic : BaseWeaponCharacteristics
     public override void Check(ContentCheck check)
     {
         base.Check(check);
-        check.Require(bullet is not null, "bullet is missing");
-        check.Require(shootsCount > 0, "shootsCount must be above 0");
-        check.Require(aoeRadius > 0 && aoeDamage > 0, "grenades deal aoeDamage within aoeRadius: set both");
+        check.Require(bullet is not null, "bullet", "is missing");
+        check.Require(shootsCount > 0, "shootsCount", "must be above 0");
+        check.Require(aoeRadius > 0 && aoeDamage > 0, "aoeDamage", "and aoeRadius are all that a grenade uses");
     }
 }

@@ -1,0 +1,69 @@
+namespace Orvel.Game.Units;
+
+/// <summary>Plays a unit's sounds, each a random one of its group. A group sounds at most once in a short while.</summary>
+public class UnitSoundPlayer : Component, ISoundPlayerForAttack, ISoundPlayerForHealth
+{
+    private const float _soundBlockPlayTime = 0.075f;
+
+    [Authored]
+    private string[]? _moveSoundNames;
+
+    [Authored]
+    private string[]? _attackSoundNames;
+
+    [Authored]
+    private string[]? _attackStartSoundNames;
+
+    [Authored]
+    private string[]? _reloadSoundNames;
+
+    [Authored]
+    private string[]? _hitSoundNames;
+
+    [Authored]
+    private string[]? _hitAcidSoundNames;
+
+    [Authored]
+    private string[]? _deathSoundNames;
+
+    [Authored]
+    private string[]? _brutalDeathSound;
+
+    private readonly Dictionary<IReadOnlyList<string>, double> _blockedUntil = [];
+    private AudioPlayer? _soundPlayer;
+
+    [Inject]
+    public void Inject(AudioPlayer audioPlayer) => _soundPlayer = audioPlayer;
+
+    public void PlayStartAttackSound() => TryPlayOneOfSounds(_attackStartSoundNames);
+
+    public void PlayAttackSound(BaseWeaponCharacteristics c) =>
+        TryPlayOneOfSounds(c.AttackSounds.Count > 0 ? c.AttackSounds : _attackSoundNames);
+
+    public void PlayAttackSound() => TryPlayOneOfSounds(_attackSoundNames);
+
+    public void PlayHitSound() => TryPlayOneOfSounds(_hitSoundNames);
+
+    public void PlayAcidHitSound() => TryPlayOneOfSounds(_hitAcidSoundNames);
+
+    public void PlayBrutalDeathSound() => TryPlayOneOfSounds(_brutalDeathSound ?? _deathSoundNames);
+
+    public void PlayDeathSound() => TryPlayOneOfSounds(_deathSoundNames);
+
+    public void PlayReloadSound() => TryPlayOneOfSounds(_reloadSoundNames);
+
+    public void PlayMoveSound() => TryPlayOneOfSounds(_moveSoundNames);
+
+    protected void TryPlayOneOfSounds(IReadOnlyList<string>? group)
+    {
+        if (group is not { Count: > 0 } || Time.Now < _blockedUntil.GetValueOrDefault(group))
+            return;
+
+        var name = group[Random.Range(0, group.Count)];
+        if (string.IsNullOrEmpty(name))
+            return;
+
+        _soundPlayer?.Play(name, null, AudioType.Sound);
+        _blockedUntil[group] = Time.Now + _soundBlockPlayTime;
+    }
+}
