@@ -1,7 +1,7 @@
 namespace Orvel.Game.Levels;
 
 /// <summary>The one component of a playable scene that names its data and starts its scenario.</summary>
-public sealed class Level : Component
+public sealed class Level : Component, IChecked
 {
     private const string BattleNumberKey = "BattleNumber";
 
@@ -33,8 +33,8 @@ public sealed class Level : Component
     /// <summary>How many battle scenes were ever started on this installation.</summary>
     public int BattleNumber
     {
-        get => World.Preferences.GetInt(BattleNumberKey, 0);
-        set => World.Preferences.SetInt(BattleNumberKey, value);
+        get => World.Service<Preferences>().GetInt(BattleNumberKey, 0);
+        set => World.Service<Preferences>().SetInt(BattleNumberKey, value);
     }
 
     /// <summary>The active scene's label in analytics, such as E-2_L-2_D-1.</summary>
@@ -75,4 +75,10 @@ public sealed class Level : Component
     }
 
     protected override void OnDestroy() => _levelScenario?.Dispose();
+
+    void IChecked.Check(ContentCheck check)
+    {
+        check.Require(check.Content.Contains<AudioClip>(levelMusic), $"there is no music '{levelMusic}'");
+        LevelRules.Check(check, this, _startSpawnPointsContainer, _wavesSpawnPointsContainer);
+    }
 }

@@ -44,7 +44,7 @@ public sealed class AutoKillManager : IDisposable
     {
         var screen = _world.Screen.Size;
         var window = screen * _battleGlobals.autoKillScreenSizeCheckModifier;
-        var point = camera.WorldToScreenPoint(body.Position);
+        var point = camera.WorldToScreen(body.Position);
         var x = window.X - screen.X + point.X;
         return x > 0f && x < window.X && point.Y > 0f && point.Y < window.Y;
     }
@@ -62,5 +62,5 @@ public sealed class AutoKillManager : IDisposable
     private bool IsStranded(Enemy enemy) =>
         enemy.Tag is EnemyTag.Swarm or EnemyTag.Ranged or EnemyTag.Turret
         && enemy.EnemyCharacteristics.MoveSpeed == 0f
-        && !Visible(_world.Find<Camera>()!, enemy.Renderer?.Node ?? enemy.Node);
+        && !Visible(Camera.Main(_world)!, enemy.Renderer?.Node ?? enemy.Node);
 }

@@ -77,10 +77,10 @@ public sealed class BattleDataCollector : IDisposable
         var hero = Parameters(_heroSide);
         var enemies = Parameters(_enemySide);
         hero["executionTime"] = ((int)_p.LifeTime).ToString();
-        hero["currentWeapon"] = _p.CurrentData?.Id;
+        hero["currentWeapon"] = _p.CurrentData?.Id ?? "";
         hero["totalDamage"] = _totalDamagePlayer;
         enemies["currentEnemiesPower"] = _enemiesContainer.CurrentEnemiesStrength.ToString();
-        hero["levelProgress"] = _ui.Get<HudScreen>()?.Progress;
+        hero["levelProgress"] = _ui.Get<HudScreen>()?.Progress ?? "";
         _analyticsProvider.TrackEvent("LevelFailed", hero, AnalyticsNetworkType.All);
         _analyticsProvider.TrackEvent("LevelFailedEnemies", enemies, AnalyticsNetworkType.All);
     }
@@ -106,6 +106,6 @@ public sealed class BattleDataCollector : IDisposable
         _analyticsProvider.TrackEvent("LevelCompletedEnemies", enemies, AnalyticsNetworkType.All);
     }
 
-    private Dictionary<string, object?> Parameters(Tally side) =>
+    private Dictionary<string, object> Parameters(Tally side) =>
         side.ToParameters(Level.GetCurrentLevel(_p.World, _battleRunData));
 }

@@ -8,9 +8,9 @@ internal sealed class Tally
     public void Add(string key, int count) => _counts[key] = _counts.GetValueOrDefault(key) + count;
 
     /// <summary>The counts, followed by the level's label, as the start of an analytics event.</summary>
-    public Dictionary<string, object?> ToParameters(string level)
+    public Dictionary<string, object> ToParameters(string level)
     {
-        var parameters = _counts.ToDictionary(count => count.Key, count => (object?)count.Value);
+        var parameters = _counts.ToDictionary(count => count.Key, count => (object)count.Value);
         parameters["Level"] = level;
         return parameters;
     }

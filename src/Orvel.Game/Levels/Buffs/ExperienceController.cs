@@ -1,3 +1,5 @@
+using Data;
+
 namespace Orvel.Game.Levels;
 
 /// <summary>The hero's experience and level within one run.</summary>

@@ -1,7 +1,7 @@
 namespace Orvel.Game.Levels;
 
 /// <summary>A package of boosters that the hero can pick on a level-up and keeps for the run.</summary>
-public sealed class QuickBuff : Definition, IRandomByWeight
+public sealed class QuickBuff : Definition, IRandomByWeight, IChecked
 {
     /// <summary>The card description to show from a stack count on.</summary>
     public sealed class PerStackData
@@ -23,6 +23,9 @@ public sealed class QuickBuff : Definition, IRandomByWeight
     public List<PerStackData> perStackData = [];
 
     public int Weight => weight;
+
+    /// <summary>No run is long enough to use it up.</summary>
+    public bool IsUnlimited => maxCountPerSession is < 0 or >= 99;
 
     public string GetDescForStack(int stackCount)
     {
@@ -50,5 +53,14 @@ public sealed class QuickBuff : Definition, IRandomByWeight
         return $"<color={color}>STRENGTH : {sign}{percent}%</color>";
 
         float StrengthOf(string id) => definitions.Get<WeaponDataConfig>(id).WeaponCharacteristics.awbDamageMultiplier;
+    }
+
+    void IChecked.Check(ContentCheck check)
+    {
+        check.Require(weight > 0, "the weight must be positive");
+        check.Require(
+            maxCountPerSession is >= 1 and <= 5 || IsUnlimited,
+            "a card shows one to five stars; more is for unlimited buffs (99 and up)"
+        );
     }
 }

@@ -20,7 +20,7 @@ public sealed class QuickBuffsController(LocksResolver locksResolver, IRandom ra
         var offer = new List<(QuickBuff, int)>(OfferSize);
         while (candidates.Count > 0 && offer.Count < OfferSize)
         {
-            var pick = ByWeightRandom.RandomElementByWeight(candidates, random)!;
+            var pick = candidates.RandomElementByWeight(random)!;
             if (candidates.Count > 1)
                 candidates.Remove(pick);
             offer.Add((pick, GetLevel(pick)));

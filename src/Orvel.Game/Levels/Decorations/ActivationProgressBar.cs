@@ -10,6 +10,5 @@ public sealed class ActivationProgressBar : Component
 
     public void Hide() => Node.Active = false;
 
-    public void SetProgress(float value, float maxValue) =>
-        progressBar.SetFloat(ShaderConstants.Fill, value / maxValue);
+    public void SetProgress(float value, float maxValue) => progressBar.SetFloat(ShaderNames.Fill, value / maxValue);
 }

@@ -14,7 +14,7 @@ public sealed class LocationProgressBar : Component
 
     public void Hide() => Node.Active = false;
 
-    public void SetBar(float value, float maxValue) => _lineRenderer.SetFloat(ShaderConstants.Fill, value / maxValue);
+    public void SetBar(float value, float maxValue) => _lineRenderer.SetFloat(ShaderNames.Fill, value / maxValue);
 
     protected override void OnCreate()
     {

@@ -1,7 +1,7 @@
 namespace Orvel.Game.Levels;
 
 /// <summary>Shows one of two groups of objects according to some locks, and looks again after every purchase.</summary>
-public sealed class LockByCondition : Component, IDisposable
+public sealed class LockByCondition : Component, IDisposable, IClearsWay
 {
     public List<Node?> hideWhenTrueOpenWhenFalseGo = [];
     public List<Node?> hideWhenFalseOpenWhenTrueGo = [];
@@ -45,4 +45,6 @@ public sealed class LockByCondition : Component, IDisposable
                 Log.Error($"Null object in {Node.Name}-{groupName}");
         }
     }
+
+    IEnumerable<Node?> IClearsWay.Cleared => hideWhenTrueOpenWhenFalseGo;
 }

@@ -4,16 +4,16 @@ namespace Orvel.Game.Levels;
 public sealed class RadialFIllProgressRenderer : Component
 {
     [Authored]
-    private Renderer? rendererFront;
+    private SpriteRenderer? rendererFront;
 
     [Authored]
-    private Renderer? rendererBack;
+    private SpriteRenderer? rendererBack;
 
-    public void SetupTexture(Texture texture)
+    public void SetupTexture(Sprite texture)
     {
-        rendererFront?.MainTexture = texture;
-        rendererBack?.MainTexture = texture;
+        rendererFront?.Sprite = texture;
+        rendererBack?.Sprite = texture;
     }
 
-    public void Setup(float progress) => rendererFront?.SetFloat(ShaderConstants.Fill, progress * 360f);
+    public void Setup(float progress) => rendererFront?.SetFloat(ShaderNames.Fill, progress * 360f);
 }

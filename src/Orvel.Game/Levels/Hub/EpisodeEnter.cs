@@ -96,4 +96,22 @@ public sealed class EpisodeEnter() : HeroZone(3f)
         _time = 0f;
         progressBar.Hide();
     }
+
+    protected override void Check(ContentCheck check)
+    {
+        check.Require(_exitTime > 0f, "the hold time must be above 0");
+        check.Require(leveling.Count <= MaxStars + 1, "there are at most four difficulties");
+        check.Require(
+            leveling
+                .Zip(leveling.Skip(1))
+                .All(pair => pair.First.waveCapacityMultiplier >= pair.Second.waveCapacityMultiplier),
+            "the hardest difficulty comes first"
+        );
+        check.Require(
+            leveling.TrueForAll(row =>
+                row.enemyBoosters.DistinctBy(entry => entry.Tag).Count() == row.enemyBoosters.Count
+            ),
+            "a difficulty names a tag twice"
+        );
+    }
 }

@@ -60,4 +60,11 @@ public sealed class IdleMachine : HeroZone
         for (var i = 0L; i < copies; i++)
             _objectResolver.Instantiate(template, GetLootSpawnPositionInCycle(Node.Position));
     }
+
+    protected override void Check(ContentCheck check) =>
+        check.Require(
+            spawnSettings.minRadiusFromCenter <= spawnSettings.maxRadiusFromCenter
+                && spawnSettings.maxRadiusFromCenter > 0f,
+            "the loot needs a ring to land on"
+        );
 }

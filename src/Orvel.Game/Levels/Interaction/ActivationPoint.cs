@@ -1,7 +1,7 @@
 namespace Orvel.Game.Levels;
 
 /// <summary>A hold-to-activate point that switches scenery and drops loot.</summary>
-public sealed class ActivationPoint : ProgressInteractionPointBase
+public sealed class ActivationPoint : ProgressInteractionPointBase, IClearsWay
 {
     [Authored]
     private SpriteRenderer viewPoint = null!;
@@ -50,4 +50,8 @@ public sealed class ActivationPoint : ProgressInteractionPointBase
             _publisher.Publish(new ResourceDropEvent(dropData, dropPoint.Position));
         Node.Active = !disableSelfAfterActivation;
     }
+
+    IEnumerable<Node?> IClearsWay.Cleared => objectsToDeactivate;
+
+    bool IClearsWay.IsFree => true;
 }

@@ -23,4 +23,10 @@ public sealed class BuyLockEnter : InteractionPointBase
         );
 
     protected override void Hide() => Ui.Get<PurchasePrompt>()?.Hide();
+
+    protected override void Check(ContentCheck check) =>
+        check.Require(
+            lockDef is { Price.IsValid: true },
+            "a lock without a valid price counts as bought from the start"
+        );
 }

@@ -1,7 +1,7 @@
 namespace Orvel.Game.Levels;
 
 /// <summary>A sphere that notices the hero entering and leaving it. At exactly the radius nothing changes.</summary>
-public abstract class HeroZone(float defaultRadius = 0f) : Component
+public abstract class HeroZone(float defaultRadius = 0f) : Component, IChecked
 {
     public float activateRadius = defaultRadius;
 
@@ -48,4 +48,12 @@ public abstract class HeroZone(float defaultRadius = 0f) : Component
 
     /// <summary>The hero has left.</summary>
     protected virtual void Hide() { }
+
+    protected virtual void Check(ContentCheck check) { }
+
+    void IChecked.Check(ContentCheck check)
+    {
+        check.Require(activateRadius > 0f, "the radius must be above 0");
+        Check(check);
+    }
 }

@@ -26,4 +26,10 @@ public sealed class OpenByBuyEnter : PayToOpenPoint
         Node.Active = false;
         Switch(openWhenBuy, hideWhenBuy);
     }
+
+    protected override void Check(ContentCheck check) =>
+        check.Require(
+            priceType == PriceType.Ad || (priceType == PriceType.Resources && priceData.IsValid),
+            "the window sells for an advert or a valid price, never for free"
+        );
 }

@@ -28,4 +28,13 @@ public sealed class OpenByBuyEnterWithPrompt : PayToOpenPoint
         if (deactivateSelfOnBuy)
             Enabled = false;
     }
+
+    protected override void Check(ContentCheck check)
+    {
+        check.Require(deactivateSelfOnBuy, "without deactivateSelfOnBuy the point sells itself again");
+        check.Require(
+            priceType != PriceType.Resources || priceData is { IsValid: true, Price.Count: 1 },
+            "the prompt shows exactly one price line"
+        );
+    }
 }

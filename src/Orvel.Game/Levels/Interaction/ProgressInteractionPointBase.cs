@@ -71,4 +71,10 @@ public abstract class ProgressInteractionPointBase : InteractionPointBase
         if (!hideOnlyWhenProgressIsZero)
             _progressPrompt?.Hide();
     }
+
+    protected override void Check(ContentCheck check) =>
+        check.Require(
+            activationTime > 0f && promptDisplayPoint != null,
+            "a hold needs a time above 0 and a prompt anchor"
+        );
 }

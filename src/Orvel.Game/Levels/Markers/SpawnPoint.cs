@@ -1,7 +1,7 @@
 namespace Orvel.Game.Levels;
 
 /// <summary>A place where enemies of the listed tags appear.</summary>
-public sealed class SpawnPoint : Component
+public sealed class SpawnPoint : Component, IChecked
 {
     /// <summary>Where a point goes when its bound unit dies: beyond every spawn ring.</summary>
     public static readonly Vector3 RetiredPosition = new(-20f, -20f, -20f);
@@ -61,4 +61,6 @@ public sealed class SpawnPoint : Component
         if (enemy != null)
             enemy.OnDead += _ => Node.Position = RetiredPosition;
     }
+
+    void IChecked.Check(ContentCheck check) => check.Require(_tags.Length > 0, "the point accepts no tag");
 }

@@ -1,26 +1,27 @@
 namespace Orvel.Game.Levels;
 
 /// <summary>A spinning pick-up that may come back some time after it was collected.</summary>
-public abstract class LocationObject : DropItem
+public abstract class LocationObject : DropItem, IChecked
 {
     /// <summary>How the wait for the next appearance is shown.</summary>
     public sealed class TimerSettings
     {
         public bool spawnTimer;
         public bool useRadialProgress;
-        public Font? font;
+
         public int fontSize;
         public Color textColor = Color.White;
         public Node? spawnParent;
         public RadialFIllProgressRenderer? fIllProgressRenderer;
-        public Texture? fillProgressTexture;
+        public Sprite? fillProgressTexture;
 
         public bool Validate() =>
-            (!spawnTimer || (font != null && fontSize > 0 && spawnParent != null))
+            (!spawnTimer || (fontSize > 0 && spawnParent != null))
             && (!useRadialProgress || (fIllProgressRenderer != null && fillProgressTexture != null));
     }
 
     private const float EffectSeconds = 2.5f;
+    private const float UnitsPerFontPoint = 0.1f;
 
     [Authored]
     private LocationObjectCollider _collider = null!;
@@ -129,7 +130,7 @@ public abstract class LocationObject : DropItem
 
         for (float left = _delay; left > 0f; left -= Time.Delta)
         {
-            number?.Text = IntToStringCache.GetString((int)MathF.Ceiling(left));
+            number?.Text = World.Service<IntToStringCache>().GetString((int)MathF.Ceiling(left));
             dial?.Setup((_delay - left) / _delay);
             await Wait.NextFrame(DestroyToken);
         }
@@ -140,12 +141,7 @@ public abstract class LocationObject : DropItem
     {
         var node = new Node("Timer");
         var text = node.Add(
-            new WorldText
-            {
-                Font = timerSettings.font,
-                FontSize = timerSettings.fontSize,
-                Color = timerSettings.textColor,
-            }
+            new WorldText { Size = timerSettings.fontSize * UnitsPerFontPoint, Color = timerSettings.textColor }
         );
         node.SetParent(timerSettings.spawnParent);
         return text;
@@ -158,4 +154,7 @@ public abstract class LocationObject : DropItem
         if (timerSettings.useRadialProgress)
             timerSettings.fIllProgressRenderer?.Node.Active = visible;
     }
+
+    void IChecked.Check(ContentCheck check) =>
+        check.Require(timerSettings.Validate(), "the timer lacks a part and would wait in silence");
 }

@@ -29,7 +29,7 @@ public sealed class PitStopAngelUnit : HeroZone
 
     public List<(QuickBuff Buff, int Level)> PickRandomBuffs()
     {
-        var fallback = ByWeightRandom.RandomElementByWeight(_thirdSlot, Random)!;
+        var fallback = _thirdSlot.RandomElementByWeight(Random)!;
         var first = Offer(_firstSlot, null) ?? fallback;
         var second = Offer(_secondSlot, [first]) ?? fallback;
         return [.. new[] { first, second, fallback }.Select(buff => (buff, _quickBuffsController.GetLevel(buff)))];
@@ -44,7 +44,7 @@ public sealed class PitStopAngelUnit : HeroZone
 
     private QuickBuff? Offer(List<QuickBuff> slot, List<QuickBuff>? excluded)
     {
-        while (slot.Count > 0 && ByWeightRandom.RandomElementByWeight(slot, Random, excluded) is { } buff)
+        while (slot.RandomElementByWeight(Random, excluded) is { } buff)
         {
             if (!_quickBuffsController.IsMaxLvl(buff))
                 return buff;

@@ -57,4 +57,7 @@ public sealed class GameResourcesShopEnterPoint : MetaShopEnterPointBaseWithNoti
 
     private bool IsRestocked(GameResourceShopItem item) =>
         Notifications.IsOutOfStock(shopName, item.Id) && _gameResourcesShopModule.AvailableToBuy(item) > 0;
+
+    protected override void Check(ContentCheck check) =>
+        check.Require(shopName != "" && items.Count > 0, "a shop needs a name and items");
 }
