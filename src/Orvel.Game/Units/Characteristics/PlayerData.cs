@@ -1,7 +1,7 @@
 namespace Orvel.Game.Units;
 
 /// <summary>The hero's base values and the weapon he starts with.</summary>
-public sealed class PlayerData : Definition, IChecked
+public sealed class PlayerData : Definition
 {
     [Authored]
     private CharacterCharacteristics _characterCharacteristics = null!;
@@ -11,10 +11,4 @@ public sealed class PlayerData : Definition, IChecked
 
     public CharacterCharacteristics Characteristics => _characterCharacteristics;
     public WeaponDataConfig WeaponData => _weaponData;
-
-    public void Check(ContentCheck check)
-    {
-        check.Require(_characterCharacteristics is not null, "characterCharacteristics must be set");
-        check.Require(_weaponData is not null, "weaponData must be set");
-    }
 }

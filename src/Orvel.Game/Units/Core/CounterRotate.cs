@@ -14,9 +14,7 @@ public sealed class CounterRotate : Component
         if (!_playerTransform.Exists())
             return;
         var rotation = _playerTransform.EulerAngles;
-        Node.LocalRotation = Quaternion.Normalize(
-            Node.LocalRotation * Rotations.Euler(rotation.Y - _previousRotation.Y, 0, 0)
-        );
+        Node.Rotate(new Vector3(rotation.Y - _previousRotation.Y, 0, 0));
         _previousRotation = rotation;
     }
 }

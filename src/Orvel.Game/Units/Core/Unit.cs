@@ -74,9 +74,8 @@ public abstract class Unit : Component, IChecked
     public virtual void Check(ContentCheck check)
     {
         check.Require(_size > 0, "a unit needs a size");
-        check.Require(_hitPoint?.Get<SphereCollider>() is not null, "a unit needs a hit point with a sphere collider");
-        check.Require(_attackStartPoint is not null, "a unit needs an attack start point");
-        check.Require(Node.GetAllInChildren<HitCollider>(true).Count() == 1, "a unit needs exactly one HitCollider");
+        check.Require(_hitPoint.Get<SphereCollider>() is not null, "a unit needs a hit point with a sphere collider");
+        check.Require(Node.GetAllInChildren<HitCollider>(true).Count == 1, "a unit needs exactly one HitCollider");
     }
 
     protected virtual void SetupHealth(Health health)

@@ -149,7 +149,7 @@ public sealed class UnitParameters(
             return;
         for (var i = 0; i < table.BoostersCount; i++)
         {
-            if (ByWeightRandom.RandomElementByWeight(table.Items, applier.Random) is not { } outcome)
+            if (table.Items.RandomElementByWeight(applier.Random) is not { } outcome)
                 continue;
             foreach (var element in outcome.boosters)
                 applier.Process(element.target, position, target, element.targetVariable, element.booster, 1);

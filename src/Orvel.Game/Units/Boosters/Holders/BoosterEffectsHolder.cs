@@ -160,7 +160,7 @@ public class BoosterEffectsHolder(Unit? unit, IObjectResolver resolver) : IParam
 
     private BoosterEffect? Refuse(string error)
     {
-        _resolver.Resolve<Log>().Error(error);
+        _resolver.World.Log.Error(error);
         return null;
     }
 }

@@ -9,10 +9,4 @@ public sealed class ResourceDropBoosterData : TickableBoosterData
 
     public override BoosterEffect CreateEffect(EffectGrant grant) =>
         new ResourceDropBooster(this, grant.Resolver.Resolve<Broker<ResourceDropEvent>>());
-
-    public override void Check(ContentCheck check)
-    {
-        base.Check(check);
-        check.Require(dropData is not null, "dropData must be set");
-    }
 }

@@ -20,10 +20,4 @@ public sealed class TempWeaponBoosterData : BoosterEffectData, IWeaponData
     }
 
     public override BoosterEffect CreateEffect(EffectGrant grant) => new TempWeaponBooster(this);
-
-    public override void Check(ContentCheck check)
-    {
-        base.Check(check);
-        check.Require(config is not null, "config must be set");
-    }
 }

@@ -4,7 +4,7 @@ namespace Orvel.Game.Units;
 public sealed class AdditionalWeaponBooster(AdditionalWeaponBoosterData data)
     : TimedBooster<AdditionalWeaponBoosterData>(data, data.time)
 {
-    private WeaponAttackBehaviour _weaponAttackBehaviour = null!;
+    private WeaponAttackBehaviour? _weaponAttackBehaviour;
     private BaseWeaponCharacteristics _weaponCharacteristics = null!;
     private Node? _mount;
     private int _stackCount;
@@ -50,6 +50,7 @@ public sealed class AdditionalWeaponBooster(AdditionalWeaponBoosterData data)
 
         var applier = unit.BoosterEffectsApplier;
         _weaponCharacteristics = EffectData.GetForStack(_stackCount);
+        _weaponAttackBehaviour?.Retire();
         _weaponAttackBehaviour = Weapon.CreatWeaponAttackBehaviour(
             unit.Parameters,
             _weaponCharacteristics,
@@ -78,7 +79,7 @@ public sealed class AdditionalWeaponBooster(AdditionalWeaponBoosterData data)
         if (!owner.IsAlive)
             return;
         _isBusy = true;
-        await _weaponAttackBehaviour.Attack(target);
+        await _weaponAttackBehaviour!.Attack(target);
         // The hero of the next level has mounted the weapon anew; this cycle has no more say.
         if (owner.IsDestroyed)
             return;

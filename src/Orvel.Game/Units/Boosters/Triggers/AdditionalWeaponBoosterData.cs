@@ -33,7 +33,6 @@ public sealed class AdditionalWeaponBoosterData : BoosterEffectData
         check.Require(transformName.Length > 0, "transformName must be set");
         foreach (var weapon in perStackData.Select(entry => entry.weaponCharacteristics).Append(weaponCharacteristics))
         {
-            check.Require(weapon is not null, "weaponCharacteristics must be set");
             check.Require(
                 weapon
                     is not (

@@ -1,0 +1,42 @@
+namespace Orvel.Game.Units;
+
+/// <summary>Anything that a drop table can throw.</summary>
+public abstract class DropItem : Component
+{
+    /// <summary>The gravity by which the look-ahead ray is aimed, whatever the table's own.</summary>
+    internal const float RayGravity = 9.81f;
+
+    /// <summary>Set while the item is in the air; pick-ups ignore the hero meanwhile.</summary>
+    protected bool isDropping;
+
+    public abstract bool UsePool { get; }
+
+    /// <summary>Flies along an arc, starting a lower one at each contact until the bounces are used up.</summary>
+    public async Task BallisticDrop(Vector3 from, Vector3 launchVelocity, BallisticsSettings settings, int mask)
+    {
+        var velocity = launchVelocity;
+        var t = 0f;
+        var bounces = 0;
+        isDropping = true;
+        Node.Position = from;
+        while (isDropping && !IsDestroyed)
+        {
+            t += Time.Delta * settings.dropSpeed;
+            var next = from + velocity * t;
+            next.Y = MathF.Max(0, next.Y - settings.dropGravity * t * t / 2);
+
+            if (t >= settings.maxLifeTime || HitsOnTheWayTo(next, velocity.WithY(velocity.Y - RayGravity * t), mask))
+            {
+                isDropping = bounces++ < settings.bounceCount;
+                (from, t) = (next, 0);
+                velocity.Y *= settings.velocityMultiplierAfterEachBounce;
+            }
+            Node.Position = next;
+            if (isDropping)
+                await Wait.NextFrame();
+        }
+    }
+
+    private bool HitsOnTheWayTo(Vector3 next, Vector3 heading, int mask) =>
+        World.Physics.Raycast(Node.Position, heading, out _, Vector3.Distance(Node.Position, next), mask);
+}

@@ -1,0 +1,138 @@
+namespace Orvel.Game.Units;
+
+/// <summary>A pooled pick-up that flies to the hero when he comes near, and gives resources, healing or experience.</summary>
+public sealed class GameResourceObject : DropItem, IDisposable, IChecked
+{
+    private const float CollectDistance = 0.2f;
+
+    [Authored]
+    private float lifeTime;
+
+    [Authored]
+    private uint hpHeal;
+
+    [Authored]
+    private int count;
+
+    [Authored]
+    private float moveSpeed = 10;
+
+    [Authored]
+    private float rotationSpeed = 50;
+
+    [Authored]
+    private string pickUpSoundName = "";
+
+    [Authored]
+    private Grade grade;
+
+    [Authored]
+    private GameResourceBase? resource;
+
+    [Authored]
+    private bool giveExp = true;
+
+    [Authored]
+    private int expCount;
+
+    [Authored]
+    private float pickupDelay;
+
+    private Player _player = null!;
+    private ObjectPool _objectPool = null!;
+    private AudioPlayer _audioPlayer = null!;
+    private GameResourcesModule _gameResourcesModule = null!;
+    private ExperienceController _experienceController = null!;
+    private IDisposable? _sub;
+    private float _currentLifeTime;
+    private bool _forceMove;
+
+    public override bool UsePool => true;
+    public Grade Grade => grade;
+    public GameResourceBase? GameRes => resource;
+
+    [Inject]
+    public void Inject(
+        Player player,
+        ObjectPool objectPool,
+        Broker<ForceCollectResourceEvent> forceMoveSubscriber,
+        AudioPlayer audioPlayer,
+        GameResourcesModule gameResourcesModule,
+        ExperienceController experienceController
+    )
+    {
+        if (_sub is not null)
+            return;
+        _player = player;
+        _objectPool = objectPool;
+        _audioPlayer = audioPlayer;
+        _gameResourcesModule = gameResourcesModule;
+        _experienceController = experienceController;
+        _sub = forceMoveSubscriber.Subscribe(Handle);
+    }
+
+    public void Handle(ForceCollectResourceEvent message) => _forceMove = true;
+
+    public void Dispose() => _sub?.Dispose();
+
+    public void Check(ContentCheck check)
+    {
+        check.Require(lifeTime > pickupDelay, "lifeTime must be above pickupDelay");
+        check.Require(resource is null || count > 0, "a resource needs a count above 0");
+        check.Require(giveExp == expCount > 0, "giveExp, which is on unless cleared, goes with an expCount above 0");
+        check.Require(
+            pickUpSoundName.Length == 0 || check.Content.Names<AudioClip>().Contains(pickUpSoundName),
+            $"there is no sound '{pickUpSoundName}'"
+        );
+    }
+
+    protected override void OnEnable()
+    {
+        Node.Rotation = Rotations.Yaw(Random.Range(0, 180));
+        _currentLifeTime = 0;
+        _forceMove = false;
+    }
+
+    protected override void OnUpdate()
+    {
+        if (isDropping)
+            return;
+        _currentLifeTime += Time.Delta;
+        if (_currentLifeTime < pickupDelay)
+            return;
+
+        var hero = _player.Node.Position;
+        var distance = Vector3.Distance(Node.Position, hero);
+        var radius = _player.Parameters.PickUpRadius;
+        if (distance < radius || _forceMove)
+        {
+            var eagerness = _forceMove ? 1 : 1 - distance / radius;
+            Node.Position = Node.Position.MoveTowards(hero, (eagerness + 1) * moveSpeed * Time.Delta);
+            if (distance <= CollectDistance)
+            {
+                Collect();
+                return;
+            }
+        }
+
+        if (_currentLifeTime > lifeTime && !_forceMove)
+            _objectPool.Release(this);
+        else
+            Node.Rotate(new Vector3(0, rotationSpeed * Time.Delta, 0));
+    }
+
+    protected override void OnDestroy() => Dispose();
+
+    private void Collect()
+    {
+        if (hpHeal != 0)
+            _player.Health.SetHeal(hpHeal);
+        if (pickUpSoundName.Length > 0)
+            _audioPlayer.Play(pickUpSoundName);
+        if (resource is not null)
+            _gameResourcesModule.Add(resource, count, grade, _player.Parameters);
+        if (giveExp)
+            _experienceController.AddExp(expCount, _player.Parameters);
+        _objectPool.Release(this);
+    }
+}
