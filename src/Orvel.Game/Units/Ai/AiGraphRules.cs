@@ -11,20 +11,19 @@ internal static class AiGraphRules
             if (IsPassedThrough(node.Data))
             {
                 var successors = graph.Nodes.Where(other => node.Connections.Contains(other.Id)).ToList();
-                check.Require(successors.Count > 0, field, "needs a successor");
+                check.Require(successors.Count > 0, $"{field} needs a successor");
                 check.Require(
                     !successors.Any(other => CanRefuse(other.Data)),
-                    field,
-                    "leads to a node that can refuse entry"
+                    $"{field} leads to a node that can refuse entry"
                 );
             }
 
             if (node.Data is AttackAIStateData or RunAwayAIStateData)
-                check.Require(enemy.MainWeapon is not null, field, "needs a weapon");
+                check.Require(enemy.MainWeapon is not null, $"{field} needs a weapon");
             if (node.Data is MoveToPlayerAIStateData or MoveToWaypointStateData or RunAwayAIStateData)
-                check.Require(enemy.Mover is not null, field, "needs a mover");
+                check.Require(enemy.Mover is not null, $"{field} needs a mover");
             if (ChildNamedBy(node.Data) is { Length: > 0 } child)
-                check.Require(enemy.Node.FindChild(child) is not null, field, $"names the missing child \"{child}\"");
+                check.Require(enemy.Node.FindChild(child) is not null, $"{field} names the missing child \"{child}\"");
         }
     }
 

@@ -1,35 +1,29 @@
 namespace Orvel.Game.Units;
 
 // The mistakes in an enemy template that would only show in the middle of a fight.
-public sealed partial class Enemy : IChecked
+public sealed partial class Enemy
 {
-    public void Check(ContentCheck check)
+    public override void Check(ContentCheck check)
     {
-        check.Require(_enemyData is not null, "enemyData", "is missing");
-        check.Require(_enemyAnimator is not null, "enemyAnimator", "is missing");
-        check.Require(aiData is not null, "aiData", "is missing: a unit without AI cannot be targeted");
-        check.Require(slowDownTime > 0, "slowDownTime", "must be above 0");
-        check.Require(_hitFlashTime > 0, "hitFlashTime", "must be above 0");
-        check.Require(_weapon is null == _weaponData is null, "weaponData", "and weapon go together");
+        base.Check(check);
+        check.Require(aiData is not null, "aiData is missing: a unit without AI cannot be targeted");
+        check.Require(slowDownTime > 0, "slowDownTime must be above 0");
+        check.Require(_hitFlashTime > 0, "hitFlashTime must be above 0");
+        check.Require(_weapon is null == _weaponData is null, "weaponData and weapon go together");
         check.Require(
             _weaponData
                 is not (LaserWeaponCharacteristic { LaserTime: < 0 } or SprayWeaponCharacteristic { SprayTime: < 0 }),
-            "weaponData",
-            "needs a finite time, or the enemy never leaves its attack"
+            "weaponData needs a finite time, or the enemy never leaves its attack"
         );
         check.Require(
-            HitPoint?.Get<SphereCollider>() is { Radius: < LaserWeaponAttack.Overshoot } sphere && sphere == _collider,
-            "collider",
-            "must be a sphere on the hit point with a radius below 0.5"
+            HitPoint.Get<SphereCollider>() is { Radius: < LaserWeaponAttack.Overshoot } sphere && sphere == _collider,
+            "collider must be a sphere on the hit point with a radius below 0.5"
         );
-        if (_enemyData is not null)
-        {
-            check.Require(Tag == EnemyTag.Boss || Node.LocalScale == Vector3.One, "scale", "is reset to 1 by the pool");
-            check.Require(!_enemyData.DodgeEnabled || _mover is not null, "mover", "is needed to dodge");
-            EffectRules.MustDestroyItself(check, "burstVfx", _enemyData.BurstVfx);
-            EffectRules.MustDestroyItself(check, "fromVfx", _enemyData.DodgeSettings.FromVfx);
-            EffectRules.MustDestroyItself(check, "toVfx", _enemyData.DodgeSettings.ToVfx);
-        }
+        check.Require(Tag == EnemyTag.Boss || Node.LocalScale == Vector3.One, "scale is reset to 1 by the pool");
+        check.Require(!_enemyData.DodgeEnabled || _mover is not null, "mover is needed to dodge");
+        EffectRules.MustDestroyItself(check, "burstVfx", _enemyData.BurstVfx);
+        EffectRules.MustDestroyItself(check, "fromVfx", _enemyData.DodgeSettings.FromVfx);
+        EffectRules.MustDestroyItself(check, "toVfx", _enemyData.DodgeSettings.ToVfx);
 
         if (aiData is not null)
             AiGraphRules.Check(check, aiData, this);

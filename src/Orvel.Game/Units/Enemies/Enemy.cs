@@ -67,7 +67,7 @@ public sealed partial class Enemy : Unit
     private HitFlash? _flash;
     private EnemyDodge? _dodge;
     private float _currentKnockBackTime;
-    private long _lastFrameChecked = -1;
+    private int _lastFrameChecked = -1;
     private Unit? _attackTargetInAttackDistance;
 
     public event Action<Enemy>? OnSpawn;
@@ -101,7 +101,7 @@ public sealed partial class Enemy : Unit
     public override ObjectPool Pool => _objectPool;
     public override bool IsCanBeTarget => true;
     public override bool CanAttack => Node.Active && IsAlive && _dodge is not { IsHidden: true };
-    public override string UnitTag => _enemyData.EnemyTag;
+    public override string? UnitTag => _enemyData.EnemyTag;
 
     public Unit? AttackTargetInAttackDistance
     {

@@ -15,7 +15,7 @@ internal sealed class EnemyDodge(Enemy enemy)
 
     public void StartIfHurtEnough()
     {
-        var max = enemy.Health!.MaxValue;
+        var max = enemy.Health.MaxValue;
         if (
             _destination is not null
             || IsHidden
@@ -58,7 +58,7 @@ internal sealed class EnemyDodge(Enemy enemy)
         if (Settings.DistanceModifier != 0 && distance > 0 && distance >= Settings.MinDistanceToModifyDistance)
             offset *= Settings.DistanceModifier / distance + 1;
         var angle = World.Random.Value < 0.5f ? -Settings.DodgeVar : Settings.DodgeVar;
-        return hero + Vector3.Transform(offset, Rotations.Euler(0, angle, 0));
+        return hero + Vector3.Transform(offset, Rotations.Yaw(angle));
     }
 
     private async Task Return(Vector3 arrival)

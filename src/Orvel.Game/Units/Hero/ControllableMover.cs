@@ -10,7 +10,7 @@ public sealed class ControllableMover(
 )
 {
     // The camera looks along the world's diagonal, so "up" on the stick must go that way too.
-    private static readonly Quaternion CameraTurn = Rotations.Euler(0, 45, 0);
+    private static readonly Quaternion CameraTurn = Rotations.Yaw(45);
 
     private Unit? _lookTarget;
     private Vector3 _moveDirection = Vector3.UnitZ;
@@ -44,7 +44,7 @@ public sealed class ControllableMover(
             _lookTarget is { IsDestroyed: false } && _needRotate
                 ? _lookTarget.HitPoint.Position - body.Position
                 : _moveDirection;
-        body.TurnToward(look, RotationSpeed * player.World.Time.FixedDelta);
+        body.TurnToward(look, RotationSpeed * GameTime.FixedDelta);
     }
 
     public void ResetForces(bool block)

@@ -7,7 +7,7 @@ public sealed class EnemyFinder(BattleGlobals battleGlobals, EnemiesContainer un
     public Func<float> minRangeGetter = () => 0;
 
     private float _lastRange;
-    private double _lastTimeTargetUpdated;
+    private float _lastTimeTargetUpdated;
 
     public event Action<Unit?>? OnTargetChanged;
 

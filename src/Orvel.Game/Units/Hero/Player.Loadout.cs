@@ -70,7 +70,7 @@ public sealed partial class Player
         foreach (var (gadget, item) in _equipment.GetGadgets())
             AddBoostersOf(gadget, item);
 
-        var max = Health!.MaxValue;
+        var max = Health.MaxValue;
         Health.SetHeal(max - Health.Value);
     }
 

@@ -31,7 +31,7 @@ public sealed partial class Player : Unit, IDisposable
     private UnitParameters _parameters = null!;
     private ControllableMover _mover = null!;
     private Node? _reviveEffect;
-    private double _lastGetDamageTime = double.NegativeInfinity;
+    private float _lastGetDamageTime = float.NegativeInfinity;
     private float _invulnerabilityTime;
 
     public event Action<Unit?>? OnTargetChanged;
@@ -161,7 +161,7 @@ public sealed partial class Player : Unit, IDisposable
 
     public override void RemoveEffect(BoosterEffectData effect) => _effectsHolder.Remove(effect);
 
-    public override void SetupHealth(Health health)
+    protected override void SetupHealth(Health health)
     {
         Health?.OnValueChanged -= OnHealthChanged;
         base.SetupHealth(health);
@@ -178,7 +178,7 @@ public sealed partial class Player : Unit, IDisposable
     {
         PlayReviveEffect();
         _character.Animator.Revive();
-        Health!.Revive(hpPercent);
+        Health.Revive(hpPercent);
         ShowHealthBar();
         if (!isFreeRevive)
             _runData.revivesCount++;
@@ -243,7 +243,7 @@ public sealed partial class Player : Unit, IDisposable
     private void OnHealthChanged(float current, float max, float change) => _runData.health = current;
 
     private void ShowHealthBar() =>
-        Node.GetInChildren<LocationHealthBar>(true)?.ConnectToUnitHealth(Health!).SetActive();
+        Node.GetInChildren<LocationHealthBar>(true)?.ConnectToUnitHealth(Health).SetActive();
 
     private void SetNewTarget(Unit? target)
     {

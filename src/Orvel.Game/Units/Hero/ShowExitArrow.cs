@@ -60,6 +60,6 @@ public sealed class ShowExitArrow : Component
         var pointsRight = Node.EulerAngles.Y is > 0 and < 180;
         spriteRenderer.Sprite = pointsRight ? positiveAngle : negativeAngle;
         spriteRenderer.FlipX = spriteRenderer.FlipY = !pointsRight;
-        Node.LocalScale = Vector3.Lerp(fromScale, toScale, Scalar.PingPong((float)Time.Now * pulsationSpeed, 1));
+        Node.LocalScale = Vector3.Lerp(fromScale, toScale, Scalar.PingPong(Time.Now * pulsationSpeed, 1));
     }
 }

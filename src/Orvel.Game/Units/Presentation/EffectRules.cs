@@ -8,16 +8,15 @@ internal static class EffectRules
         foreach (var effect in effects.OfType<Template>())
             check.Require(
                 EndOf(effect) is { UsePool: true },
-                field,
-                $"\"{effect.Name}\" must release itself to the pool"
+                $"{field} \"{effect.Name}\" must release itself to the pool"
             );
     }
 
     public static void MustDestroyItself(ContentCheck check, string field, Template? effect) =>
-        check.Require(effect is null || EndOf(effect) is not null, field, "must destroy itself");
+        check.Require(effect is null || EndOf(effect) is not null, $"{field} must destroy itself");
 
     public static void MustStay(ContentCheck check, string field, Template? effect) =>
-        check.Require(effect is null || EndOf(effect) is null, field, "is reused, so it must not remove itself");
+        check.Require(effect is null || EndOf(effect) is null, $"{field} is reused, so it must not remove itself");
 
     private static DestroyAfterScript? EndOf(Template effect) => effect.Prototype.Get<DestroyAfterScript>();
 }

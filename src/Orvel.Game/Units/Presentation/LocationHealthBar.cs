@@ -104,7 +104,7 @@ public sealed class LocationHealthBar : Component
         _timeToShow = 0;
         _view.Active = false;
         _isRestoringShields = false;
-        ConnectToUnitHealth(enemy.Health!);
+        ConnectToUnitHealth(enemy.Health);
     }
 
     private void Disconnect()

@@ -19,7 +19,7 @@ public sealed class UnitEffectPlayer : Component, IEffectPlayerForHealth, ICheck
     private Template[]? _acidHitEffectTemplates;
 
     private BattleGlobals _globals = null!;
-    private double _lastTimeHitPlayed;
+    private float _lastTimeHitPlayed;
 
     [Inject]
     public void Inject(BattleGlobals globals) => _globals = globals;
@@ -50,7 +50,7 @@ public sealed class UnitEffectPlayer : Component, IEffectPlayerForHealth, ICheck
 
     public void Check(ContentCheck check)
     {
-        check.Require(Node.Parent is not null, "parent", "is needed: it marks where the effects appear");
+        check.Require(Node.Parent is not null, "parent is needed: it marks where the effects appear");
         EffectRules.MustReturnToPool(check, "hitEffectTemplates", _hitEffectTemplates ?? []);
         EffectRules.MustReturnToPool(check, "spawnTemplates", _spawnTemplates ?? []);
         EffectRules.MustReturnToPool(check, "brutalHitEffect", _brutalHitEffect ?? []);

@@ -29,7 +29,7 @@ public class UnitSoundPlayer : Component, ISoundPlayerForAttack, ISoundPlayerFor
     [Authored]
     private string[]? _brutalDeathSound;
 
-    private readonly Dictionary<IReadOnlyList<string>, double> _blockedUntil = [];
+    private readonly Dictionary<IReadOnlyList<string>, float> _blockedUntil = [];
     private AudioPlayer? _soundPlayer;
 
     [Inject]

@@ -78,7 +78,7 @@ public sealed class BallisticBullet : Component, IChecked
 
     public void Check(ContentCheck check)
     {
-        check.Require(Node.LocalScale == Vector3.One, "scale", "is reset to 1 by the pool");
+        check.Require(Node.LocalScale == Vector3.One, "scale is reset to 1 by the pool");
         EffectRules.MustReturnToPool(check, "impactVfx", impactVfx);
         EffectRules.MustStay(check, "landVfx", landVfx);
     }

@@ -123,9 +123,9 @@ public sealed class Projectile : Component, IChecked
 
     public void Check(ContentCheck check)
     {
-        check.Require(_lifeTime > 0, "lifeTime", "must be above 0");
-        check.Require(_scaling < 1, "scaling", "compounds at every physics step: keep it below 1");
-        check.Require(Node.LocalScale == Vector3.One, "scale", "is reset to 1 by the pool");
+        check.Require(_lifeTime > 0, "lifeTime must be above 0");
+        check.Require(_scaling < 1, "scaling compounds at every physics step: keep it below 1");
+        check.Require(Node.LocalScale == Vector3.One, "scale is reset to 1 by the pool");
         EffectRules.MustReturnToPool(check, "impact", impact);
     }
 

@@ -35,7 +35,7 @@ public sealed class Weapon : Component
     private Phase _phase;
     private ValueTask _windUp;
     private Task _strike = Task.CompletedTask;
-    private double _reloadEnd;
+    private float _reloadEnd;
 
     private enum Phase
     {
@@ -55,7 +55,7 @@ public sealed class Weapon : Component
     public bool IsAttacking => _phase != Phase.Idle;
 
     /// <summary>Seconds of reload left.</summary>
-    public float delayTime => (float)Math.Max(0, _reloadEnd - Time.Now);
+    public float delayTime => MathF.Max(0, _reloadEnd - Time.Now);
 
     public bool IsEnable
     {

@@ -10,7 +10,7 @@ public sealed class IdleAIStateData : FSMStateData
 /// <summary>Stands for a while.</summary>
 public sealed class IdleAIState(Enemy enemy, IdleAIStateData data) : BaseEnemyAIState<IdleAIStateData>(enemy, data)
 {
-    private double _timeEnter;
+    private float _timeEnter;
 
     public override void OnEnter(FSMState previousState) => _timeEnter = Time.Now;
 

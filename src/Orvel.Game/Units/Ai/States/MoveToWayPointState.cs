@@ -12,11 +12,10 @@ public sealed class MoveToWaypointStateData : FSMStateData, IChecked
 
     public void Check(ContentCheck check)
     {
-        check.Require(moveCount > 0, "moveCount", "must be above 0");
+        check.Require(moveCount > 0, "moveCount must be above 0");
         check.Require(
             clearPathOnExit || wayPointNames.Count is 0 or >= 3,
-            "wayPointNames",
-            "needs three points to loop, as the last two visited are left out"
+            "wayPointNames needs three points to loop, as the last two visited are left out"
         );
     }
 }

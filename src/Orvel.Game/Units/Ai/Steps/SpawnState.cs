@@ -20,8 +20,8 @@ public sealed class SpawnStateData : FSMStateData, IChecked
 
     public void Check(ContentCheck check)
     {
-        check.Require(Count <= 0 || ToSpawn.Count > 0, "toSpawn", "is empty");
-        check.Require(CountObjects <= 0 || ToSpawnObjects.Count > 0, "toSpawnObjects", "is empty");
+        check.Require(Count <= 0 || ToSpawn.Count > 0, "toSpawn is empty");
+        check.Require(CountObjects <= 0 || ToSpawnObjects.Count > 0, "toSpawnObjects is empty");
     }
 }
 

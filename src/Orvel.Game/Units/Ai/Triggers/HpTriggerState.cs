@@ -12,5 +12,5 @@ public sealed class HpTriggerState(Enemy enemy, HpPercentTriggerData data)
     : TriggerBaseState<HpPercentTriggerData>(data)
 {
     protected override bool TriggerCondition(FSMState previousState) =>
-        Data.percent >= enemy.Health!.Value / enemy.Health.MaxValue;
+        Data.percent >= enemy.Health.Value / enemy.Health.MaxValue;
 }

@@ -12,8 +12,7 @@ public sealed class PeriodicTriggerData : TriggerStateData, IChecked
     public void Check(ContentCheck check) =>
         check.Require(
             globalTimer ? maxPassCount != 1 : maxPassCount > 0,
-            "globalTimer",
-            "and a maxPassCount of 0 are both needed for a timer that repeats"
+            "globalTimer and a maxPassCount of 0 are both needed for a timer that repeats"
         );
 }
 
@@ -21,7 +20,7 @@ public sealed class PeriodicTriggerData : TriggerStateData, IChecked
 public sealed class PeriodicTriggerState(PeriodicTriggerData data, GameTime time)
     : TriggerBaseState<PeriodicTriggerData>(data)
 {
-    private double? _previousTime;
+    private float? _previousTime;
     private bool _firstPassed;
 
     protected override bool TriggerCondition(FSMState previousState)

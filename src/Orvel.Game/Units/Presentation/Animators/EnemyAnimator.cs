@@ -54,12 +54,8 @@ public sealed class EnemyAnimator : IUnitAnimator, IChecked
 
     public void Check(ContentCheck check)
     {
-        check.Require(_animator is not null, "animator", "is missing");
-        if (_animator is null)
-            return;
-
         foreach (var key in (string[])[_attackAnimationKey, _moveAnimationKey, _hitAnimationKey, _deadAnimationKey])
-            check.Require(_animator.HasParameter(key), "animator", $"has no parameter \"{key}\"");
+            check.Require(_animator.HasParameter(key), $"animator has no parameter \"{key}\"");
 
         var ownClips = _animator.Node.GetInChildren<ModelRenderer>(true)?.Model?.Clips;
         var attackClips = (_animator.Controller?.Layers ?? [])
@@ -68,8 +64,7 @@ public sealed class EnemyAnimator : IUnitAnimator, IChecked
             .Select(state => ownClips?.GetValueOrDefault(state.Name) ?? state.Clip);
         check.Require(
             attackClips.Any(clip => clip?.Events.ContainsKey(nameof(AnimationEventAttack)) == true),
-            "animator",
-            "has no attack clip with the attack event, so each attack would take 3 s"
+            "animator has no attack clip with the attack event, so each attack would take 3 s"
         );
     }
 

@@ -6,7 +6,7 @@ namespace Orvel.Game.Units;
 public abstract class IUnitAnimator : Component, IAnimatorForAttack, IAnimatorForHealth, IAnimatorWithMove
 {
     private readonly Signal _windUp = new();
-    private double _windUpDeadline;
+    private float _windUpDeadline;
 
     public abstract float AttackSpeed { get; set; }
     public abstract float MoveSpeed { get; set; }

@@ -46,7 +46,7 @@ public sealed class BallisticWeaponAttack(Wielder wielder, BallisticWeaponCharac
             _targetingTimings
         );
         if (point is not null && weapon.accuracyVar > 0)
-            _targetingTimings[point] = (float)World.Time.Now + weapon.accuracyVar;
+            _targetingTimings[point] = World.Time.Now + weapon.accuracyVar;
         return point?.Node.Position;
     }
 

@@ -27,10 +27,10 @@ public sealed class LaserWeaponAttack(Wielder wielder, LaserWeaponCharacteristic
         if (_beam.Exists())
             _beam!.Length = length;
 
-        var area = new BeamArea(start.ToPlane(), forward.ToPlane(), length, laser.LaserWidth);
+        var area = new BeamArea(start.XZ(), forward.XZ(), length, laser.LaserWidth);
         foreach (var unit in Applier.enemiesContainer.EnumerateTargetsByOwnerFraction(owner.Fraction))
         {
-            if (area.IsInLaser(unit.HitPoint.Position.ToPlane(), unit.ColliderRadius))
+            if (area.IsInLaser(unit.HitPoint.Position.XZ(), unit.ColliderRadius))
                 Hit(unit, damage);
         }
     }

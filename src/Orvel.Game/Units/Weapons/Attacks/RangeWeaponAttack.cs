@@ -28,7 +28,7 @@ public class RangeWeaponAttack : WeaponAttackBehaviour
         for (var i = 0; i < count; i++)
         {
             var muzzle = _projectileStartTr.Position;
-            var rotation = Rotations.Look(aim - muzzle) * Rotations.Euler(0, Spread(i, count), 0);
+            var rotation = Rotations.Look(aim - muzzle) * Rotations.Yaw(Spread(i, count));
             var damage = parameters.GetDamage(_r, IsMain);
             var isCritical = CheckCritical(ref damage);
             var template = isCritical ? _r.ProjectilePrefabCritical ?? _r.ProjectilePrefab : _r.ProjectilePrefab;

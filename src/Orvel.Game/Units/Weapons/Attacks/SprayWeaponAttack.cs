@@ -14,11 +14,11 @@ public sealed class SprayWeaponAttack(Wielder wielder, SprayWeaponCharacteristic
     protected override void Tick(float damage)
     {
         var forward = _attackPoint.Forward;
-        var origin = (_attackPoint.Position + forward * spray.SprayCalculationPositionOffSet).ToPlane();
+        var origin = (_attackPoint.Position + forward * spray.SprayCalculationPositionOffSet).XZ();
         var length = parameters.GetSprayLength(spray);
         foreach (var unit in Applier.enemiesContainer.EnumerateTargetsByOwnerFraction(owner.Fraction))
         {
-            if (!InFOV.IsInFOV(origin, forward.ToPlane(), unit.HitPoint.Position.ToPlane(), spray.SprayAngle, length))
+            if (!InFOV.IsInFOV(origin, forward.XZ(), unit.HitPoint.Position.XZ(), spray.SprayAngle, length))
                 continue;
 
             var unitDamage = damage;

@@ -30,8 +30,7 @@ public sealed class BallisticWeaponCharacteristic : BaseWeaponCharacteristics
     public override void Check(ContentCheck check)
     {
         base.Check(check);
-        check.Require(bullet is not null, "bullet", "is missing");
-        check.Require(shootsCount > 0, "shootsCount", "must be above 0");
-        check.Require(aoeRadius > 0 && aoeDamage > 0, "aoeDamage", "and aoeRadius are all that a grenade uses");
+        check.Require(shootsCount > 0, "shootsCount must be above 0");
+        check.Require(aoeRadius > 0 && aoeDamage > 0, "aoeDamage and aoeRadius are all that a grenade uses");
     }
 }

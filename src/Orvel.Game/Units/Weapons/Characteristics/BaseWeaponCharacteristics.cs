@@ -65,8 +65,8 @@ public abstract class BaseWeaponCharacteristics : Definition, IChecked
 
     public virtual void Check(ContentCheck check)
     {
-        check.Require(_attackDelay > 0, "attackDelay", "must be above 0, or the weapon fires during a pause");
-        check.Require(_attackDistance > 0, "attackDistance", "must be above 0");
-        check.Require(_critHitMultiplyer > 0, "critHitMultiplyer", "must be above 0");
+        check.Require(_attackDelay > 0, "attackDelay must be above 0, or the weapon fires during a pause");
+        check.Require(_attackDistance > 0, "attackDistance must be above 0");
+        check.Require(_critHitMultiplyer > 0, "critHitMultiplyer must be above 0");
     }
 }

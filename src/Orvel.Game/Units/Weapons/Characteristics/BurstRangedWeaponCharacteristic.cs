@@ -16,6 +16,6 @@ public sealed class BurstRangedWeaponCharacteristic : RangeWeaponCharacteristic
     public override void Check(ContentCheck check)
     {
         base.Check(check);
-        check.Require(shotsPerBurst > 0, "shotsPerBurst", "must be above 0");
+        check.Require(shotsPerBurst > 0, "shotsPerBurst must be above 0");
     }
 }

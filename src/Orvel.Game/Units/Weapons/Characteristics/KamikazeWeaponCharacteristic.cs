@@ -8,6 +8,6 @@ public sealed class KamikazeWeaponCharacteristic : BaseWeaponCharacteristics
     public override void Check(ContentCheck check)
     {
         base.Check(check);
-        check.Require(aoe && aoeRadius > 0 && aoeDamage > 0, "aoe", "must be set, with aoeRadius and aoeDamage");
+        check.Require(aoe && aoeRadius > 0 && aoeDamage > 0, "aoe must be set, with aoeRadius and aoeDamage");
     }
 }

@@ -35,8 +35,8 @@ public sealed class LaserWeaponCharacteristic : BaseWeaponCharacteristics
     public override void Check(ContentCheck check)
     {
         base.Check(check);
-        check.Require(attackTickTime > 0, "attackTickTime", "must be above 0");
-        check.Require(laserLength > 0 && laserWidth > 0, "laserLength", "and laserWidth must be above 0");
+        check.Require(attackTickTime > 0, "attackTickTime must be above 0");
+        check.Require(laserLength > 0 && laserWidth > 0, "laserLength and laserWidth must be above 0");
         EffectRules.MustStay(check, "effect", effect);
     }
 }

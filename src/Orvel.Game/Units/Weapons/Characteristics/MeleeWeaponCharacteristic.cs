@@ -10,8 +10,7 @@ public sealed class MeleeWeaponCharacteristic : BaseWeaponCharacteristics
         base.Check(check);
         check.Require(
             DamageDistance < 0 || DamageDistance >= AttackDistance,
-            "damageDistance",
-            "must be at least attackDistance, or blows at the edge of the range miss"
+            "damageDistance must be at least attackDistance, or blows at the edge of the range miss"
         );
     }
 }

@@ -79,14 +79,12 @@ public class RangeWeaponCharacteristic : BaseWeaponCharacteristics
     {
         const float physicsStep = 0.02f;
         base.Check(check);
-        check.Require(_projectilePrefab is not null, "projectilePrefab", "is missing");
-        check.Require(_projectileCount > 0, "projectileCount", "must be above 0");
-        check.Require(_projectileSpeed > 0, "projectileSpeed", "must be above 0");
-        check.Require(DamageDistance < 0, "damageDistance", "must be -1 on a gun: it filters projectile hits too");
+        check.Require(_projectileCount > 0, "projectileCount must be above 0");
+        check.Require(_projectileSpeed > 0, "projectileSpeed must be above 0");
+        check.Require(DamageDistance < 0, "damageDistance must be -1 on a gun: it filters projectile hits too");
         check.Require(
             minDistanceToCheck <= _projectileSpeed * Projectile.SpeedMultiplier * physicsStep,
-            "minDistanceToCheck",
-            "is longer than one step, so a piercing shot would hit a unit repeatedly"
+            "minDistanceToCheck is longer than one step, so a piercing shot would hit a unit repeatedly"
         );
     }
 }

@@ -38,8 +38,8 @@ public sealed class SprayWeaponCharacteristic : BaseWeaponCharacteristics
     public override void Check(ContentCheck check)
     {
         base.Check(check);
-        check.Require(attackTickTime > 0, "attackTickTime", "must be above 0");
-        check.Require(sprayLength > 0, "sprayLength", "must be above 0");
+        check.Require(attackTickTime > 0, "attackTickTime must be above 0");
+        check.Require(sprayLength > 0, "sprayLength must be above 0");
         EffectRules.MustStay(check, "effect", effect);
     }
 }
