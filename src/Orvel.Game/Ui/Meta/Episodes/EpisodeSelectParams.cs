@@ -1,0 +1,3 @@
+namespace Orvel.Game.Ui;
+
+public sealed record EpisodeSelectParams(EpisodesSet set) : IUiWindowParams<EpisodeSelectWindow, EpisodeSelectParams>;

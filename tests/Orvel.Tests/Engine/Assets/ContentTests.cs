@@ -1,0 +1,82 @@
+namespace Orvel.Tests;
+
+public class ContentTests
+{
+    [Fact]
+    public void Definitions_extend_each_other_and_are_shared_by_reference()
+    {
+        using var test = With(
+            "definitions",
+            """
+            {
+              "Base": { "abstract": true, "type": "SampleDefinition", "size": 2, "tint": "#FF0000" },
+              "A": { "extends": "Base", "next": "B" },
+              "B": { "extends": "Base", "size": 3, "next": "A" }, // Comments and trailing commas are fine.
+            }
+            """
+        );
+        var all = test.World.Content.All<SampleDefinition>();
+        Assert.Equal([("A", 2, Color.Red), ("B", 3, Color.Red)], all.Select(d => (d.Name, d.size, d.tint)));
+        Assert.Same(all[0], all[1].next);
+    }
+
+    [Fact]
+    public void Every_placed_copy_of_a_template_refers_to_its_own_nodes()
+    {
+        using var test = With(
+            "templates",
+            """
+            {
+              "Lamp": { "components": { "SampleComponent": { "target": "Bulb" } }, "children": { "Bulb": {}, "Shade": {} } },
+              "Street": { "children": { "Lamps": { "extends": "Lamp", "at": [[1, 2], [3, 4]], "children": { "Shade": null } } } }
+            }
+            """
+        );
+        var lamps = test.World.Content.Load<Template>("Street").Build().GetAllInChildren<SampleComponent>();
+        Assert.Equal([new Vector3(1, 0, 2), new Vector3(3, 0, 4)], lamps.Select(lamp => lamp.Target.Position));
+        Assert.All(lamps, lamp => Assert.Single(lamp.Node.Children));
+    }
+
+    [Theory]
+    [InlineData("definitions", """{ "A": { "type": "SampleDefinition", "sise": 1 } }""", "A.sise")]
+    [InlineData("definitions", """{ "A": { "type": "SampleDefinition", "size": "big" } }""", "A.size")]
+    [InlineData("definitions", """{ "A": { "type": "SampleDefinition", "next": "Nobody" } }""", "A.next")]
+    [InlineData("definitions", """{ "A": { "type": "FileInfo" } }""", "A.type")]
+    [InlineData("definitions", """{ "A": { "extends": "A" } }""", "A.extends")]
+    [InlineData(
+        "templates",
+        """{ "T": { "components": { "SampleComponent": { "target": "Gone" } } } }""",
+        "SampleComponent.target"
+    )]
+    [InlineData("templates", """{ "T": { "components": { "SampleComponent": {} } } }""", "SampleComponent._target")]
+    public void A_fault_names_the_file_and_the_field(string folder, string json, string field)
+    {
+        using var test = With(folder, json);
+        var check = new ContentCheck(test.World.Content);
+        check.Run();
+        var fault = Assert.Single(check.Faults);
+        Assert.StartsWith($"{folder}/sample.json", fault);
+        Assert.Contains(field, fault);
+    }
+
+    private static TestWorld With(string folder, string json) =>
+        new(
+            new FakeMachine { Content = new(null) { Files = { [$"{folder}/sample.json"] = json } } },
+            typeof(ContentTests).Assembly
+        );
+
+    public sealed class SampleDefinition : Definition
+    {
+        public int size;
+        public Color tint;
+        public SampleDefinition? next;
+    }
+
+    public sealed class SampleComponent : Component
+    {
+        [Authored]
+        private Node _target = null!;
+
+        public Node Target => _target;
+    }
+}

@@ -1,0 +1,116 @@
+namespace Orvel.Tests;
+
+public class LifecycleTests
+{
+    private readonly List<string> _calls = [];
+
+    [Fact]
+    public void Hooks_run_in_order_and_enable_repeats_on_every_reactivation()
+    {
+        using var test = new TestWorld();
+        var parent = new Node();
+        parent.AddChild(new Node()).Add(new Recorder(_calls));
+        Assert.Empty(_calls);
+
+        test.World.Add(parent);
+        test.Step();
+        parent.Active = false;
+        test.Step();
+        parent.Active = true;
+        parent.Destroy();
+        Assert.False(parent.IsDestroyed);
+        test.Step();
+
+        Assert.Equal("create enable start update disable enable update disable destroy", string.Join(' ', _calls));
+        Assert.False(parent.Exists());
+    }
+
+    [Fact]
+    public void A_component_may_deactivate_its_node_while_being_enabled()
+    {
+        using var test = new TestWorld();
+        var node = new Node();
+        node.Add(new Recorder(_calls) { WhenEnabled = () => node.Active = false });
+        test.World.Add(node);
+        test.Step();
+        Assert.Equal("create enable disable", string.Join(' ', _calls));
+    }
+
+    [Fact]
+    public void A_failing_hook_is_logged_and_the_others_still_run()
+    {
+        using var test = new TestWorld();
+        var node = new Node();
+        node.Add(new Recorder([]) { WhenEnabled = () => throw new InvalidOperationException("broken") });
+        node.Add(new Recorder(_calls));
+        test.World.Add(node);
+        test.Log.TakeError("broken");
+        Assert.Contains("enable", _calls);
+    }
+
+    [Fact]
+    public void A_scene_change_destroys_all_but_persistent_roots_and_keeps_their_last_pose_readable()
+    {
+        using var test = new TestWorld(
+            new FakeMachine { Content = new(null) { Files = { ["scenes/s.json"] = """{ "Next": {} }""" } } }
+        );
+        var kept = test.World.Add(new Node { Persistent = true });
+        var lost = test
+            .World.Add(new Node { LocalPosition = Vector3.UnitX, LocalRotation = Rotations.Yaw(90) })
+            .AddChild(new Node { LocalPosition = Vector3.UnitZ });
+        var token = lost.DestroyToken;
+
+        test.World.Scenes.Load("Next");
+        Assert.True(lost.Exists());
+        test.Step();
+
+        Assert.Equal([kept.Name, "Next"], test.World.Roots.Select(root => root.Name));
+        Assert.True(token.IsCancellationRequested);
+        Assert.Equal(0, Vector3.Distance(new Vector3(2, 0, 0), lost.Position), 0.001);
+    }
+
+    [Fact]
+    public void Fixed_step_motion_is_drawn_evenly_at_any_frame_rate()
+    {
+        using var test = new TestWorld();
+        var body = test.World.Add(new Node()).Add(new SlidingBody { Velocity = Vector3.UnitX });
+        test.Step(10, 1f / 144);
+        for (var frame = 0; frame < 20; frame++)
+        {
+            var before = body.Node.Position.X;
+            test.Step(1, 1f / 144);
+            Assert.Equal(1f / 144, body.Node.Position.X - before, 0.0001);
+        }
+    }
+
+    [Theory]
+    [InlineData(0, 90, 0)]
+    [InlineData(47.419f, 100, 278.379f)]
+    [InlineData(350, 270, 10)]
+    public void Euler_angles_read_back_as_they_were_set(float pitch, float yaw, float roll)
+    {
+        var angles = new Vector3(pitch, yaw, roll);
+        Assert.Equal(0, Vector3.Distance(angles, new Node { EulerAngles = angles }.EulerAngles), 0.01);
+    }
+
+    private sealed class Recorder(List<string> calls) : Component
+    {
+        public Action? WhenEnabled { get; init; }
+
+        protected override void OnCreate() => calls.Add("create");
+
+        protected override void OnEnable()
+        {
+            calls.Add("enable");
+            WhenEnabled?.Invoke();
+        }
+
+        protected override void OnStart() => calls.Add("start");
+
+        protected override void OnUpdate() => calls.Add("update");
+
+        protected override void OnDisable() => calls.Add("disable");
+
+        protected override void OnDestroy() => calls.Add("destroy");
+    }
+}

@@ -1,0 +1,65 @@
+namespace Orvel.Tests;
+
+public sealed class TweenTests : IDisposable
+{
+    private readonly TestWorld _test = new();
+    private float _value;
+
+    private Tweener Tweens => _test.World.Tweens;
+
+    public void Dispose() => _test.Dispose();
+
+    [Theory]
+    [InlineData(LoopMode.Restart, 2.5f)]
+    [InlineData(LoopMode.Yoyo, 7.5f)]
+    [InlineData(LoopMode.Incremental, 12.5f)]
+    public void The_second_pass_follows_the_loop_mode(LoopMode mode, float expected)
+    {
+        To(10).Loop(-1, mode);
+        _test.Run(1.25f);
+        Assert.Equal(expected, _value, 0.01);
+    }
+
+    [Fact]
+    public void A_sequence_reads_each_start_value_when_its_turn_comes_and_shields_its_parts()
+    {
+        var second = To(20);
+        Tweens.Sequence().Append(To(10)).AppendInterval(1).Append(second);
+        second.Kill();
+        _test.Run(2.5f);
+        Assert.Equal(15, _value, 0.01);
+    }
+
+    [Theory]
+    [InlineData(true, "early late done")]
+    [InlineData(false, "early done")]
+    public void Completing_runs_pending_nested_callbacks_once_and_only_on_request(bool withCallbacks, string expected)
+    {
+        var calls = new List<string>();
+        var inner = Tweens
+            .Sequence()
+            .AppendCallback(() => calls.Add("early"))
+            .Append(To(10))
+            .AppendCallback(() => calls.Add("late"));
+        var outer = Tweens.Sequence().Append(inner).OnComplete(() => calls.Add("done"));
+        _test.Run(0.5f);
+        outer.Complete(withCallbacks);
+        outer.Complete(withCallbacks);
+        _test.Run(1);
+        Assert.Equal((expected, 10), (string.Join(' ', calls), _value));
+    }
+
+    [Fact]
+    public void A_tween_dies_with_its_owner_without_completing()
+    {
+        var owner = _test.World.Add(new Node());
+        var tween = To(10).OwnedBy(owner).OnComplete(() => Assert.Fail("completed"));
+        var ended = tween.WhenEnded();
+        owner.Destroy(0.5f);
+        _test.Run(2);
+        Assert.Equal(5, _value, 0.2);
+        Assert.True(ended.IsCompleted);
+    }
+
+    private Tween To(float end) => Tweens.To(() => _value, value => _value = value, end, 1).WithEase(Ease.Linear);
+}
