@@ -12,6 +12,8 @@ public interface IStorage
     /// <summary>Replaces the file in one step: whatever happens, it afterwards holds the old or the new bytes.</summary>
     void Write(string path, ReadOnlySpan<byte> bytes);
 
+    void CreateDirectory(string path);
+
     /// <summary>Renames an unreadable file to a name that was never used before, and returns that name.</summary>
     string MoveAside(string path);
 

@@ -1,7 +1,7 @@
 namespace Orvel.Game.App;
 
 /// <summary>The root scope: everything that the whole game shares. Every other scope descends from it.</summary>
-public sealed class AppRoot : Scope
+public sealed class AppRoot : Scope, IChecked
 {
     public TutorData tutorData = new();
     public Template<UiWindowsManager> uiManager = null!;
@@ -12,6 +12,8 @@ public sealed class AppRoot : Scope
             world.Time.Scale = 1;
         world.Instantiate(world.Content.Load<Template>(nameof(AppRoot)));
     }
+
+    public void Check(ContentCheck check) => GameDataRules.Check(check, tutorData);
 
     protected override void Configure(ScopeBuilder builder)
     {
@@ -37,7 +39,7 @@ public sealed class AppRoot : Scope
         builder.Singleton<MobileNotificationManager>();
         builder.Singleton<PushProviderAndroid>().As<IPushProvider>();
         builder.Singleton<GameSettingsProvider>().As<IGameSettingsProvider>().AsSelf();
-        builder.InstallDefinitions(World);
+        builder.InstallDefinitions();
         builder.InstallAnalytics();
         builder.InstallMeta();
         builder.InstallAdvertisement();

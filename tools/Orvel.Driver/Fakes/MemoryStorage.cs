@@ -4,6 +4,7 @@ namespace Orvel.Driver;
 public sealed class MemoryStorage : IStorage
 {
     public Dictionary<string, byte[]> Files { get; } = [];
+    public HashSet<string> Directories { get; } = [];
     public Dictionary<string, List<string>> Lines { get; } = [];
 
     /// <summary>Files that cannot be opened.</summary>
@@ -20,8 +21,11 @@ public sealed class MemoryStorage : IStorage
         Files[path] = bytes.ToArray();
     }
 
+    public void CreateDirectory(string path) => Directories.Add(path);
+
     public string MoveAside(string path)
     {
+        ThrowIfFull();
         var aside = Enumerable
             .Range(1, int.MaxValue - 1)
             .Select(n => $"{path}.unreadable-{n}")

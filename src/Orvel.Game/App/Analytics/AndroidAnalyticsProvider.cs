@@ -27,8 +27,8 @@ public sealed class AndroidAnalyticsProvider : IAnalyticsProvider, IStartEntry
         _pauseListener = pauseListener;
         _preferences = preferences;
         _world = world;
-        DeviceId = world.Host.Device.Id;
-        _analyticsNetworks = world.App.IsEditor ? [] : [.. networks.DistinctBy(network => network.Type)];
+        DeviceId = world.Host.Device.DeviceId;
+        _analyticsNetworks = world.Host.Device.IsEditor ? [] : [.. networks.DistinctBy(network => network.Type)];
         _sessionNumber = preferences.GetInt(SessionNumberKey, 1);
         _lastTime = preferences.GetInt(TotalTimeKey, 0);
         preferences.SetInt(SessionNumberKey, _sessionNumber + 1);
@@ -38,7 +38,7 @@ public sealed class AndroidAnalyticsProvider : IAnalyticsProvider, IStartEntry
 
     public void Start()
     {
-        if (!_world.App.IsEditor)
+        if (!_world.Host.Device.IsEditor)
             _world.Log.Info("Social services started");
         StartAnalytics().Forget(_world.Log);
     }

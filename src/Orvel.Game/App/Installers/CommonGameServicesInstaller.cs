@@ -14,7 +14,7 @@ public static class CommonGameServicesInstaller
         builder.Transient<EnemyTargetFinder>();
         builder.Scoped<BoosterEffectsApplier>();
         builder.Scoped<LazyPlayer>();
-        builder.Scoped(resolver => resolver.Instantiate(PoolNode()).Get<ObjectPool>()!);
+        builder.Scoped(resolver => resolver.Create<ObjectPool>(name: "Pool"));
         builder.Scoped<ShopElementsFactory>();
         builder.Singleton<AnalyticsUIExtensions>();
         builder.InstallLevelScenarios();
@@ -30,12 +30,5 @@ public static class CommonGameServicesInstaller
         builder.Transient<BattleLevelScenario>();
         builder.Transient<EndlessBattleLevelScenario>();
         builder.Transient<PitStopLevelScenario>();
-    }
-
-    private static Node PoolNode()
-    {
-        var node = new Node("Pool");
-        node.Add<ObjectPool>();
-        return node;
     }
 }

@@ -25,7 +25,7 @@ public sealed class SceneLoader(
     public void LoadMetaOrTutor()
     {
         var target = NextTutorialLevel() ?? MetaScene;
-        world.Find<BattleRunScope>()?.Dispose();
+        Scope.FindLive<BattleRunScope>(world)?.Dispose();
         LoadScene(target);
     }
 

@@ -14,5 +14,10 @@ public sealed class PauseListener : Component
 
     protected override void OnDestroy() => World.App.Paused -= OnApplicationPause;
 
-    private void OnApplicationPause(bool paused) => PauseEvent?.Invoke(paused);
+    private void OnApplicationPause(bool paused)
+    {
+        // A save that fails must not keep the other handlers from running.
+        foreach (var handler in Delegate.EnumerateInvocationList(PauseEvent))
+            Log.Guard(() => handler(paused));
+    }
 }

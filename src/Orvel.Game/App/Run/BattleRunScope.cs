@@ -4,7 +4,7 @@ namespace Orvel.Game.App;
 public sealed class BattleRunScope : Scope
 {
     public static BattleRunScope GetOrCreate(World world) =>
-        world.Find<BattleRunScope>()
+        FindLive<BattleRunScope>(world)
         ?? world.Instantiate(world.Content.Load<Template>(nameof(BattleRunScope))).Get<BattleRunScope>()!;
 
     protected override void Configure(ScopeBuilder builder)

@@ -28,7 +28,7 @@ public sealed class BattleStarter(
 
         ReportFirstBattle();
         ReportLevelStart(equipment);
-        if (level.GetCurrentLevelIndex(battleRunData) == 0)
+        if (Level.GetCurrentLevelIndex(world, battleRunData) == 0)
         {
             var type =
                 level.Scenario is EndlessBattleLevelScenario
@@ -57,7 +57,7 @@ public sealed class BattleStarter(
         var energy = objectResolver.Resolve<GlobalCurrencySettings>().EnergyCurrency;
         var parameters = new Dictionary<string, object>
         {
-            ["Level"] = level.GetCurrentLevel(battleRunData),
+            ["Level"] = Level.GetCurrentLevel(world, battleRunData),
             ["CurrentHp"] = objectResolver.Resolve<Player>().Health.CurrentHealth,
             ["BattleNumber"] = level.BattleNumber,
             ["FuelBalance"] = objectResolver.Resolve<GameResourcesModule>().Count(energy),

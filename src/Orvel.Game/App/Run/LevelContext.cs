@@ -15,7 +15,7 @@ public abstract class LevelContext : Scope
     {
         builder.ComponentInScene<Player>();
         builder.ComponentInScene<Level>();
-        if (World.App.IsEditor)
+        if (World.Host.Device.IsEditor)
             builder.Scoped<CheatWeaponsManager>();
     }
 

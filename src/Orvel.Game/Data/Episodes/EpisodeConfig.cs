@@ -1,7 +1,7 @@
 namespace Orvel.Game.Data;
 
 /// <summary>A chain of levels with its entry cost, its difficulties and its rewards.</summary>
-public sealed class EpisodeConfig : Definition, IDefinition
+public sealed class EpisodeConfig : Definition, IDefinition, IChecked
 {
     public Lock? episodeLock;
 
@@ -23,6 +23,15 @@ public sealed class EpisodeConfig : Definition, IDefinition
 
     /// <summary>Granted for the first win at the base difficulty.</summary>
     public List<ResourceRewardData> firstCompleteRewards = [];
+
+    public void Check(ContentCheck check)
+    {
+        check.Require(levels.Count > 0, "the episode has no levels");
+        check.Require(levels.DistinctBy(level => level.sceneName).Count() == levels.Count, "a scene is listed twice");
+        foreach (var level in levels)
+            check.Require(check.Content.Contains<Scene>(level.sceneName), $"there is no scene '{level.sceneName}'");
+        check.Require(leveling.Count == 4, "leveling needs four rows, from three stars down to none");
+    }
 
     /// <summary>One level of the episode.</summary>
     public sealed class LevelData

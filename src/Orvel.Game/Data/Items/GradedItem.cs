@@ -4,7 +4,7 @@ using System.Text;
 namespace Orvel.Game.Data;
 
 /// <summary>What weapons and gadgets share: every owned one has a grade and a level of its own.</summary>
-public abstract class GradedItem : GameResourceBase, IUnStackableItem, IWithPowerEquipmentDef, IMergeItem
+public abstract class GradedItem : GameResourceBase, IUnStackableItem, IWithPowerEquipmentDef, IMergeItem, IChecked
 {
     private const string ComparisonLine = "{0} +{1:#.##}{2}  ➨ <color=#5BD252FF>+{3:#.##}{4}</color>";
 
@@ -25,7 +25,9 @@ public abstract class GradedItem : GameResourceBase, IUnStackableItem, IWithPowe
         return settings.basePower + level * settings.powerPerLevel;
     }
 
-    public virtual bool CanMergeTo(Grade grade) => FindSettings(grade) != null;
+    public bool HasGrade(Grade grade) => FindSettings(grade) != null;
+
+    public virtual bool CanMergeTo(Grade grade) => HasGrade(grade);
 
     /// <summary>Compares the grade below with <paramref name="grade"/>, one line for each stat that both raise.</summary>
     public string GetGradeInfoString(Grade grade, int lvl)
@@ -52,6 +54,18 @@ public abstract class GradedItem : GameResourceBase, IUnStackableItem, IWithPowe
 
     public virtual PerLevelData GetTextsDataForLevel(int level, Grade grade) =>
         Describe(GetSettingsForGrade(grade), level);
+
+    public virtual void Check(ContentCheck check)
+    {
+        check.Require(
+            Grades.Count > 0
+                && Grades
+                    .Select(settings => (int)settings.grade)
+                    .Order()
+                    .SequenceEqual(Enumerable.Range(0, Grades.Count)),
+            "the grades must run from Common upwards, each once"
+        );
+    }
 
     /// <summary>Whether the item's texts mention this stat.</summary>
     protected virtual bool IsShown(ParamType param) => true;

@@ -1,7 +1,7 @@
 namespace Orvel.Game.Data;
 
 /// <summary>What a weapon or a gadget gives at one grade.</summary>
-public abstract class ItemGradeSettings
+public abstract class ItemGradeSettings : IChecked
 {
     public Grade grade;
 
@@ -26,4 +26,7 @@ public abstract class ItemGradeSettings
     public int BasePower => basePower;
     public int PowerPerLevel => powerPerLevel;
     public string? AdditionalGradeInfo => additionalGradeInfo;
+
+    public void Check(ContentCheck check) =>
+        check.Require(description != "mainDesc" && additionalGradeInfo != "-", "a placeholder text is left");
 }

@@ -41,6 +41,15 @@ public sealed class WeaponDataConfig : GradedItem, IOldShopData
         return base.CanMergeTo(grade);
     }
 
+    public override void Check(ContentCheck check)
+    {
+        base.Check(check);
+        check.Require(
+            !canUpgradeBySimpleProgression || (nameOf != "" && progressionSprite != null),
+            "an upgradable weapon needs nameOf and progressionSprite"
+        );
+    }
+
     protected override bool IsShown(ParamType param) => param != ParamType.AWBWeaponDamageMultiplier;
 
     /// <summary>What the weapon gives at one grade.</summary>

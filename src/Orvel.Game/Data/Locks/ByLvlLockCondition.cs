@@ -6,4 +6,10 @@ public sealed class ByLvlLockCondition : Lock
     public string lvlName = "";
     public int starsCount;
     public int lvlPassCount;
+
+    public override void Check(ContentCheck check)
+    {
+        base.Check(check);
+        check.Require(check.Content.Contains<Scene>(lvlName), $"there is no scene '{lvlName}'");
+    }
 }

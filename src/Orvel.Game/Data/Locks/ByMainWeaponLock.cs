@@ -5,4 +5,6 @@ public sealed class ByMainWeaponLock : Lock
 {
     public List<WeaponTypes> availableTypes = [];
     public List<BaseWeaponCharacteristics> availableWeapons = [];
+
+    public override bool NeedsRun => true;
 }

@@ -4,4 +4,6 @@ namespace Orvel.Game.Data;
 public sealed class ByPlayerLvlLockCondition : Lock
 {
     public int lvl;
+
+    public override bool NeedsRun => true;
 }

@@ -5,4 +5,6 @@ public sealed class ByQuickBuffTakenLock : Lock
 {
     public QuickBuff? quickBuff;
     public int neededLevel;
+
+    public override bool NeedsRun => true;
 }

@@ -16,4 +16,6 @@ public sealed class CompositeLock : Lock
 
     public Type CompositeType => type;
     public IReadOnlyList<Lock> Locks => locks;
+
+    public override bool NeedsRun => locks.Exists(inner => inner.NeedsRun);
 }

@@ -16,7 +16,7 @@ public sealed class PriceData : IPriceData
         && !price.Exists(static element => element.res is IUnStackableItem);
 
     /// <summary>One line of a price.</summary>
-    public sealed class PriceElement : IPriceElement
+    public sealed class PriceElement : IPriceElement, IChecked
     {
         public GameResourceBase res = null!;
         public uint count;
@@ -27,5 +27,8 @@ public sealed class PriceData : IPriceData
 
         public GameResourceBase Res => res;
         public uint Count => count;
+
+        public void Check(ContentCheck check) =>
+            check.Require(res is not IUnStackableItem, "a price cannot name a weapon or a gadget");
     }
 }

@@ -1,7 +1,7 @@
 namespace Orvel.Game.Data;
 
 /// <summary>A grant of one resource, with the weight by which it is drawn.</summary>
-public sealed class ResourceRewardData : IRewardCellData, IRandomByWeight
+public sealed class ResourceRewardData : IRewardCellData, IRandomByWeight, IChecked
 {
     public int weight;
     public GameResourceBase resource = null!;
@@ -36,4 +36,10 @@ public sealed class ResourceRewardData : IRewardCellData, IRandomByWeight
 
     public override string ToString() =>
         $"Resource '{resource.Name}': weight {weight}, grade {grade}, count {resCount}";
+
+    public void Check(ContentCheck check)
+    {
+        check.Require(weight >= 0 && resCount >= 0, "the weight and the count cannot be negative");
+        check.Require(resource is not GradedItem item || item.HasGrade(grade), $"'{resource}' has no grade {grade}");
+    }
 }

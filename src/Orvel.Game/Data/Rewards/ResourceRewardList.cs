@@ -1,7 +1,7 @@
 namespace Orvel.Game.Data;
 
 /// <summary>How many grants to draw, and from which sets.</summary>
-public class ResourceRewardList : IResourceRewardList
+public class ResourceRewardList : IResourceRewardList, IChecked
 {
     public int dropsCount;
     public int guaranteedDropsCount;
@@ -15,6 +15,23 @@ public class ResourceRewardList : IResourceRewardList
     public virtual int DropsCount => dropsCount;
     public int GuaranteedDropsCount => guaranteedDropsCount;
     public bool ExcludeRepeat => excludeRepeat;
+
+    public void Check(ContentCheck check)
+    {
+        const int MaxDraws = 1_000_000;
+        var grants = Expand();
+        var guaranteed = grants.Count(grant => grant.IsGuaranteed);
+        check.Require(
+            dropsCount is >= 0 and <= MaxDraws
+                && DropsCount >= dropsCount
+                && guaranteedDropsCount is >= 0 and <= MaxDraws,
+            "a number of draws is out of range"
+        );
+        check.Require(guaranteed >= Needed(guaranteedDropsCount), "too few guaranteed grants for the guaranteed draws");
+        check.Require(grants.Count >= Needed(guaranteedDropsCount + DropsCount), "too few grants for the draws");
+
+        int Needed(int draws) => excludeRepeat ? draws : Math.Min(draws, 1);
+    }
 
     private List<ResourceRewardData> Expand() =>
         [

@@ -1,7 +1,7 @@
 namespace Orvel.Game.Utils;
 
 /// <summary>How a drop is thrown and how it bounces.</summary>
-public sealed class BallisticsSettings
+public sealed class BallisticsSettings : IChecked
 {
     public bool doBallisticDrop = true;
     public float dropSpeed = 3;
@@ -10,4 +10,6 @@ public sealed class BallisticsSettings
     public int bounceCount = 1;
     public float velocityMultiplierAfterEachBounce = 0.5f;
     public float maxLifeTime = 5;
+
+    public void Check(ContentCheck check) => check.Require(dropGravity > 0, "the gravity must be above 0");
 }

@@ -1,7 +1,7 @@
 namespace Orvel.Game.Utils;
 
 /// <summary>A muzzle flash that fades in, then shrinks and fades out, and destroys itself.</summary>
-public sealed class ShotFlash : Component
+public sealed class ShotFlash : Component, IChecked
 {
     [Authored]
     private float _appearDuration;
@@ -24,6 +24,9 @@ public sealed class ShotFlash : Component
 
     private Vector3 _scale;
     private float _timePassed;
+
+    public void Check(ContentCheck check) =>
+        check.Require(_appearDuration > 0 && _disappearDuration > 0, "both durations must be above 0");
 
     protected override void OnCreate()
     {

@@ -33,14 +33,7 @@ public sealed class ObjectPool : Component
         where T : Component
     {
         if (Pop(_objects, id, static component => component.Exists()) is not { } pooled)
-        {
-            var source =
-                template
-                ?? _resourceProvider.Load<Template>(id)
-                ?? throw new InvalidOperationException($"'{id}' is not a template.");
-            return Create(source, parent, id).Get<T>()
-                ?? throw new InvalidCastException($"'{id}' has no {typeof(T).Name}.");
-        }
+            return Create(template?.Untyped ?? LoadTemplate(id), parent, id).Require<T>();
 
         pooled.Node.SetParent(parent);
         pooled.Node.Active = activate;
@@ -86,6 +79,9 @@ public sealed class ObjectPool : Component
     protected override void OnCreate() => World.App.LowMemory += ClearPool;
 
     protected override void OnDestroy() => World.App.LowMemory -= ClearPool;
+
+    private Template LoadTemplate(string id) =>
+        _resourceProvider.Load<Template>(id) ?? throw new InvalidOperationException($"'{id}' is not a template.");
 
     private Node Create(Template template, Node? parent, string name)
     {
