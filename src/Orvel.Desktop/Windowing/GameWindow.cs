@@ -17,6 +17,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _context;
+    private bool _isSynchronised;
 
     private GameWindow(int width, int height, SDL_WindowFlags flags)
     {
@@ -58,16 +59,13 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Pixels to one unit of the mouse's coordinates; above 1 on some dense displays.</summary>
     public float PixelDensity => SDL_GetWindowPixelDensity(_window);
 
-    /// <summary>Whether <see cref="Present"/> was asked to wait for the display, and the driver agreed.</summary>
-    public bool IsSynchronised { get; private set; }
-
-    /// <summary>The display's frames a second, or 0 when it does not tell.</summary>
-    public float RefreshRate
+    /// <summary>The display's frames a second, if they are known and <see cref="Present"/> waits for them.</summary>
+    public float? SynchronisedRate
     {
         get
         {
             var mode = SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(_window));
-            return mode == null ? 0 : mode->refresh_rate;
+            return _isSynchronised && mode != null && mode->refresh_rate > 0 ? mode->refresh_rate : null;
         }
     }
 
@@ -82,7 +80,7 @@ public sealed unsafe class GameWindow : IDisposable
             SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
         );
         SDL_SetWindowMinimumSize(window._window, SmallestUnit * AspectWidth, SmallestUnit * AspectHeight);
-        window.IsSynchronised = SDL_GL_SetSwapInterval(1);
+        window._isSynchronised = SDL_GL_SetSwapInterval(1);
         return window;
     }
 

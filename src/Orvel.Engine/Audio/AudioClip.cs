@@ -38,12 +38,13 @@ public sealed class AudioClip : Asset, IChecked
             check.Fail(fault);
     }
 
-    internal void RenderInBackground(Log log)
+    internal Task RenderInBackground(Log log)
     {
         if (_rendering != null)
-            return;
+            return _rendering;
         _rendering = Task.Run(() => Synthesiser.Render(this));
         _rendering.Forget(log);
+        return _rendering;
     }
 
     private IEnumerable<string> Faults()

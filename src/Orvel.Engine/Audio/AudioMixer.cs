@@ -59,11 +59,7 @@ public sealed class AudioMixer
     public float GetDecibels(string parameter) => _decibels[(int)BusOf(parameter)];
 
     /// <summary>Has the clip rendered in the background, so that it is ready when played.</summary>
-    public void Preload(AudioClip clip)
-    {
-        if (_hasOutput)
-            clip.RenderInBackground(_world.Log);
-    }
+    public Task Preload(AudioClip clip) => _hasOutput ? clip.RenderInBackground(_world.Log) : Task.CompletedTask;
 
     /// <summary>Fills the buffer with the next left and right samples in turn. Safe to call from any thread.</summary>
     public void Mix(Span<float> stereo)

@@ -1,0 +1,47 @@
+using System.Diagnostics;
+using Orvel.Desktop.Graphics;
+using Orvel.Desktop.Services;
+using Orvel.Desktop.Windowing;
+using static SDL.SDL3;
+
+namespace Orvel.Desktop;
+
+/// <summary>Steps and draws the world once a frame; while the window is minimised, it only delivers reminders.</summary>
+internal sealed class MainLoop(GameWindow window, World world, FrameRenderer renderer, DesktopNotifier notifier)
+{
+    private const int IdleMilliseconds = 100;
+
+    // Some drivers promise to wait for the display and do not, so there is a cap just above its rate.
+    private const float RefreshMargin = 1.1f;
+
+    public void Run(CancellationToken quit)
+    {
+        var events = new EventPump(window, world);
+        var frameStart = Stopwatch.GetTimestamp();
+        while (events.Pump() && !quit.IsCancellationRequested)
+        {
+            if (world.App.IsPaused)
+            {
+                notifier.DeliverDue();
+                Thread.Sleep(IdleMilliseconds);
+                frameStart = Stopwatch.GetTimestamp();
+                continue;
+            }
+
+            var now = Stopwatch.GetTimestamp();
+            world.Step((float)Stopwatch.GetElapsedTime(frameStart, now).TotalSeconds);
+            frameStart = now;
+            renderer.Draw(world);
+            window.Present();
+            WaitOutFrame(frameStart);
+        }
+    }
+
+    private void WaitOutFrame(long frameStart)
+    {
+        var rate = window.SynchronisedRate is { } refresh ? refresh * RefreshMargin : world.App.TargetFrameRate;
+        var left = TimeSpan.FromSeconds(1 / rate) - Stopwatch.GetElapsedTime(frameStart);
+        if (left > TimeSpan.Zero)
+            SDL_DelayPrecise((ulong)left.TotalNanoseconds);
+    }
+}

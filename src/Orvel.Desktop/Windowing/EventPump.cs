@@ -1,0 +1,87 @@
+using SDL;
+using static SDL.SDL_EventType;
+using static SDL.SDL3;
+
+namespace Orvel.Desktop.Windowing;
+
+/// <summary>Hands the window's queued events to the world, in the order in which they happened.</summary>
+internal sealed unsafe class EventPump(GameWindow window, World world)
+{
+    // A finger's pointer id is its slot here plus one; 0 is the mouse.
+    private readonly SDL_FingerID?[] _fingers = new SDL_FingerID?[10];
+
+    /// <returns>False once the player has closed the window.</returns>
+    public bool Pump()
+    {
+        SDL_PumpEvents();
+        var (width, height) = window.PixelSize;
+        world.Screen = new Vector2(width, height);
+
+        SDL_Event next;
+        while (SDL_PollEvent(&next))
+        {
+            if (next.Type is SDL_EVENT_QUIT or SDL_EVENT_WINDOW_CLOSE_REQUESTED)
+                return false;
+            Deliver(next);
+        }
+        return true;
+    }
+
+    private void Deliver(in SDL_Event e)
+    {
+        switch (e.Type)
+        {
+            case SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP when e.button.button == SDL_BUTTON_LEFT:
+                PushMouse(e.button.down ? PointerAction.Down : PointerAction.Up, e.button.x, e.button.y);
+                break;
+            case SDL_EVENT_MOUSE_MOTION:
+                PushMouse(PointerAction.Move, e.motion.x, e.motion.y);
+                break;
+            case SDL_EVENT_MOUSE_WHEEL:
+                PushMouse(PointerAction.Wheel, e.wheel.mouse_x, e.wheel.mouse_y, e.wheel.y);
+                break;
+            case SDL_EVENT_FINGER_DOWN:
+                PushFinger(PointerAction.Down, e.tfinger);
+                break;
+            case SDL_EVENT_FINGER_MOTION:
+                PushFinger(PointerAction.Move, e.tfinger);
+                break;
+            case SDL_EVENT_FINGER_UP or SDL_EVENT_FINGER_CANCELED:
+                PushFinger(PointerAction.Up, e.tfinger);
+                break;
+            case SDL_EVENT_KEY_DOWN or SDL_EVENT_KEY_UP when KeyMap.Find(e.key.scancode) is { } key:
+                world.Input.SetKey(key, e.key.down);
+                break;
+            case SDL_EVENT_WINDOW_FOCUS_LOST:
+                world.Input.ReleaseAllKeys();
+                break;
+            case SDL_EVENT_WINDOW_MINIMIZED:
+                world.App.SetPaused(true);
+                break;
+            case SDL_EVENT_WINDOW_RESTORED or SDL_EVENT_WINDOW_MAXIMIZED:
+                world.App.SetPaused(false);
+                break;
+            case SDL_EVENT_LOW_MEMORY:
+                world.App.RaiseLowMemory();
+                break;
+        }
+    }
+
+    private void PushMouse(PointerAction action, float x, float y, float wheel = 0)
+    {
+        var density = window.PixelDensity;
+        world.Input.Push(new PointerEvent(action, new Vector2(x * density, world.Screen.Y - y * density), wheel));
+    }
+
+    private void PushFinger(PointerAction action, in SDL_TouchFingerEvent touch)
+    {
+        // A touchpad reports fingers too, but it already moves the mouse.
+        if (SDL_GetTouchDeviceType(touch.touchID) != SDL_TouchDeviceType.SDL_TOUCH_DEVICE_DIRECT)
+            return;
+        var slot = Array.IndexOf(_fingers, action == PointerAction.Down ? null : touch.fingerID);
+        if (slot < 0)
+            return;
+        _fingers[slot] = action == PointerAction.Up ? null : touch.fingerID;
+        world.Input.Push(new PointerEvent(action, new Vector2(touch.x, 1 - touch.y) * world.Screen, Id: slot + 1));
+    }
+}

@@ -1,0 +1,29 @@
+using SDL;
+using static SDL.SDL_Scancode;
+
+namespace Orvel.Desktop.Windowing;
+
+/// <summary>Names keys by where they lie, so that WASD stays a cross on every keyboard layout.</summary>
+internal static class KeyMap
+{
+    public static Key? Find(SDL_Scancode code) =>
+        code switch
+        {
+            >= SDL_SCANCODE_A and <= SDL_SCANCODE_Z => Key.A + (code - SDL_SCANCODE_A),
+            >= SDL_SCANCODE_1 and <= SDL_SCANCODE_9 => Key.Digit1 + (code - SDL_SCANCODE_1),
+            SDL_SCANCODE_0 => Key.Digit0,
+            SDL_SCANCODE_LEFT => Key.Left,
+            SDL_SCANCODE_RIGHT => Key.Right,
+            SDL_SCANCODE_UP => Key.Up,
+            SDL_SCANCODE_DOWN => Key.Down,
+            SDL_SCANCODE_SPACE => Key.Space,
+            SDL_SCANCODE_RETURN or SDL_SCANCODE_KP_ENTER => Key.Enter,
+            SDL_SCANCODE_ESCAPE => Key.Escape,
+            SDL_SCANCODE_BACKSPACE => Key.Backspace,
+            SDL_SCANCODE_TAB => Key.Tab,
+            SDL_SCANCODE_LSHIFT => Key.LeftShift,
+            SDL_SCANCODE_LCTRL => Key.LeftControl,
+            SDL_SCANCODE_LALT => Key.LeftAlt,
+            _ => null,
+        };
+}

@@ -1,0 +1,48 @@
+using Orvel.Desktop;
+
+namespace Orvel.Tools;
+
+/// <summary>Finds the command that ./dev was asked for and runs it.</summary>
+internal static class Program
+{
+    private static readonly Command[] Commands =
+    [
+        new("check", "", "load all content and report every fault in it", Check.CheckCommand.Run),
+        new(
+            "sounds",
+            "DIR",
+            "a WAV of every sound, checked for silence, clipping and clicks",
+            Sounds.SoundsCommand.Run
+        ),
+    ];
+
+    private static int Main(string[] args)
+    {
+        if (Array.Find(Commands, known => known.Name == args.FirstOrDefault()) is not { } command)
+        {
+            foreach (var known in Commands)
+                Console.Error.WriteLine($"{known.Usage, -40} {known.Purpose}");
+            return 2;
+        }
+
+        try
+        {
+            return command.Run(args[1..]);
+        }
+        catch (UsageException)
+        {
+            Console.Error.WriteLine($"Usage: {command.Usage}");
+            return 2;
+        }
+        catch (Exception failure)
+        {
+            Console.Error.WriteLine(failure is StartupException or ContentException ? failure.Message : failure);
+            return 1;
+        }
+    }
+
+    private sealed record Command(string Name, string Arguments, string Purpose, Func<string[], int> Run)
+    {
+        public string Usage => $"./dev {Name} {Arguments}";
+    }
+}
