@@ -1,0 +1,4 @@
+namespace Meta.DailyWeeklyQuests;
+
+/// <summary>The saved weekly quests.</summary>
+public sealed class WeeklyQuestModuleState : DailyWeeklyQuestModuleBaseState;

@@ -1,0 +1,4 @@
+namespace Orvel.Game.Meta;
+
+/// <summary>Merge items.</summary>
+public sealed class MergeItemTask : TaskBase;
