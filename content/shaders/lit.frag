@@ -1,0 +1,26 @@
+flat in vec4 litTone;
+flat in vec3 shadedTone;
+in float facing;
+#ifdef _SHADOWS_ON
+in vec3 shadowPoint;
+uniform sampler2DShadow _shadowTxr;
+#endif
+
+out vec4 pixel;
+
+float past(float edge, float sharpness)
+{
+    return clamp((facing - edge) * sharpness, 0.0, 1.0);
+}
+
+void main()
+{
+    // A crisp step out of the shade, then a gentle rise that keeps the lit faces of a box apart.
+    float light = past(0.12, 18.0) * (0.62 + 0.38 * past(0.2, 1.7));
+#ifdef _SHADOWS_ON
+    light *= texture(_shadowTxr, shadowPoint);
+#endif
+    vec3 color = mix(shadedTone, litTone.rgb, light);
+    float shine = past(0.93, 60.0) * light * 0.24;
+    pixel = vec4(mix(color, vec3(1.0), shine), 1.0) * litTone.a;
+}

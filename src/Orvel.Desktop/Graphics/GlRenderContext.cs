@@ -1,0 +1,172 @@
+using Silk.NET.OpenGL;
+
+namespace Orvel.Desktop.Graphics;
+
+/// <summary>Carries out a pipeline's requests for one world with OpenGL.</summary>
+internal sealed class GlRenderContext : IRenderContext, IDisposable
+{
+    private readonly GL _gl;
+    private readonly World _world;
+    private readonly ColorTarget _screen;
+    private readonly VisibleSet _visible;
+    private readonly DepthTargets _depthTargets;
+    private readonly MeshDrawer _meshes;
+    private readonly QuadDrawer _quads;
+    private readonly Dictionary<string, ColorTarget> _temporaries = [];
+    private readonly int _maxSamples;
+    private ColorTarget? _temporary;
+    private MeshQueue? _sent;
+    private string? _replacementShader;
+    private bool _hasQuads;
+    private bool _reportedFault;
+
+    public GlRenderContext(GL gl, World world, ColorTarget screen)
+    {
+        (_gl, _world, _screen) = (gl, world, screen);
+        _visible = new VisibleSet(world);
+        _depthTargets = new DepthTargets(gl);
+        _meshes = new MeshDrawer(gl);
+        _quads = new QuadDrawer(gl, _visible.Atlas);
+        _maxSamples = gl.GetInteger((GetPName)GLEnum.MaxSamples);
+        Shaders = new ShaderLibrary(gl, world.Content, _depthTargets);
+    }
+
+    public ShaderLibrary Shaders { get; }
+
+    public void BeginFrame()
+    {
+        _visible.BeginFrame();
+        _meshes.FreeDiscarded();
+        _depthTargets.FreeDisposed();
+    }
+
+    public bool Cull(Camera camera)
+    {
+        if (camera.PixelSize is not { X: >= 1, Y: >= 1 })
+            return false;
+        _visible.Cull(camera.View, shadowCastersOnly: camera.Target is not null);
+        Prepare(_world.Service<ShaderGlobals>(), camera.ReplacementShader, hasQuads: true);
+        return true;
+    }
+
+    /// <summary>Like <see cref="Cull"/>, for the models below one node under a light of their own.</summary>
+    public void CullStage(in CameraView view, Node root, ShaderGlobals light)
+    {
+        _visible.CullStage(view, root);
+        Prepare(light, replacementShader: null, hasQuads: false);
+    }
+
+    public int AcceptSamples(int wanted) => Math.Clamp(_maxSamples, 1, wanted);
+
+    public void SetTarget(Camera camera)
+    {
+        if (camera.Target is { } texture)
+            _depthTargets.BindForDrawing(texture);
+        else
+            _screen.Bind((int)camera.PixelSize.X, (int)camera.PixelSize.Y);
+    }
+
+    public void SetTemporaryTarget(Camera camera, string name, int samples)
+    {
+        // Kept from frame to frame under its name, since making a target is slow.
+        if (!_temporaries.TryGetValue(name, out _temporary))
+            _temporaries[name] = _temporary = new ColorTarget(_gl);
+        _temporary.Bind((int)camera.PixelSize.X, (int)camera.PixelSize.Y, samples);
+    }
+
+    public void ResolveTemporaryTarget(Camera camera)
+    {
+        _temporary?.CopyTo(_screen);
+        _temporary = null;
+    }
+
+    public void Clear(bool depth, Color? color)
+    {
+        if (color is { } fill)
+            _gl.ClearColor(fill.R, fill.G, fill.B, fill.A);
+        _gl.Clear((depth ? ClearBufferMask.DepthBufferBit : 0) | (color is null ? 0 : ClearBufferMask.ColorBufferBit));
+    }
+
+    public void DrawOpaque(DrawSettings settings)
+    {
+        // The far sides of a solid cast the same shadow as the near ones, and never onto its own lit faces.
+        var insideOut = settings.PassTag == PassTags.Outline || _replacementShader is not null;
+        _gl.CullFace(insideOut ? TriangleFace.Front : TriangleFace.Back);
+        Draw(_visible.Opaque, settings, solidsOnly: insideOut);
+    }
+
+    public void DrawTransparent(DrawSettings settings)
+    {
+        _gl.CullFace(TriangleFace.Back);
+        _gl.Enable(EnableCap.Blend);
+        _gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        _gl.DepthMask(false);
+        Draw(_visible.Transparent, settings, solidsOnly: false);
+        if (settings.PassTag == PassTags.Unlit && _hasQuads)
+        {
+            _gl.Disable(EnableCap.CullFace);
+            Shaders.Use("quad");
+            _quads.Draw(_visible.BuildQuads(), settings.DynamicBatching);
+            _gl.Enable(EnableCap.CullFace);
+        }
+        _gl.DepthMask(true);
+        _gl.Disable(EnableCap.Blend);
+    }
+
+    public void Submit(string name)
+    {
+        _gl.Disable(EnableCap.DepthTest);
+        _gl.Disable(EnableCap.CullFace);
+        if (_reportedFault || _gl.GetError() is var fault && fault == GLEnum.NoError)
+            return;
+        _reportedFault = true;
+        _world.Log.Error($"{name}: OpenGL reported {fault}");
+    }
+
+    public void Dispose()
+    {
+        foreach (var target in _temporaries.Values)
+            target.Dispose();
+        Shaders.Dispose();
+        _quads.Dispose();
+        _meshes.Dispose();
+        _depthTargets.Dispose();
+    }
+
+    private void Prepare(ShaderGlobals globals, string? replacementShader, bool hasQuads)
+    {
+        (_replacementShader, _hasQuads, _sent) = (replacementShader, hasQuads, null);
+        Shaders.BeginView(_visible.View, globals);
+        _meshes.SendJoints(_visible.Joints);
+        _gl.Disable(EnableCap.Blend);
+        _gl.Enable(EnableCap.DepthTest);
+        _gl.Enable(EnableCap.CullFace);
+        // The world is left-handed.
+        _gl.FrontFace(FrontFaceDirection.CW);
+    }
+
+    private void Draw(MeshQueue queue, DrawSettings settings, bool solidsOnly)
+    {
+        var isOutline = settings.PassTag == PassTags.Outline;
+        var shader =
+            _replacementShader
+            ?? (
+                isOutline ? "outline"
+                : settings.PassTag == PassTags.Forward ? "lit"
+                : "unlit"
+            );
+        bool? animated = null;
+        foreach (ref readonly var run in queue.Runs)
+        {
+            var indexCount = solidsOnly ? run.Key.Mesh.OutlinedIndexCount : run.Key.Mesh.IndexCount;
+            if (indexCount == 0 || run.Key.PassTag != (isOutline ? PassTags.Forward : settings.PassTag))
+                continue;
+            if (_sent != queue)
+                _meshes.SendInstances((_sent = queue).Instances);
+            if (animated != run.Key.Animated)
+                Shaders.Use(shader, run.Key.Animated);
+            animated = run.Key.Animated;
+            _meshes.Draw(run, indexCount, settings.Instancing);
+        }
+    }
+}

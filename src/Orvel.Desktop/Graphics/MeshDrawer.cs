@@ -1,0 +1,94 @@
+using Silk.NET.OpenGL;
+
+namespace Orvel.Desktop.Graphics;
+
+/// <summary>Keeps meshes on the device and draws runs of their instances.</summary>
+internal sealed unsafe class MeshDrawer(GL gl) : IDisposable
+{
+    private const uint FirstInstanceLocation = 5;
+
+    private readonly Dictionary<Mesh, (uint Array, uint Vertices, uint Indices)> _meshes = [];
+    private readonly uint _instances = gl.GenBuffer();
+    private readonly uint _joints = gl.GenBuffer();
+    private readonly uint _jointsTexture = gl.GenTexture();
+
+    public void SendJoints(ReadOnlySpan<PackedTransform> joints)
+    {
+        if (joints.IsEmpty)
+            return;
+        gl.BindBuffer(BufferTargetARB.TextureBuffer, _joints);
+        gl.BufferData(BufferTargetARB.TextureBuffer, joints, BufferUsageARB.StreamDraw);
+        gl.ActiveTexture(TextureUnit.Texture0 + ShaderLibrary.JointsUnit);
+        gl.BindTexture(TextureTarget.TextureBuffer, _jointsTexture);
+        gl.TexBuffer(TextureTarget.TextureBuffer, SizedInternalFormat.Rgba32f, _joints);
+        gl.ActiveTexture(TextureUnit.Texture0);
+    }
+
+    public void SendInstances(ReadOnlySpan<MeshInstance> instances)
+    {
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, _instances);
+        gl.BufferData(BufferTargetARB.ArrayBuffer, instances, BufferUsageARB.StreamDraw);
+    }
+
+    /// <summary>Draws the first <paramref name="indexCount"/> indices of a run of the instances last sent.</summary>
+    public void Draw(in MeshRun run, int indexCount, bool instancing)
+    {
+        gl.BindVertexArray(ArrayOf(run.Key.Mesh));
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, _instances);
+        var atOnce = instancing ? run.Count : 1;
+        for (var first = run.First; first < run.First + run.Count; first += atOnce)
+        {
+            // OpenGL 3.3 cannot start a draw at a later instance, so the attributes are pointed there instead.
+            new VertexLayout(gl, sizeof(MeshInstance), FirstInstanceLocation, first, perInstance: true)
+                .Floats(4)
+                .Floats(4)
+                .Floats(4)
+                .Floats(4)
+                .Floats(2);
+            gl.DrawElementsInstanced(
+                PrimitiveType.Triangles,
+                (uint)indexCount,
+                DrawElementsType.UnsignedInt,
+                null,
+                (uint)atOnce
+            );
+        }
+    }
+
+    public void FreeDiscarded()
+    {
+        foreach (var mesh in _meshes.Keys)
+            if (mesh.IsDiscarded)
+                Free(mesh);
+    }
+
+    public void Dispose()
+    {
+        foreach (var mesh in _meshes.Keys)
+            Free(mesh);
+        gl.DeleteBuffers([_instances, _joints]);
+        gl.DeleteTexture(_jointsTexture);
+    }
+
+    private uint ArrayOf(Mesh mesh)
+    {
+        if (_meshes.TryGetValue(mesh, out var held))
+            return held.Array;
+        _meshes[mesh] = held = (gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
+        gl.BindVertexArray(held.Array);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, held.Vertices);
+        gl.BufferData<MeshVertex>(BufferTargetARB.ArrayBuffer, mesh.Vertices, BufferUsageARB.StaticDraw);
+        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, held.Indices);
+        gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, mesh.Indices, BufferUsageARB.StaticDraw);
+        new VertexLayout(gl, sizeof(MeshVertex)).Floats(3).Floats(3).Floats(3).Color().Floats(1);
+        mesh.OnUploaded();
+        return held.Array;
+    }
+
+    private void Free(Mesh mesh)
+    {
+        _meshes.Remove(mesh, out var held);
+        gl.DeleteVertexArray(held.Array);
+        gl.DeleteBuffers([held.Vertices, held.Indices]);
+    }
+}

@@ -1,0 +1,64 @@
+namespace Orvel.Engine.Rendering;
+
+/// <summary>Lays a model's floor layers into its mesh.</summary>
+internal static class FloorMesher
+{
+    private const float LayerGap = 0.001f;
+    private const float Horizon = 400;
+
+    public static void Add(MeshBuilder mesh, FloorLayer[] layers, Matrix4x4 placement, Palette palette)
+    {
+        // The top layer lies at height 0 and is drawn first, so that what it covers is never shaded.
+        for (var depth = 0; depth < layers.Length; depth++)
+        {
+            var layer = layers[^(depth + 1)];
+            var sunk =
+                Matrix4x4.CreateTranslation(0, -LayerGap * (layer.Everywhere ? depth + 10 : depth), 0) * placement;
+            var own =
+                Matrix4x4.CreateRotationY(float.DegreesToRadians(layer.Turn))
+                * Matrix4x4.CreateTranslation(layer.At.X, 0, layer.At.Y);
+            var dice = new Dice(depth);
+            foreach (var (copy, spot) in (layer.Scatter?.Spots() ?? [Matrix4x4.Identity]).Index())
+            foreach (var (edge, colorIndex, shade) in Pieces(layer, dice))
+            {
+                var name = layer.Colors is { Length: > 0 } names
+                    ? names[(copy + colorIndex) % names.Length]
+                    : layer.Color;
+                mesh.AddFlat(edge, own * spot * sunk, palette.Pack(name, layer.Shade * shade, layer.Glow));
+            }
+        }
+    }
+
+    private static IEnumerable<(Vector2[] Edge, int ColorIndex, float Shade)> Pieces(FloorLayer layer, Dice dice) =>
+        layer.Everywhere ? [(Polygon.Ellipse(new(Horizon), 4), 0, 1)]
+        : layer.Tiles > 0 ? Tiles(layer, dice)
+        : [(layer.LocalEdge, 0, 1)];
+
+    private static IEnumerable<(Vector2[], int, float)> Tiles(FloorLayer layer, Dice dice)
+    {
+        var (min, max) = Polygon.Extent(layer.LocalEdge);
+        var half = (layer.Tiles - layer.Gap) / 2;
+        var inner = half - layer.Gap;
+        Vector2[] tile =
+            layer.Gap > 0
+                ?
+                [
+                    new(-inner, -half),
+                    new(inner, -half),
+                    new(half, -inner),
+                    new(half, inner),
+                    new(inner, half),
+                    new(-inner, half),
+                    new(-half, inner),
+                    new(-half, -inner),
+                ]
+                : Polygon.Ellipse(new(half * MathF.Sqrt(2)), 4);
+        for (var row = 0; min.Y + row * layer.Tiles < max.Y; row++)
+        for (var column = 0; min.X + column * layer.Tiles < max.X; column++)
+        {
+            var centre = min + new Vector2(column + 0.5f, row + 0.5f) * layer.Tiles;
+            if (Polygon.Contains(layer.LocalEdge, centre) && dice.Next() >= layer.Missing)
+                yield return ([.. tile.Select(corner => centre + corner)], row + column, 1 + 0.02f * dice.Signed());
+        }
+    }
+}

@@ -1,0 +1,22 @@
+namespace Orvel.Engine.Rendering;
+
+/// <summary>A flat coat of colour on the ground: everywhere, over an area, or as tiles that fill one.</summary>
+public sealed class FloorLayer : Area
+{
+    /// <summary>Covers the ground further than any camera sees.</summary>
+    public bool Everywhere;
+    public string? Color;
+
+    /// <summary>Colours that tiles and scattered copies take in turn.</summary>
+    public string[]? Colors;
+    public float Shade = 1;
+    public float Glow;
+
+    /// <summary>When above zero, the area is paved with tiles of this size.</summary>
+    public float Tiles;
+    public float Gap = 0.08f;
+
+    /// <summary>The share of tiles that are left out.</summary>
+    public float Missing;
+    public Scatter? Scatter;
+}
