@@ -17,6 +17,7 @@ public sealed class VisibleSet(World world)
     private int _culling;
 
     public CameraView View { get; private set; }
+    public Atlas Atlas => _quads.Batch.Atlas;
     public MeshQueue Opaque { get; } = new(strictOrder: false);
     public MeshQueue Transparent { get; } = new(strictOrder: true);
 
@@ -47,6 +48,8 @@ public sealed class VisibleSet(World world)
             else if (!shadowCastersOnly && renderer is QuadRenderer quads && _frustum.Touches(quads.Bounds))
                 _quads.Add(quads, view);
         }
+        if (!shadowCastersOnly)
+            _quads.AddParticles(view);
         foreach (var batch in _scene.Batches)
             Add(batch);
         Opaque.Sort();

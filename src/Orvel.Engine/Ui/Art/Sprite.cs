@@ -7,8 +7,9 @@ namespace Orvel.Engine.Ui;
 
 /// <summary>
 /// A picture kept as SVG and rasterised when first drawn, at the size it is drawn. Its size is its view box.
-/// Two attributes of the root element are ours: <c>data-slice="left top right bottom"</c> names borders that keep
-/// their size when it is stretched, and <c>data-tint="red"</c> makes a tint replace its red instead of multiplying it.
+/// Three attributes of the root element are ours: <c>data-slice="left top right bottom"</c> names borders that keep
+/// their size when it is stretched, <c>data-tint="red"</c> makes a tint replace its red instead of multiplying it,
+/// and <c>data-hollow="0.8"</c> promises a ring that is empty within that share of its radius, which is cheaper to draw.
 /// </summary>
 [AssetFolder("sprites", ".svg")]
 public sealed class Sprite : Asset, ITextAsset, IChecked
@@ -20,6 +21,7 @@ public sealed class Sprite : Asset, ITextAsset, IChecked
     public Insets Slices { get; private set; }
     public bool IsSliced => Slices != default;
     public bool TintsRed { get; private set; }
+    public float Hollow { get; private set; }
 
     private SKPicture Picture =>
         (_svg ??= SKSvg.CreateFromSvg(_root.ToString(SaveOptions.DisableFormatting))).Picture
@@ -42,6 +44,7 @@ public sealed class Sprite : Asset, ITextAsset, IChecked
         if (Numbers("data-slice") is [var left, var top, var right, var bottom])
             Slices = new Insets(left, top, right, bottom);
         TintsRed = _root.Attribute("data-tint")?.Value == "red";
+        Hollow = Numbers("data-hollow").FirstOrDefault();
     }
 
     /// <summary>Premultiplied RGBA, top row first.</summary>

@@ -1,0 +1,61 @@
+namespace Orvel.Engine.Rendering;
+
+/// <summary>Outlined rich text centred on its node. Unless told otherwise it faces the camera, over the models.</summary>
+public sealed class WorldText : QuadRenderer
+{
+    private readonly TextShape _shape = new();
+
+    public WorldText() => (Facing, OnTop, Order) = (QuadFacing.Camera, true, 10);
+
+    public string Text
+    {
+        get;
+        set => field = value ?? "";
+    } = "";
+
+    /// <summary>The height of an em, in the node's units.</summary>
+    public float Size { get; set; } = 0.4f;
+    public FontStyle Style { get; set; } = FontStyle.Bold;
+
+    /// <summary>The outline's thickness in em; 0 for none.</summary>
+    public float Outline { get; set; } = 0.13f;
+    public Color OutlineColor { get; set; } = Color.FromRgb(0x1B1633);
+
+    public override BoundingSphere Bounds => BoundsWithin(Shape.Size.Length() * Size / 2);
+
+    private TextShape Shape
+    {
+        get
+        {
+            _shape.Set(Text, Style);
+            return _shape;
+        }
+    }
+
+    internal override void Draw(QuadBatch batch)
+    {
+        var (origin, right, up) = PlaneFor(batch.View);
+        var plane = new QuadPlane(origin, right * Size, up * Size);
+        var pixels = batch.PixelsFor(plane.Up.Length(), origin);
+        if (Outline > 0)
+            DrawGlyphs(batch, plane with { Origin = plane.At(new(0, -Outline / 4)) }, pixels, Outline);
+        DrawGlyphs(batch, plane, pixels, 0);
+    }
+
+    private void DrawGlyphs(QuadBatch batch, in QuadPlane plane, float pixels, float outline)
+    {
+        foreach (ref readonly var glyph in Shape.Glyphs)
+        {
+            if (!glyph.IsVisible)
+                continue;
+            var (uv, bounds) = batch.Atlas.Find(glyph.Char, Style, pixels, outline);
+            var color = glyph.ColorIn(Color);
+            batch.Quad(
+                plane,
+                new Rect(glyph.Position + bounds.Min, glyph.Position + bounds.Max),
+                uv,
+                QuadBatch.Pack(outline > 0 ? OutlineColor.WithAlpha(OutlineColor.A * color.A) : color)
+            );
+        }
+    }
+}
