@@ -58,7 +58,7 @@ public sealed class ContentLibrary
     /// <summary>Adds an asset that was made in code.</summary>
     public void Add(Asset asset) =>
         Shelf(asset.GetType())
-            .Add(asset.Name, new AssetEntry(new ContentPath("code", asset.Name), null) { Asset = asset });
+            .Add(asset.Name, new AssetEntry(new ContentPath(ContentPath.Code, asset.Name), null) { Asset = asset });
 
     /// <summary>Reads a whole file as one value, by the rules of all content.</summary>
     public object Read(Type type, string file)

@@ -2,7 +2,7 @@ using Orvel.Driver;
 
 namespace Orvel.Tools.Check;
 
-/// <summary>Loads all content and reports every fault in it.</summary>
+/// <summary>Loads all content and reports every fault in it, and whatever is left unused.</summary>
 public static class CheckCommand
 {
     public static int Run(string[] args)
@@ -10,18 +10,21 @@ public static class CheckCommand
         if (args.Length > 0)
             throw new UsageException();
 
-        var faults = FindFaults(new FakeMachine());
+        var (faults, unused) = Inspect(new FakeMachine());
+        unused.ForEach(Console.WriteLine);
         faults.ForEach(Console.WriteLine);
-        Console.WriteLine($"{faults.Count} faults");
-        return faults.Count == 0 ? 0 : 1;
+        Console.WriteLine($"{faults.Count} faults, {unused.Count} unused");
+        return faults.Count + unused.Count == 0 ? 0 : 1;
     }
 
-    public static List<string> FindFaults(FakeMachine machine)
+    public static (List<string> Faults, List<string> Unused) Inspect(FakeMachine machine)
     {
-        using var world = new World(machine.Host, typeof(OrvelGame).Assembly);
-        WindowTemplates.AddTo(world.Content);
+        using var world = OrvelGame.CreateWorld(machine.Host);
         var check = new ContentCheck(world.Content);
         check.Run();
-        return [.. check.Faults.Union(machine.Log.Errors).Union(machine.Log.Warnings)];
+        return (
+            [.. check.Faults.Union(machine.Log.Errors).Union(machine.Log.Warnings)],
+            [.. Leftovers.UnusedKinds(check), .. Leftovers.UnreferencedContent(check)]
+        );
     }
 }

@@ -1,0 +1,67 @@
+namespace Orvel.Tests;
+
+public sealed class AudioPlayerTests : IDisposable
+{
+    private readonly TestGame _game;
+    private readonly Node _speaker;
+
+    public AudioPlayerTests()
+    {
+        var machine = new FakeMachine();
+        machine.Content.Files["sounds/test.json"] = """
+            { "Hum-1": { "tones": [{ "pitch": [200], "decay": 1 }] }, "Hum-2": { "extends": "Hum-1" } }
+            """;
+        _game = TestGame.Start(machine);
+        _game.Step(2);
+        _speaker = _game.World.Add(new Node());
+    }
+
+    private int Playing => _speaker.GetAllInChildren<AudioSource>().Count(source => source.IsPlaying);
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void Variants_of_a_sound_play_once_a_frame_and_only_so_many_at_a_time()
+    {
+        Play("Hum-1");
+        Play("Hum-2");
+        Assert.Equal(1, Playing);
+
+        for (var i = 0; i < 8; i++)
+        {
+            _game.Step();
+            Play("Hum-2");
+        }
+        var limit = _game.Resolve<AudioConfig>().MaxSameSoundsCount;
+        Assert.Equal(limit, Playing);
+
+        _game.Run(2);
+        Play("Hum-1");
+        Assert.Equal((1, limit), (Playing, _speaker.Components.Count));
+    }
+
+    [Fact]
+    public void An_unknown_name_is_logged()
+    {
+        Play("Nothing");
+        _game.Log.TakeError("Not found clip with name Nothing");
+    }
+
+    [Theory]
+    [InlineData(4096, IGameSettingsProvider.GraphicQuality.Low)]
+    [InlineData(4201, IGameSettingsProvider.GraphicQuality.High)]
+    public void The_first_quality_suits_the_memory_and_settings_outlast_a_restart(
+        int megabytes,
+        IGameSettingsProvider.GraphicQuality expected
+    )
+    {
+        using var game = TestGame.Start(new FakeMachine { Device = { MemoryMegabytes = megabytes } });
+        game.Resolve<IGameSettingsProvider>().MusicVolume = 0.25f;
+        game.Machine.Device.MemoryMegabytes = 4200;
+
+        var settings = game.Restart().Resolve<IGameSettingsProvider>();
+        Assert.Equal((expected, 0.25f, 0.6f), (settings.Quality, settings.MusicVolume, settings.SoundVolume));
+    }
+
+    private void Play(string name) => _game.Resolve<AudioPlayer>().Play(name, _speaker);
+}

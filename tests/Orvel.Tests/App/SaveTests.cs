@@ -1,0 +1,100 @@
+using System.Text;
+
+namespace Orvel.Tests;
+
+public class SaveTests
+{
+    private const string Wallet = "SaveData/Meta.GameResources.GameResourcesState.bin";
+
+    /// <summary>Players have these files, so their names can never change.</summary>
+    public static readonly string[] FileNames =
+    [
+        "Meta.LevelPassStatistic.LevelPassStatisticState.bin",
+        "Meta.Progression.ProgressionState.bin",
+        "Meta.GameResources.GameResourcesState.bin",
+        "Meta.BoughtLocks.BoughtLocksState.bin",
+        "Meta.IdleDnaGenerator.IdleGeneratorsModuleState.bin",
+        "Meta.ChestSystem.ChestModuleState.bin",
+        "Meta.EpisodePassStatisctic.EpisodePassStatiscticState.bin",
+        "Meta.GameResources.UnSeenGameResourcesState.bin",
+        "Meta.SupplyRunTriesController.SupplyRunState.bin",
+        "Meta.GameResources.GameResourcesShopState.bin",
+        "Meta.EquipmentSystem.EquipmentModuleState.bin",
+        "Meta.RestorableResources.RestorableResourcesModuleState.bin",
+        "Meta.RateUs.RateUsState.bin",
+        "Meta.Shop.ShopModuleState.bin",
+        "Meta.PatrolSystem.PatrolState.bin",
+        "Meta.ResettableModule.ResettableModuleState.bin",
+        "Meta.MonthlyCardSystem.MonthlyCardModuleState.bin",
+        "Meta.Achievements.AchievementsState.bin",
+        "Meta.DailyWeeklyQuests.DailyQuestModuleState.bin",
+        "Meta.DailyWeeklyQuests.WeeklyQuestModuleState.bin",
+        "Meta.DailyAchievements.AutoResetAchievementsModuleState.bin",
+        "Meta.Tutorial.TutorialState.bin",
+    ];
+
+    [Fact]
+    public void Going_to_the_background_writes_every_module_in_order_unless_saving_is_off()
+    {
+        using var game = TestGame.Start();
+        game.Storage.Files.Clear();
+        game.Resolve<MetaCore>().disableSave = true;
+        game.World.App.SetPaused(true);
+        game.World.App.SetPaused(false);
+        Assert.Empty(SaveFiles(game));
+
+        game.Resolve<MetaCore>().disableSave = false;
+        game.World.App.SetPaused(true);
+        Assert.Equal(FileNames, SaveFiles(game));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("null")]
+    [InlineData("[1, 2]")]
+    [InlineData("""{"resources":{"Coi""")]
+    [InlineData("""{"$type":"System.Diagnostics.Process, System"}""")]
+    public void An_unreadable_file_is_kept_aside_and_only_its_module_starts_afresh(string text)
+    {
+        using var game = TestGame.Start();
+        game.Resolve<LevelPassStatisticModule>().OnLevelWin("Somewhere", 0);
+        game.Resolve<GameResourcesModule>().Add("DNA_Res", 12_345);
+        game.World.Dispose();
+        var broken = game.Storage.Files[Wallet] = Encoding.UTF8.GetBytes(text);
+
+        game.Restart();
+        game.Log.TakeError(Wallet);
+        Assert.Equal(broken, game.Storage.Files[Wallet + ".unreadable-1"]);
+        Assert.True(game.Resolve<GameResourcesModule>().Count("DNA_Res") < 12_345);
+        Assert.Equal(1, game.Resolve<LevelPassStatisticModule>().WinCount("Somewhere", 0));
+    }
+
+    [Fact]
+    public void A_file_that_cannot_be_opened_stops_the_start_and_is_left_alone()
+    {
+        var machine = new FakeMachine();
+        TestGame.Start(machine).Dispose();
+        var before = machine.Storage.Files[Wallet];
+        machine.Storage.Locked.Add(Wallet);
+
+        Assert.Contains(Wallet, Assert.Throws<DataFileException>(() => TestGame.Start(machine)).Message);
+        Assert.Same(before, machine.Storage.Files[Wallet]);
+    }
+
+    [Fact]
+    public void A_full_disk_on_the_way_out_is_reported_and_keeps_the_earlier_files()
+    {
+        using var game = TestGame.Start().Restart();
+        var before = game.Storage.Files[Wallet];
+        game.Resolve<GameResourcesModule>().Add("DNA_Res", 5);
+        game.Storage.IsFull = true;
+        game.World.Dispose();
+
+        game.Log.TakeError("No space left");
+        Assert.True(game.World.Service<DataFiles>().HasUnsavedData);
+        Assert.Same(before, game.Storage.Files[Wallet]);
+    }
+
+    private static IEnumerable<string> SaveFiles(TestGame game) =>
+        game.Storage.Files.Keys.Where(path => path.StartsWith("SaveData/")).Select(path => Path.GetFileName(path));
+}

@@ -1,0 +1,50 @@
+namespace Orvel.Tests;
+
+public sealed class SceneFlowTests : IDisposable
+{
+    private readonly TestGame _game = TestGame.Start();
+
+    private List<string> TutorialScenes =>
+        _game.Resolve<AppRoot.TutorData>().tutorLevels.levels.ConvertAll(level => level.sceneName);
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void The_way_back_leads_through_the_tutorial_levels_not_yet_won_and_then_to_the_hub()
+    {
+        foreach (var scene in TutorialScenes)
+        {
+            Assert.Equal(scene, _game.Play().SceneName);
+            _game.Resolve<LevelPassStatisticModule>().OnLevelWin(scene, 0);
+        }
+        Assert.Equal(SceneLoader.MetaScene, _game.Play().SceneName);
+    }
+
+    [Fact]
+    public void A_run_lasts_from_level_to_level_and_ends_on_the_way_back()
+    {
+        var run = _game.Play().Resolve<BattleRunData>();
+        Assert.Same(run, _game.LoadScene(TutorialScenes[1]).Resolve<BattleRunData>());
+        Assert.Equal((1, TutorialScenes.Count), run.CurrLevelData());
+        Assert.NotSame(run, _game.Play().Resolve<BattleRunData>());
+
+        Assert.Single(_game.Events("StartGame"));
+        Assert.Equal(3, _game.Events("LevelStart").Count);
+        Assert.Equal("NA", _game.Events("LevelStart")[0]["Gadget3"]);
+    }
+
+    [Fact]
+    public void Resources_are_found_by_name_and_kind_with_or_without_a_cache()
+    {
+        var plain = _game.Resolve<IResourceProvider>();
+        foreach (var provider in new[] { plain, new CachedResourceProvider(plain) })
+        {
+            Assert.Same(provider.Load<Template>("HudScreen")!, provider.Load<Template>("HudScreen"));
+            Assert.Null(provider.Load<AudioClip>("HudScreen"));
+            Assert.Equal(
+                "Resource with name Nothing not exist in resource system",
+                Assert.Throws<ResourceSystemExceptions>(() => provider.Load<Template>("Nothing")).Message
+            );
+        }
+    }
+}

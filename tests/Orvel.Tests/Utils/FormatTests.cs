@@ -1,0 +1,40 @@
+namespace Orvel.Tests;
+
+public class FormatTests
+{
+    [Theory]
+    [InlineData(9999, "9999")]
+    [InlineData(-42, "-42")]
+    [InlineData(10_000, "10.0K")]
+    [InlineData(-12_345, "-12.3K")]
+    [InlineData(123_456, "123K")]
+    [InlineData(122_500, "122K")]
+    [InlineData(999_999, "1.0M")]
+    [InlineData(1_234_567, "1.23M")]
+    [InlineData(int.MinValue, "-2.15B")]
+    public void Counts_are_shortened_to_three_digits(int count, string expected) =>
+        Assert.Equal(expected, count.Prettify());
+
+    [Fact]
+    public void Both_ends_of_a_range_share_a_style()
+    {
+        Assert.Equal(("5.0", "12.0K"), (5, 12_000).Prettify());
+        Assert.Equal(("0", "12.0K"), (0, 12_000).Prettify());
+        Assert.Equal(("5", "9999"), (5, 9999).Prettify());
+    }
+
+    [Theory]
+    [InlineData("00:59:05", false, "59:05")]
+    [InlineData("01:00:00", false, "01:00:00")]
+    [InlineData("1.02:03:04", false, "1D 02:03")]
+    [InlineData("1.02:03:04", true, "1D 02:03:04")]
+    public void Durations_read_as_a_clock(string duration, bool withSeconds, string expected) =>
+        Assert.Equal(expected, TimeSpan.Parse(duration).Prettify(withSeconds));
+
+    [Fact]
+    public void A_week_that_starts_on_Monday_takes_in_the_Sunday_after()
+    {
+        var sunday = new DateTime(2027, 3, 14, 23, 59, 0, DateTimeKind.Utc);
+        Assert.Equal(new DateTime(2027, 3, 8), sunday.StartOfWeek(DayOfWeek.Monday));
+    }
+}
