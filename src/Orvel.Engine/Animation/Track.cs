@@ -16,20 +16,36 @@ public sealed class Track
     /// <summary>A scale of the height alone, which the width makes up for.</summary>
     public float[]? Stretch;
 
+    /// <summary>A scale of the height that leaves the width as it is.</summary>
+    public float[]? Height;
+
     /// <summary>Constant spin in degrees for each run of the clip, about x, y and z.</summary>
     public Vector3 Spin;
 
-    internal IEnumerable<float[]> Channels => new[] { X, Y, Z, Pitch, Yaw, Roll, Scale, Stretch }.OfType<float[]>();
+    /// <summary>The fraction of a looping clip by which this joint runs ahead.</summary>
+    public float Lead;
 
-    internal void AddTo(ref JointPose pose, float phase, float weight)
+    /// <summary>How the same joint on the model's other side moves.</summary>
+    public TwinMotion Twin;
+
+    internal IEnumerable<float[]> Channels =>
+        new[] { X, Y, Z, Pitch, Yaw, Roll, Scale, Stretch, Height }.OfType<float[]>();
+
+    internal void AddTo(ref JointPose pose, float phase, float weight, bool onTwin)
     {
-        pose.Move += weight * new Vector3(At(X, phase), At(Y, phase), At(Z, phase));
-        pose.Turn += weight * (new Vector3(At(Pitch, phase), At(Yaw, phase), At(Roll, phase)) + Spin * phase);
-        if (Scale is null && Stretch is null)
+        var lead = onTwin && Twin == TwinMotion.Alternate ? Lead + 0.5f : Lead;
+        if (lead != 0)
+            phase = Scalar.Repeat(phase + lead, 1);
+        var side = onTwin ? -1 : 1;
+        var turn = new Vector3(At(Pitch, phase), At(Yaw, phase), At(Roll, phase)) + Spin * phase;
+        pose.Move += weight * new Vector3(side * At(X, phase), At(Y, phase), At(Z, phase));
+        pose.Turn += weight * turn * new Vector3(1, side, side);
+        if (Scale is null && Stretch is null && Height is null)
             return;
         var stretch = MathF.Max(At(Stretch, phase, rest: 1), 0.01f);
         var width = 1 / MathF.Sqrt(stretch);
-        pose.Grow += weight * (At(Scale, phase, rest: 1) * new Vector3(width, stretch, width) - Vector3.One);
+        var size = At(Scale, phase, rest: 1) * new Vector3(width, stretch * At(Height, phase, rest: 1), width);
+        pose.Grow += weight * (size - Vector3.One);
     }
 
     private float At(float[]? keys, float phase, float rest = 0)
