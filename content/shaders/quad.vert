@@ -1,4 +1,4 @@
-layout(location = 0) in vec4 positionAndOnTop;
+layout(location = 0) in vec4 positionAndLift;
 layout(location = 1) in vec2 uv;
 layout(location = 2) in vec4 color;
 
@@ -9,9 +9,12 @@ out vec4 tint;
 
 void main()
 {
-    gl_Position = viewProjection * vec4(positionAndOnTop.xyz, 1.0);
-    // Pulled to the near plane rather than drawn without the depth test, so that it stays in the one batch.
-    gl_Position.z = mix(gl_Position.z, -0.999 * gl_Position.w, positionAndOnTop.w);
+    gl_Position = viewProjection * vec4(positionAndLift.xyz, 1.0);
+
+    // What must show through models is pulled to the near plane, so that it stays in the one batch.
+    vec3 forward = normalize(transpose(viewProjection)[2].xyz);
+    vec4 lifted = viewProjection * vec4(positionAndLift.xyz - forward * positionAndLift.w, 1.0);
+    gl_Position.z = (positionAndLift.w < 0.0 ? -0.999 : lifted.z / lifted.w) * gl_Position.w;
     texel = uv;
     tint = color;
 }

@@ -8,6 +8,7 @@ internal static class Program
     private static readonly Command[] Commands =
     [
         new("check", "", "load all content and report every fault in it", Check.CheckCommand.Run),
+        new("gallery", "DIR [NAME...]", "a PNG of every model, effect, scene and window", Gallery.GalleryCommand.Run),
         new(
             "sounds",
             "DIR",

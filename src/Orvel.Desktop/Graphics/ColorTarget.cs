@@ -3,7 +3,7 @@ using Silk.NET.OpenGL;
 namespace Orvel.Desktop.Graphics;
 
 /// <summary>An off-screen picture with 24 bits of depth, remade only when its size or sample count changes.</summary>
-internal sealed unsafe class ColorTarget(GL gl) : IDisposable
+internal sealed class ColorTarget(GL gl) : IDisposable
 {
     private const FramebufferTarget Both = FramebufferTarget.Framebuffer;
 
@@ -88,20 +88,7 @@ internal sealed unsafe class ColorTarget(GL gl) : IDisposable
     {
         const TextureTarget Flat = TextureTarget.Texture2D;
         gl.BindTexture(Flat, Texture);
-        gl.TexImage2D(
-            Flat,
-            0,
-            InternalFormat.Rgba8,
-            (uint)Width,
-            (uint)Height,
-            0,
-            PixelFormat.Rgba,
-            PixelType.UnsignedByte,
-            null
-        );
-        gl.TexParameter(Flat, TextureParameterName.TextureMinFilter, (int)GLEnum.Linear);
-        gl.TexParameter(Flat, TextureParameterName.TextureWrapS, (int)GLEnum.ClampToEdge);
-        gl.TexParameter(Flat, TextureParameterName.TextureWrapT, (int)GLEnum.ClampToEdge);
+        Textures.AllocateColor(gl, Width, Height);
         gl.FramebufferTexture2D(Both, FramebufferAttachment.ColorAttachment0, Flat, Texture, 0);
     }
 }

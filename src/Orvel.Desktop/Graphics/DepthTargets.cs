@@ -3,7 +3,7 @@ using Silk.NET.OpenGL;
 namespace Orvel.Desktop.Graphics;
 
 /// <summary>The device's side of each <see cref="DepthTexture"/>, set up for shadow comparisons.</summary>
-internal sealed unsafe class DepthTargets(GL gl) : IDisposable
+internal sealed class DepthTargets(GL gl) : IDisposable
 {
     private readonly Dictionary<DepthTexture, (uint Texture, uint Framebuffer)> _targets = [];
 
@@ -49,25 +49,9 @@ internal sealed unsafe class DepthTargets(GL gl) : IDisposable
         if (_targets.TryGetValue(texture, out var target))
             return target;
         const TextureTarget Flat = TextureTarget.Texture2D;
-        var size = (uint)texture.Size;
         target = (gl.GenTexture(), gl.GenFramebuffer());
         gl.BindTexture(Flat, target.Texture);
-        gl.TexImage2D(
-            Flat,
-            0,
-            InternalFormat.DepthComponent16,
-            size,
-            size,
-            0,
-            PixelFormat.DepthComponent,
-            PixelType.UnsignedShort,
-            null
-        );
-        gl.TexParameter(Flat, TextureParameterName.TextureMinFilter, (int)GLEnum.Linear);
-        gl.TexParameter(Flat, TextureParameterName.TextureMagFilter, (int)GLEnum.Linear);
-        gl.TexParameter(Flat, TextureParameterName.TextureWrapS, (int)GLEnum.ClampToEdge);
-        gl.TexParameter(Flat, TextureParameterName.TextureWrapT, (int)GLEnum.ClampToEdge);
-        gl.TexParameter(Flat, TextureParameterName.TextureCompareMode, (int)GLEnum.CompareRefToTexture);
+        Textures.AllocateDepth(gl, texture.Size);
         gl.BindTexture(Flat, 0);
 
         var previous = (uint)gl.GetInteger(GetPName.DrawFramebufferBinding);

@@ -19,6 +19,7 @@ public sealed class ModelView : Graphic
     protected override void OnCompose()
     {
         base.OnCompose();
+        Root.Add<ModelStage>();
         Root.SetParent(Node);
     }
 

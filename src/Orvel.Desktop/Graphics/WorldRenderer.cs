@@ -1,0 +1,44 @@
+using Silk.NET.OpenGL;
+
+namespace Orvel.Desktop.Graphics;
+
+/// <summary>Draws one world's cameras and then its interface, and holds what the device keeps for them.</summary>
+internal sealed class WorldRenderer : IDisposable
+{
+    private static readonly Color Backdrop = Color.FromRgb(0x1B1633);
+
+    private readonly ColorTarget _screen;
+    private readonly GlRenderContext _context;
+    private readonly RenderPipeline _pipeline;
+    private readonly StageDrawer _stages;
+    private readonly UiDrawList _ui = new();
+
+    public WorldRenderer(GL gl, World world, ColorTarget screen)
+    {
+        (World, _screen) = (world, screen);
+        _pipeline = world.Content.Load<RenderPipelineAsset>(nameof(RenderPipeline)).CreatePipeline();
+        _context = new GlRenderContext(gl, world, screen);
+        _context.Shaders.Batching = _pipeline.UsesBatcher;
+        _stages = new StageDrawer(gl, _context, screen);
+    }
+
+    public World World { get; }
+
+    public void Draw()
+    {
+        _ui.Build(World);
+        _context.BeginFrame();
+        var showsWorld = !_ui.CoversScreen && Camera.Main(World) is not null;
+        if (showsWorld)
+            _pipeline.Render(_context, World.Service<RenderScene>().CamerasInOrder());
+        _screen.Bind((int)World.Screen.X, (int)World.Screen.Y);
+        if (!showsWorld)
+            _context.Clear(depth: false, Backdrop);
+    }
+
+    public void Dispose()
+    {
+        _stages.Dispose();
+        _context.Dispose();
+    }
+}
