@@ -24,6 +24,8 @@ internal static class KeyMap
             SDL_SCANCODE_LSHIFT => Key.LeftShift,
             SDL_SCANCODE_LCTRL => Key.LeftControl,
             SDL_SCANCODE_LALT => Key.LeftAlt,
+            SDL_SCANCODE_KP_MULTIPLY => Key.KeypadMultiply,
+            SDL_SCANCODE_KP_DIVIDE => Key.KeypadDivide,
             _ => null,
         };
 }

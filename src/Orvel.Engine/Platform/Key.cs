@@ -51,4 +51,6 @@ public enum Key
     LeftShift,
     LeftControl,
     LeftAlt,
+    KeypadMultiply,
+    KeypadDivide,
 }

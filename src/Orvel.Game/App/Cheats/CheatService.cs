@@ -39,7 +39,7 @@ public sealed class CheatService(
     {
         if (IsInHub)
             return;
-        experience.AddExp(experience.ExpToNextLevelLeft, null);
+        experience.AddExp(experience.ExpToNextLevelLeft, player.Parameters);
         PauseAgainAfterChoice().Forget(world.Log);
     }
 
@@ -47,18 +47,18 @@ public sealed class CheatService(
     {
         if (IsInHub)
             return;
-        if (player.Health.CurrentHealth > 0)
-            player.Health.SetDamage(LethalDamage, DamageType.Weapon, true, "Suicide");
+        if (player.Health.Value > 0)
+            player.Health.SetDamage(LethalDamage, true, DamageType.Weapon, "Suicide");
         else
-            player.Health.InstantKill();
+            player.SetDeath();
     }
 
     public void KillAllEnemies()
     {
         if (IsInHub)
             return;
-        foreach (var enemy in enemiesContainer.Enemies.Reverse().ToList())
-            enemy.Health.InstantKill();
+        foreach (var enemy in enemiesContainer.GetAvailableEnemies().Reverse().ToList())
+            enemy.SetDeath();
     }
 
     public void UnlockAllEpisodes(int starsCount)
@@ -79,7 +79,7 @@ public sealed class CheatService(
 
     public void LoadScene(string name) => sceneLoader.LoadScene(name);
 
-    public void CompleteLevel() => world.Find<ExitPoint>()?.Activate();
+    public void CompleteLevel() => world.Find<ExitPoint>()?.ActivateExitPoint();
 
     /// <summary>The buff window resumes play when it closes, but the cheats panel is still open under it.</summary>
     private async Task PauseAgainAfterChoice()

@@ -13,7 +13,7 @@ public static class MetaCoreInstaller
         builder.Singleton<BoughtLocksModule>().AsSelf().AsInterfaces();
         builder.Scoped<LocksResolver>().AsSelf().AsInterfaces();
         builder.Singleton<IdleGeneratorsModule>().AsSelf().AsInterfaces();
-        builder.Singleton<TimeProvider>().As<ITimeProvider>();
+        builder.Singleton<Meta.TimeProvider>().As<ITimeProvider>();
         builder.Singleton<RewardsApplier>().AsSelf().AsInterfaces();
         builder.Singleton<ChestSystemModule>().AsSelf().AsInterfaces();
         builder.Singleton<EpisodePassStatisticModule>().AsSelf().AsInterfaces();

@@ -31,7 +31,7 @@ public sealed class BattleStarter(
         if (Level.GetCurrentLevelIndex(world, battleRunData) == 0)
         {
             var type =
-                level.Scenario is EndlessBattleLevelScenario
+                level.LevelScenario is EndlessBattleLevelScenario
                     ? StartAnyLevelTask.Type.Survival
                     : StartAnyLevelTask.Type.Episode;
             episodeStarted.Publish(new EpisodeStartedEvent(type));
@@ -58,7 +58,7 @@ public sealed class BattleStarter(
         var parameters = new Dictionary<string, object>
         {
             ["Level"] = Level.GetCurrentLevel(world, battleRunData),
-            ["CurrentHp"] = objectResolver.Resolve<Player>().Health.CurrentHealth,
+            ["CurrentHp"] = objectResolver.Resolve<Player>().Health.Value,
             ["BattleNumber"] = level.BattleNumber,
             ["FuelBalance"] = objectResolver.Resolve<GameResourcesModule>().Count(energy),
         };

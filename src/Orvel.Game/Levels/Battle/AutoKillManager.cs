@@ -42,7 +42,7 @@ public sealed class AutoKillManager : IDisposable
     /// <summary>Tests against the screen scaled about its bottom right corner.</summary>
     public bool Visible(Camera camera, Node body)
     {
-        var screen = _world.Screen.Size;
+        var screen = _world.Screen;
         var window = screen * _battleGlobals.autoKillScreenSizeCheckModifier;
         var point = camera.WorldToScreen(body.Position);
         var x = window.X - screen.X + point.X;

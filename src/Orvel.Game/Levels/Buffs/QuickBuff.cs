@@ -52,7 +52,7 @@ public sealed class QuickBuff : Definition, IRandomByWeight, IChecked
         var (color, sign) = offered >= held ? ("green", "+") : ("red", "-");
         return $"<color={color}>STRENGTH : {sign}{percent}%</color>";
 
-        float StrengthOf(string id) => definitions.Get<WeaponDataConfig>(id).WeaponCharacteristics.awbDamageMultiplier;
+        float StrengthOf(string id) => definitions.Get<WeaponDataConfig>(id).Characteristics.awbDamageMultiplier;
     }
 
     void IChecked.Check(ContentCheck check)

@@ -113,7 +113,7 @@ public sealed class ExitPoint : ProgressInteractionPointBase, IDisposable
     }
 
     protected override void OnStart() =>
-        Player.Health.OnChanged += (_, _, amount) => _totalHeal += MathF.Max(0f, amount);
+        Player.Health.OnValueChanged += (_, _, amount) => _totalHeal += MathF.Max(0f, amount);
 
     protected override void OnUpdate()
     {

@@ -31,7 +31,7 @@ public sealed class SimpleWeaponsProgressionEnterPoint() : HeroZone(1f)
     {
         if (
             _equipmentModule.Data.TryGetValue(EquipType.MainWeapon, out var item)
-            && item.ItemData is WeaponDataConfig.WeaponInventoryData weapon
+            && item?.ItemData is WeaponDataConfig.WeaponInventoryData weapon
         )
             Ui.Show<WeaponUpgradeWindow, WeaponUpgradeWindow.ShowData>(new(weapon, () => { }, item.Guid, null), true);
     }

@@ -20,7 +20,7 @@ public sealed class AnalyticsUIExtensions(IAnalyticsProvider analyticsProvider, 
 
     private IEnumerable<(string Key, string Value)> GetBalanceData()
     {
-        foreach (var (resource, count, _, _) in gameResourcesModule.GetAllResources())
+        foreach (var (resource, count, _, _, _) in gameResourcesModule.GetAllResources())
         {
             if (resource is GameResource)
                 yield return (resource.Id + "Balance", count.ToString());

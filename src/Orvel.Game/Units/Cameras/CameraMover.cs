@@ -30,7 +30,7 @@ public sealed class CameraMover : Component, IChecked
             Node.Position = Vector3.Lerp(
                 Node.Position,
                 GetTargetCameraPosition(),
-                Scalar.Clamp01(_speed * Time.FixedDelta)
+                Scalar.Clamp01(_speed * GameTime.FixedDelta)
             );
     }
 

@@ -22,6 +22,9 @@ public sealed partial class Enemy
     // Advanced by every new life and every death, so that a spawn wait can tell that it was overtaken.
     private int _spawnTicket;
 
+    /// <summary>The name under which the damage that it deals is reported.</summary>
+    public string SourceName => Tag == EnemyTag.Boss ? _enemyData.Name : Tag.ToString();
+
     /// <summary>Starts a life. The enemy stays hidden and harmless until <see cref="OnSpawn"/>.</summary>
     public void Initialize(SpawnPoint? point, IReadOnlyList<BoosterEffectData>? boosters = null)
     {
@@ -37,7 +40,7 @@ public sealed partial class Enemy
             this,
             _enemyAnimator,
             _enemySoundPlayer,
-            Tag == EnemyTag.Boss ? _enemyData.Id : Tag.ToString(),
+            SourceName,
             _boosterEffectsApplier,
             _objectPool
         );
@@ -53,6 +56,13 @@ public sealed partial class Enemy
     }
 
     public void Explode() => SetDeath();
+
+    /// <summary>Swaps the intact body for its remains.</summary>
+    public void ShowBrutalRemains()
+    {
+        SetActive(goToHide, false);
+        SetActive(goToShow, true);
+    }
 
     public override void SetDeath()
     {

@@ -61,7 +61,7 @@ public sealed partial class Player
     {
         // The level picks its scenario only after the scope is built.
         await Wait.NextFrame(DestroyToken);
-        if (level.Scenario is MetaLevelScenario)
+        if (level.LevelScenario is MetaLevelScenario)
             return;
 
         _runData.startBoostersSetup = true;

@@ -63,7 +63,7 @@ public class UnitSoundPlayer : Component, ISoundPlayerForAttack, ISoundPlayerFor
         if (string.IsNullOrEmpty(name))
             return;
 
-        _soundPlayer?.Play(name, null, AudioType.Sound);
+        _soundPlayer?.Play(name, null, AudioPlayer.AudioType.Sound);
         _blockedUntil[group] = Time.Now + _soundBlockPlayTime;
     }
 }

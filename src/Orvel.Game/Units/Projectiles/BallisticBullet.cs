@@ -122,7 +122,7 @@ public sealed class BallisticBullet : Component, IChecked
             _objectPool.Place(impactVfx, point, Quaternion.Identity);
 
         var radius = _unitParameters.GetAoeRadius(_ch);
-        foreach (var unit in _boosterEffectsApplier.enemiesContainer.EnumerateTargetsByOwnerFraction(_side))
+        foreach (var unit in _boosterEffectsApplier.Enemies.EnumerateTargetsByOwnerFraction(_side))
         {
             var damage = _damage;
             _unitParameters.ProcessDamageByTag(unit.UnitTag, ref damage);

@@ -110,7 +110,7 @@ public sealed class Projectile : Component, IChecked
         if (!force && _ricochetCount > 0)
         {
             _ricochetCount--;
-            var deflection = unitHit ? Random.InUnitDisc / 1.25f : Vector2.Zero;
+            var deflection = unitHit ? Random.InUnitDisc() / 1.25f : Vector2.Zero;
             Node.Rotation = Rotations.Look(
                 Vector3.Reflect(Node.Forward, normal) + new Vector3(deflection.X, 0, deflection.Y)
             );

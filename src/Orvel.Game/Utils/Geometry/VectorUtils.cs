@@ -3,8 +3,6 @@ namespace Orvel.Game.Utils;
 /// <summary>Measures in the horizontal plane, where the game is played.</summary>
 public static class VectorUtils
 {
-    public static Vector2 XZ(this Vector3 v) => new(v.X, v.Z);
-
     public static float FastXZSqrDist(this Vector3 a, Vector3 b) => a.FlatDistanceSquared(b);
 
     public static float FastXZDist(this Vector3 a, Vector3 b) => MathF.Sqrt(a.FlatDistanceSquared(b));

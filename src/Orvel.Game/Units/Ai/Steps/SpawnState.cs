@@ -69,7 +69,7 @@ public sealed class SpawnState(
 
     private Vector3 WalkablePoint(float radius)
     {
-        var offset = World.Random.InUnitDisc * radius;
+        var offset = World.Random.InUnitDisc() * radius;
         return World.Navigation.Nearest(enemy.Node.Position.WithY(0) + new Vector3(offset.X, 0, offset.Y));
     }
 }

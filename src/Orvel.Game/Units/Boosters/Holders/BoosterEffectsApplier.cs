@@ -18,6 +18,8 @@ public sealed class BoosterEffectsApplier(
 
     public ObjectPool ObjectPool => objectPool;
 
+    public EnemiesContainer Enemies => enemiesContainer;
+
     /// <summary>The generator behind the chances of on-hit effects.</summary>
     public IRandom Random => random;
 

@@ -30,9 +30,9 @@ public sealed class BallisticWeaponAttack(Wielder wielder, BallisticWeaponCharac
         weapon.targetType switch
         {
             BallisticWeaponCharacteristic.Target.Closest => target!.HitPoint.Position
-                + World.Random.InUnitBall * weapon.accuracyVar,
+                + World.Random.InUnitBall() * weapon.accuracyVar,
             BallisticWeaponCharacteristic.Target.Random => launchPoint.Position
-                + World.Random.InUnitBall * weapon.AttackDistance,
+                + World.Random.InUnitBall() * weapon.AttackDistance,
             BallisticWeaponCharacteristic.Target.TargetingPoint => TakeTargetingPoint(),
             _ => throw new ArgumentOutOfRangeException(nameof(weapon.targetType)),
         };

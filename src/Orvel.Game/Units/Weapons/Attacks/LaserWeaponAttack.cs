@@ -28,7 +28,7 @@ public sealed class LaserWeaponAttack(Wielder wielder, LaserWeaponCharacteristic
             _beam!.Length = length;
 
         var area = new BeamArea(start.XZ(), forward.XZ(), length, laser.LaserWidth);
-        foreach (var unit in Applier.enemiesContainer.EnumerateTargetsByOwnerFraction(owner.Fraction))
+        foreach (var unit in Applier.Enemies.EnumerateTargetsByOwnerFraction(owner.Fraction))
         {
             if (area.IsInLaser(unit.HitPoint.Position.XZ(), unit.ColliderRadius))
                 Hit(unit, damage);

@@ -16,7 +16,7 @@ public sealed class SprayWeaponAttack(Wielder wielder, SprayWeaponCharacteristic
         var forward = _attackPoint.Forward;
         var origin = (_attackPoint.Position + forward * spray.SprayCalculationPositionOffSet).XZ();
         var length = parameters.GetSprayLength(spray);
-        foreach (var unit in Applier.enemiesContainer.EnumerateTargetsByOwnerFraction(owner.Fraction))
+        foreach (var unit in Applier.Enemies.EnumerateTargetsByOwnerFraction(owner.Fraction))
         {
             if (!InFOV.IsInFOV(origin, forward.XZ(), unit.HitPoint.Position.XZ(), spray.SprayAngle, length))
                 continue;

@@ -5,6 +5,7 @@ public abstract class TickingWeaponAttack(Wielder wielder, BaseWeaponCharacteris
     : WeaponAttackBehaviour(wielder, weapon)
 {
     protected readonly Node _attackPoint = attackPoint;
+    private readonly BaseWeaponCharacteristics _weapon = weapon;
     private Node? _effect;
     private bool _isAttack;
 
@@ -25,7 +26,7 @@ public abstract class TickingWeaponAttack(Wielder wielder, BaseWeaponCharacteris
             if (ShowEffect() && WaitsForEffect)
                 await World.Wait.NextFrame(owner.DestroyToken);
 
-            var damage = parameters.GetDamage(weapon, IsMain);
+            var damage = parameters.GetDamage(_weapon, IsMain);
             for (var elapsed = 0f; (Duration < 0 || Duration > elapsed) && CanTick; elapsed += TickTime)
             {
                 Tick(damage);
@@ -62,7 +63,7 @@ public abstract class TickingWeaponAttack(Wielder wielder, BaseWeaponCharacteris
     protected void Hit(Unit unit, float damage)
     {
         var isCritical = CheckCritical(ref damage);
-        if (unit.GetDamage(damage, weapon.KnockBackForce, isCritical, DamageType.Weapon, weapon.Name))
+        if (unit.GetDamage(damage, _weapon.KnockBackForce, isCritical, DamageType.Weapon, _weapon.Name))
             ApplyOnHitBoosters(unit.Node.Position, unit, isCritical);
     }
 
