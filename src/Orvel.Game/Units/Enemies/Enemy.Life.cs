@@ -22,9 +22,6 @@ public sealed partial class Enemy
     // Advanced by every new life and every death, so that a spawn wait can tell that it was overtaken.
     private int _spawnTicket;
 
-    /// <summary>The name under which the damage that it deals is reported.</summary>
-    public string SourceName => Tag == EnemyTag.Boss ? _enemyData.Name : Tag.ToString();
-
     /// <summary>Starts a life. The enemy stays hidden and harmless until <see cref="OnSpawn"/>.</summary>
     public void Initialize(SpawnPoint? point, IReadOnlyList<BoosterEffectData>? boosters = null)
     {
@@ -40,7 +37,7 @@ public sealed partial class Enemy
             this,
             _enemyAnimator,
             _enemySoundPlayer,
-            SourceName,
+            Tag == EnemyTag.Boss ? _enemyData.Name : Tag.ToString(),
             _boosterEffectsApplier,
             _objectPool
         );

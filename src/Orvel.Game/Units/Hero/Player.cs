@@ -191,7 +191,7 @@ public sealed partial class Player : Unit, IDisposable
         _weapon?.IsEnable = false;
         _effectsHolder.Dispose();
         _mover.ResetForces(block: true);
-        _audioPlayer.Play("LossMix", null, AudioPlayer.AudioType.Sound);
+        _audioPlayer.Play("LossMix", null);
         IsDeadIncludeNotRevived = true;
         _deathPublisher.Publish(new PlayerDeathEvent());
     }

@@ -30,7 +30,7 @@ public sealed class ShowExitArrow : Component
     public void Inject(Level l)
     {
         Node.Active = false;
-        var scenario = l.Scenario;
+        var scenario = l.LevelScenario;
         if (!scenario.ShowExitArrow)
             return;
 

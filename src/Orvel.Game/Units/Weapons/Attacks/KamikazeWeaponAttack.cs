@@ -39,7 +39,13 @@ public sealed class KamikazeWeaponAttack : WeaponAttackBehaviour
         foreach (var collider in blast.Colliders)
         {
             if (collider.Node.Get<HitCollider>()?.Unit is { } unit && unit != enemy)
-                unit.GetDamage(parameters.GetAoeDamage(_weapon), 0, false, DamageType.Weapon, enemy.SourceName);
+                unit.GetDamage(
+                    parameters.GetAoeDamage(_weapon),
+                    0,
+                    false,
+                    DamageType.Weapon,
+                    enemy.EnemyCharacteristics.Name
+                );
         }
     }
 }
