@@ -42,7 +42,7 @@ public static class DesktopApp
         var log = new Log(logSink);
         var clock = new SystemClock();
         var content = DirectoryContent.Locate();
-        var notifier = new DesktopNotifier(clock, log);
+        var notifier = new DesktopNotifier(clock, content.Root, log);
         var world = startGame(
             new Host
             {

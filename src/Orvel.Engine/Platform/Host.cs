@@ -9,4 +9,9 @@ public sealed record Host
     public required IContentSource Content { get; init; }
     public required IStorage Storage { get; init; }
     public required IDevice Device { get; init; }
+    public required INotifier Notifier { get; init; }
+    public required IStoreReview StoreReview { get; init; }
+
+    /// <summary>Null where the platform has none; the game then shows adverts of its own.</summary>
+    public IRewardedAdNetwork? AdNetwork { get; init; }
 }

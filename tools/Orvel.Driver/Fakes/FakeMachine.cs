@@ -7,6 +7,12 @@ public sealed class FakeMachine(int seed = 1)
     public RecordingLog Log { get; } = new();
     public MemoryStorage Storage { get; } = new();
     public FakeDevice Device { get; } = new();
+    public FakeNotifier Notifier { get; } = new();
+    public FakeStoreReview StoreReview { get; } = new();
+
+    /// <summary>Without one the game shows its own five-second advert, as on the desktop.</summary>
+    public FakeAdNetwork? Ads { get; init; }
+
     public IRandom Random { get; set; } = new SeededRandom(seed);
 
     /// <summary>The shipped content, plus any fixture files.</summary>
@@ -21,5 +27,8 @@ public sealed class FakeMachine(int seed = 1)
             Content = Content,
             Storage = Storage,
             Device = Device,
+            Notifier = Notifier,
+            StoreReview = StoreReview,
+            AdNetwork = Ads?.Reconnect(),
         };
 }

@@ -5,7 +5,10 @@ public static class AdvertisementInstaller
 {
     public static void InstallAdvertisement(this ScopeBuilder builder)
     {
-        builder.Singleton<HouseAdNetwork>().As<IRewardedAdNetwork>();
+        if (builder.World.Host.AdNetwork is { } network)
+            builder.Instance(network).As<IRewardedAdNetwork>();
+        else
+            builder.Singleton<HouseAdNetwork>().As<IRewardedAdNetwork>();
         builder.Singleton<MediatedAdvertisementProvider>().As<AdvertisementProvider>().AsSelf().AsInterfaces();
         builder.Scoped<AdvertisementManager>();
     }
