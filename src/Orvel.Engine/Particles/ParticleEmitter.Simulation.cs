@@ -43,7 +43,10 @@ public sealed partial class ParticleEmitter
             half *= ScaleOf(toWorld);
         }
 
-        var (right, up) = Facing == ParticleFacing.Ground ? (Vector3.UnitX, Vector3.UnitZ) : (cameraRight, cameraUp);
+        var (right, up) =
+            Facing != ParticleFacing.Ground ? (cameraRight, cameraUp)
+            : Local ? (Node.Right, Node.Forward)
+            : (Vector3.UnitX, Vector3.UnitZ);
         var (sin, cos) = MathF.SinCos(
             Facing == ParticleFacing.Velocity
                 ? MathF.Atan2(-Vector3.Dot(velocity, right), Vector3.Dot(velocity, up))

@@ -1,3 +1,5 @@
+using Orvel.Driver;
+
 namespace Orvel.Tools.Gallery;
 
 /// <summary>Each effect from the game's angle, as a strip of moments.</summary>
@@ -20,7 +22,7 @@ internal static class EffectExhibits
         var emitters = effect.GetAllInChildren<ParticleEmitter>();
         var life = effect.Get<DestroyAfterScript>()?.lifeTime ?? emitters.Select(it => 2 * it.Life.To).Append(1).Max();
         var flies = effect.GetInChildren<TrailRenderer>() is not null || emitters.Any(it => it.PerUnit > 0);
-        var reach = emitters.Select(ReachOf).Append(1.2f).Max();
+        var reach = emitters.Select(ReachOf).Append(1.8f).Max();
         effect.LocalRotation = Rotations.Yaw(135);
         studio.Subject = effect;
         studio.SetFloor(Color.FromRgb(0x6FBF73), flies ? -0.8f : 0);
@@ -29,10 +31,10 @@ internal static class EffectExhibits
         var age = 0f;
         foreach (var (column, moment) in Moments.Index())
         {
-            for (; age < moment * life; age += Driver.TestWorld.FrameSeconds)
+            for (; age < moment * life; age += TestWorld.FrameSeconds)
             {
-                effect.Position += effect.Forward * (flies ? TrailSpeed * Driver.TestWorld.FrameSeconds : 0);
-                studio.Run(Driver.TestWorld.FrameSeconds);
+                effect.Position += effect.Forward * (flies ? TrailSpeed * TestWorld.FrameSeconds : 0);
+                studio.Run(TestWorld.FrameSeconds);
             }
             var (centre, across) = (effect.Position + Vector3.UnitY * (reach / 3), effect.Forward * reach);
             studio.Frame([centre - across, centre + across], pitch: 52, yaw: 45, room: 1);
@@ -45,6 +47,6 @@ internal static class EffectExhibits
     {
         var flight = emitter.Drag > 0 ? MathF.Min(emitter.Life.To, 1 / emitter.Drag) : emitter.Life.To;
         var size = emitter.Size.To * emitter.SizeOverLife.Max() / 2;
-        return (emitter.Radius + emitter.Speed.To * flight + size) * emitter.Node.WorldScale.X;
+        return (emitter.Radius + emitter.Speed.From * flight * 0.7f + size) * emitter.Node.WorldScale.X;
     }
 }

@@ -14,7 +14,7 @@ public sealed class TrailRenderer : QuadRenderer
 
     public TrailRenderer() => Facing = QuadFacing.Camera;
 
-    /// <summary>Its middle row is drawn across the ribbon; none gives soft edges.</summary>
+    /// <summary>Its top quarter makes the head, and its middle row the rest.</summary>
     public Sprite? Sprite { get; set; }
     public float Width { get; set; } = 0.25f;
 
@@ -38,7 +38,7 @@ public sealed class TrailRenderer : QuadRenderer
             if (remaining < 0)
                 (position, remaining) = (Vector3.Lerp(near.Position, position, near.Left / (near.Left - remaining)), 0);
             if (near.Side == Vector3.Zero)
-                near.Side = side;
+                DrawHead(batch, near.Side = side, uv);
             side *= remaining;
             batch.Corner(near.Position - near.Side, left, ColorAt(near.Left));
             batch.Corner(near.Position + near.Side, right, ColorAt(near.Left));
@@ -65,6 +65,17 @@ public sealed class TrailRenderer : QuadRenderer
         _points[0] = (position, now);
         _count = Math.Min(_count + 1, Capacity);
     }
+
+    private void DrawHead(QuadBatch batch, Vector3 side, Rect uv) =>
+        batch.Quad(
+            new QuadPlane(Node.Position, side, Vector3.Cross(side, batch.View.Forward)),
+            new Rect(-1, 0, 1, 1),
+            uv with
+            {
+                Min = uv.At(new(0, 0.75f)),
+            },
+            PackedColor
+        );
 
     private uint ColorAt(float remaining) =>
         QuadBatch.Pack(Color.WithAlpha(Alpha * MathF.Min(1, remaining * 1.6f)), Additive);
