@@ -1,7 +1,7 @@
 namespace Orvel.Engine.Rendering;
 
 /// <summary>Repeatable randomness for shapes, apart from the game's own so that building a mesh changes no run.</summary>
-internal sealed class Dice(int seed)
+public sealed class Dice(int seed)
 {
     private readonly Random _random = new(seed);
 

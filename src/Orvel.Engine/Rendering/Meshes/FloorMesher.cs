@@ -37,6 +37,8 @@ internal static class FloorMesher
     private static IEnumerable<(Vector2[], int, float)> Tiles(FloorLayer layer, Dice dice)
     {
         var (min, max) = Polygon.Extent(layer.LocalEdge);
+        // Pavings that meet share one grid, and one chequer.
+        min = Vector2.Round(min / (2 * layer.Tiles), MidpointRounding.ToNegativeInfinity) * 2 * layer.Tiles;
         var half = (layer.Tiles - layer.Gap) / 2;
         var inner = half - layer.Gap;
         Vector2[] tile =

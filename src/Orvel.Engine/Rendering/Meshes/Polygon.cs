@@ -1,7 +1,7 @@
 namespace Orvel.Engine.Rendering;
 
 /// <summary>Makes, tests and triangulates flat outlines.</summary>
-internal static class Polygon
+public static class Polygon
 {
     public static Vector2[] Ellipse(Vector2 radii, int sides) =>
         [
@@ -72,6 +72,34 @@ internal static class Polygon
                 inside = !inside;
         }
         return inside;
+    }
+
+    /// <summary>How far a point is from the edge: negative inside it.</summary>
+    public static float SignedDistance(Vector2[] edge, Vector2 point)
+    {
+        var nearest = float.MaxValue;
+        for (int i = 0, j = edge.Length - 1; i < edge.Length; j = i++)
+        {
+            var side = edge[i] - edge[j];
+            var along = Scalar.Clamp01(Vector2.Dot(point - edge[j], side) / side.LengthSquared());
+            nearest = MathF.Min(nearest, Vector2.DistanceSquared(point, edge[j] + side * along));
+        }
+        return Contains(edge, point) ? -MathF.Sqrt(nearest) : MathF.Sqrt(nearest);
+    }
+
+    /// <summary>A rounded outline moved outwards, or inwards by a negative amount. Bays too narrow for it are bridged.</summary>
+    public static Vector2[] Grow(Vector2[] edge, float amount)
+    {
+        var outwards = MathF.Sign(Winding(edge)) * amount;
+        var grown = new List<Vector2>();
+        for (var i = 0; i < edge.Length; i++)
+        {
+            var along = Vector2.Normalize(edge[(i + 1) % edge.Length] - edge[(i + edge.Length - 1) % edge.Length]);
+            var point = edge[i] + new Vector2(along.Y, -along.X) * outwards;
+            if (SignedDistance(edge, point) / amount > 0.9f)
+                grown.Add(point);
+        }
+        return grown.Count >= 3 ? [.. grown] : edge;
     }
 
     /// <summary>Twice the area, positive when the outline runs anticlockwise.</summary>

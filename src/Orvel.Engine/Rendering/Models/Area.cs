@@ -23,6 +23,9 @@ public class Area
     /// <summary>How far the edge wanders.</summary>
     public float Rough;
 
+    /// <summary>The edge where it lies.</summary>
+    public Vector2[] Edge => field ??= [.. LocalEdge.Select(point => Vector2.Transform(point, Placement))];
+
     internal Matrix3x2 Placement =>
         Matrix3x2.CreateRotation(-float.DegreesToRadians(Turn)) * Matrix3x2.CreateTranslation(At);
 

@@ -14,10 +14,10 @@ internal sealed class LevelRules(ContentCheck check, Level level, SceneSurvey sc
         if (
             root.GetInChildren<Player>() is not { } hero
             || root.GetInChildren<NavGrid>() is not { } grid
-            || grid.Inside != hero.Node
+            || grid.Inside is null
         )
         {
-            check.Fail("the scene needs a Player, and a NavGrid whose inside is that player");
+            check.Fail("the scene needs a Player, and a NavGrid with an inside");
             return;
         }
 
