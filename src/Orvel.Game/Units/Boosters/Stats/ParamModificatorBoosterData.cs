@@ -42,6 +42,7 @@ public sealed class ParamModificatorBoosterData : BoosterEffectData
     public override void Check(ContentCheck check)
     {
         base.Check(check);
+        EffectRules.MustStay(check, nameof(activateEffectTemplate), activateEffectTemplate);
         check.Require(value != 0, "value must not be 0");
         check.Require(enemyTag.Length == 0 || parameterType == ParamType.Damage, "enemyTag only works on Damage");
     }

@@ -7,4 +7,10 @@ public sealed class PierceBoosterData : BoosterEffectData
     public Template? activateEffectTemplate;
 
     public override BoosterEffect CreateEffect(EffectGrant grant) => new PierceBooster(this);
+
+    public override void Check(ContentCheck check)
+    {
+        base.Check(check);
+        EffectRules.MustStay(check, nameof(activateEffectTemplate), activateEffectTemplate);
+    }
 }

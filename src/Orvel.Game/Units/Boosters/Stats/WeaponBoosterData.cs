@@ -18,6 +18,7 @@ public sealed class WeaponBoosterData : BoosterEffectData
     public override void Check(ContentCheck check)
     {
         base.Check(check);
+        EffectRules.MustStay(check, nameof(activateEffectTemplate), activateEffectTemplate);
         check.Require(maxStackCount >= 1, "maxStackCount must be at least 1");
         check.Require(chance is > 0 and <= 1, "chance is a fraction above 0");
         BoostersForTargets.Check(check, booster, target, targetVariable);

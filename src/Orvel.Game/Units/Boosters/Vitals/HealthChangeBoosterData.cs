@@ -21,6 +21,7 @@ public sealed class HealthChangeBoosterData : BoosterEffectData
     public override void Check(ContentCheck check)
     {
         base.Check(check);
+        EffectRules.MustStay(check, nameof(activateEffectTemplate), activateEffectTemplate);
         check.Require(tickDelay > 0, "tickDelay must be above 0");
         check.Require(
             tickCount == 0 || instantCount * count >= 0,

@@ -13,6 +13,7 @@ public sealed class HealthChangePctBoosterData : BoosterEffectData
     public override void Check(ContentCheck check)
     {
         base.Check(check);
+        EffectRules.MustStay(check, nameof(activateEffectTemplate), activateEffectTemplate);
         check.Require(MathF.Abs(instantCount) <= 1, "instantCount is a fraction of maximum health");
     }
 }

@@ -11,6 +11,7 @@ public sealed class RestoreShieldsBoosterData : BoosterEffectData
     public override void Check(ContentCheck check)
     {
         base.Check(check);
+        EffectRules.MustStay(check, nameof(activateEffectTemplate), activateEffectTemplate);
         check.Require(restorePercent is > 0 and <= 1, "restorePercent is a fraction above 0");
     }
 }

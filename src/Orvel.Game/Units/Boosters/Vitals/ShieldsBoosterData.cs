@@ -21,6 +21,8 @@ public sealed class ShieldsBoosterData : BoosterEffectData
     public override void Check(ContentCheck check)
     {
         base.Check(check);
+        EffectRules.MustStay(check, nameof(vfxOnFullBreak), vfxOnFullBreak);
+        EffectRules.MustStay(check, nameof(vfxOnRegenStart), vfxOnRegenStart);
         check.Require(shieldsValueInPercentOfHp is > 0 and <= 1, "shieldsValueInPercentOfHp is a fraction above 0");
         check.Require(regenPercentPerSecond is >= 0 and <= 1, "regenPercentPerSecond is a fraction");
         BoostersForTargets.Check(check, boostersOnBreak);
