@@ -7,7 +7,7 @@ namespace Orvel.Engine.Ui;
 public sealed class Atlas
 {
     private const int LargestSide = 4096;
-    private const int LargestSprite = 768;
+    private const int LargestSprite = 1280;
     private const int Gutter = 1;
 
     private readonly Dictionary<(Sprite, int Pixels), AtlasRegion> _sprites = [];

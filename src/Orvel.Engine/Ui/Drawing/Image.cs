@@ -9,7 +9,11 @@ public sealed class Image : Graphic
     /// <summary>With none, nothing is drawn.</summary>
     public Sprite? Sprite
     {
-        get => _sprite;
+        get
+{
+Resolve();
+return _sprite;
+}
         set => (_sprite, _pendingName) = (value, null);
     }
 
@@ -41,8 +45,7 @@ public sealed class Image : Graphic
     public void SetSprite(string? name)
     {
         (_sprite, _pendingName) = (null, name);
-        if (Node.ActiveInHierarchy)
-            Resolve();
+        Resolve();
     }
 
     protected override void OnEnable() => Resolve();
@@ -98,7 +101,10 @@ public sealed class Image : Graphic
 
     private void Resolve()
     {
-        if (_pendingName is { } name)
-            Sprite = World.Content.Load<Sprite>(name);
+        if (_pendingName is not { } name || Node.World is null)
+            return;
+        Sprite = World.Content.TryLoad<Sprite>(name);
+        if (_sprite is null)
+            Log.Warning($"There is no sprite '{name}' for '{Name}'.");
     }
 }

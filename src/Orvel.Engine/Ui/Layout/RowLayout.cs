@@ -1,6 +1,9 @@
 namespace Orvel.Engine.Ui;
 
-/// <summary>Children from left to right. Flexible ones share the spare width.</summary>
+/// <summary>
+/// Children from left to right. Flexible ones share the spare width; when there is too little, those without a
+/// width of their own give way.
+/// </summary>
 public sealed class RowLayout : FlowLayout
 {
     internal override float MeasureWidth(UiRect parent)
@@ -13,36 +16,45 @@ public sealed class RowLayout : FlowLayout
 
     internal override float MeasureHeight(UiRect parent, float width)
     {
-        var (spare, flex) = Spare(parent, width);
+        var shares = Share(parent, width);
         var height = 0f;
         foreach (var child in new FlowChildren(parent))
-            height = MathF.Max(height, child.MeasureHeight(SlotWidth(child, spare, flex)));
+            height = MathF.Max(height, child.MeasureHeight(shares.WidthOf(child)));
         return height;
     }
 
     internal override void Arrange(UiRect parent, Rect area)
     {
-        var (spare, flex) = Spare(parent, area.Width);
-        var x = area.Min.X + (flex > 0 ? 0 : spare * Justify);
+        var shares = Share(parent, area.Width);
+        var x = area.Min.X + shares.Unused * Justify;
         foreach (var child in new FlowChildren(parent))
         {
-            var width = SlotWidth(child, spare, flex);
+            var width = shares.WidthOf(child);
             child.Place(new Rect(x, area.Min.Y, x + width, area.Max.Y));
             x += width + Gap;
         }
     }
 
-    private static float SlotWidth(UiRect child, float spare, float flex) =>
-        child.Flex > 0 ? MathF.Max(0, spare) * child.Flex / flex : child.MeasureWidth();
-
-    private (float Spare, float Flex) Spare(UiRect parent, float width)
+    private Shares Share(UiRect parent, float width)
     {
-        var (spare, flex) = (width + Gap, 0f);
+        var (spare, flex, yielding) = (width + Gap, 0f, 0f);
         foreach (var child in new FlowChildren(parent))
         {
+            var own = child.Flex > 0 ? 0 : child.MeasureWidth();
             flex += child.Flex;
-            spare -= Gap + (child.Flex > 0 ? 0 : child.MeasureWidth());
+            spare -= Gap + own;
+            yielding += child.StretchesX ? own : 0;
         }
-        return (spare, flex);
+
+        if (spare >= 0)
+            return flex > 0 ? new Shares(spare / flex, 1, 0) : new Shares(0, 1, spare);
+        var given = MathF.Min(yielding, -spare);
+        return new Shares(0, yielding > 0 ? 1 - given / yielding : 1, spare + given);
+    }
+
+    private readonly record struct Shares(float PerFlex, float Squeeze, float Unused)
+    {
+        public float WidthOf(UiRect child) =>
+            child.Flex > 0 ? child.Flex * PerFlex : child.MeasureWidth() * (child.StretchesX ? Squeeze : 1);
     }
 }

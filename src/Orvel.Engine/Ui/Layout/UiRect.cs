@@ -14,6 +14,12 @@ public sealed class UiRect : Component
     public Vector2 AnchorMax { get; set; } = Vector2.One;
     public Vector2 Pivot { get; set; } = Anchor.Centre;
 
+    /// <summary>The point of the rectangle that meets the anchors, where that is not the pivot.</summary>
+    public Vector2? Alignment { get; set; }
+
+    /// <summary>The least that it asks for when its size comes from its content.</summary>
+    public Vector2 MinSize { get; set; }
+
     /// <summary>Added to the span between the anchors; the size itself where the anchors meet.</summary>
     public Vector2 SizeDelta { get; set; }
 
@@ -48,8 +54,8 @@ public sealed class UiRect : Component
         set => Node.LocalPosition = new Vector3(_anchorPoint + value, 0);
     }
 
-    private bool StretchesX => AnchorMin.X != AnchorMax.X;
-    private bool StretchesY => AnchorMin.Y != AnchorMax.Y;
+    public bool StretchesX => AnchorMin.X != AnchorMax.X;
+    public bool StretchesY => AnchorMin.Y != AnchorMax.Y;
 
     /// <summary>Brings this rectangle and the rest of its window up to date without waiting for the frame's end.</summary>
     public void LayoutNow()
@@ -109,14 +115,15 @@ public sealed class UiRect : Component
         var width = WidthIn(slot.Width);
         var height =
             FitsHeight && !StretchesY ? ContentHeight(width) : slot.Height * (AnchorMax.Y - AnchorMin.Y) + SizeDelta.Y;
-        var anchorPoint = slot.At(AnchorMin + (AnchorMax - AnchorMin) * Pivot);
+        Size = Vector2.Max(Vector2.Zero, new Vector2(width, height));
+        var alignment = Alignment ?? Pivot;
+        var anchorPoint = slot.At(AnchorMin + (AnchorMax - AnchorMin) * alignment) + Size * (Pivot - alignment);
         if (anchorPoint != _anchorPoint)
         {
             var offset = AnchoredPosition;
             _anchorPoint = anchorPoint;
             AnchoredPosition = offset;
         }
-        Size = Vector2.Max(Vector2.Zero, new Vector2(width, height));
         PlaceChildren();
     }
 
@@ -146,9 +153,10 @@ public sealed class UiRect : Component
     private float WidthIn(float slotWidth) =>
         FitsWidth && !StretchesX ? ContentWidth() : slotWidth * (AnchorMax.X - AnchorMin.X) + SizeDelta.X;
 
-    private float ContentWidth() => Node.Get<Label>()?.PreferredWidth ?? Layout.MeasureWidth(this) + Padding.Horizontal;
+    private float ContentWidth() =>
+        MathF.Max(MinSize.X, Node.Get<Label>()?.PreferredWidth ?? Layout.MeasureWidth(this) + Padding.Horizontal);
 
     private float ContentHeight(float width) =>
-        Node.Get<Label>()?.PreferredHeight(width)
-        ?? Layout.MeasureHeight(this, width - Padding.Horizontal) + Padding.Vertical;
+        MathF.Max(MinSize.Y, Node.Get<Label>()?.PreferredHeight(width)
+        ?? Layout.MeasureHeight(this, width - Padding.Horizontal) + Padding.Vertical);
 }

@@ -133,7 +133,11 @@ public sealed class UiWindowsManager : Component
             Hide(top);
     }
 
-    protected override void OnCompose() => Canvas = Node.Add<Canvas>();
+    protected override void OnCompose()
+{
+Canvas = Node.Add<Canvas>();
+Node.Add<ButtonSounds>();
+}
 
     private IUiWindow? Find(Type type) =>
         _views.TryGetValue(type, out var window) && !IsNullOrDestroyed(window) ? window : null;
