@@ -27,6 +27,13 @@ public abstract class ItemGradeSettings : IChecked
     public int PowerPerLevel => powerPerLevel;
     public string? AdditionalGradeInfo => additionalGradeInfo;
 
-    public void Check(ContentCheck check) =>
+    public virtual void Check(ContentCheck check)
+    {
         check.Require(description != "mainDesc" && additionalGradeInfo != "-", "a placeholder text is left");
+        foreach (var modifier in perLevelStackableBoosters.OfType<ParamModificatorBoosterData>())
+            check.Require(
+                modifier is { maxStackCount: <= 0, modificationType: not ModificatorType.InversePlus },
+                $"'{modifier}' grows with the level, so it must be Abs or Pct with a maxStackCount of 0"
+            );
+    }
 }

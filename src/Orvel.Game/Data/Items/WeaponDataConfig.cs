@@ -53,7 +53,26 @@ public sealed class WeaponDataConfig : GradedItem, IOldShopData
     protected override bool IsShown(ParamType param) => param != ParamType.AWBWeaponDamageMultiplier;
 
     /// <summary>What the weapon gives at one grade.</summary>
-    public sealed class GradeSettings : ItemGradeSettings;
+    public sealed class GradeSettings : ItemGradeSettings
+    {
+        public override void Check(ContentCheck check)
+        {
+            base.Check(check);
+            foreach (var booster in mainBoosters.Concat(perLevelStackableBoosters))
+                check.Require(WorksInGrade(booster), $"'{booster}' cannot come with a weapon's grade");
+        }
+
+        // A grade's effects have a holder of their own, which is cleared at every equip and knows no tags.
+        private static bool WorksInGrade(BoosterEffectData booster) =>
+            booster switch
+            {
+                { IsHeroOnly: true } => false,
+                PierceBoosterData or CriticalBoosterData or ResistBoosterData => false,
+                ShieldsBoosterData or HealthDependentBoosterData => false,
+                ParamModificatorBoosterData modifier => modifier is { enemyTag: "", weaponTag: "" },
+                _ => true,
+            };
+    }
 
     /// <summary>One owned weapon. Saved: its members and their order are the file format.</summary>
     public sealed class WeaponInventoryData : IInventoryData, IWeaponData
