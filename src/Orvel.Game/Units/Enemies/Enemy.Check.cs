@@ -16,6 +16,12 @@ public sealed partial class Enemy
             "weaponData needs a finite time, or the enemy never leaves its attack"
         );
         check.Require(
+            _weaponData is not MeleeWeaponCharacteristic { DamageDistance: >= 0 } melee
+                || melee.DamageDistance >= melee.AttackDistance
+                || _enemyData.CanSpeedUpOnAttack,
+            "damageDistance must be at least attackDistance, unless the enemy lunges to close the gap"
+        );
+        check.Require(
             HitPoint.Get<SphereCollider>() is { Radius: < LaserWeaponAttack.Overshoot } sphere && sphere == _collider,
             "collider must be a sphere on the hit point with a radius below 0.5"
         );

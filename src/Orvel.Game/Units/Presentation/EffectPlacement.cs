@@ -10,4 +10,13 @@ public static class EffectPlacement
         node.Rotation = rotation;
         return node;
     }
+
+    /// <summary>Hangs an effect on a node. A pooled one still has the placement of its last use.</summary>
+    public static Node Hang(this ObjectPool pool, Template effect, Node parent)
+    {
+        var node = pool.Get(effect, parent);
+        node.LocalPosition = Vector3.Zero;
+        node.LocalRotation = Quaternion.Identity;
+        return node;
+    }
 }

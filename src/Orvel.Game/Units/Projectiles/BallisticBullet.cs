@@ -88,8 +88,9 @@ public sealed class BallisticBullet : Component, IChecked
         if (!_initialized)
             return;
 
+        // The aim may be scattered above or below the ground, but the throw comes down under it.
         if (landVfx is not null && !_landVFX.Exists())
-            _landVFX = _objectPool.Place(landVfx, _targetPoint, Quaternion.Identity);
+            _landVFX = _objectPool.Place(landVfx, _targetPoint.WithY(0), Quaternion.Identity);
 
         _age += Time.Delta * _ch.speed;
         var facing = _launchVelocity - Vector3.UnitY * (FacingGravity * _age);

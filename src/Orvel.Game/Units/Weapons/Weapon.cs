@@ -197,7 +197,7 @@ public sealed class Weapon : Component
 
         _phase = Phase.Striking;
         if (attackEffects.Length > 0 && effectsTr is not null)
-            _owner.Pool.Get(attackEffects[Random.Range(0, attackEffects.Length)], effectsTr);
+            _owner.Pool.Hang(attackEffects[Random.Range(0, attackEffects.Length)], effectsTr);
         _strike = _attackBehaviour!.Attack(Target);
         if (!_strike.IsCompletedSuccessfully)
             _strike.Forget(Log);
