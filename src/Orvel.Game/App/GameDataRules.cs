@@ -23,6 +23,7 @@ internal static class GameDataRules
         foreach (var shared in upgradable.GroupBy(weapon => weapon.cardResource).Where(group => group.Count() > 1))
             check.Fail($"the weapons {string.Join(", ", shared)} share the card '{shared.Key}'");
 
+        PriceTableRules.Check(check, definitions);
         CheckEpisodes(check, [.. definitions.GetAll().OfType<EpisodeConfig>()], tutorial);
     }
 

@@ -20,15 +20,8 @@ public static class EconomyChecks
         check.RequirePayable(new PriceData([line]));
 
     /// <summary>For locks that are asked outside any scene, where there is no hero and no run.</summary>
-    public static void RequireOpenable(this ContentCheck check, Lock? item)
-    {
-        check.Require(
-            item is not (ByMainWeaponLock or ByQuickBuffTakenLock or ByPlayerLvlLockCondition),
-            $"the lock '{item}' needs a hero or a run, so it can never open here"
-        );
-        foreach (var child in (item as CompositeLock)?.Locks ?? [])
-            check.RequireOpenable(child);
-    }
+    public static void RequireOpenable(this ContentCheck check, Lock? item) =>
+        check.Require(item?.NeedsRun != true, $"the lock '{item}' needs a hero or a run, so it can never open here");
 
     public static void RequireReward(this ContentCheck check, IShopData offer)
     {

@@ -1,7 +1,7 @@
 namespace Orvel.Game.Meta;
 
 /// <summary>The rules of the chest queue.</summary>
-public sealed class ChestOpeningConfig : Definition, IDefinitionSingle
+public sealed class ChestOpeningConfig : Definition, IDefinitionSingle, IChecked
 {
     public int maxOpeningChestsAtTime;
     public float minutesPerAdWatch = 30;
@@ -10,4 +10,7 @@ public sealed class ChestOpeningConfig : Definition, IDefinitionSingle
     public int MaxOpeningChestsAtTime => maxOpeningChestsAtTime;
     public float MinutesPerAdWatch => minutesPerAdWatch;
     public int MaxReRollCount => maxRerollCount;
+
+    public void Check(ContentCheck check) =>
+        check.Require(maxOpeningChestsAtTime > 0, "no chest would ever count down");
 }

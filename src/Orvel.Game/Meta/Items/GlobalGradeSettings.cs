@@ -1,7 +1,7 @@
 namespace Orvel.Game.Meta;
 
 /// <summary>How each grade looks and how far its items can be upgraded.</summary>
-public sealed class GlobalGradeSettings : Definition, IDefinitionSingle
+public sealed class GlobalGradeSettings : Definition, IDefinitionSingle, IChecked
 {
     public List<PerGradeData> perGradeData = [];
 
@@ -14,6 +14,12 @@ public sealed class GlobalGradeSettings : Definition, IDefinitionSingle
                 return row;
         throw new InvalidOperationException($"Not found settings for grade {grade}");
     }
+
+    public void Check(ContentCheck check) =>
+        check.Require(
+            perGradeData.Select(row => row.grade).Order().SequenceEqual(Enum.GetValues<Grade>()),
+            "needs one row for each grade"
+        );
 
     /// <summary>The settings of one grade.</summary>
     public sealed class PerGradeData

@@ -35,7 +35,5 @@ public sealed class PatrolReward : IRewardSetting, IChecked
             rewardsSets.Exists(set => set.@lock is null && set.list.Count > 1),
             "needs a set without a lock that has at least two rows"
         );
-        foreach (var set in rewardsSets)
-            check.RequireOpenable(set.@lock);
     }
 }

@@ -1,7 +1,7 @@
 namespace Orvel.Game.Meta;
 
 /// <summary>What an offer of the main shop gives.</summary>
-public abstract class BaseShopData : Definition, IShopData
+public abstract class BaseShopData : Definition, IShopData, IChecked
 {
     public ResourceRewardData? reward;
     public List<RewardSetting> rewards = [];
@@ -9,4 +9,6 @@ public abstract class BaseShopData : Definition, IShopData
     public string Id => Name;
     public ResourceRewardData? SingleReward => reward;
     public IReadOnlyList<IRewardSetting> MultipleRewards => rewards;
+
+    public virtual void Check(ContentCheck check) => check.RequireReward(this);
 }

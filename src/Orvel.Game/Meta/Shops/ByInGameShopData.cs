@@ -8,4 +8,10 @@ public sealed class ByInGameShopData : BaseShopData, IByInGame
 
     public PriceData.PriceElement Price => price;
     public PriceData.PriceElement? AlternativePrice => alternativePrice;
+
+    public override void Check(ContentCheck check)
+    {
+        base.Check(check);
+        check.RequirePayable(price);
+    }
 }

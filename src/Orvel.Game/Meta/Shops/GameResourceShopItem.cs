@@ -1,7 +1,7 @@
 namespace Orvel.Game.Meta;
 
 /// <summary>A pack of resources in a location shop, with a stock that comes back over time.</summary>
-public sealed class GameResourceShopItem : BuyableItem, IOldShopData
+public sealed class GameResourceShopItem : BuyableItem, IOldShopData, IChecked
 {
     public PriceType priceType = PriceType.Ad;
     public PriceData priceData = new();
@@ -18,4 +18,12 @@ public sealed class GameResourceShopItem : BuyableItem, IOldShopData
     public ResourceRewardData ItemData => resourceData;
     public string Title => title;
     public string Description => description;
+
+    public void Check(ContentCheck check)
+    {
+        check.Require(maxPurchasesCount > 0 && TimeToRestoreOnePurchaseSeconds > 0, "needs a stock that comes back");
+        check.RequireSingleChest(resourceData);
+        if (priceType == PriceType.Resources)
+            check.RequirePayable(priceData);
+    }
 }
