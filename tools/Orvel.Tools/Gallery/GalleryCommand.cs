@@ -23,6 +23,7 @@ public static class GalleryCommand
             .. EffectExhibits.In(studio),
             .. GameExhibits.Scenes(studio.World.Content),
             .. GameExhibits.Windows(),
+            .. FightExhibits.In(studio.World.Content),
         ];
 
         var unknown = names.Where(name => !all.Any(exhibit => Matches(exhibit, name))).ToList();
