@@ -30,7 +30,10 @@ public sealed class AdditionalWeaponBoosterData : BoosterEffectData
     public override void Check(ContentCheck check)
     {
         base.Check(check);
-        check.Require(transformName.Length > 0, "transformName must be set");
+        check.Require(
+            check.Content.All<Template>().Exists(template => template.Prototype.FindChild(transformName) is not null),
+            $"no template has a node '{transformName}' to mount it on"
+        );
         foreach (var weapon in perStackData.Select(entry => entry.weaponCharacteristics).Append(weaponCharacteristics))
         {
             check.Require(

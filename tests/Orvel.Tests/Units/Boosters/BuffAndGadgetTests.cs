@@ -1,0 +1,128 @@
+namespace Orvel.Tests;
+
+public sealed class BuffAndGadgetTests
+{
+    private static readonly Lazy<Dictionary<string, float>> Unaided = new(() => Spar(_ => { }));
+
+    /// <summary>Each buff, with the figures of the sparring fight that it must raise.</summary>
+    private static readonly Dictionary<string, string> Promises = new()
+    {
+        ["BuffDamage"] = "dealt",
+        ["BuffAttackSpeed"] = "hits",
+        ["BuffRange"] = "range",
+        ["BuffCritChance"] = "crits",
+        ["BuffCritDamage"] = "dealt slowed",
+        ["BuffPierce"] = "behind",
+        ["BuffExtraShot"] = "hits dealt",
+        ["BuffBerserk"] = "rage",
+        ["BuffLoan"] = "MinigunWeapon",
+        ["BuffBurn"] = "Scorched",
+        ["BuffFreeze"] = "slowed",
+        ["BuffPoison"] = "Envenomed behind",
+        ["BuffExplode"] = "Blasted",
+        ["BuffThorns"] = "Spiked spared",
+        ["BuffMaxHealth"] = "health",
+        ["BuffArmor"] = "spared",
+        ["BuffShield"] = "spared",
+        ["BuffRegen"] = "healed",
+        ["BuffVampire"] = "healed",
+        ["BuffHeal"] = "health",
+        ["BuffDodge"] = "spared speed",
+        ["BuffRevive"] = "revived Smitten",
+        ["BuffMoveSpeed"] = "speed",
+        ["BuffMagnet"] = "reach",
+        ["BuffGreed"] = "coins",
+        ["BuffScholar"] = "level",
+        ["BuffDrone"] = "Wingman",
+        ["BuffTesla"] = "TeslaCoil Shocked",
+        ["BuffOrbit"] = "BuzzsawSweep",
+        ["BuffBounce"] = "Pinball",
+        ["BuffTurret"] = "allies",
+    };
+
+    public static TheoryData<string> Buffs => [.. Promises.Keys];
+
+    [Theory]
+    [MemberData(nameof(Buffs))]
+    public void A_buff_keeps_its_promise_in_the_next_level(string buff) =>
+        AssertRaised(Promises[buff], Spar(yard => Choose(yard, yard.Game.World.Content.Load<QuickBuff>(buff))));
+
+    [Theory]
+    [InlineData("ArmorPlate", Grade.Common, "spared")]
+    [InlineData("ArmorPlate", Grade.Mythic, "spared Spiked")]
+    [InlineData("MedPack", Grade.Common, "health")]
+    [InlineData("MedPack", Grade.Mythic, "health healed")]
+    [InlineData("JetBoots", Grade.Common, "speed")]
+    [InlineData("JetBoots", Grade.Mythic, "speed spared")]
+    [InlineData("Magnet", Grade.Common, "reach")]
+    [InlineData("Scope", Grade.Mythic, "crits dealt")]
+    [InlineData("ShieldCell", Grade.Common, "spared")]
+    [InlineData("ShieldCell", Grade.Rare, "spared Shocked")]
+    [InlineData("Battery", Grade.Common, "dealt")]
+    [InlineData("Battery", Grade.Mythic, "hits Shocked")]
+    [InlineData("DroneBay", Grade.Common, "Hornet")]
+    [InlineData("DroneBay", Grade.Mythic, "Hornet HornetEscort")]
+    public void A_gadget_keeps_its_promise_in_the_next_level(string gadget, Grade grade, string promise) =>
+        AssertRaised(promise, Spar(_ => { }, game => Equip(game, gadget, grade)));
+
+    [Fact]
+    public void All_buffs_at_their_last_level_fight_together_and_end_with_the_run()
+    {
+        using var yard = new PracticeYard();
+        var buffs = yard.Game.World.Content.Load<QuickBuffsSet>("DefaultBuffs").QuickBuffs;
+        Assert.Equal(Promises.Keys.Order(), buffs.Select(buff => buff.Name).Order());
+        foreach (var buff in buffs)
+        {
+            for (var level = 0; level < Math.Min(buff.maxCountPerSession, 5); level++)
+                Choose(yard, buff);
+        }
+
+        AssertRaised("dealt revived BuzzsawSweep3", Sparring.Play(yard));
+        Assert.DoesNotContain(yard.Game.Log.Warnings, warning => warning.StartsWith("Couldn't find transform"));
+        yard.Game.Play().Run(1);
+        Assert.False(yard.Has("HotLoads"));
+    }
+
+    [Fact]
+    public void The_orbit_of_the_blades_ignores_the_turning_of_the_hero()
+    {
+        using var yard = new PracticeYard();
+        yard.Give("BuzzsawRig");
+        yard.Game.Step(2);
+        var (hero, rig) = (yard.Hero.Node, yard.Hero.Node.FindChild("RigBuzzsaws")!);
+        var (facing, orbit) = (hero.Forward, rig.Forward);
+        yard.Spawn(-4, 0);
+        yard.Game.Run(1);
+        Assert.True(Vector3.Dot(facing, hero.Forward) < 0.5f);
+        Assert.True(Vector3.Dot(orbit, rig.Forward) > 0.999f);
+    }
+
+    private static Dictionary<string, float> Spar(Action<PracticeYard> inFirstLevel, Action<TestGame>? beforeRun = null)
+    {
+        using var yard = new PracticeYard(beforeRun: beforeRun);
+        PracticeYard.Hurt(yard.Hero, 200);
+        inFirstLevel(yard);
+        yard.Game.Step(5);
+        return Sparring.Play(yard);
+    }
+
+    private static void Choose(PracticeYard yard, QuickBuff buff) => yard.Hero.BuffsController.Choose(buff, yard.Hero);
+
+    private static void Equip(TestGame game, string gadget, Grade grade)
+    {
+        var resources = game.Resolve<GameResourcesModule>();
+        resources.Add(gadget, 1, grade);
+        Assert.True(
+            game.Resolve<EquipmentModule>().Equip(EquipType.Gadget1, resources.GetAllUnStackableResources()[^1].Guid)
+        );
+    }
+
+    private static void AssertRaised(string promise, Dictionary<string, float> figures)
+    {
+        foreach (var name in promise.Split(' '))
+        {
+            var (with, without) = (figures.GetValueOrDefault(name), Unaided.Value.GetValueOrDefault(name));
+            Assert.True(with > without, $"{name} is {with}, against {without} unaided");
+        }
+    }
+}

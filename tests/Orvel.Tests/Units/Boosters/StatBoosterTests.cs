@@ -1,0 +1,132 @@
+namespace Orvel.Tests;
+
+public sealed class StatBoosterTests : IDisposable
+{
+    private readonly PracticeYard _yard = new(
+        """
+        "Plus": { "extends": "Stat", "parameterType": "PickUpRadius", "value": 2 },
+        "Percent": { "extends": "Plus", "modificationType": "Pct", "value": 0.2 },
+        "Inverse": { "extends": "Plus", "modificationType": "InversePlus", "value": 0.5 },
+        "Capped": { "extends": "Plus", "maxStackCount": 1 },
+        "Timed": { "extends": "Capped", "time": 2, "effectTag": "Cold", "activateEffectTemplate": "FxFrozen" },
+        "Ward": { "type": "ResistBoosterData", "resistTag": "Cold", "valueModifier": 0.4, "timeModifier": 0.5, "maxStackCount": 0 },
+        "Slayer": { "extends": "Stat", "parameterType": "Damage", "value": 100, "enemyTag": "Straw" },
+        "Exotic": { "extends": "Stat", "parameterType": "Damage", "value": 100, "weaponTag": "Beam" },
+        "Proc": { "type": "WeaponBoosterData", "chance": 0.5, "maxStackCount": 2, "target": "AttackTarget", "booster": ["Plus"] }
+        """
+    );
+
+    private Player Hero => _yard.Hero;
+
+    public void Dispose() => _yard.Dispose();
+
+    [Theory]
+    [InlineData("Plus", 3, 1, 16)]
+    [InlineData("Percent", 1, 3, 16)]
+    [InlineData("Inverse", 2, 1, 5)]
+    [InlineData("Capped", 1, 3, 12)]
+    [InlineData("Capped", 5, 1, 18)]
+    public void Modifiers_stack_by_their_kind_and_cap(string effect, int stacks, int grants, float expected)
+    {
+        var dummy = _yard.Spawn();
+        for (var i = 0; i < grants; i++)
+            _yard.Give(effect, dummy, stacks);
+        Assert.Equal(expected, dummy.Parameters.PickUpRadius, 0.001f);
+    }
+
+    [Fact]
+    public void A_second_grant_restarts_the_time_and_the_visual_goes_with_the_effect()
+    {
+        var dummy = _yard.Spawn();
+        for (var grant = 0; grant < 2; grant++)
+        {
+            _yard.Give("Timed", dummy);
+            _yard.Game.Run(1.9f);
+            Assert.Equal(12, dummy.Parameters.PickUpRadius);
+        }
+        Assert.NotNull(dummy.Node.FindChild("FxFrozen"));
+        _yard.Game.Run(0.2f);
+        Assert.Equal(10, dummy.Parameters.PickUpRadius);
+        Assert.Null(dummy.Node.FindChild("FxFrozen"));
+    }
+
+    [Fact]
+    public void A_resist_weakens_and_shortens_its_tag_but_never_turns_it_round()
+    {
+        var dummy = _yard.Spawn();
+        _yard.Give("Ward", dummy);
+        _yard.Give("Timed", dummy);
+        Assert.Equal(11.2f, dummy.Parameters.PickUpRadius, 0.001f);
+        _yard.Game.Run(1.1f);
+        Assert.Equal(10, dummy.Parameters.PickUpRadius);
+
+        _yard.Give("Ward", dummy, 2);
+        _yard.Give("Timed", dummy);
+        Assert.Equal(10, dummy.Parameters.PickUpRadius);
+    }
+
+    [Fact]
+    public void Tagged_damage_counts_once_and_only_for_its_enemy_and_weapon()
+    {
+        float Damage() => Hero.Parameters.GetDamage(Hero.Parameters.MainWeaponCharacteristics, true);
+        var plain = Damage();
+        _yard.Give("Slayer");
+        _yard.Give("Exotic");
+        Assert.Equal(plain, Damage());
+
+        _yard.Spawn(0, 4);
+        _yard.Game.RunUntil(() => _yard.Hits.Exists(hit => !hit.IsCritical));
+        Assert.Equal(plain + 100, _yard.Hits[^1].DamageValue, 0.01f);
+
+        var prism = _yard.Game.World.Content.Load<WeaponDataConfig>("Prism");
+        Hero.SetupWeapon(prism.AsZeroLevelWeaponData());
+        var bound = Damage();
+        Hero.RemoveEffect(_yard.Effect("Exotic"));
+        Assert.True(bound >= Damage() + 100);
+    }
+
+    [Theory]
+    [InlineData(true, 14)]
+    [InlineData(false, 10)]
+    public void A_proc_sums_its_chance_and_stacks_and_answers_only_the_main_weapon(bool isMain, float expected)
+    {
+        var dummy = _yard.Spawn();
+        _yard.Give("Proc");
+        _yard.Give("Proc");
+        var weapon = new MeleeWeaponCharacteristic();
+        Hero.Parameters.ProcessWeaponBoosters(weapon, Hero.BoosterEffectsApplier, default, dummy, isMain, false);
+        Assert.Equal(expected, dummy.Parameters.PickUpRadius);
+    }
+
+    [Fact]
+    public void Only_new_effects_are_announced_and_unfit_ones_are_refused()
+    {
+        var announced = 0;
+        using var subscription = _yard.Game.Resolve<Broker<EffectTakenEvent>>().Subscribe(_ => announced++);
+        _yard.Give("Plus");
+        _yard.Give("Plus");
+        Assert.Equal(1, announced);
+
+        var dummy = _yard.Spawn();
+        dummy.AddEffect(null!, 1);
+        _yard.Game.Log.TakeError("Try to add null effect for Dummy");
+        _yard.Give("LoanedMinigun", dummy);
+        _yard.Game.Log.TakeError("Temp weapon booster supported only for player");
+        Assert.Throws<ArgumentOutOfRangeException>(() => _yard.Give("SecondWind", dummy));
+    }
+
+    [Theory]
+    [InlineData(ModificatorType.Pct, 0.1f, 3, "+30% Damage")]
+    [InlineData(ModificatorType.Pct, 0.005f, 1, "+.5% Damage")]
+    [InlineData(ModificatorType.Abs, 2.5f, 2, "+5 Damage")]
+    public void A_modifier_describes_itself(ModificatorType kind, float value, int level, string text)
+    {
+        var data = new ParamModificatorBoosterData
+        {
+            modificationType = kind,
+            value = value,
+            parameterType = ParamType.Damage,
+        };
+        Assert.Equal(text, data.GetInfoForLevel(level));
+    }
+}

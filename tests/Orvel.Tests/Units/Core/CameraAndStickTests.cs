@@ -1,0 +1,82 @@
+namespace Orvel.Tests;
+
+public sealed class CameraAndStickTests : IDisposable
+{
+    private readonly PracticeYard _yard = new(
+        templates: """
+        "Tour": {
+          "extends": "MainCamera",
+          "components": { "Camera": null, "CameraCutscene": { "camera": ".", "cutscenePositions": [] } }
+        }
+        """
+    );
+
+    private TestGame Game => _yard.Game;
+    private Camera Camera => Camera.Main(Game.World)!;
+    private Vector2 HeroOnScreen => Camera.WorldToScreen(_yard.Hero.Node.Position).AsVector2();
+
+    public void Dispose() => _yard.Dispose();
+
+    [Theory]
+    [InlineData(0, 40)]
+    [InlineData(-200, 0)]
+    [InlineData(30, -30)]
+    public void A_drag_of_any_length_walks_the_hero_that_way_on_screen_and_the_camera_follows(float x, float y)
+    {
+        var (rest, start, press) = (HeroOnScreen, _yard.Hero.Node.Position, new Vector2(300, 300));
+        Touch(PointerAction.Down, press);
+        Game.Run(0.2f);
+        Assert.Equal(start, _yard.Hero.Node.Position);
+
+        Touch(PointerAction.Move, press + new Vector2(x, y));
+        Game.Run(0.5f);
+        var speed = _yard.Hero.Parameters.MoveSpeed * Game.Resolve<BattleGlobals>().moveActionSpeedMultiplier;
+        Assert.Equal(speed, _yard.Hero.RigidBody.Velocity.Length(), 0.01f);
+        Assert.True(Vector2.Dot((HeroOnScreen - rest).Normalized(), new Vector2(x, y).Normalized()) > 0.95f);
+
+        Touch(PointerAction.Up, press + new Vector2(x, y));
+        Game.Run(1.5f);
+        Assert.Equal(Vector3.Zero, _yard.Hero.RigidBody.Velocity);
+        Assert.True(Vector2.Distance(rest, HeroOnScreen) < 1);
+    }
+
+    [Fact]
+    public void The_first_touch_is_reported_once_for_an_installation()
+    {
+        for (var launch = 0; launch < 2; launch++)
+        {
+            Touch(PointerAction.Down, new Vector2(300));
+            Touch(PointerAction.Up, new Vector2(300));
+            Assert.Single(Game.Events("StickTouch"));
+            Game.Restart().LoadScene(PracticeYard.Scene);
+        }
+    }
+
+    [Fact]
+    public void A_jolt_shakes_the_camera_each_time_it_is_switched_on_and_the_camera_settles()
+    {
+        var rest = Camera.Node.Position;
+        for (var time = 0; time < 2; time++)
+        {
+            Camera.Node.FindChild("Jolt")!.Active = true;
+            Game.Step(2);
+            Assert.True(Vector3.Distance(rest, Camera.Node.Position) > 0.01f);
+            Game.Run(2);
+            Assert.True(Vector3.Distance(rest, Camera.Node.Position) < 0.01f);
+        }
+    }
+
+    [Fact]
+    public void A_cutscene_without_steps_switches_itself_off()
+    {
+        var cutscene = _yard.Place("Tour", 0, 0).Require<CameraCutscene>();
+        Game.Step(2);
+        Assert.False(cutscene.Enabled);
+    }
+
+    private void Touch(PointerAction action, Vector2 position)
+    {
+        Game.World.Input.Push(new PointerEvent(action, position));
+        Game.Step();
+    }
+}

@@ -1,0 +1,75 @@
+namespace Orvel.Tests;
+
+public sealed class HealthTests : IDisposable
+{
+    private readonly PracticeYard _yard = new(
+        """
+        "Plated": { "extends": "Stat", "parameterType": "Armor", "value": 5.7 },
+        "Halved": { "extends": "Stat", "parameterType": "DamageReduceDelimiter", "value": 1 },
+        "Bulky": { "extends": "Stat", "parameterType": "MaxHealth", "value": 500 }
+        """
+    );
+
+    public void Dispose() => _yard.Dispose();
+
+    [Theory]
+    [InlineData("Plated", 30, 25)]
+    [InlineData("Plated", 4, 0.8f)]
+    [InlineData("Halved", 30, 15)]
+    [InlineData("Halved", 9000, 1000)]
+    public void A_hit_passes_armour_and_the_delimiter_and_stops_at_the_hit_points(string effect, float hit, float taken)
+    {
+        var dummy = _yard.Spawn();
+        _yard.Give(effect, dummy);
+        PracticeYard.Hurt(dummy, hit);
+        Assert.Equal(taken, Assert.Single(_yard.Hits).DamageValue, 0.001f);
+        Assert.Equal(1000 - taken, dummy.Health.Value, 0.001f);
+    }
+
+    [Theory]
+    [InlineData(50, 50, 0)]
+    [InlineData(100, 0, 0)]
+    [InlineData(110.7f, 0, 10)]
+    public void Shields_go_first_and_only_whole_points_get_through(float hit, float shieldsLeft, float lost)
+    {
+        var dummy = _yard.Spawn();
+        dummy.Health.AddShields(0.1f);
+        PracticeYard.Hurt(dummy, hit);
+        Assert.Equal((shieldsLeft, 1000 - lost), (dummy.Health.ShieldsValue, dummy.Health.Value));
+    }
+
+    [Fact]
+    public void A_new_maximum_keeps_the_ratios_but_never_kills()
+    {
+        var dummy = _yard.Spawn();
+        var health = dummy.Health;
+        PracticeYard.Hurt(dummy, 500);
+        health.AddShields(0.5f);
+        _yard.Give("Bulky", dummy);
+        Assert.Equal((750, 750, 750), (health.ShieldsMaxValue, health.ShieldsValue, health.Value));
+
+        health.RemoveShields();
+        PracticeYard.Hurt(dummy, 749);
+        dummy.RemoveEffect(_yard.Effect("Bulky"));
+        Assert.Equal((1000, 1), (health.MaxValue, health.Value));
+    }
+
+    [Fact]
+    public void A_unit_dies_once_and_then_refuses_damage_and_healing()
+    {
+        var health = _yard.Spawn().Health;
+        var deaths = 0;
+        health.OnStartDie += () => deaths++;
+        health.SetDamage(-1, false, DamageType.Weapon, "");
+        health.SetHeal(-1);
+        health.SetDamage(1000, false, DamageType.Weapon, "");
+        health.SetDamage(1, false, DamageType.Weapon, "");
+        health.SetHeal(1);
+
+        Assert.Equal((1, 0), (deaths, health.Value));
+        Assert.Equal(
+            ["Try get negative damage!", "Try get negative heal!", "Try damage dead target!", "Try heal dead target!"],
+            _yard.Game.Log.Warnings.TakeLast(4)
+        );
+    }
+}

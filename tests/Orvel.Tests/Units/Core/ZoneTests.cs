@@ -1,0 +1,58 @@
+namespace Orvel.Tests;
+
+public sealed class ZoneTests : IDisposable
+{
+    private readonly PracticeYard _yard = new(
+        templates: """
+        "Twin": {
+          "components": { "DamageAreaHub": { "canDamageEnemy": true, "damageInterval": 1, "damage": 300 } },
+          "children": {
+            "Round": { "position": [0, 9, 0], "components": { "DamageArea": {}, "SphereCollider": { "radius": 2 } } },
+            "Square": { "position": [2, 0, 0], "components": { "DamageArea": {}, "BoxCollider": { "size": 3 } } }
+          }
+        }
+        """
+    );
+
+    public void Dispose() => _yard.Dispose();
+
+    [Fact]
+    public void Each_area_that_holds_a_unit_hurts_it_once_an_interval_and_follows_its_node()
+    {
+        Enemy[] dummies = [_yard.Spawn(-1, 15), _yard.Spawn(1, 15), _yard.Spawn(3, 15), _yard.Spawn(5, 15)];
+        var zone = _yard.Place("Twin", 0, 15);
+        _yard.Game.Run(0.9f);
+        Assert.Empty(_yard.Hits);
+        _yard.Game.Run(0.2f);
+        Assert.Equal([700, 400, 700, 1000], dummies.Select(dummy => dummy.Health.Value));
+
+        zone.Position += new Vector3(4, 0, 0);
+        _yard.Game.Run(1.1f);
+        Assert.Equal([700, 400, 400, 400], dummies.Select(dummy => dummy.Health.Value));
+        Assert.All(_yard.Hits, hit => Assert.Equal("DamageHub", hit.SourceName));
+    }
+
+    [Fact]
+    public void A_zone_survives_killing_a_boss_who_takes_the_others_with_him()
+    {
+        Enemy[] all = [_yard.Spawn(-5, 15), _yard.Spawn(-7, 15), _yard.Spawn(1, 15, "DummyBoss")];
+        _yard.Place("Twin", 0, 15);
+        _yard.Game.Run(2.2f);
+        Assert.DoesNotContain(all, enemy => enemy.IsAlive);
+    }
+
+    [Theory]
+    [InlineData("AcidPool", -1)]
+    [InlineData("LavaPool", -1)]
+    [InlineData("FrostPatch", -1)]
+    [InlineData("SporeCloud", -1)]
+    [InlineData("HealingField", 1)]
+    public void The_shipped_zones_reach_the_hero(string zone, int sign)
+    {
+        PracticeYard.Hurt(_yard.Hero, 300);
+        var before = _yard.Hero.Health.Value;
+        _yard.Place(zone, 1, 0);
+        _yard.Game.Run(1.5f);
+        Assert.Equal(sign, MathF.Sign(_yard.Hero.Health.Value - before));
+    }
+}

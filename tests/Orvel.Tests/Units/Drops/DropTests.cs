@@ -1,0 +1,108 @@
+namespace Orvel.Tests;
+
+public sealed class DropTests : IDisposable
+{
+    private readonly PracticeYard _yard = new(
+        """
+        "Handful": { "type": "DropSet", "variants": [{ "weight": 1, "items": [{ "item": "Prize", "dropCount": 1 }] }] },
+        "Thrown": {
+          "type": "DropData", "dropChance": 0.25, "dropCount": 1, "dropSettings": [{ "weight": 1, "dropSet": "Handful" }]
+        },
+        "Everything": {
+          "extends": "Thrown", "dropAll": true, "dropCount": 9, "ballisticsSettings": { "doBallisticDrop": false },
+          "dropSettings": [{ "weight": 1, "dropSet": "Handful" }, { "weight": 1, "dropSet": "Handful" }]
+        },
+        "Rich": { "extends": "DummyStats", "enableDrop": true, "dropSettings": "Thrown" }
+        """,
+        """
+        "Prize": { "components": { "GameResourceObject": {
+          "lifeTime": 6, "pickupDelay": 0.5, "resource": "Coins", "count": 7, "expCount": 2, "hpHeal": 30
+        } } },
+        "RichDummy": { "extends": "Dummy", "components": { "Enemy": { "enemyData": "Rich" } } }
+        """
+    );
+
+    private TestGame Game => _yard.Game;
+    private List<GameResourceObject> Lying => Game.World.FindAll<GameResourceObject>();
+    private int Coins => Game.Resolve<GameResourcesModule>().Count("Coins");
+
+    public void Dispose() => _yard.Dispose();
+
+    [Fact]
+    public void The_carry_over_makes_drops_follow_their_chance()
+    {
+        var dummies = Enumerable.Range(0, 20).Select(i => _yard.Spawn(i - 10, 15, "RichDummy")).ToList();
+        dummies.ForEach(dummy => dummy.AutoKill());
+        Assert.Equal(5, Lying.Count);
+    }
+
+    [Fact]
+    public void A_thrown_piece_starts_at_its_source_rises_and_comes_to_rest_on_the_ground_nearby()
+    {
+        var from = new Vector3(8, 0, 12);
+        Drop("Thrown", from);
+        var piece = Assert.Single(Lying).Node;
+        Assert.True(Vector3.Distance(from, piece.Position) < 0.5f);
+        Game.RunUntil(() => piece.Position.Y > 0.8f, 1);
+
+        Game.Run(1);
+        var ring = Game.Resolve<DropSpawnSettings>();
+        Assert.InRange(piece.Position.Y, 0, 0.05f);
+        Assert.InRange(piece.Position.FlatDistance(from), ring.minRadiusFromCenter, ring.maxRadiusFromCenter * 2);
+    }
+
+    [Fact]
+    public void Pieces_near_the_hero_wait_out_their_delay_and_then_pay_him()
+    {
+        PracticeYard.Hurt(_yard.Hero, 100);
+        var (coins, health) = (Coins, _yard.Hero.Health.Value);
+        Drop("Everything", _yard.Hero.Node.Position);
+        Game.Run(0.45f);
+        Assert.Equal(2, Lying.Count);
+
+        Game.Run(0.5f);
+        Assert.Empty(Lying);
+        Assert.Equal(
+            (coins + 14, health + 60, 4),
+            (Coins, _yard.Hero.Health.Value, Game.Resolve<ExperienceController>().ExpCount)
+        );
+    }
+
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 14)]
+    public void Distant_pieces_expire_unless_called_in(bool calledIn, int gained)
+    {
+        var coins = Coins;
+        Drop("Everything", new Vector3(0, 0, 18));
+        Game.Run(5.9f);
+        if (calledIn)
+            Game.Resolve<Broker<ForceCollectResourceEvent>>().Publish(default);
+        Game.Run(1.5f);
+        Assert.Equal((0, coins + gained), (Lying.Count, Coins));
+
+        // The same pieces come out of the pool, and must not remember the call.
+        Drop("Everything", new Vector3(0, 0, 18));
+        Game.Run(3);
+        Assert.Equal(2, Lying.Count);
+    }
+
+    [Fact]
+    public void Every_shipped_piece_can_be_picked_up()
+    {
+        var pieces = Game
+            .World.Content.All<DropSet>()
+            .SelectMany(set => set.variants.SelectMany(variant => variant.items))
+            .DistinctBy(element => element.item.Name);
+        var all = new DropSet { variants = [new() { weight = 1, items = [.. pieces] }] };
+        var table = new DropData { dropAll = true, dropSettings = [new() { dropSet = all }] };
+        table.ballisticsSettings.doBallisticDrop = false;
+        Game.Resolve<DropSpawnController>().Drop(table, _yard.Hero.Node.Position);
+        Game.Run(2);
+        Assert.Empty(Lying);
+        Assert.True(_yard.Has("PickupRage") && _yard.Has("PickupShield") && _yard.Has("PickupHaste"));
+    }
+
+    private void Drop(string table, Vector3 at) =>
+        Game.Resolve<Broker<ResourceDropEvent>>().Publish(new(Game.World.Content.Load<DropData>(table), at));
+}

@@ -1,0 +1,87 @@
+namespace Orvel.Tests;
+
+/// <summary>The real hero in an open level that never ends, with dummies that stand still and take it.</summary>
+internal sealed class PracticeYard : IDisposable
+{
+    public const string Scene = "PracticeYard";
+
+    private const string Definitions = """
+        "Stat": { "abstract": true, "type": "ParamModificatorBoosterData", "maxStackCount": 0 },
+        "DummyStats": {
+          "type": "EnemyCharacteristics", "enemyTag": "Straw", "strength": 1, "maxHealth": 1000, "moveSpeed": 1,
+          "damageReduceDelimiter": 1, "damageForExplosion": -1, "pickupRadius": 10
+        },
+        "ToughDummyStats": { "extends": "DummyStats", "maxHealth": 1000000 },
+        "DummyBossStats": { "extends": "DummyStats", "tag": "Boss" },
+        "NoCards": { "type": "QuickBuffsSet" },
+        """;
+
+    private const string Templates = """
+        "Dummy": { "extends": "Unit", "components": { "Enemy": { "enemyData": "DummyStats", "burnDelay": 0, "burnTime": 0 } },
+          "children": { "Figure": { "components": { "ModelRenderer": { "model": "Crawler" } } } } },
+        "ToughDummy": { "extends": "Dummy", "components": { "Enemy": { "enemyData": "ToughDummyStats" } } },
+        "DummyBoss": { "extends": "Dummy", "components": { "Enemy": { "enemyData": "DummyBossStats" } } },
+        """;
+
+    private const string Scenes = """
+        { "PracticeYard": { "extends": "MarshScene", "children": { "Level": {
+          "components": {
+            "Level": { "levelData": {
+              "type": "BattleLevelData", "overrideQuickBuffsSet": "NoCards", "enemyTemplates": ["Dummy"],
+              "levelStagesData": [{ "conditionType": "TimeDelay", "conditionValue": 9999, "waveData": { "waveCapacity": 1, "enemyTags": ["Regular"] } }]
+            } },
+            "Arena": { "outline": [[-24, -12], [24, -12], [24, 24], [-24, 24]] }
+          },
+          "children": { "Exit": { "position": [0, 0, 22] }, "Waves": { "at": [[0, 20]] } }
+        } } } }
+        """;
+
+    /// <param name="definitions">Further entries, without the braces round them; likewise the templates.</param>
+    public PracticeYard(string definitions = "", string templates = "", Action<TestGame>? beforeRun = null)
+    {
+        var machine = new FakeMachine();
+        machine.Content.Files["definitions/yard.json"] = $"{{{Definitions}{definitions}}}";
+        machine.Content.Files["templates/yard.json"] = $"{{{Templates}{templates}}}";
+        machine.Content.Files["scenes/yard.json"] = Scenes;
+        Game = TestGame.Start(machine);
+        beforeRun?.Invoke(Game);
+        Game.Resolve<Broker<DamageReceiveEvent>>().Subscribe(Hits.Add);
+        NextLevel();
+    }
+
+    public TestGame Game { get; }
+
+    /// <summary>Every hit that any unit has taken in this level.</summary>
+    public List<DamageReceiveEvent> Hits { get; } = [];
+
+    public Player Hero => Game.Resolve<Player>();
+
+    public static void Hurt(Unit unit, float damage) => unit.GetDamage(damage, 0, false, DamageType.Weapon, "Test");
+
+    public void NextLevel()
+    {
+        Game.LoadScene(Scene).Step(2);
+        Hits.Clear();
+    }
+
+    /// <summary>A dummy, by default out of the hero's range.</summary>
+    public Enemy Spawn(float x = 0, float z = 15, string template = "Dummy")
+    {
+        var enemy = Place(template, x, z).Require<Enemy>();
+        enemy.Initialize(null);
+        Game.Resolve<EnemiesContainer>().TryAddEnemy(enemy);
+        Game.RunUntil(() => enemy.IsAlive);
+        return enemy;
+    }
+
+    public Node Place(string template, float x, float z) =>
+        Game.Resolver.Instantiate(Game.World.Content.Load<Template>(template), new Vector3(x, 0, z));
+
+    public BoosterEffectData Effect(string name) => Game.World.Content.Load<BoosterEffectData>(name);
+
+    public void Give(string effect, Unit? to = null, int stacks = 1) => (to ?? Hero).AddEffect(Effect(effect), stacks);
+
+    public bool Has(string effect) => Hero.PlayerBoosterEffectsHolder.Effects.Any(held => held.Data.Name == effect);
+
+    public void Dispose() => Game.Dispose();
+}
