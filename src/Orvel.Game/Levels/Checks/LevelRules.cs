@@ -52,7 +52,7 @@ internal sealed class LevelRules(ContentCheck check, Level level, SceneSurvey sc
         foreach (var enemy in scene.All<Enemy>())
             check.Require(
                 enemy.Node.GetInParents<Level>() == level,
-                $"{SceneSurvey.Describe(enemy.Node)} never wakes: it is not below the Level"
+                $"{Describe(enemy.Node)} never wakes: it is not below the Level"
             );
     }
 
@@ -88,13 +88,23 @@ internal sealed class LevelRules(ContentCheck check, Level level, SceneSurvey sc
             );
             check.Require(
                 zone.Node.Position.FlatDistance(hero.Node.Position) > zone.activateRadius,
-                $"the hero starts inside {SceneSurvey.Describe(zone.Node)}"
+                $"the hero starts inside {Describe(zone.Node)}"
             );
         }
     }
 
+    private string Describe(Node node) => $"'{node.Name}' at {Describe(node.Position)}";
+
+    /// <summary>A place as the level's author writes it.</summary>
+    private string Describe(Vector3 position)
+    {
+        Matrix4x4.Invert(level.Node.WorldMatrix, out var toLevel);
+        var place = Vector3.Transform(position, toLevel);
+        return $"({place.X:0.#}, {place.Z:0.#})";
+    }
+
     private void RequireReach(Node node, bool isReached) =>
-        check.Require(isReached, $"the hero cannot reach {SceneSurvey.Describe(node)}");
+        check.Require(isReached, $"the hero cannot reach {Describe(node)}");
 
     private void CheckWaves(BattleLevelData data, Node startPoints, Node wavePoints)
     {
@@ -125,7 +135,7 @@ internal sealed class LevelRules(ContentCheck check, Level level, SceneSurvey sc
             var accepting = points.Where(point => point.Accepts(tag) && !point.IsBoundToUnit).ToList();
             var safeSpot = ground.FindIndex(spot => !accepting.Exists(point => point.IsInRing(spot, far, near)));
             if (safeSpot >= 0)
-                check.Fail($"no {tag} can spawn round a hero at ({ground[safeSpot].X:0.#}, {ground[safeSpot].Z:0.#})");
+                check.Fail($"no {tag} can spawn round a hero at {Describe(ground[safeSpot])}");
         }
         check.Require(
             !points.Any(point => point.IsBoundToUnit)
@@ -165,14 +175,11 @@ internal sealed class LevelRules(ContentCheck check, Level level, SceneSurvey sc
         var zones = scene.All<HeroZone>().ToList();
         foreach (var (index, zone) in zones.Index())
         {
-            check.Require(
-                MathF.Abs(zone.Node.Position.Y) < 0.1f,
-                $"{SceneSurvey.Describe(zone.Node)} is not at ground height"
-            );
+            check.Require(MathF.Abs(zone.Node.Position.Y) < 0.1f, $"{Describe(zone.Node)} is not at ground height");
             foreach (var other in zones.Take(index))
                 check.Require(
                     zone.Node.Position.FlatDistance(other.Node.Position) >= zone.activateRadius + other.activateRadius,
-                    $"{SceneSurvey.Describe(zone.Node)} overlaps {SceneSurvey.Describe(other.Node)}"
+                    $"{Describe(zone.Node)} overlaps {Describe(other.Node)}"
                 );
         }
     }

@@ -26,8 +26,6 @@ internal sealed class SceneSurvey
     public static bool Reaches(WalkableMap map, Node node, float radius) =>
         map.Nearest(node.Position).FlatDistance(node.Position) < radius;
 
-    public static string Describe(Node node) => $"'{node.Name}' at ({node.Position.X:0.#}, {node.Position.Z:0.#})";
-
     public IEnumerable<T> All<T>()
         where T : class => Root.GetAllInChildren<Component>(includeInactive: true).OfType<T>();
 
