@@ -11,6 +11,7 @@ internal sealed class WorldRenderer : IDisposable
     private readonly GlRenderContext _context;
     private readonly RenderPipeline _pipeline;
     private readonly StageDrawer _stages;
+    private readonly UiPass _uiPass;
     private readonly UiDrawList _ui = new();
 
     public WorldRenderer(GL gl, World world, ColorTarget screen)
@@ -20,6 +21,7 @@ internal sealed class WorldRenderer : IDisposable
         _context = new GlRenderContext(gl, world, screen);
         _context.Shaders.Batching = _pipeline.UsesBatcher;
         _stages = new StageDrawer(gl, _context, screen);
+        _uiPass = new UiPass(gl, world.Content, _ui, _stages);
     }
 
     public World World { get; }
@@ -32,12 +34,14 @@ internal sealed class WorldRenderer : IDisposable
         if (showsWorld)
             _pipeline.Render(_context, World.Service<RenderScene>().CamerasInOrder());
         _screen.Bind((int)World.Screen.X, (int)World.Screen.Y);
-        if (!showsWorld)
+        if (!showsWorld && !_ui.CoversScreen)
             _context.Clear(depth: false, Backdrop);
+        _uiPass.Draw(World.Screen);
     }
 
     public void Dispose()
     {
+        _uiPass.Dispose();
         _stages.Dispose();
         _context.Dispose();
     }

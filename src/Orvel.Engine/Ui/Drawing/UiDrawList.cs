@@ -46,12 +46,12 @@ public sealed class UiDrawList
             AddQuad(area, uv, packed, packed, tintsRed, UiBatchKind.Textured);
     }
 
-    /// <summary>A quad turned anticlockwise about its centre.</summary>
-    public void Quad(Rect area, Rect uv, Color color, float radians)
+    /// <summary>A quad that is already placed on the screen.</summary>
+    internal void Particle(in ParticleQuad quad, Rect uv, Color tint)
     {
-        var matrix = _matrix;
-        _matrix = Matrix4x4.CreateRotationZ(radians, new Vector3(area.Centre, 0)) * matrix;
-        Quad(area, uv, color);
+        var (matrix, right, up, centre) = (_matrix, quad.HalfRight, quad.HalfUp, quad.Centre);
+        _matrix = new Matrix4x4(new Matrix3x2(right.X, right.Y, up.X, up.Y, centre.X, centre.Y));
+        Quad(new Rect(-1, -1, 1, 1), uv, quad.Color * tint);
         _matrix = matrix;
     }
 

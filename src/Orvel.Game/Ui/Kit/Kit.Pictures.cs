@@ -38,6 +38,10 @@ public static partial class Kit
     /// <summary>A turning sunburst behind its siblings; it takes no room.</summary>
     public static Image Rays(Color color, float size) => Image("Rays", color).Sized(size).Floating().Also(new Spin());
 
+    /// <summary>A particle effect that plays whenever it is shown; it takes no room.</summary>
+    public static ParticleView Effect(string template, float unitsPerMetre = 200) =>
+        NewRect(template).Floating().Node.Add(new ParticleView { Effect = template, UnitsPerMetre = unitsPerMetre });
+
     /// <summary>A large title on a ribbon.</summary>
     public static Banner Ribbon(string text, Color? color = null) =>
         Banner(Image("Ribbon", color ?? Theme.Title).Padded(130, 14, 130, 42), Label(text, Theme.Display)).Sized(900, 180);
