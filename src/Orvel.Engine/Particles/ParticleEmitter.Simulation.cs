@@ -17,6 +17,9 @@ public sealed partial class ParticleEmitter
 
     public bool IsEmitting { get; private set; }
 
+    /// <summary>Drawn by the interface, not by the world's cameras.</summary>
+    internal bool IsInWindow { get; set; }
+
     /// <summary>Drops the live particles and starts over.</summary>
     public void Play()
     {

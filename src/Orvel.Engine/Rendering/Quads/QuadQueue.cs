@@ -28,7 +28,7 @@ internal sealed class QuadQueue(World world)
     public void AddParticles(in CameraView view)
     {
         for (var i = 0; i < _particles.Emitters.Count; i++)
-            if (_particles.Emitters[i] is { Particles.Length: > 0 } emitter)
+            if (_particles.Emitters[i] is { Particles.Length: > 0, IsInWindow: false } emitter)
                 Add(emitter, emitter.Facing == ParticleFacing.Ground ? QuadLayer.Ground : QuadLayer.Air, 0, view);
     }
 

@@ -24,13 +24,12 @@ public sealed class ParticleView : Graphic
                 continue;
             }
 
-            (emitter.Local, emitter.Unscaled) = (true, true);
+            (emitter.Local, emitter.Unscaled, emitter.IsInWindow) = (true, true, true);
             if (emitter.Facing == ParticleFacing.Ground)
                 emitter.Facing = ParticleFacing.Camera;
             _emitters.Add(emitter);
         }
 
-        stage.Add<ModelStage>();
         stage.SetParent(Node);
     }
 

@@ -17,6 +17,9 @@ public abstract class CellView<TItem, TCell, TContext> : Widget
 
     public Vector2 CellSize { get; set; } = new(180, 180);
     public float Gap { get; set; } = 20;
+    /// <summary>The most rows that it asks its parent to make room for.</summary>
+    public int MaxLines { get; set; } = int.MaxValue;
+
     public TContext Context { get; } = new();
     public IReadOnlyList<TItem> Items { get; private set; } = [];
 
@@ -145,7 +148,7 @@ public abstract class CellView<TItem, TCell, TContext> : Widget
 
         internal override float MeasureHeight(UiRect parent, float width) =>
             view.Direction == ScrollDirection.Vertical
-                ? MathF.Max(0, view.LineCount * view.Pitch - view.Gap)
+                ? MathF.Max(0, Math.Min(view.LineCount, view.MaxLines) * view.Pitch - view.Gap)
                 : view.CellSize.Y;
     }
 }

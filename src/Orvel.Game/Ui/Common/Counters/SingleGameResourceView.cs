@@ -1,0 +1,89 @@
+namespace Orvel.Game.Ui;
+
+/// <summary>A counter that follows how much of one resource the player has.</summary>
+public sealed partial class SingleGameResourceView : Widget, ITooltipDataHolder
+{
+    private Pill _pill = null!;
+    private Image _timerContainer = null!;
+    private Label _timer = null!;
+    private Button _buyBtn = null!;
+
+    private string _resourceId = "";
+    private bool _displayTimer;
+    private long _shownSeconds = -1;
+    private GameResourcesModule _gameResourcesModule = null!;
+    private RestorableResourcesModule _restorableResourcesModule = null!;
+    private Broker<GameResourceCountChanged>? _subscriber;
+    private IDisposable? _sub;
+
+    public GameResourceBase Resource { get; private set; } = null!;
+
+    public ITooltipData TooltipData => Resource;
+
+    public UiWindowsManager UiWindowsManager { get; private set; } = null!;
+
+    [Inject]
+    public void Inject(
+        GameResourcesModule gameResourcesModule,
+        RestorableResourcesModule restorableResourcesModule,
+        Broker<GameResourceCountChanged> subscriber,
+        UiWindowsManager uiWindowsManager,
+        IDefinitionsProvider definitions
+    )
+    {
+        (_gameResourcesModule, _restorableResourcesModule) = (gameResourcesModule, restorableResourcesModule);
+        (_subscriber, UiWindowsManager) = (subscriber, uiWindowsManager);
+        Resource = definitions.Get<GameResourceBase>(_resourceId);
+    }
+
+    public void Handle(GameResourceCountChanged message)
+    {
+        var count = _gameResourcesModule.Count(Resource).Prettify();
+        _pill.Label.Text = Resource is RestorableGameResource restorable
+            ? $"{count}/{_restorableResourcesModule.GetMaxCount(restorable).Prettify()}"
+            : count;
+    }
+
+    internal void Configure(string resourceId, bool canBuy, bool displayTimer)
+    {
+        (_resourceId, _displayTimer, _buyBtn.Node.Active) = (resourceId, displayTimer, canBuy);
+        if (canBuy)
+            _pill.KeepClear(_buyBtn.Rect.SizeDelta.X);
+    }
+
+    protected override void OnEnable() => Follow();
+
+    protected override void OnStart() => Follow();
+
+    protected override void OnDisable() => _sub?.Dispose();
+
+    protected override void OnUpdate()
+    {
+        if (!_displayTimer || Resource is not RestorableGameResource restorable)
+            return;
+        _timerContainer.Node.Active = _restorableResourcesModule.IsRestoring(restorable);
+        if (!_timerContainer.Node.Active)
+            return;
+        var left = _restorableResourcesModule.GetTimeToRefresh(restorable);
+        if ((long)left.TotalSeconds != _shownSeconds)
+            (_shownSeconds, _timer.Text) = ((long)left.TotalSeconds, left.Prettify());
+    }
+
+    private void Follow()
+    {
+        _sub?.Dispose();
+        if (_subscriber is null)
+            return;
+        _sub = _subscriber.Subscribe(Handle);
+        _pill.Icon.Sprite = Resource.Icon;
+        Handle(default);
+    }
+
+    private void Buy()
+    {
+        if (Resource is RestorableGameResource restorable)
+            UiWindowsManager.Show<BuyRestorableResourceWindow, BuyRestorableResourceWindow.ShowData>(new BuyRestorableResourceWindow.ShowData(restorable), rewriteIfAlreadyShown: true);
+        else
+            UiWindowsManager.Show<MetaShopWindow>().SetScroll(0);
+    }
+}
