@@ -6,9 +6,9 @@ public sealed class TriggerBoosterTests : IDisposable
     private readonly PracticeYard _yard = new(
         """
         "Tally": { "extends": "Stat", "parameterType": "DnaModifier", "value": 1 },
-        "Sting": { "type": "HealthChangeBoosterData", "instantCount": -5, "count": -3, "tickCount": 4, "tickDelay": 0.5 },
-        "Jab": { "extends": "Sting", "tickCount": 0 },
-        "LastDrop": { "extends": "Sting", "instantCount": 0, "count": -600, "tickCount": 1, "affectedByBuffs": false },
+        "Itch": { "type": "HealthChangeBoosterData", "instantCount": -5, "count": -3, "tickCount": 4, "tickDelay": 0.5 },
+        "Jab": { "extends": "Itch", "tickCount": 0 },
+        "LastDrop": { "extends": "Itch", "instantCount": 0, "count": -600, "tickCount": 1, "affectedByBuffs": false },
         "Bystander": { "extends": "Stat", "parameterType": "PickUpRadius", "value": 2 },
         "Phases": { "type": "HealthDependentBoosterData", "healthRangeBoostersList": [
           { "minExclusive": 0.5, "maxInclusive": 1, "boostersForTargets": [{ "target": "AttackTarget", "boosters": ["Tally"] }] }
@@ -33,7 +33,7 @@ public sealed class TriggerBoosterTests : IDisposable
     [Fact]
     public void Stacks_multiply_the_amounts_of_a_poison_but_not_its_ticks()
     {
-        _yard.Give("Sting", _yard.Spawn(), 2);
+        _yard.Give("Itch", _yard.Spawn(), 2);
         Game.Run(4);
         var tick = (int)(6 * _yard.Hero.Parameters.GetAWBModifier());
         Assert.Equal([10, tick, tick, tick, tick], _yard.Hits.Select(hit => (int)hit.DamageValue));
