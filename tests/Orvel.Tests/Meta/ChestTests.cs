@@ -1,0 +1,71 @@
+using static Orvel.Game.Meta.ChestOpeningStatus;
+
+namespace Orvel.Tests;
+
+public sealed class ChestTests : MetaTest
+{
+    private ChestSystemModule Chests => Get<ChestSystemModule>();
+
+    private Chest Slow => Named<Chest>("ChestMutant");
+
+    private int Places => Chests.Config.maxOpeningChestsAtTime;
+
+    [Fact]
+    public void The_front_of_the_queue_counts_down_while_away_and_collecting_starts_the_next()
+    {
+        Wallet.Add(Slow, Places + 1);
+        Assert.Equal(0, Wallet.Count(Slow));
+
+        Away(Slow.TimeToUnlock - Second);
+        Assert.False(Chests.HasOpenedChests());
+        Away(Slow.TimeToUnlock);
+        Assert.Equal([.. Enumerable.Repeat(Opened, Places), Closed], Chests.GetAllChests().Select(data => data.status));
+
+        Chests.OnChestOpened(Chests.GetAllChests()[0].Timer);
+        var last = Chests.GetAllChests()[^1];
+        Assert.Equal((Opening, Slow.TimeToUnlock), (last.status, Chests.TimeLeft(last)));
+    }
+
+    [Fact]
+    public void A_chest_without_a_timer_is_ready_at_once_and_listed_first()
+    {
+        Wallet.Add(Slow, Places);
+        Wallet.Add("ChestWooden", 1);
+
+        Assert.Equal(("ChestWooden", Opened), (Chests.GetAllChests()[0].chest.Id, Chests.GetAllChests()[0].status));
+    }
+
+    [Fact]
+    public void The_price_shrinks_with_the_time_left_and_is_taken_once()
+    {
+        Wallet.Add(Slow, 1);
+        Pass(Slow.TimeToUnlock * 0.75);
+        var chest = Chests.GetAllChests()[0];
+        var price = Chests.GetCeilPrice(chest);
+        Assert.Equal(Math.Ceiling(Slow.costToOpen.Price[0].Count / 4.0), price.Count);
+
+        SetCount("Gems", (int)price.Count - 1);
+        Assert.False(Chests.TryUnlockChest(chest, price));
+        SetCount("Gems", (int)price.Count * 2);
+        Assert.True(Chests.TryUnlockChest(chest, price));
+        Assert.False(Chests.TryUnlockChest(chest, price));
+        Assert.Equal((int)price.Count, Wallet.Count("Gems"));
+    }
+
+    [Fact]
+    public void Paying_for_a_waiting_copy_leaves_the_one_that_was_sped_up()
+    {
+        GetRich();
+        Wallet.Add(Slow, Places + 2);
+        var waiting = Chests.GetAllChests()[^1];
+        Chests.SpeedUpChestOpening(waiting.Timer, out var spedUp);
+        Assert.Equal(
+            Slow.TimeToUnlock - TimeSpan.FromMinutes(Chests.Config.minutesPerAdWatch),
+            Chests.TimeLeft(spedUp!)
+        );
+
+        Assert.True(Chests.TryUnlockChest(waiting, Chests.GetCeilPrice(waiting)));
+
+        Assert.True(Assert.Single(Chests.GetAllChests(), data => data.status == Closed).isAdWatched);
+    }
+}

@@ -1,0 +1,139 @@
+using Data;
+
+namespace Orvel.Tests;
+
+public sealed class GearTests : MetaTest
+{
+    private MergeSystemModule Merging => Get<MergeSystemModule>();
+
+    private List<UnStackableGameResourceItem> Owned =>
+        [.. Wallet.GetAllUnStackableResources().Concat(Equipment.Data.Values.OfType<UnStackableGameResourceItem>())];
+
+    [Theory]
+    [InlineData("Blaster", Grade.Common)]
+    [InlineData("Blaster", Grade.Mythic)]
+    [InlineData("ArmorPlate", Grade.Rare)]
+    public void An_item_rises_to_its_grades_limit_and_recycling_returns_exactly_what_was_paid(string kind, Grade grade)
+    {
+        var item = NewItem(kind, grade);
+        SetCount("Coins", 0);
+        Assert.False(Upgrade(item));
+        GetRich();
+        var before = Counts();
+
+        while (Upgrade(item)) { }
+        Assert.Equal(Get<GlobalGradeSettings>().GetSettingsForGrade(grade).MaxLvl, item.ItemData.Lvl);
+        Assert.NotEqual(before, Counts());
+
+        Assert.NotEmpty(Merging.Deconstruct(item));
+        Assert.Empty(Merging.Deconstruct(item));
+        Assert.Equal(before, Counts());
+        Assert.Contains(item, Owned);
+    }
+
+    [Theory]
+    [InlineData(null, null, null)]
+    [InlineData(null, EquipType.MainWeapon, null)]
+    [InlineData(null, EquipType.SecondWeapon, EquipType.MainWeapon)]
+    [InlineData(EquipType.SecondWeapon2, EquipType.MainWeapon, EquipType.SecondWeapon)]
+    [InlineData(EquipType.MainWeapon, EquipType.SecondWeapon, null)]
+    public void A_merge_refunds_the_partners_and_never_disarms_the_hero(
+        EquipType? first,
+        EquipType? second,
+        EquipType? third
+    )
+    {
+        GetRich();
+        var items = new[] { first, second, third }
+            .Select(slot =>
+            {
+                var item = NewItem("Torch");
+                Assert.True(slot is null || Equipment.Equip(slot.Value, item.Guid));
+                return item;
+            })
+            .ToArray();
+        Upgrade(items[0]);
+        var (before, main) = (Counts(), Equipment.ItemIn(EquipType.MainWeapon)!);
+        Assert.True(Upgrade(items[1]) && Upgrade(items[1]) && Upgrade(items[2]));
+
+        Assert.True(Merging.TryMerge(items[0].Guid, items[1].Guid, items[2].Guid).done);
+
+        Assert.Equal(before, Counts());
+        Assert.Same(items[0], Assert.Single(Owned, item => item.ItemData.DefId == "Torch"));
+        Assert.Equal((Grade.Uncommon, 1), (items[0].ItemData.Grade, items[0].ItemData.Lvl));
+        Assert.Same(items.Contains(main) ? items[0] : main, Equipment.ItemIn(EquipType.MainWeapon));
+    }
+
+    [Fact]
+    public void Only_three_different_copies_of_one_kind_and_grade_below_the_top_merge()
+    {
+        var (a, b) = (NewItem("Torch").Guid, NewItem("Torch").Guid);
+        Guid[] wrongThirds = [a, Guid.Empty, NewItem("Prism").Guid, NewItem("Torch", Grade.Rare).Guid];
+        Wallet.Add("Blaster", 3, Grade.Mythic);
+        var before = Owned;
+
+        Assert.All(wrongThirds, third => Assert.False(Merging.TryMerge(a, b, third).done));
+        Assert.False(Merging.HasAnyToMerge(item => item.ItemData.Grade == Grade.Mythic));
+        Assert.Equal(before, Owned);
+    }
+
+    [Fact]
+    public void Random_handling_of_gear_neither_loses_nor_makes_anything()
+    {
+        GetRich();
+        Wallet.Add("Blaster", 20);
+        Wallet.Add("ArmorPlate", 20);
+        var (counts, worth) = (Counts(), Worth());
+        var random = new Random(7);
+
+        for (var i = 0; i < 2000; i++)
+        {
+            var (item, slot) = (Owned[random.Next(Owned.Count)], (EquipType)random.Next(6));
+            Action[] moves =
+            [
+                () => Equipment.Equip(slot, item.Guid),
+                () => Equipment.UnEquip(slot),
+                () => Equipment.SwitchWeaponFrom(slot),
+                () => Upgrade(item),
+                () => Merging.Deconstruct(item),
+                () => _ = Merging.CanMerge(item, out var b, out var c) && Merging.TryMerge(item.Guid, b, c).done,
+            ];
+            moves[random.Next(moves.Length)]();
+        }
+
+        Owned.ForEach(item => Merging.Deconstruct(item));
+        Assert.Contains(Owned, item => item.ItemData.Grade == Grade.Rare);
+        Assert.Equal(worth, Worth());
+        Assert.Equal(counts, Counts());
+
+        double Worth() => Owned.Sum(item => Math.Pow(3, (int)item.ItemData.Grade));
+    }
+
+    [Fact]
+    public void Every_hero_upgrade_can_be_bought_to_its_end()
+    {
+        var progression = Get<ProgressionModule>();
+        var offers = Get<IEnumerable<HeroParamsData>>().ToList();
+        Assert.DoesNotContain(offers, progression.PowerUp);
+        GetRich();
+
+        foreach (var offer in offers)
+        {
+            var start = progression.GetModifier(offer.param);
+            Assert.Contains(" to <color=\"#71CF2E\">", progression.GetFromToString(offer.param));
+            while (progression.PowerUp(offer)) { }
+            var priced = Get<IEnumerable<MetaProgressionPrices>>().Count(row => row.GetTier(offer.tier).Count > 0);
+            Assert.Equal(offer.maxLevel >= 0 ? offer.maxLevel : priced, progression.GetLvl(offer.param));
+            Assert.True(progression.GetModifier(offer.param) > start);
+        }
+    }
+
+    [Fact]
+    public void A_saved_hero_level_above_the_maximum_counts_as_the_maximum()
+    {
+        Get<ProgressionModule>().State.ParamsLevels[ParamType.Damage] = 1000;
+
+        Assert.True(Get<ProgressionModule>().IsMaxLvl(ParamType.Damage));
+        Assert.Null(Get<ProgressionModule>().GetNextCost(Named<HeroParamsData>("ImproveDamage")));
+    }
+}

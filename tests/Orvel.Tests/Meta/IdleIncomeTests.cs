@@ -1,0 +1,124 @@
+namespace Orvel.Tests;
+
+public sealed class IdleIncomeTests : MetaTest
+{
+    private PatrolModule Patrol => Get<PatrolModule>();
+
+    private IdleGeneratorsModule Generators => Get<IdleGeneratorsModule>();
+
+    private MonthlyCardModule Cards => Get<MonthlyCardModule>();
+
+    [Fact]
+    public void The_patrol_pays_what_it_shows_up_to_its_limit_and_starts_again()
+    {
+        Assert.False(Patrol.CanClaimRewards(out var wait));
+        Assert.Empty(Patrol.ClaimRewards());
+        Away((TimeSpan)wait + Second);
+        Assert.True(Patrol.CanClaimRewards(out _));
+
+        Away(Patrol.Config.patrolTimeLimit);
+        var shown = Patrol.GetPreviewRewards().Sum(cell => cell.Count);
+        Away(TimeSpan.FromDays(3));
+        var changes = Record<GameResourceCountChanged>();
+        Patrol.ClaimRewards();
+
+        Assert.Equal(shown, changes.Sum(change => change.Diff));
+        Assert.False(Patrol.CanClaimRewards(out _));
+        Pass(TimeSpan.FromHours(-5));
+        Assert.Empty(Patrol.ClaimRewards());
+    }
+
+    [Fact]
+    public void Quick_patrols_use_daily_quotas_and_leave_the_running_one_alone()
+    {
+        Patrol.TryGetPatrolFinishTime(out var finish);
+        SetCount("Energy", 0);
+        Assert.False(Patrol.TryBuyQuickPatrol(out _) || Patrol.TryGetQuickPatrolForFree(out _));
+        Wallet.Add("Energy", 1000);
+        var claims = Record<PatrolClaimedEvent>();
+
+        while (Patrol.TryBuyQuickPatrol(out _) || Patrol.TryGetQuickPatrolForAd(out _)) { }
+
+        var config = Patrol.Config;
+        Assert.Equal(config.quickPatrolsForFuel + config.quickPatrolsForAds, claims.Count);
+        Assert.Equal(
+            1000 - config.quickPatrolsForFuel * config.quickPatrolPrice.Price[0].Count,
+            Wallet.Count("Energy")
+        );
+        Assert.True(Patrol.TryGetPatrolFinishTime(out var later) && later == finish);
+        PassMidnight();
+        Assert.True(Patrol.CanBuyQuickPatrol() && Patrol.CanGetQuickPatrolForAd());
+    }
+
+    [Fact]
+    public void A_generator_produces_from_its_purchase_on_and_banks_no_time_while_full()
+    {
+        const string Vat = "DnaVat";
+        var config = Generators.GetConfig(Vat);
+        TimeSpan interval = config.intervalInSeconds;
+        Assert.Equal(0, CountAfter(interval * 10));
+        Assert.False(Generators.TryUpgrade(Vat));
+        GetRich();
+        Get<BoughtLocksModule>().Buy("UnlockDnaVat");
+
+        Assert.Equal(config.countPerInterval * 2, CountAfter(interval * 2.5));
+        Assert.Equal(config.countPerInterval * 3, CountAfter(interval * 0.5));
+        Assert.Equal(config.generatorCapacity, CountAfter(TimeSpan.FromDays(9)));
+        Generators.Tick(Vat);
+        Assert.Equal(config.generatorCapacity, Generators.TakeItems(Vat));
+        Assert.Equal(0, CountAfter(interval / 2));
+
+        while (Generators.TryUpgrade(Vat)) { }
+        Assert.Same(Named<IdleGeneratorConfig>(Vat).leveling[^1].config, Generators.GetConfig(Vat));
+
+        long CountAfter(TimeSpan time)
+        {
+            Away(time);
+            Generators.Tick(Vat);
+            return Generators.CurrentCount(Vat);
+        }
+    }
+
+    [Fact]
+    public void The_perks_of_two_cards_add_up_for_thirty_days()
+    {
+        var cards = Get<IEnumerable<MonthlyCardConfig>>().ToList();
+        var plainHaul = Patrol.GetQuickRewards()[0].Count;
+        cards.ForEach(card => Activate(card.Id));
+
+        var energy = Get<RestorableResourcesModule>();
+        Assert.Equal(
+            energy.Energy.maxCount + cards.Sum(card => card.extraMaxEnergy),
+            energy.GetMaxCount(energy.Energy)
+        );
+        Assert.False(energy.IsRestoring(energy.Energy));
+        Assert.Equal(cards.Sum(card => card.extraQuickPatrols), Patrol.RemainingFreeQuickPatrols().left);
+        Assert.Equal(
+            plainHaul * (1 + cards.Sum(card => card.patrolRewardsBonusPercent)),
+            Patrol.GetQuickRewards()[0].Count,
+            1f
+        );
+
+        Away(MonthlyCardModule.MonthlyTimespan);
+        Assert.True(Cards.NoAds);
+        Cards.Handle(cards[0]);
+        Game.Log.TakeError("is already active");
+        Pass(Second);
+        Assert.DoesNotContain(cards, card => Cards.IsCardActive(card.Id));
+    }
+
+    [Fact]
+    public void A_card_pays_once_a_day()
+    {
+        Assert.False(Cards.TryClaimDailyReward("SilverCard", out _));
+        Activate("SilverCard");
+        SetCount("Gems", 0);
+
+        Assert.True(Cards.TryClaimDailyReward("SilverCard", out var reward));
+        Assert.False(Cards.TryClaimDailyReward("SilverCard", out _));
+        PassMidnight();
+        Assert.True(Cards.TryClaimDailyReward("SilverCard", out _));
+
+        Assert.Equal(2 * reward.Count, Wallet.Count("Gems"));
+    }
+}

@@ -1,0 +1,67 @@
+namespace Orvel.Tests;
+
+public sealed class LockTests : MetaTest
+{
+    [Theory]
+    [InlineData(CompositeLock.Type.AND, "", true)]
+    [InlineData(CompositeLock.Type.AND, "+-", false)]
+    [InlineData(CompositeLock.Type.OR, "", false)]
+    [InlineData(CompositeLock.Type.OR, "-+", true)]
+    [InlineData(CompositeLock.Type.NOT, "", false)]
+    [InlineData(CompositeLock.Type.NOT, "+-", true)]
+    [InlineData(CompositeLock.Type.NOT, "++", false)]
+    public void Composites_combine_their_open_and_closed_children(
+        CompositeLock.Type type,
+        string children,
+        bool expected
+    )
+    {
+        var locks = children.Select(Lock (sign) => new ByLvlLockCondition { lvlPassCount = sign == '+' ? 0 : 1 });
+        Assert.Equal(expected, IsOpen(new CompositeLock { type = type, locks = [.. locks] }));
+    }
+
+    [Fact]
+    public void A_level_lock_counts_wins_at_exactly_its_stars()
+    {
+        var wins = Get<LevelPassStatisticModule>();
+        var twoStars = new ByLvlLockCondition
+        {
+            lvlName = "Forest",
+            starsCount = 2,
+            lvlPassCount = 1,
+        };
+        wins.OnLevelWin("Forest", 0);
+        wins.OnLevelWin("Forest", 3);
+        Assert.False(IsOpen(twoStars));
+
+        wins.OnLevelWin("Forest", 2);
+        Assert.True(IsOpen(twoStars));
+    }
+
+    [Fact]
+    public void A_lock_about_the_hero_is_closed_where_there_is_none()
+    {
+        Assert.False(IsOpen(new ByMainWeaponLock()));
+        Game.Log.TakeError(nameof(Player));
+    }
+
+    [Fact]
+    public void An_unlock_is_paid_for_once_and_one_for_an_ad_costs_nothing()
+    {
+        var shop = Get<BoughtLocksModule>();
+        var price = (int)Named<BuyableLocksDefs>("UnlockDnaVat").Price.Price[0].Count;
+        SetCount("Coins", price - 1);
+        Assert.False(shop.Buy("UnlockDnaVat"));
+        Assert.False(IsOpen(Named<Lock>("DnaVatOwned")));
+
+        SetCount("Coins", 2 * price);
+        Assert.True(shop.Buy("UnlockDnaVat"));
+        Assert.False(shop.Buy("UnlockDnaVat"));
+        Assert.True(shop.Buy("UnlockBackRoom"));
+
+        Assert.True(IsOpen(Named<Lock>("DnaVatOwned")));
+        Assert.Equal(price, Wallet.Count("Coins"));
+    }
+
+    private bool IsOpen(Lock item) => Get<LocksResolver>().IsUnlocked(item);
+}

@@ -1,0 +1,98 @@
+namespace Orvel.Tests;
+
+public sealed class QuestTests : MetaTest
+{
+    private DailyQuestsModule Daily => Get<DailyQuestsModule>();
+
+    private WeeklyQuestModule Weekly => Get<WeeklyQuestModule>();
+
+    private AchievementsModule Achievements => Get<AchievementsModule>();
+
+    [Theory]
+    [InlineData("2027-03-10 23:59:59", 0, 0)]
+    [InlineData("2027-03-11 00:00:00", 1, 0)]
+    [InlineData("2027-03-14 23:59:59", 1, 0)]
+    [InlineData("2027-03-15 00:00:00", 1, 1)]
+    [InlineData("2027-05-05 12:00:00", 1, 1)]
+    [InlineData("2027-02-01 12:00:00", 0, 0)]
+    public void Coming_back_after_a_Wednesday_brings_at_most_one_reset_of_each_kind(string back, int days, int weeks)
+    {
+        Publish<EnemyKilledEvent>(times: 3);
+        Game.Restart(DateTime.Parse(back) - Game.Clock.UtcNow);
+        var (dayResets, weekResets) = (Record<DayResetEvent>(), Record<WeekResetEvent>());
+        Pass();
+        Pass();
+        Publish<EnemyKilledEvent>();
+
+        Assert.Equal((days, weeks), (dayResets.Count, weekResets.Count));
+        Assert.Equal(days == 0 ? 4 : 1, Daily.GetProgress(Named<TaskBase>("DailyKills")).value);
+        Assert.Equal(weeks == 0 ? 4 : 1, Weekly.GetProgress(Named<TaskBase>("WeeklyKills")).value);
+        Assert.Equal(weeks == 0 ? 1 + days : 1, Weekly.GetProgress(Named<TaskBase>("WeeklyLogin")).value);
+        Assert.Equal(Named<TaskBase>("DailyLogin").points, Daily.TotalProgress.points);
+    }
+
+    [Fact]
+    public void A_milestone_pays_once_a_day_when_its_points_are_reached()
+    {
+        var kills = Named<TaskBase>("DailyKills");
+        var first = Daily.Config.Rewards[0].points;
+        for (var day = 0; day < 2; day++)
+        {
+            Assert.False(Daily.GetRewards(first));
+            Publish<EnemyKilledEvent>(times: kills.neededCount * 2);
+            Away();
+            Assert.Equal(kills.points + Named<TaskBase>("DailyLogin").points, Daily.TotalProgress.points);
+
+            var before = Counts();
+            Assert.False(Daily.GetRewards(first - 1));
+            Assert.True(Daily.GetRewards(first));
+            Assert.False(Daily.GetRewards(first));
+            Assert.NotEqual(before, Counts());
+            PassMidnight();
+        }
+    }
+
+    [Fact]
+    public void Achievement_steps_are_paid_one_at_a_time()
+    {
+        var achievement = Named<Achievement>("Exterminator");
+        var steps = achievement.steps.ConvertAll(row => row.step);
+        Publish<EnemyKilledEvent>(times: steps[1] + 1);
+
+        foreach (var step in steps.Take(2))
+        {
+            Assert.Equal((step, step), Achievements.GetProgress(achievement));
+            Assert.NotEmpty(Achievements.GetRewards(achievement).rewards);
+            Away();
+        }
+
+        Assert.False(Achievements.GetRewards(achievement).paid);
+        Assert.Equal((steps[1] + 1, steps[2]), Achievements.GetProgress(achievement));
+    }
+
+    [Fact]
+    public void An_achievement_that_overshoots_is_complete()
+    {
+        var achievement = Named<Achievement>("Collector");
+        Wallet.Add("Torch", achievement.task.neededCount + 5);
+
+        Assert.True(Achievements.IsCompleted(achievement));
+    }
+
+    [Fact]
+    public void A_bounty_waits_to_be_claimed_then_counts_again_from_zero()
+    {
+        var bounty = Named<AutoResetAchievement>("BountyHunter");
+        SetCount("ChestKey", 0);
+        for (var claims = 1; claims <= 2; claims++)
+        {
+            Publish<EnemyKilledEvent>(times: bounty.Task.neededCount - 1);
+            Assert.False(Get<AutoResetAchievementsModule>().GetRewards(bounty));
+            Publish<EnemyKilledEvent>(times: 9);
+            if (claims == 1)
+                Away();
+            Assert.True(Get<AutoResetAchievementsModule>().GetRewards(bounty));
+            Assert.Equal(claims, Wallet.Count("ChestKey"));
+        }
+    }
+}

@@ -1,0 +1,99 @@
+namespace Orvel.Tests;
+
+public sealed class RefillTests : MetaTest
+{
+    private RestorableResourcesModule Refills => Get<RestorableResourcesModule>();
+
+    private RestorableGameResource Energy => Refills.Energy;
+
+    private SupplyRunsModule Runs => Get<SupplyRunsModule>();
+
+    [Theory]
+    [InlineData(0.99, 0)]
+    [InlineData(3.5, 3)]
+    [InlineData(-2, 0)]
+    [InlineData(5000, int.MaxValue)]
+    public void Energy_refills_while_the_game_is_closed(double intervalsAway, int expected)
+    {
+        Pass();
+        SetCount("Energy", 0);
+
+        Away((TimeSpan)Energy.timeToRestoreOneSec * intervalsAway);
+
+        Assert.Equal(Math.Min(expected, Energy.maxCount), Wallet.Count(Energy));
+    }
+
+    [Fact]
+    public void Energy_is_full_at_the_announced_moment_however_often_the_game_restarts()
+    {
+        Pass();
+        SetCount("Energy", Energy.maxCount - 3);
+        Assert.True(Refills.IsRestoringEnergy(out var full));
+
+        Away((TimeSpan)Energy.timeToRestoreOneSec * 1.5);
+        Away(full - Game.Clock.UtcNow - Second);
+        Assert.True(Refills.IsRestoring(Energy));
+        Pass(Second);
+        Assert.False(Refills.IsRestoring(Energy));
+    }
+
+    [Fact]
+    public void Refills_overfill_run_out_and_come_back_by_time_and_at_midnight()
+    {
+        var (ads, sale, start) = (Energy.adSettings, Energy.priceSettings, Wallet.Count(Energy));
+        SetCount("Gems", 0);
+        Assert.False(Refills.AddByPrice(Energy));
+        GetRich();
+        while (Refills.AddByPrice(Energy)) { }
+        for (var i = 0; i <= ads.maxAdCount; i++)
+            Refills.AddByAd(Energy);
+        Assert.Equal(
+            start + ads.maxAdCount * ads.countPerAd + sale.maxBuyCount * sale.countPerBuy,
+            Wallet.Count(Energy)
+        );
+
+        Away((TimeSpan)ads.timeToRestoreOneAdTimeSec * 1.5);
+        Assert.Equal(1, Refills.GetAdRecoveryPoints(Energy));
+        Assert.Equal((TimeSpan)ads.timeToRestoreOneAdTimeSec, Refills.GetTimeToRefreshAdRecoveryPoint(Energy));
+
+        Game.Clock.UtcNow = Game.Clock.UtcNow.Date.AddDays(1) - Second;
+        Pass();
+        while (Refills.AddByPrice(Energy)) { }
+        PassMidnight();
+        Assert.Equal(sale.maxBuyCount, Refills.GetBuyRecoveryPoints(Energy));
+    }
+
+    [Fact]
+    public void Supply_tries_come_back_by_time_ad_and_price_but_not_past_the_maximum()
+    {
+        GetRich();
+        var config = Runs.config;
+        TimeSpan interval = config.timeToRestoreOneTrieSeconds;
+        Assert.False(Runs.TryBuy());
+        while (Runs.Spend()) { }
+
+        Away(interval / 4);
+        Assert.Equal(interval * 0.75, Runs.TimeToFirstTry());
+        while (Runs.AdsAvailable)
+            Runs.SpendAds();
+        Assert.Equal(config.maxAdsAvailable, Runs.AvailableTriesCount);
+        while (Runs.TryBuy()) { }
+        Assert.Equal(config.maxTriesCount, Runs.AvailableTriesCount);
+
+        while (Runs.Spend()) { }
+        Pass(interval);
+        Assert.Equal(1, Runs.AvailableTriesCount);
+    }
+
+    [Fact]
+    public void A_try_bought_with_the_clock_set_back_is_delivered()
+    {
+        GetRich();
+        while (Runs.Spend()) { }
+        Pass(TimeSpan.FromDays(-3));
+
+        Assert.Equal(0, Runs.AvailableTriesCount);
+        Assert.True(Runs.TryBuy());
+        Assert.Equal(1, Runs.AvailableTriesCount);
+    }
+}
