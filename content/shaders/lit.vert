@@ -1,3 +1,4 @@
+#include shadows.glsl
 #include placement.glsl
 #include grade.glsl
 
@@ -13,7 +14,7 @@ uniform float _shadowCorrection;
 flat out vec4 litTone;
 flat out vec3 shadedTone;
 out float facing;
-#ifdef _SHADOWS_ON
+#ifdef RECEIVES_SHADOWS
 out vec3 shadowPoint;
 #endif
 
@@ -32,7 +33,7 @@ void main()
     shadedTone = graded(mix(mix(shaded, color, colorAndGlow.a), vec3(1.0), flash));
     facing = dot(outwards, _globalLightDir.xyz);
 
-#ifdef _SHADOWS_ON
+#ifdef RECEIVES_SHADOWS
     shadowPoint = (_shadowProjectionMatrix * vec4(point + outwards * _shadowCorrection, 1.0)).xyz;
     shadowPoint.z -= _shadowBias;
 #endif

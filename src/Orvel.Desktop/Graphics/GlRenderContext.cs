@@ -5,6 +5,9 @@ namespace Orvel.Desktop.Graphics;
 /// <summary>Carries out a pipeline's requests for one world with OpenGL.</summary>
 internal sealed class GlRenderContext : IRenderContext, IDisposable
 {
+    // A software device sets triangles up on this thread and fills them on others, but only once it is flushed.
+    private const int TrianglesPerFlush = 20_000;
+
     private readonly GL _gl;
     private readonly World _world;
     private readonly ColorTarget _screen;
@@ -17,6 +20,7 @@ internal sealed class GlRenderContext : IRenderContext, IDisposable
     private ColorTarget? _temporary;
     private MeshQueue? _sent;
     private string? _replacementShader;
+    private int _unflushed;
     private bool _hasQuads;
     private bool _reportedFault;
 
@@ -92,7 +96,7 @@ internal sealed class GlRenderContext : IRenderContext, IDisposable
         // The far sides of a solid cast the same shadow as the near ones, and never onto its own lit faces.
         var insideOut = settings.PassTag == PassTags.Outline || _replacementShader is not null;
         _gl.CullFace(insideOut ? TriangleFace.Front : TriangleFace.Back);
-        Draw(_visible.Opaque, settings, solidsOnly: insideOut);
+        Draw(_visible.Opaque, settings, shapeOnly: insideOut);
     }
 
     public void DrawTransparent(DrawSettings settings)
@@ -101,7 +105,7 @@ internal sealed class GlRenderContext : IRenderContext, IDisposable
         _gl.Enable(EnableCap.Blend);
         _gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         _gl.DepthMask(false);
-        Draw(_visible.Transparent, settings, solidsOnly: false);
+        Draw(_visible.Transparent, settings, shapeOnly: false);
         if (settings.PassTag == PassTags.Unlit && _hasQuads)
         {
             _gl.Disable(EnableCap.CullFace);
@@ -145,7 +149,7 @@ internal sealed class GlRenderContext : IRenderContext, IDisposable
         _gl.FrontFace(FrontFaceDirection.CW);
     }
 
-    private void Draw(MeshQueue queue, DrawSettings settings, bool solidsOnly)
+    private void Draw(MeshQueue queue, DrawSettings settings, bool shapeOnly)
     {
         var isOutline = settings.PassTag == PassTags.Outline;
         var shader =
@@ -158,15 +162,19 @@ internal sealed class GlRenderContext : IRenderContext, IDisposable
         bool? animated = null;
         foreach (ref readonly var run in queue.Runs)
         {
-            var indexCount = solidsOnly ? run.Key.Mesh.OutlinedIndexCount : run.Key.Mesh.IndexCount;
-            if (indexCount == 0 || run.Key.PassTag != (isOutline ? PassTags.Forward : settings.PassTag))
+            if (run.Key.PassTag != (isOutline ? PassTags.Forward : settings.PassTag))
                 continue;
             if (_sent != queue)
                 _meshes.SendInstances((_sent = queue).Instances);
             if (animated != run.Key.Animated)
                 Shaders.Use(shader, run.Key.Animated);
             animated = run.Key.Animated;
-            _meshes.Draw(run, indexCount, settings.Instancing);
+            _meshes.Draw(run, shapeOnly, settings.Instancing);
+            _unflushed += run.Count * run.Key.Mesh.IndexCount / 3;
+            if (_unflushed < TrianglesPerFlush)
+                continue;
+            _gl.Flush();
+            _unflushed = 0;
         }
     }
 }

@@ -30,10 +30,14 @@ internal sealed unsafe class MeshDrawer(GL gl) : IDisposable
         gl.BufferData(BufferTargetARB.ArrayBuffer, instances, BufferUsageARB.StreamDraw);
     }
 
-    /// <summary>Draws the first <paramref name="indexCount"/> indices of a run of the instances last sent.</summary>
-    public void Draw(in MeshRun run, int indexCount, bool instancing)
+    /// <summary>Draws a run of the instances last sent: whole, or only the shape of its outlined parts.</summary>
+    public void Draw(in MeshRun run, bool shapeOnly, bool instancing)
     {
-        gl.BindVertexArray(ArrayOf(run.Key.Mesh));
+        var mesh = run.Key.Mesh;
+        var (firstIndex, indexCount) = shapeOnly ? (mesh.IndexCount, mesh.OutlinedIndexCount) : (0, mesh.IndexCount);
+        if (indexCount == 0)
+            return;
+        gl.BindVertexArray(ArrayOf(mesh));
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, _instances);
         var atOnce = instancing ? run.Count : 1;
         for (var first = run.First; first < run.First + run.Count; first += atOnce)
@@ -49,7 +53,7 @@ internal sealed unsafe class MeshDrawer(GL gl) : IDisposable
                 PrimitiveType.Triangles,
                 (uint)indexCount,
                 DrawElementsType.UnsignedInt,
-                null,
+                (void*)(firstIndex * sizeof(int)),
                 (uint)atOnce
             );
         }
@@ -79,7 +83,8 @@ internal sealed unsafe class MeshDrawer(GL gl) : IDisposable
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, held.Vertices);
         gl.BufferData<MeshVertex>(BufferTargetARB.ArrayBuffer, mesh.Vertices, BufferUsageARB.StaticDraw);
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, held.Indices);
-        gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, mesh.Indices, BufferUsageARB.StaticDraw);
+        int[] indices = [.. mesh.Indices, .. mesh.WeldOutlined()];
+        gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, indices, BufferUsageARB.StaticDraw);
         new VertexLayout(gl, sizeof(MeshVertex)).Floats(3).Floats(3).Floats(3).Color().Floats(1);
         mesh.OnUploaded();
         return held.Array;

@@ -49,10 +49,7 @@ public sealed class Animator : Component
         if (Renderer?.Model is not { } model)
             return;
         if (model != _boundModel)
-        {
-            _boundModel = model;
-            _layers = [.. (Controller?.Layers ?? []).Select(states => new AnimatorLayer(this, states, model))];
-        }
+            Bind(model);
         var seconds = Unscaled ? Time.UnscaledDelta : Time.Delta;
         // An event's handler may switch this animator off.
         for (var i = 0; i < _layers.Length && Slot >= 0; i++)
@@ -103,5 +100,11 @@ public sealed class Animator : Component
         _values.Clear();
         foreach (var layer in _layers)
             layer.Reset();
+    }
+
+    private void Bind(Model model)
+    {
+        _boundModel = model;
+        _layers = [.. (Controller?.Layers ?? []).Select(states => new AnimatorLayer(this, states, model))];
     }
 }

@@ -28,6 +28,23 @@ public sealed class Mesh
     /// <summary>Whether the vertices are still needed here once the device has them.</summary>
     internal bool KeepReadable { get; set; } = true;
 
+    /// <summary>
+    /// The outlined triangles again, for passes that need only their shape. Corners that differ in nothing but
+    /// their shading are one vertex here, which about halves the work.
+    /// </summary>
+    public int[] WeldOutlined()
+    {
+        var firstAt = new Dictionary<(Vector3, Vector3, float), int>();
+        return Array.ConvertAll(
+            Indices[..OutlinedIndexCount],
+            index =>
+            {
+                var corner = (Vertices[index].Position, Vertices[index].Hull, Vertices[index].Joint);
+                return firstAt.TryAdd(corner, index) ? index : firstAt[corner];
+            }
+        );
+    }
+
     /// <summary>Tells the mesh that the graphics device holds a copy.</summary>
     public void OnUploaded()
     {

@@ -8,6 +8,9 @@ public sealed class VisibleSet(World world)
     // Clips carry limbs beyond the bounds of the resting model.
     private const float AnimatedReach = 1.5f;
 
+    // Animated models come before the scenery: they need no shadow map, so they are drawn while it is being finished.
+    private const float AnimatedHeadStart = 1000;
+
     private readonly RenderScene _scene = world.Service<RenderScene>();
     private readonly List<PackedTransform> _joints = [];
     private readonly List<Renderer> _staged = [];
@@ -109,7 +112,7 @@ public sealed class VisibleSet(World world)
         if (renderer.Color.A < 1)
             Transparent.Add(-FarSide(bounds), key, instance);
         else
-            Opaque.Add(FarSide(bounds), key, instance);
+            Opaque.Add(FarSide(bounds) - (animated ? AnimatedHeadStart : 0), key, instance);
     }
 
     private void Add(StaticBatch batch)
