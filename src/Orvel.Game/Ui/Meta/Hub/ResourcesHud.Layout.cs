@@ -1,0 +1,50 @@
+using static Orvel.Game.Ui.Kit;
+
+namespace Orvel.Game.Ui;
+
+public sealed partial class ResourcesHud
+{
+    private const float SideButtonSize = 132;
+    private const float MainButtonSize = 190;
+    private const string VeteranLock = "Episode1Won";
+
+    private Banner _invPoi = null!;
+
+    public Button InventoryButton { get; private set; } = null!;
+    public Button ShopButton { get; private set; } = null!;
+
+    protected override Component BuildLayout() =>
+        Column(
+                Wallet(),
+                Row(
+                        Side(
+                            Entry("Quests", "Daily", () => ShowQuests(_dailyQuestModule, "DailyQuests")),
+                            Behind(VeteranLock, Entry("Calendar", "Weekly", () => ShowQuests(_weeklyQuestModule, "WeeklyQuests"))),
+                            Entry("Achievements", "Feats", () => _ui.Show<AchievementsWindow>())
+                        ),
+                        Spacer(),
+                        Side(
+                            Entry("Gear", "Settings", () => _ui.Show<SettingsPanel>()),
+                            Entry("Patrol", "Patrol", () => _ui.Show<PatrolWindow>()),
+                            Behind(VeteranLock, Entry("CardGold", "Cards", () => _ui.Show<MonthlyCardsWindow>()))
+                        )
+                    )
+                    .Flexible(),
+                Row(
+                    ShopButton = Entry("Shop", "Shop", () => _ui.Show<MetaShopWindow>().SetScroll(1), isMain: true),
+                    Spacer(),
+                    InventoryButton = Entry("Backpack", "Inventory", () => _ui.Show<InventoryWindow>(), isMain: true)
+                        .Carrying(_invPoi = Badge().Also(new Pulse(0.1f)))
+                )
+            )
+            .Gap(48)
+            .Padded(Theme.Margin, Theme.Margin, Theme.Margin, 56);
+
+    private static UiRect Side(params Component[] entries) => Column(entries).Gap(44).Justified(0);
+
+    private static Button Entry(string icon, string caption, Action open, bool isMain = false) =>
+        IconButton(icon, isMain ? Theme.Title : Theme.Neutral, isMain ? MainButtonSize : SideButtonSize)
+            .Named(caption)
+            .Carrying(Label(caption, isMain ? Theme.Strong : Theme.Small).At(Anchor.Bottom, 0, isMain ? -52 : -42).Floating())
+            .OnClick(open);
+}

@@ -1,0 +1,68 @@
+namespace Orvel.Game.Ui;
+
+/// <summary>Grants some hours of patrol at once: free, for an advert or for a price, each a few times a day.</summary>
+public sealed partial class QuickPatrolPanel : Widget
+{
+    private const string QuickPatrolWindowName = "QuickPatrolWindow";
+
+    private PatrolModule _patrolModule = null!;
+    private AnalyticsUIExtensions _analytics = null!;
+    private UiWindowsManager _ui = null!;
+    private AdvertisementManager _ads = null!;
+
+    [Inject]
+    public void Inject(PatrolModule patrolModule, AnalyticsUIExtensions analytics, UiWindowsManager ui, AdvertisementManager ads) =>
+        (_patrolModule, _analytics, _ui, _ads) = (patrolModule, analytics, ui, ads);
+
+    public void Open()
+    {
+        _analytics.TrackWindowOpened(QuickPatrolWindowName);
+        SetupQuickPatrol();
+    }
+
+    private static string Quota((int Left, int Total) uses) => $"{uses.Left}/{uses.Total}";
+
+    private void Close()
+    {
+        _analytics.TrackWindowClosed(QuickPatrolWindowName);
+        Node.Active = false;
+    }
+
+    private void SetupQuickPatrol()
+    {
+        Node.Active = true;
+        _quickRewardsGrid.UpdateContents(_patrolModule.GetQuickRewards());
+        _quickPatrolText.Text = "Get " + _patrolModule.GetQuickPatrolTimeText() + " of Patrol Earnings immediately";
+        _buyButton.Interactable = _patrolModule.CanBuyQuickPatrol();
+        _freeButton.Interactable = _patrolModule.CanGetQuickPatrolForFree() || _patrolModule.CanGetQuickPatrolForAd();
+        _price.Setup(_patrolModule.Config.quickPatrolPrice.Price[0]);
+        _remainingForEnergy.Text = Quota(_patrolModule.RemainingQuickPatrolsForEnergy());
+
+        var free = _patrolModule.RemainingFreeQuickPatrols();
+        var isFree = free.left > 0;
+        _remainingForAds.Text = Quota(isFree ? free : _patrolModule.RemainingQuickPatrolsForAds());
+        (_freeVisuals.Node.Active, _forAdsVisuals.Node.Active) = (isFree, !isFree);
+        _freeButton.Face!.Color = isFree ? Theme.Go : Theme.Ad;
+    }
+
+    private async Task FreeQuickPatrol()
+    {
+        if (
+            _patrolModule.TryGetQuickPatrolForFree(out var rewards)
+            || (await _ads.ShowAD("QuickPatrol") && _patrolModule.TryGetQuickPatrolForAd(out rewards))
+        )
+            ClaimQuickPatrol(rewards);
+    }
+
+    private void BuyQuickPatrol()
+    {
+        if (_patrolModule.TryBuyQuickPatrol(out var rewards))
+            ClaimQuickPatrol(rewards);
+    }
+
+    private void ClaimQuickPatrol(IReadOnlyList<ResourceRewardData> rewards)
+    {
+        SetupQuickPatrol();
+        _ui.Show(new RewardsWindow.RewardsWindowParameters(rewards), rewriteIfAlreadyShown: true);
+    }
+}
