@@ -13,6 +13,8 @@ public sealed class TestGame : TestWorld
     /// <summary>The resolver of the current scene's scope; before the first frame, the root's.</summary>
     public IObjectResolver Resolver => Scope.FindLive<Scope>(World)!.Resolver;
 
+    public UiWindowsManager Ui => Resolve<UiWindowsManager>();
+
     /// <summary>Starts the game and runs no frame. On a first start it then waits at the title for as long as it is run.</summary>
     public static TestGame Start(FakeMachine? machine = null) => new(machine ?? new FakeMachine());
 
@@ -45,6 +47,16 @@ public sealed class TestGame : TestWorld
         }
 
         return Play();
+    }
+
+    /// <summary>Goes to the hub as a player who has finished both tutorials and won the first episode.</summary>
+    public TestGame EnterHubAsVeteran()
+    {
+        foreach (var level in World.Content.Load<EpisodeConfig>("Episode1").levels)
+            Resolve<LevelPassStatisticModule>().OnLevelWin(level.sceneName, 0);
+        Resolve<TutorialModule>().SetStep(1, 12);
+        Resolve<TutorialModule>().SetStep(2, 18);
+        return EnterHub();
     }
 
     /// <summary>Runs until a scene change that is under way has ended and the new scene has had its first frame.</summary>

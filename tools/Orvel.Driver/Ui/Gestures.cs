@@ -25,11 +25,20 @@ public static class Gestures
         public void TapWhenReady(string textOrName, float limitSeconds = 10)
         {
             game.RunUntil(
-                () => game.Sees(textOrName) && game.Find(textOrName).GetInParents<Button>() is null or { Interactable: true, Enabled: true },
+                () =>
+                    game.Sees(textOrName)
+                    && game.Find(textOrName).GetInParents<Button>() is null or { Interactable: true, Enabled: true },
                 limitSeconds,
                 $"'{textOrName}' can be tapped"
             );
             game.Tap(textOrName);
+        }
+
+        /// <summary>Taps one thing after another, each as soon as it can be tapped.</summary>
+        public void TapEach(params string[] textsOrNames)
+        {
+            foreach (var textOrName in textsOrNames)
+                game.TapWhenReady(textOrName);
         }
 
         /// <summary>Presses and keeps the finger down; the point returned is for <c>Release</c>.</summary>
@@ -43,7 +52,8 @@ public static class Gestures
 
         public Vector2 LongPress(Component piece, float seconds = 0.5f) => game.LongPress(piece.Node, seconds);
 
-        public Vector2 LongPress(string textOrName, float seconds = 0.5f) => game.LongPress(game.Find(textOrName), seconds);
+        public Vector2 LongPress(string textOrName, float seconds = 0.5f) =>
+            game.LongPress(game.Find(textOrName), seconds);
 
         public void Press(Vector2 screenPoint) => game.Send(new PointerEvent(PointerAction.Down, screenPoint));
 

@@ -10,27 +10,37 @@ public sealed partial class SettingsPanel
                 "Pause",
                 onClose: Close,
                 Well(
-                    Setting("Sound", "Sound", _soundSlider = Slider()),
-                    Setting("Music", "Music", _musicSlider = Slider()),
-                    Setting(
-                        "Quality",
-                        "Graphics",
-                        Row(
-                            _qualityLowBtn = SmallButton("Low", Theme.Neutral).Flexible().OnClick(() => Choose(GraphicQuality.Low)),
-                            _qualityHighBtn = SmallButton("High", Theme.Neutral).Flexible().OnClick(() => Choose(GraphicQuality.High))
-                        ).Gap(12)
+                        Setting("Sound", "Sound", _soundSlider = Slider()),
+                        Setting("Music", "Music", _musicSlider = Slider()),
+                        Setting(
+                            "Quality",
+                            "Graphics",
+                            Row(
+                                    _qualityLowBtn = SmallButton("Low", Theme.Neutral)
+                                        .Flexible()
+                                        .OnClick(() => Choose(GraphicQuality.Low)),
+                                    _qualityHighBtn = SmallButton("High", Theme.Neutral)
+                                        .Flexible()
+                                        .OnClick(() => Choose(GraphicQuality.High))
+                                )
+                                .Gap(12)
+                        )
                     )
-                ).Padded(Theme.Margin).Gap(Theme.Margin),
+                    .Padded(Theme.Margin)
+                    .Gap(Theme.Margin),
                 Well(
-                    Row(
-                        Column(Label("Write to us", Theme.Note).AlignedLeft(), Label(Mail).AlignedLeft()).Gap(0).Flexible(),
-                        SmallButton("Copy", Theme.Neutral).OnClick(() => SendTextToClipBoard(Mail))
+                        Row(
+                            Column(Label("Write to us", Theme.Note).AlignedLeft(), Label(Mail).AlignedLeft())
+                                .Gap(0)
+                                .Flexible(),
+                            SmallButton("Copy", Theme.Neutral).OnClick(() => SendTextToClipBoard(Mail))
+                        )
                     )
-                ).Padded(Theme.Margin, Theme.Gap),
+                    .Padded(Theme.Margin, Theme.Gap),
                 _cheatsPanel = Create<CheatsPanel>().Hidden(),
                 Button("RESUME", Theme.Go).Wide(480).OnClick(Close)
             )
-            .With(frame => frame.Shade.OnClick(Close));
+            .ClosedByShade(Close);
 
     private static UiRect Setting(string icon, string name, Component control) =>
         Row(Icon(icon, 84), Label(name).AlignedLeft().Wide(210), control.Flexible());

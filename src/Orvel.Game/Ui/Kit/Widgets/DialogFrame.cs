@@ -13,6 +13,9 @@ public sealed class DialogFrame : Widget
     /// <summary>Gives the panel a fixed height, which content that scrolls needs.</summary>
     public DialogFrame Tall(float height = 1480) => this.With(_ => Panel.High(height));
 
+    /// <summary>Lets a tap beside the panel close it too.</summary>
+    public DialogFrame ClosedByShade(Action onClose) => this.With(_ => Shade.OnClick(onClose));
+
     protected override Component BuildLayout() =>
         Stack(
             Shade = Kit.Shade(),

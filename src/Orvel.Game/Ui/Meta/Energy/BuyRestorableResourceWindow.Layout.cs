@@ -17,8 +17,14 @@ public sealed partial class BuyRestorableResourceWindow
                 Dismiss,
                 Label("Every expedition burns some. It comes back by itself, or at once:", Theme.Body),
                 Row(
-                    Offer(_adOption = Create<RefillOption>(), _adBtn = AdButton("FREE").OnClick(() => Ad().Forget(Log))),
-                    Offer(_buyOption = Create<RefillOption>(), _buyBtn = Button(Theme.Go, _price = Create<PriceElementView>()).Named("Buy").OnClick(Buy))
+                    Offer(
+                        _adOption = Create<RefillOption>(),
+                        _adBtn = AdButton("FREE").OnClick(() => Ad().Forget(Log))
+                    ),
+                    Offer(
+                        _buyOption = Create<RefillOption>(),
+                        _buyBtn = Button(Theme.Go, _price = Price()).Named("Buy").OnClick(Buy)
+                    )
                 )
             )
             .ClosedByShade(Dismiss);

@@ -1,7 +1,9 @@
 namespace Orvel.Game.Ui;
 
 /// <summary>A generator's next level and its price.</summary>
-public sealed partial class IdleGeneratorUpgradeWindow : Window, IUiWindow<IdleGeneratorUpgradeWindow, IdleGeneratorUpgradeWindow.ShowData>
+public sealed partial class IdleGeneratorUpgradeWindow
+    : Window,
+        IUiWindow<IdleGeneratorUpgradeWindow, IdleGeneratorUpgradeWindow.ShowData>
 {
     private IdleGeneratorsModule _generatorsModule = null!;
     private GameResourcesModule _wallet = null!;
@@ -25,10 +27,10 @@ public sealed partial class IdleGeneratorUpgradeWindow : Window, IUiWindow<IdleG
         _currLvl.Text = $"{level} lvl";
         _nextLvl.Text = $"<color=#FCC535>{level + 1} lvl</color>";
 
-        _res.Sprite = _showData.data.one.Prototype.resource.Icon;
+        _res.Sprite = _showData.data.one.Prototype.GameRes?.Icon;
         _priceParent.Node.DestroyAllChild();
         foreach (var line in price.Price)
-            World.Add(Create<PriceElementView>().Setup(line, _wallet.Has(line)).Node, _priceParent.Node);
+            World.Add(Kit.Price().Setup(line, _wallet.Has(line)).Node, _priceParent.Node);
 
         var config = _generatorsModule.GetConfig(Id);
         var (now, next) = (config.generatorCapacity, _generatorsModule.GetNextConfig(Id).generatorCapacity).Prettify();
@@ -49,5 +51,6 @@ public sealed partial class IdleGeneratorUpgradeWindow : Window, IUiWindow<IdleG
 
     private void Close() => Node.Destroy();
 
-    public sealed record ShowData(IdleGeneratorConfig data, Action successCallBack) : IUiWindowParams<IdleGeneratorUpgradeWindow, ShowData>;
+    public sealed record ShowData(IdleGeneratorConfig data, Action successCallBack)
+        : IUiWindowParams<IdleGeneratorUpgradeWindow, ShowData>;
 }

@@ -12,8 +12,11 @@ public sealed partial class IdleGeneratorWindow : Window, IUiWindow<IdleGenerato
     private ShowData? _parameters;
 
     [Inject]
-    public void Inject(UiWindowsManager ui, IdleGeneratorsModule generatorsModule, Broker<ForceCollectResourceEvent> publisher) =>
-        (_ui, _generatorsModule, _publisher) = (ui, generatorsModule, publisher);
+    public void Inject(
+        UiWindowsManager ui,
+        IdleGeneratorsModule generatorsModule,
+        Broker<ForceCollectResourceEvent> publisher
+    ) => (_ui, _generatorsModule, _publisher) = (ui, generatorsModule, publisher);
 
     public void SetParameters(ShowData parameters) => _parameters = parameters;
 
@@ -40,12 +43,13 @@ public sealed partial class IdleGeneratorWindow : Window, IUiWindow<IdleGenerato
         if (_parameters?.Config is not { } config)
             return;
         (_dialog.Title.Text, _desc.Text, _icon.Sprite) = (config.machineName, config.machineDesc, config.icon);
-        _stock.Icon.Sprite = _generatorCurrencyTake.Sprite = config.one.Prototype.resource.Icon;
+        _stock.Icon.Sprite = _generatorCurrencyTake.Sprite = config.one.Prototype.GameRes?.Icon;
         _lvl.Label.Text = $"{_generatorsModule.GetLvl(config.Id)} lvl";
         _upgradeBtn.Node.Active = !_generatorsModule.IsMaxLvl(config.Id);
     }
 
-    private void ShowDesc(bool isShown) => (_desc.Node.Active, _icon.Alpha) = (isShown, isShown ? IconAlphaUnderText : 1);
+    private void ShowDesc(bool isShown) =>
+        (_desc.Node.Active, _icon.Alpha) = (isShown, isShown ? IconAlphaUnderText : 1);
 
     private void Take()
     {

@@ -15,11 +15,14 @@ public sealed partial class ResourcesHud
 
     protected override Component BuildLayout() =>
         Column(
-                Wallet(),
+                Row(Wallet(canBuy: true, displayTimer: true)),
                 Row(
                         Side(
                             Entry("Quests", "Daily", () => ShowQuests(_dailyQuestModule, "DailyQuests")),
-                            Behind(VeteranLock, Entry("Calendar", "Weekly", () => ShowQuests(_weeklyQuestModule, "WeeklyQuests"))),
+                            Behind(
+                                VeteranLock,
+                                Entry("Calendar", "Weekly", () => ShowQuests(_weeklyQuestModule, "WeeklyQuests"))
+                            ),
                             Entry("Achievements", "Feats", () => _ui.Show<AchievementsWindow>())
                         ),
                         Spacer(),
@@ -45,6 +48,8 @@ public sealed partial class ResourcesHud
     private static Button Entry(string icon, string caption, Action open, bool isMain = false) =>
         IconButton(icon, isMain ? Theme.Title : Theme.Neutral, isMain ? MainButtonSize : SideButtonSize)
             .Named(caption)
-            .Carrying(Label(caption, isMain ? Theme.Strong : Theme.Small).At(Anchor.Bottom, 0, isMain ? -52 : -42).Floating())
+            .Carrying(
+                Label(caption, isMain ? Theme.Strong : Theme.Small).At(Anchor.Bottom, 0, isMain ? -52 : -42).Floating()
+            )
             .OnClick(open);
 }

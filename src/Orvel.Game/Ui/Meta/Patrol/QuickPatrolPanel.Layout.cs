@@ -22,13 +22,18 @@ public sealed partial class QuickPatrolPanel
                 Well(_quickRewardsGrid = RewardGrid(rows: 2)),
                 Row(
                     Limited(
-                        _freeButton = Button(Theme.Ad, _forAdsVisuals = Icon("PlayGlyph", 56), _freeVisuals = Icon("Gift"), Label("FREE", Theme.Caption))
+                        _freeButton = Button(
+                                Theme.Ad,
+                                _forAdsVisuals = Icon("PlayGlyph", 56),
+                                _freeVisuals = Icon("Gift"),
+                                Label("FREE", Theme.Caption)
+                            )
                             .Named("Free")
                             .OnClick(() => FreeQuickPatrol().Forget(Log)),
                         _remainingForAds = Label(Theme.Small)
                     ),
                     Limited(
-                        _buyButton = Button(Theme.Go, _price = Create<CurrencyObj>()).Named("Buy").OnClick(BuyQuickPatrol),
+                        _buyButton = Button(Theme.Go, _price = Currency()).Named("Buy").OnClick(BuyQuickPatrol),
                         _remainingForEnergy = Label(Theme.Small)
                     )
                 )

@@ -1,7 +1,9 @@
 namespace Orvel.Game.Ui;
 
 /// <summary>The daily or the weekly quests, under a bar of the rewards that their points earn.</summary>
-public sealed partial class DailyWeeklyQuestsWindow : Window, IUiWindow<DailyWeeklyQuestsWindow, DailyWeeklyQuestsWindow.ShowData>
+public sealed partial class DailyWeeklyQuestsWindow
+    : Window,
+        IUiWindow<DailyWeeklyQuestsWindow, DailyWeeklyQuestsWindow.ShowData>
 {
     private IObjectResolver _objectResolver = null!;
     private ShowData _showData = null!;
@@ -18,7 +20,7 @@ public sealed partial class DailyWeeklyQuestsWindow : Window, IUiWindow<DailyWee
         foreach (var task in module.Config.Tasks)
             _objectResolver.Create<TaskElementView>(_tasksRoot.Node).Setup(task, module);
 
-        var (points, maxPoints) = module.TotalProgress();
+        var (points, maxPoints) = module.TotalProgress;
         _pointsRoot.Node.DestroyAllChild();
         foreach (var milestone in module.Config.rewards)
             _objectResolver.Create<RewardPoint>(_pointsRoot.Node).Setup(milestone.points, maxPoints, module);
@@ -28,5 +30,6 @@ public sealed partial class DailyWeeklyQuestsWindow : Window, IUiWindow<DailyWee
         _fullProgress.Value = (float)points / maxPoints;
     }
 
-    public sealed record ShowData(IDailyWeeklyQuestModule Module, string Name) : IUiWindowParams<DailyWeeklyQuestsWindow, ShowData>;
+    public sealed record ShowData(IDailyWeeklyQuestModule Module, string Name)
+        : IUiWindowParams<DailyWeeklyQuestsWindow, ShowData>;
 }
