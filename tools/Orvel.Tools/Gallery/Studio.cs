@@ -14,6 +14,7 @@ internal sealed class Studio : IDisposable
 
     public Studio()
     {
+        WindowTemplates.AddTo(World.Content);
         _camera = World.Add(new Node("Camera")).Add(new Camera { Orthographic = true });
         _caption = World.Add(new Node("Caption"), _camera.Node).Add<WorldText>();
         var floor = new Model { Floor = [new() { Everywhere = true, Color = "#FFFFFF" }] };
