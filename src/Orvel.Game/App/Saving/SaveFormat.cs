@@ -33,7 +33,8 @@ internal static class SaveFormat
         foreach (var member in record.Properties)
         {
             // A save must never fail over a member that was left empty.
-            member.IsGetNullable = true;
+            if (!member.PropertyType.IsValueType)
+                member.IsGetNullable = true;
             if (member.AttributeProvider is not FieldInfo field)
                 continue;
             member.Order = -1;

@@ -17,6 +17,8 @@ public static class Theme
     public static readonly Color Well = Color.FromRgb(0x242150);
     public static readonly Color Panel = Color.FromRgb(0x35326B);
     public static readonly Color Card = Color.FromRgb(0x47448C);
+    public static readonly Color PageTop = Color.FromRgb(0x403C84);
+    public static readonly Color PageBottom = Color.FromRgb(0x302D64);
     public static readonly Color Shade = Color.FromRgb(0x100D24).WithAlpha(0.8f);
 
     public static readonly Color Neutral = Color.FromRgb(0x5C6BC0);

@@ -6,10 +6,11 @@ public sealed partial class TooltipView
 {
     protected override Component BuildLayout() =>
         _frame = Card(
-                _title = Block(Label(Theme.Strong).Wrapped(), Theme.Neutral),
+                _title = Block(Label(Theme.Strong).Wrapped(), Theme.Panel),
                 _description = Block(Label(Theme.Body with { Size = 32 }), Theme.Well)
             )
             .Padded(16, 20, 16, 24)
+            .Tinted(Theme.SoftText)
             .Gap(Theme.SmallGap)
             .Wide(620)
             .At(Anchor.Centre)
