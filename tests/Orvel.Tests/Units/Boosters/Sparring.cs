@@ -14,13 +14,15 @@ internal static class Sparring
         var figures = new Dictionary<string, float>();
         void Add(string name, float amount) => figures[name] = figures.GetValueOrDefault(name) + amount;
 
-        hero.Health.OnValueChanged += (_, _, change) => Add(change > 0 ? "healed" : "spared", change);
+        void Count(float health, float max, float change) => Add(change > 0 ? "healed" : "spared", change);
+
+        hero.Health.OnValueChanged += Count;
         hero.Health.OnRevive += () => Add("revived", 1);
         Enemy[] pack =
         [
-            yard.Spawn(0, 2.2f, "ToughDummy"),
-            yard.Spawn(0, 4, "ToughDummy"),
-            yard.Spawn(1.5f, 3, "ToughDummy"),
+            yard.Spawn(0, 3, "ToughDummy"),
+            yard.Spawn(0, 4.1f, "ToughDummy"),
+            yard.Spawn(-1.2f, 0, "ToughDummy"),
         ];
         for (var round = 0; round < Rounds; round++)
         {
@@ -48,7 +50,9 @@ internal static class Sparring
         Add("level", game.Resolve<ExperienceController>().CurrentLevel);
         Add("allies", game.Resolve<EnemiesContainer>().GetAvailableAllies().Count);
 
-        PracticeYard.Hurt(hero, 1e6f);
+        hero.Health.OnValueChanged -= Count;
+        while (hero.IsAlive)
+            hero.Health.SetDamage(1e6f, false, DamageType.Weapon, "Test");
         game.Run(2.5f);
         Add("Smitten", yard.Hits.Count(hit => hit.SourceName == "Smitten"));
         return figures;
