@@ -21,6 +21,9 @@ public sealed class WorldText : QuadRenderer
     public float Outline { get; set; } = 0.13f;
     public Color OutlineColor { get; set; } = Color.FromRgb(0x1B1633);
 
+    /// <summary>In the node's units.</summary>
+    public float Width => Shape.Size.X * Size;
+
     public override BoundingSphere Bounds => BoundsWithin(Shape.Size.Length() * Size / 2);
 
     private TextShape Shape

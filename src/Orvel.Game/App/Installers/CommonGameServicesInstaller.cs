@@ -16,6 +16,7 @@ public static class CommonGameServicesInstaller
         builder.Scoped<LazyPlayer>();
         builder.Scoped(resolver => resolver.Create<ObjectPool>(name: "Pool"));
         builder.Scoped<ShopElementsFactory>();
+        builder.Scoped<BuffOfferQueue>();
         builder.Singleton<AnalyticsUIExtensions>();
         builder.InstallLevelScenarios();
         builder.Scoped<CheatServiceMock>().AsInterfaces();

@@ -8,5 +8,5 @@ public abstract class Window : Widget, IUiWindow
     public virtual void OnShow() { }
 
     /// <summary>Takes the window off the screen, as the manager's Hide does.</summary>
-    public void Hide() => Node.Active = false;
+    public virtual void Hide() => Node.Active = false;
 }

@@ -7,6 +7,7 @@ public sealed class NotificationsManager : IDisposable
     private readonly EpisodeConfig? _levelsOrderConfig;
     private readonly QuickBuffsController _quickBuffsController;
     private readonly Level _level;
+    private readonly BuffOfferQueue _buffOffers;
     private readonly Subscriptions _subscriptions = new();
 
     public NotificationsManager(
@@ -16,13 +17,15 @@ public sealed class NotificationsManager : IDisposable
         Broker<SpawnNewWaveEvent> newWave,
         Broker<NewLevelReachedEvent> newLevel,
         QuickBuffsController quickBuffsController,
-        Level level
+        Level level,
+        BuffOfferQueue buffOffers
     )
     {
         _windowsManager = windowsManager;
         _levelsOrderConfig = runData.levelsOrderConfig;
         _quickBuffsController = quickBuffsController;
         _level = level;
+        _buffOffers = buffOffers;
         _subscriptions.Add(killAll.Subscribe(Handle));
         _subscriptions.Add(newWave.Subscribe(Handle));
         _subscriptions.Add(newLevel.Subscribe(Handle));
@@ -48,10 +51,7 @@ public sealed class NotificationsManager : IDisposable
     {
         // The window pauses the battle until a card is chosen, so it must not open without cards.
         if (_level.QuickBuffsSet.QuickBuffs.Any(_quickBuffsController.CanOffer))
-            _windowsManager.Show<ProgressionWindow, ProgressionWindow.Data>(
-                new(() => _quickBuffsController.TakeThreeRandom(_level.QuickBuffsSet.QuickBuffs), null, false),
-                true
-            );
+            _buffOffers.Offer(new(() => _quickBuffsController.TakeThreeRandom(_level.QuickBuffsSet.QuickBuffs), null, false));
     }
 
     public void Dispose() => _subscriptions.Dispose();

@@ -5,6 +5,7 @@ public sealed class PitStopAngelUnit : HeroZone
 {
     private Broker<PitStopLevelScenario.PitStopInteraction> _pub = null!;
     private QuickBuffsController _quickBuffsController = null!;
+    private BuffOfferQueue _buffOffers = null!;
     private PitStopAngelData? _angelData;
     private List<QuickBuff> _firstSlot = [];
     private List<QuickBuff> _secondSlot = [];
@@ -13,9 +14,10 @@ public sealed class PitStopAngelUnit : HeroZone
     protected override bool CanOpen => _angelData != null;
 
     [Inject]
-    public void Inject(Broker<PitStopLevelScenario.PitStopInteraction> pub, QuickBuffsController quickBuffsController)
+    public void Inject(Broker<PitStopLevelScenario.PitStopInteraction> pub, QuickBuffsController quickBuffsController, BuffOfferQueue buffOffers)
     {
         _pub = pub;
+        _buffOffers = buffOffers;
         _quickBuffsController = quickBuffsController;
     }
 
@@ -38,7 +40,7 @@ public sealed class PitStopAngelUnit : HeroZone
     protected override void Show()
     {
         _pub.Publish(new PitStopLevelScenario.PitStopInteraction());
-        Ui.Show<ProgressionWindow, ProgressionWindow.Data>(new(PickRandomBuffs, () => Node.Destroy(), false), true);
+        _buffOffers.Offer(new(PickRandomBuffs, () => Node.Destroy(), false));
         Enabled = false;
     }
 

@@ -89,6 +89,8 @@ public static partial class Kit
         return Stack(bar, knob).Named("Slider").High(96).Padded(Knob / 2, 0).Node.Add(new Slider { Fill = bar.Fill, Handle = knob.Rect });
     }
 
+    public static Dropdown Dropdown() => Widget.Create<Dropdown>().High(Theme.SmallButtonHeight);
+
     public static InputField InputField(bool digitsOnly = false)
     {
         var label = Label(Theme.Strong);

@@ -1,0 +1,88 @@
+namespace Orvel.Game.Ui;
+
+/// <summary>What the win and lose screens share: the run's loot, and the advert that doubles its soft currency.</summary>
+public abstract partial class OutcomeScreen : Window
+{
+    private const string bonusBtnAudioClip = "WinBonus";
+
+    protected Graphic modalBlocker = null!;
+    protected Button bonusBtn = null!;
+    protected RewardsContainer rewardsContainer = null!;
+
+    protected SceneLoader _sceneLoader = null!;
+    protected IAnalyticsProvider _analyticsProvider = null!;
+    protected AudioPlayer _audioPlayer = null!;
+    protected BattleRunData _battleRunData = null!;
+    protected AdvertisementManager _advertisementManager = null!;
+    protected GameResourcesModule _gameResourcesModule = null!;
+    protected LocksResolver _locksResolver = null!;
+    protected Level _level = null!;
+
+    private GlobalCurrencySettings _globalCurrencySettings = null!;
+    private AdvertisementsLockConfig _adLockConfig = null!;
+
+    protected GameResourceBase SoftCurrency => _globalCurrencySettings.softCurrency;
+
+    [Inject]
+    public void InjectShared(
+        SceneLoader sceneLoader,
+        IAnalyticsProvider analyticsProvider,
+        AudioPlayer audioPlayer,
+        BattleRunData battleRunData,
+        AdvertisementManager advertisementManager,
+        GameResourcesModule gameResourcesModule,
+        GlobalCurrencySettings globalCurrencySettings,
+        AdvertisementsLockConfig adLockConfig,
+        LocksResolver locksResolver,
+        Level level
+    )
+    {
+        _sceneLoader = sceneLoader;
+        _analyticsProvider = analyticsProvider;
+        _audioPlayer = audioPlayer;
+        _battleRunData = battleRunData;
+        _advertisementManager = advertisementManager;
+        _gameResourcesModule = gameResourcesModule;
+        _globalCurrencySettings = globalCurrencySettings;
+        _adLockConfig = adLockConfig;
+        _locksResolver = locksResolver;
+        _level = level;
+    }
+
+    public abstract Task GetBonus();
+
+    protected override void OnCreate() =>
+        bonusBtn.Clicked += () =>
+        {
+            _audioPlayer.Play(bonusBtnAudioClip);
+            GetBonus().Forget(Log);
+        };
+
+    protected void ShowLoot()
+    {
+        rewardsContainer.SetupItems(_battleRunData.collectedItems, false);
+        rewardsContainer.SetupResources([.. _battleRunData.collectedResources.Select(loot => (loot.Key, loot.Value))], false);
+    }
+
+    protected void OfferBonus() =>
+        bonusBtn.Node.Active =
+            _locksResolver.IsUnlocked(_adLockConfig.levelEndBonusBtnLock)
+            && _battleRunData.collectedResources.ContainsKey(SoftCurrency);
+
+    /// <summary>Shows the advert and credits the bonus. Returns its amount, or null when the advert earned nothing.</summary>
+    protected async Task<int?> WatchForBonus(string placement, string eventName)
+    {
+        if (!await _advertisementManager.ShowAD(placement))
+            return null;
+
+        _analyticsProvider.TrackEvent(eventName, new() { ["level"] = World.Scenes.ActiveName });
+        modalBlocker.Enabled = true;
+        bonusBtn.Node.Active = false;
+        var bonus = _battleRunData.collectedResources[SoftCurrency];
+        _gameResourcesModule.Add(SoftCurrency, bonus);
+        rewardsContainer.AnimateBonus(SoftCurrency, bonus);
+        modalBlocker.Enabled = false;
+        bonusBtn.Interactable = false;
+        return bonus;
+    }
+}
