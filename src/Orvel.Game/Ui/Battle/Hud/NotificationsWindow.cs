@@ -49,8 +49,8 @@ public sealed partial class NotificationsWindow : Window, IUiWindow<Notification
             swarmNotificationGo.Alpha = swarmText.Alpha = 0;
             foreach (var (time, alpha) in swarmShowSettings)
             {
-                swarmNotificationGo.TweenAlpha(alpha, time);
-                swarmText.TweenAlpha(alpha, time);
+                _ = swarmNotificationGo.TweenAlpha(alpha, time);
+                _ = swarmText.TweenAlpha(alpha, time);
                 await Wait.Seconds(time, DestroyToken);
             }
         }
@@ -66,11 +66,11 @@ public sealed partial class NotificationsWindow : Window, IUiWindow<Notification
         levelCompletedGo.Node.Active = true;
         lvlCompletedText.Text = $"STAGE {lvl} COMPLETED!";
         levelCompletedGo.Alpha = lvlCompletedText.Alpha = 0;
-        levelCompletedGo.TweenAlpha(1, settings.fromFadeTime);
-        lvlCompletedText
+        _ = levelCompletedGo.TweenAlpha(1, settings.fromFadeTime);
+        _ = lvlCompletedText
             .TweenAlpha(1, settings.fromFadeTime)
             .OnComplete(() =>
-                lvlCompletedText
+                _ = lvlCompletedText
                     .Node.PunchScale(settings.scale, settings.scaleTime, settings.scaleVibrato)
                     .WithEase(settings.scaleEase)
             );

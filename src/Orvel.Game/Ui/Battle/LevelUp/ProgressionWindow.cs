@@ -187,7 +187,7 @@ public sealed partial class ProgressionWindow : Window, IUiWindow<ProgressionWin
         foreach (var other in others)
         {
             other.SetShadow();
-            other.Node.TweenScale(0, timeClose).WithEase(disappearEase).Unscaled();
+            _ = other.Node.TweenScale(0, timeClose).WithEase(disappearEase).Unscaled();
         }
         await ShowButton(card.Node);
         await ClosingAnimation();
