@@ -34,7 +34,7 @@ public sealed class Weapon : Component
     // The cycle is polled rather than awaited, so that a crowd can attack without allocating.
     private Phase _phase;
     private ValueTask _windUp;
-    private Task _strike = Task.CompletedTask;
+    private ValueTask _strike;
     private float _reloadEnd;
 
     private enum Phase
@@ -198,9 +198,9 @@ public sealed class Weapon : Component
         _phase = Phase.Striking;
         if (attackEffects.Length > 0 && effectsTr is not null)
             _owner.Pool.Hang(attackEffects[Random.Range(0, attackEffects.Length)], effectsTr);
+        // Cleared first, so that an attack that fails still leads to the reload.
+        _strike = ValueTask.CompletedTask;
         _strike = _attackBehaviour!.Attack(Target);
-        if (!_strike.IsCompletedSuccessfully)
-            _strike.Forget(Log);
     }
 
     private void BeginReload()

@@ -5,22 +5,31 @@ public sealed class BallisticWeaponAttack(Wielder wielder, BallisticWeaponCharac
     : WeaponAttackBehaviour(wielder, weapon)
 {
     private readonly Dictionary<TargetingPoint, float> _targetingTimings = [];
+    private Unit? _target;
+    private int _shotsLeft;
 
-    public override async Task Attack(Unit? target)
+    private Series Shots => field ??= new(owner, ThrowNext);
+
+    private bool CanThrow => weapon.targetType != BallisticWeaponCharacteristic.Target.Closest || StillThere(_target);
+
+    public override ValueTask Attack(Unit? target)
     {
-        for (var shot = 1; shot <= weapon.shootsCount && CanThrowAt(target); shot++)
-        {
-            if (ChooseAim(target) is not { } aim)
-                continue;
-
-            Throw(aim);
-            if (shot < weapon.shootsCount)
-                await World.Wait.Seconds(weapon.perShootDelay, owner.DestroyToken);
-        }
+        (_target, _shotsLeft) = (target, weapon.shootsCount);
+        return Shots.Run();
     }
 
-    private bool CanThrowAt(Unit? target) =>
-        owner.Exists() && (weapon.targetType != BallisticWeaponCharacteristic.Target.Closest || StillThere(target));
+    private float? ThrowNext()
+    {
+        // A shot that finds no aim is skipped without a wait.
+        while (_shotsLeft-- > 0 && CanThrow)
+        {
+            if (ChooseAim(_target) is not { } aim)
+                continue;
+            Throw(aim);
+            return _shotsLeft > 0 ? weapon.perShootDelay : null;
+        }
+        return null;
+    }
 
     // An enemy that has gone back to the pool is not destroyed, but it lies at the origin, switched off and dead.
     private static bool StillThere(Unit? target) =>

@@ -4,23 +4,32 @@ namespace Orvel.Game.Units;
 public sealed class BurstRangeWeaponAttack(Wielder wielder, BurstRangedWeaponCharacteristic weapon, Node muzzle)
     : RangeWeaponAttack(wielder, weapon, muzzle)
 {
-    public override async Task Attack(Unit? target)
+    private Node _hitPoint = null!;
+    private Vector3 _aim;
+    private int _volleysLeft;
+
+    private Series Volleys => field ??= new(owner, FireVolley);
+
+    public override ValueTask Attack(Unit? target)
     {
         if (!CheckCanAttackConditions(target))
-            return;
+            return ValueTask.CompletedTask;
 
-        var hitPoint = target.HitPoint;
-        var aim = hitPoint.Position;
-        for (var volley = 0; volley < weapon.ShotsPerBurst && owner.IsAlive && _projectileStartTr.Exists(); volley++)
-        {
-            if (owner is Player { Target: { IsDestroyed: false } current })
-            {
-                hitPoint = current.HitPoint;
-                aim = hitPoint.Position;
-            }
-
-            InstantiateProjectiles(aim, hitPoint);
-            await World.Wait.Seconds(weapon.InBurstDelay, owner.DestroyToken);
-        }
+        AimAt(target);
+        _volleysLeft = weapon.ShotsPerBurst;
+        return Volleys.Run();
     }
+
+    private float? FireVolley()
+    {
+        if (_volleysLeft-- <= 0 || !owner.IsAlive || !_projectileStartTr.Exists())
+            return null;
+
+        if (owner is Player { Target: { IsDestroyed: false } current })
+            AimAt(current);
+        InstantiateProjectiles(_aim, _hitPoint);
+        return weapon.InBurstDelay;
+    }
+
+    private void AimAt(Unit target) => (_hitPoint, _aim) = (target.HitPoint, target.HitPoint.Position);
 }

@@ -17,11 +17,11 @@ public sealed class KamikazeWeaponAttack : WeaponAttackBehaviour
         _enemy.OnDead += Explode;
     }
 
-    public override Task Attack(Unit? target)
+    public override ValueTask Attack(Unit? target)
     {
         if (CheckCanAttackConditions(target) && !_exploded)
             _enemy.Explode();
-        return Task.CompletedTask;
+        return ValueTask.CompletedTask;
     }
 
     public override void Retire() => _enemy.OnDead -= Explode;

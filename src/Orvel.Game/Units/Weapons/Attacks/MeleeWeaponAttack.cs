@@ -4,15 +4,15 @@ namespace Orvel.Game.Units;
 public sealed class MeleeWeaponAttack(Wielder wielder, MeleeWeaponCharacteristic weapon)
     : WeaponAttackBehaviour(wielder, weapon)
 {
-    public override Task Attack(Unit? target)
+    public override ValueTask Attack(Unit? target)
     {
         if (!CheckCanAttackConditions(target))
-            return Task.CompletedTask;
+            return ValueTask.CompletedTask;
 
         var damage = parameters.GetDamage(weapon, IsMain);
         var isCritical = CheckCritical(ref damage);
         if (TryTakeDamage(target, damage, weapon.KnockBackForce, isCritical, out var hit))
             ApplyOnHitBoosters(owner.Node.Position, hit, isCritical);
-        return Task.CompletedTask;
+        return ValueTask.CompletedTask;
     }
 }

@@ -15,11 +15,11 @@ public class RangeWeaponAttack : WeaponAttackBehaviour
         _hitCheck = TryTakeDamage;
     }
 
-    public override Task Attack(Unit? target)
+    public override ValueTask Attack(Unit? target)
     {
         if (CheckCanAttackConditions(target))
             InstantiateProjectiles(target.HitPoint.Position, target.HitPoint);
-        return Task.CompletedTask;
+        return ValueTask.CompletedTask;
     }
 
     public void InstantiateProjectiles(Vector3 aim, Node target)

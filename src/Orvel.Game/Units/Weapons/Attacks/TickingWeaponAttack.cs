@@ -7,7 +7,10 @@ public abstract class TickingWeaponAttack(Wielder wielder, BaseWeaponCharacteris
     protected readonly Node _attackPoint = attackPoint;
     private readonly BaseWeaponCharacteristics _weapon = weapon;
     private Node? _effect;
-    private bool _isAttack;
+    private bool _isAttack,
+        _skipsFrame;
+    private float _elapsed,
+        _damage;
 
     protected abstract Template? EffectTemplate { get; }
 
@@ -18,25 +21,14 @@ public abstract class TickingWeaponAttack(Wielder wielder, BaseWeaponCharacteris
 
     protected virtual bool WaitsForEffect => false;
 
-    public sealed override async Task Attack(Unit? target)
+    private Series Ticks => field ??= new(owner, NextTick);
+
+    public sealed override ValueTask Attack(Unit? target)
     {
         _isAttack = true;
-        try
-        {
-            if (ShowEffect() && WaitsForEffect)
-                await World.Wait.NextFrame(owner.DestroyToken);
-
-            var damage = parameters.GetDamage(_weapon, IsMain);
-            for (var elapsed = 0f; (Duration < 0 || Duration > elapsed) && CanTick; elapsed += TickTime)
-            {
-                Tick(damage);
-                await World.Wait.Seconds(TickTime, owner.DestroyToken);
-            }
-        }
-        finally
-        {
-            StopAttack(true);
-        }
+        _elapsed = 0;
+        _skipsFrame = ShowEffect() && WaitsForEffect;
+        return Ticks.Run();
     }
 
     public sealed override void StopAttack(bool force)
@@ -54,7 +46,8 @@ public abstract class TickingWeaponAttack(Wielder wielder, BaseWeaponCharacteris
         _effect = null;
     }
 
-    private bool CanTick => _isAttack && owner.Exists() && owner.IsAlive && _attackPoint.Exists();
+    private bool CanTick =>
+        _isAttack && (Duration < 0 || Duration > _elapsed) && owner.IsAlive && _attackPoint.Exists();
 
     protected abstract void Prepare(Node effect);
 
@@ -67,10 +60,30 @@ public abstract class TickingWeaponAttack(Wielder wielder, BaseWeaponCharacteris
             ApplyOnHitBoosters(unit.Node.Position, unit, isCritical);
     }
 
+    private float? NextTick()
+    {
+        if (_skipsFrame)
+        {
+            _skipsFrame = false;
+            return 0;
+        }
+        if (!CanTick)
+        {
+            StopAttack(true);
+            return null;
+        }
+
+        if (_elapsed == 0)
+            _damage = parameters.GetDamage(_weapon, IsMain);
+        Tick(_damage);
+        _elapsed += TickTime;
+        return TickTime;
+    }
+
     private bool ShowEffect()
     {
         if (!_effect.Exists())
-            _effect = EffectTemplate is null ? null : Pool.Get(EffectTemplate, _attackPoint);
+            _effect = EffectTemplate is null ? null : Pool.Hang(EffectTemplate, _attackPoint);
         if (_effect is null)
             return false;
 

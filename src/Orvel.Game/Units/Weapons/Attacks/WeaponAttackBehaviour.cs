@@ -14,7 +14,7 @@ public abstract class WeaponAttackBehaviour(Wielder wielder, BaseWeaponCharacter
     protected BoosterEffectsApplier Applier => wielder.Applier;
     protected World World { get; } = wielder.Owner.World;
 
-    public abstract Task Attack(Unit? target);
+    public abstract ValueTask Attack(Unit? target);
 
     public virtual bool CheckCanAttackConditions([NotNullWhen(true)] Unit? target) =>
         owner.Exists() && owner.CanAttack && target is { IsDestroyed: false, IsAlive: true };
