@@ -5,8 +5,6 @@ public sealed class Arena : Component, IChecked
 {
     private const float WallThickness = 0.4f;
     private const float WallHeight = 3f;
-    private const float FloorThickness = 1f;
-    private const float FloorMargin = 10f;
     private const float GridMargin = 2f;
     private const float FloorSide = 200f;
 
@@ -39,9 +37,6 @@ public sealed class Arena : Component, IChecked
                 walls.AddChild(Wall(edge[i].OnGround(), edge[(i + 1) % edge.Length].OnGround()));
         }
         Node.AddChild(Navigation());
-        // Loot lands on the first. Grenades burst on the second, which lies just under the lines of sight.
-        Node.AddChild(Floor("Default", top: 0));
-        Node.AddChild(Floor("ObstacleHit", top: -0.02f));
     }
 
     // Not while composing: the scenery keeps clear of the level's objects, which are not there yet.
@@ -76,20 +71,6 @@ public sealed class Arena : Component, IChecked
         };
         wall.Add(new BoxCollider { Size = new Vector3(WallThickness, WallHeight, Vector3.Distance(from, to)) });
         return wall;
-    }
-
-    private Node Floor(string layer, float top)
-    {
-        var (min, max) = Polygon.Extent(Edge);
-        var floor = new Node("Floor")
-        {
-            Layer = Layers.Index(layer),
-            LocalPosition = ((min + max) / 2).OnGround().WithY(top - FloorThickness / 2),
-        };
-        floor.Add(
-            new BoxCollider { Size = (max - min + new Vector2(2 * FloorMargin)).OnGround().WithY(FloorThickness) }
-        );
-        return floor;
     }
 
     private Node Navigation()
