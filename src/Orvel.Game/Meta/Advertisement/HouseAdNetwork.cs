@@ -4,6 +4,7 @@ namespace Orvel.Game.Meta;
 public sealed class HouseAdNetwork(World world) : IRewardedAdNetwork
 {
     private bool _isLoaded;
+    private int _showings;
 
     public event Action? Initialized;
     public event Action<string, AdError>? DisplayFailed;
@@ -37,10 +38,8 @@ public sealed class HouseAdNetwork(World world) : IRewardedAdNetwork
         }
 
         _isLoaded = false;
-        var node = new Node(nameof(HouseAdvert)) { Persistent = true };
-        node.Add<HouseAdvert>().Ended += wasWatched => OnEnded(unit, wasWatched);
-        node.Add<HouseAdvertView>();
-        world.Add(node);
+        var advert = AdvertSlide.Adverts[_showings++ % AdvertSlide.Adverts.Count];
+        HouseAdvertView.Play(world, advert, wasWatched => OnEnded(unit, wasWatched));
     }
 
     private void OnEnded(string unit, bool wasWatched)

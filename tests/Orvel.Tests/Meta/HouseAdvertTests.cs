@@ -1,0 +1,33 @@
+namespace Orvel.Tests;
+
+public sealed class HouseAdvertTests
+{
+    [Theory]
+    [InlineData(true, 1)]
+    [InlineData(false, 1)]
+    [InlineData(true, 0)]
+    public void The_advert_holds_the_game_and_pays_only_when_watched_to_its_end(bool watch, float gameSpeed)
+    {
+        using var game = TestGame.Start();
+        game.Step();
+        var ads = game.Resolve<AdvertisementManager>();
+        game.World.Time.Scale = gameSpeed;
+        game.RunUntil(() => ads.IsReady());
+
+        var showing = ads.ShowAD("revive");
+        game.Run(HouseAdvertView.Duration - 0.2f);
+        Assert.False(showing.IsCompleted);
+        Assert.Equal(0, game.World.Time.Scale);
+        Assert.Empty(game.ClippedTexts());
+        if (!watch)
+            game.Tap("CloseAdvert");
+        game.RunUntil(() => showing.IsCompleted, limitSeconds: 0.5f);
+
+        Assert.Equal(watch, Earned(showing));
+        Assert.Equal(gameSpeed, game.World.Time.Scale);
+        Assert.False(game.Sees("CloseAdvert"));
+        game.RunUntil(() => ads.IsReady());
+    }
+
+    private static bool Earned(Task<bool> finished) => finished.Result;
+}
