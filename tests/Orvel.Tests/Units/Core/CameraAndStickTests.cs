@@ -4,6 +4,12 @@ public sealed class CameraAndStickTests : IDisposable
 {
     private readonly PracticeYard _yard = new(
         templates: """
+        "Glance": {
+          "extends": "MainCamera",
+          "components": { "Camera": null, "CameraCutscene": { "camera": ".", "cutscenePositions": [
+            { "delay": 1 }, { "delay": 1, "position": "Jolt", "cameraSpeed": 1 }
+          ] } }
+        },
         "Tour": {
           "extends": "MainCamera",
           "components": { "Camera": null, "CameraCutscene": { "camera": ".", "cutscenePositions": [] } }
@@ -64,6 +70,18 @@ public sealed class CameraAndStickTests : IDisposable
             Game.Run(2);
             Assert.True(Vector3.Distance(rest, Camera.Node.Position) < 0.01f);
         }
+    }
+
+    [Fact]
+    public void A_cutscene_waits_out_each_step_and_leaves_the_camera_on_the_last_target()
+    {
+        var cutscene = _yard.Place("Glance", 0, 0).Require<CameraCutscene>();
+        Game.Run(1.9f);
+        var onHero = Camera.Node.Require<CameraMover>().GetTargetCameraPosition();
+        Assert.Equal(onHero, cutscene.Camera.GetTargetCameraPosition());
+        Game.Run(0.3f);
+        Assert.NotEqual(onHero, cutscene.Camera.GetTargetCameraPosition());
+        Assert.False(cutscene.Enabled);
     }
 
     [Fact]

@@ -12,7 +12,7 @@ internal sealed class BuffShots : IWindowShots
             new("BuffElements", game => Fight(game, "BuffBurn", "BuffFreeze", "BuffPoison"), 1.8f),
             new("BuffBlast", game => Until(game, "Blasted", "BuffExplode", "BuffDamage", "BuffMagnet"), 0),
             new("BuffThorns", game => Until(game, "Spiked", "BuffThorns", "BuffHeal"), 0),
-            new("LootAndStick", Loot, 1.2f),
+            new("LootAndStick", Loot, 0.1f),
         ];
 
     private static void Fight(TestGame game, params string[] buffs)
@@ -25,10 +25,10 @@ internal sealed class BuffShots : IWindowShots
                 hero.BuffsController.Choose(buff, hero);
         }
 
-        for (var i = 0; i < 9; i++)
+        for (var i = 0; i < 5; i++)
         {
-            var place = hero.Node.Position + Vector3.UnitZ.Rotated(Rotations.Yaw(i * 12)) * (4 + i % 3);
-            var template = content.Load<Template>(i % 3 == 1 ? "Shellback" : "Crawler");
+            var place = hero.Node.Position + Vector3.UnitZ.Rotated(Rotations.Yaw(i * 28 - 10)) * (4.5f + i % 2);
+            var template = content.Load<Template>(i == 2 ? "Shellback" : "Crawler");
             var enemy = game.Resolver.Instantiate(template, place).Require<Enemy>();
             enemy.Initialize(null);
             game.Resolve<EnemiesContainer>().TryAddEnemy(enemy);
@@ -51,7 +51,8 @@ internal sealed class BuffShots : IWindowShots
         var drops = game.Resolve<DropSpawnController>();
         string[] tables = ["LootBoss", "LootChest", "LootChest", "LootLarge", "LootSmall"];
         foreach (var (i, table) in tables.Index())
-            drops.Drop(game.World.Content.Load<DropData>(table), new Vector3(4 + i % 2 * 2, 0, 5 - i % 3));
+            drops.Drop(game.World.Content.Load<DropData>(table), new Vector3(3 + i % 2, 0, 4 - i % 3));
+        game.Run(0.9f);
         game.World.Input.Push(new PointerEvent(PointerAction.Down, new Vector2(200, 200)));
         game.Step();
         game.World.Input.Push(new PointerEvent(PointerAction.Move, new Vector2(280, 190)));
