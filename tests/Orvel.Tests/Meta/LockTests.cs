@@ -39,10 +39,17 @@ public sealed class LockTests : MetaTest
     }
 
     [Fact]
-    public void A_lock_about_the_hero_is_closed_where_there_is_none()
+    public void A_weapon_lock_follows_the_hero_and_is_closed_where_there_is_none()
     {
         Assert.False(IsOpen(new ByMainWeaponLock()));
         Game.Log.TakeError(nameof(Player));
+
+        Game.EnterHub();
+        var melee = new ByMainWeaponLock { availableTypes = [WeaponTypes.Melee] };
+        Assert.False(IsOpen(melee));
+        Equipment.Equip(EquipType.MainWeapon, NewItem("Sawblade").Guid);
+        Game.Step(2);
+        Assert.True(IsOpen(melee));
     }
 
     [Fact]

@@ -35,6 +35,21 @@ public sealed class WalletTests : MetaTest
         Assert.Empty(changes);
     }
 
+    [Theory]
+    [InlineData("DNA_Res", 3, 4)]
+    [InlineData("DNA_Res", 5, 8)]
+    [InlineData("Scrap", 5, 5)]
+    public void The_heros_bonus_scales_only_DNA_and_rounds_ties_to_even(string resource, int picked, int expected)
+    {
+        Get<ProgressionConstants>().dnaModifier = 50;
+        Get<ProgressionModule>().State.ParamsLevels[ParamType.DnaModifier] = 1;
+        Game.EnterHub();
+
+        Wallet.Add(resource, picked, unitParameters: Get<Player>().Parameters);
+
+        Assert.Equal(expected, Wallet.Count(resource));
+    }
+
     [Fact]
     public void Items_arrive_one_by_one_and_are_new_until_seen_or_gone()
     {

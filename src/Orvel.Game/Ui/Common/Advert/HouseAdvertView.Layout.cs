@@ -16,6 +16,7 @@ public sealed partial class HouseAdvertView
             _backdrop = Backdrop(),
             Rays(Color.White.WithAlpha(0.3f), 1700),
             Halo(Color.White.WithAlpha(0.6f), 1100),
+            _confetti = Effect("FxConfetti").Hidden(),
             Column(
                     Row(
                         Icon("Ad", 96),
@@ -31,7 +32,6 @@ public sealed partial class HouseAdvertView
                     Label("Closing it early earns no reward.", Theme.Note)
                 )
                 .Padded(Theme.Margin)
-                .Gap(Theme.Margin),
-            _confetti = Effect("FxConfetti").Hidden()
+                .Gap(Theme.Margin)
         );
 }
