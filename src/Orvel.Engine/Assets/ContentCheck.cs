@@ -10,7 +10,7 @@ public sealed class ContentCheck(ContentLibrary content)
     private readonly HashSet<Asset> _named = [];
     private readonly NullabilityInfoContext _nullability = new();
     private readonly List<string> _faults = [];
-    private ContentPath _path;
+    private ContentPath _path = new(ContentPath.Code);
 
     public ContentLibrary Content => content;
 

@@ -30,7 +30,7 @@ public sealed class SceneFlowTests : IDisposable
 
         Assert.Single(_game.Events("StartGame"));
         Assert.Equal(3, _game.Events("LevelStart").Count);
-        Assert.Equal("NA", _game.Events("LevelStart")[0]["Gadget3"]);
+        Assert.EndsWith("_Common_0", _game.Events("LevelStart")[0]["MainWeapon"]);
     }
 
     [Fact]

@@ -4,7 +4,7 @@ namespace Orvel.Game.Ui;
 
 public sealed partial class ResourcesHud
 {
-    private const float SideButtonSize = 132;
+    private const float SmallButtonSize = 124;
     private const float MainButtonSize = 190;
     private const string VeteranLock = "Episode1Won";
 
@@ -17,22 +17,19 @@ public sealed partial class ResourcesHud
         Column(
                 Row(Wallet(canBuy: true, displayTimer: true)),
                 Row(
-                        Side(
-                            Entry("Quests", "Daily", () => ShowQuests(_dailyQuestModule, "DailyQuests")),
-                            Behind(
-                                VeteranLock,
-                                Entry("Calendar", "Weekly", () => ShowQuests(_weeklyQuestModule, "WeeklyQuests"))
-                            ),
-                            Entry("Achievements", "Feats", () => _ui.Show<AchievementsWindow>())
+                        Entry("Quests", "Daily", () => ShowQuests(_dailyQuestModule, "DailyQuests")),
+                        Behind(
+                            VeteranLock,
+                            Entry("Calendar", "Weekly", () => ShowQuests(_weeklyQuestModule, "WeeklyQuests"))
                         ),
+                        Entry("Achievements", "Feats", () => _ui.Show<AchievementsWindow>()),
                         Spacer(),
-                        Side(
-                            Entry("Gear", "Settings", () => _ui.Show<SettingsPanel>()),
-                            Entry("Patrol", "Patrol", () => _ui.Show<PatrolWindow>()),
-                            Behind(VeteranLock, Entry("CardGold", "Cards", () => _ui.Show<MonthlyCardsWindow>()))
-                        )
+                        Behind(VeteranLock, Entry("CardGold", "Cards", () => _ui.Show<MonthlyCardsWindow>())),
+                        Entry("Patrol", "Patrol", () => _ui.Show<PatrolWindow>()),
+                        Entry("Gear", "Options", () => _ui.Show<SettingsPanel>())
                     )
-                    .Flexible(),
+                    .Gap(14),
+                Spacer(),
                 Row(
                     ShopButton = Entry("Shop", "Shop", () => _ui.Show<MetaShopWindow>().SetScroll(1), isMain: true),
                     Spacer(),
@@ -40,16 +37,12 @@ public sealed partial class ResourcesHud
                         .Carrying(_invPoi = Badge().Also(new Pulse(0.1f)))
                 )
             )
-            .Gap(48)
-            .Padded(Theme.Margin, Theme.Margin, Theme.Margin, 56);
-
-    private static UiRect Side(params Component[] entries) => Column(entries).Gap(44).Justified(0);
+            .Gap(44)
+            .Padded(Theme.Margin);
 
     private static Button Entry(string icon, string caption, Action open, bool isMain = false) =>
-        IconButton(icon, isMain ? Theme.Title : Theme.Neutral, isMain ? MainButtonSize : SideButtonSize)
+        IconButton(icon, isMain ? Theme.Title : Theme.Neutral, isMain ? MainButtonSize : SmallButtonSize)
             .Named(caption)
-            .Carrying(
-                Label(caption, isMain ? Theme.Strong : Theme.Small).At(Anchor.Bottom, 0, isMain ? -52 : -42).Floating()
-            )
+            .Carrying(Label(caption, isMain ? Theme.Strong : Theme.Small).At(Anchor.Bottom, 0, -12).Floating())
             .OnClick(open);
 }

@@ -1,0 +1,121 @@
+namespace Orvel.Tests;
+
+public sealed class HubWindowTests : IDisposable
+{
+    private readonly FakeAdNetwork _ads = new();
+    private readonly TestGame _game;
+
+    public HubWindowTests() => _game = TestGame.Start(new FakeMachine { Ads = _ads }).EnterHubAsVeteran();
+
+    private GameResourcesModule Wallet => _game.Resolve<GameResourcesModule>();
+
+    private RestorableGameResource Energy => _game.Resolve<RestorableResourcesModule>().Energy;
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void Locked_buttons_wait_for_their_lock()
+    {
+        using var newcomer = TestGame.Start().EnterHub();
+        Assert.False(newcomer.Ui.Get<ResourcesHud>()!.Node.FindChild("Weekly")!.Active);
+        Assert.True(_game.Sees("Weekly"));
+    }
+
+    [Fact]
+    public void A_refill_is_granted_for_a_watched_advert_only_and_reports_the_new_balance()
+    {
+        var before = Wallet.Count(Energy);
+        _game.Ui.Show(new BuyRestorableResourceWindow.ShowData(Energy));
+        _ads.Outcome = AdOutcome.ClosedEarly;
+        _game.TapEach("FREE");
+        _game.Run(2);
+        Assert.Equal(before, Wallet.Count(Energy));
+
+        _ads.Outcome = AdOutcome.Watched;
+        _game.TapEach("FREE");
+        _game.Run(2);
+        var result = Assert.Single(_game.Events("buyRefundableResourcesResult"));
+        Assert.Equal(("adDone", $"{before + Energy.adSettings.countPerAd}"), (result["Result"], result["FuelBalance"]));
+        Assert.False(_game.Ui.IsActive<BuyRestorableResourceWindow>());
+    }
+
+    [Fact]
+    public void The_patrol_pays_once_it_has_run_and_then_starts_again()
+    {
+        var before = Wallet.Count("Coins");
+        _game.Tap("Patrol");
+        Assert.False(_game.Sees("CLAIM"));
+
+        _game.Clock.Advance(TimeSpan.FromDays(2));
+        _game.Step();
+        Assert.True(_game.Sees("The hold is full!"));
+        _game.Tap("CLAIM");
+        Assert.True(_game.Ui.IsActive<RewardsWindow>());
+        Assert.True(Wallet.Count("Coins") > before);
+        Assert.False(_game.Resolve<PatrolModule>().CanClaimRewards(out _));
+    }
+
+    [Fact]
+    public void A_bought_quick_patrol_uses_up_one_of_the_days_quota()
+    {
+        var (left, quota) = _game.Resolve<PatrolModule>().RemainingQuickPatrolsForEnergy();
+        _game.TapEach("Patrol", "QUICK", "Buy");
+        _game.Ui.Get<RewardsWindow>()!.Close();
+        Assert.True(_game.Sees($"{left - 1}/{quota}"));
+    }
+
+    [Fact]
+    public void Showing_the_open_quests_window_again_replaces_its_rows()
+    {
+        var weekly = _game.Resolve<WeeklyQuestModule>();
+        _game.Tap("Daily");
+        var window = _game.Ui.Show(new DailyWeeklyQuestsWindow.ShowData(weekly, "WeeklyQuests"), true);
+        _game.Step();
+        Assert.Equal(weekly.Config.Tasks.Count, window.Node.GetAllInChildren<TaskElementView>().Count);
+        Assert.Equal(weekly.Config.rewards.Count, window.Node.GetAllInChildren<RewardPoint>().Count);
+    }
+
+    [Fact]
+    public void A_generator_never_shows_a_negative_time_and_hands_over_its_stock()
+    {
+        var (generators, press) = (
+            _game.Resolve<IdleGeneratorsModule>(),
+            _game.World.Content.Load<IdleGeneratorConfig>("CoinPress")
+        );
+        var taken = 0L;
+        _game.Ui.Show(new IdleGeneratorWindow.ShowData(press, count => taken = count));
+        var capacity = generators.GetConfig(press.Id).generatorCapacity;
+        while (generators.CurrentCount(press.Id) < capacity)
+        {
+            _game.Clock.Advance(TimeSpan.FromSeconds(47));
+            _game.Step(2);
+            Assert.DoesNotContain(_game.Texts(), text => text.Contains(":-"));
+        }
+        _game.Tap("TAKE");
+        Assert.Equal((capacity, 0L), ((uint)taken, generators.CurrentCount(press.Id)));
+    }
+
+    [Theory]
+    [InlineData(5, "RATE", 1)]
+    [InlineData(1, "OK", 0)]
+    public void A_rating_freezes_time_leads_to_the_store_only_if_good_and_closes_once(
+        int stars,
+        string lastTap,
+        int reviews
+    )
+    {
+        var closes = 0;
+        _game.Ui.Show(new RateUsPopUp.ShowData(() => closes++));
+        _game.Run(0.5f);
+        _game.Tap($"Star{stars}");
+        if (reviews == 0)
+            _game.Tap("RATE");
+        _game.Run(0.5f);
+        Assert.Equal(0, _game.World.Time.Scale);
+
+        _game.TapEach(lastTap, lastTap);
+        _game.Run(0.5f);
+        Assert.Equal((1, reviews, 1f), (closes, _game.Machine.StoreReview.Launches, _game.World.Time.Scale));
+        Assert.Equal($"{stars}", Assert.Single(_game.Events("rateUsMarkResult"))["mark"]);
+    }
+}
