@@ -10,8 +10,8 @@ internal sealed class SceneSurvey
         Root = root;
         _grid = grid;
         AtStart = grid.Survey();
-        ForFree = SurveyWithout(All<IClearsWay>().Where(opener => opener.IsFree));
-        Eventually = SurveyWithout(All<IClearsWay>());
+        ForFree = SurveyAfter([.. All<IClearsWay>().Where(opener => opener.IsFree)]);
+        Eventually = SurveyAfter([.. All<IClearsWay>()]);
     }
 
     public Node Root { get; }
@@ -40,6 +40,20 @@ internal sealed class SceneSurvey
             if (Eventually.IsWalkable(position))
                 yield return (position, x == 0 || z == 0 || x == Eventually.Width - 1 || z == Eventually.Height - 1);
         }
+    }
+
+    // An opener counts only once the hero can get to it: a lever behind its own gate opens nothing.
+    private WalkableMap SurveyAfter(List<IClearsWay> openers)
+    {
+        var (map, used) = (AtStart, new List<IClearsWay>());
+        while (openers.Except(used).Where(CanUse).ToList() is { Count: > 0 } next)
+        {
+            used.AddRange(next);
+            map = SurveyWithout(used);
+        }
+        return map;
+
+        bool CanUse(IClearsWay opener) => opener is not HeroZone zone || Reaches(map, zone.Node, zone.activateRadius);
     }
 
     private WalkableMap SurveyWithout(IEnumerable<IClearsWay> openers)

@@ -1,0 +1,112 @@
+using static Orvel.Tests.TrialLevel;
+
+namespace Orvel.Tests;
+
+public sealed class BattleScenarioTests
+{
+    private const string ThreeDummies = """ "startSpawnData": [{ "waveCapacity": 3, "enemyTags": ["Regular"] }] """;
+
+    [Fact]
+    public void Stages_follow_their_conditions_and_the_last_death_wins()
+    {
+        using var level = new TrialLevel($"{ThreeDummies}, {Stages(WhenLeft(1, 4, "Tank"), After(2, 3, "Regular"))}");
+        Assert.Equal(3, level.Enemies.DistinctBy(enemy => enemy.Node.Position).Count());
+
+        level.Kill(1);
+        Assert.Empty(level.Waves);
+        level.Kill(1);
+        var wave = Assert.Single(level.Waves);
+        Assert.Equal((1, 2, 4, 1), (wave.Current, wave.Total, wave.WaveCapacity, wave.UnSpawnedStrength));
+
+        // The unspent strength counts as killed, and an empty field is no win while a stage is armed.
+        level.Kill();
+        Assert.Equal((0.7f, "70%"), level.Scenario.ProgressData);
+        Assert.False(level.Scenario.IsFinished);
+
+        level.Game.Run(2);
+        Assert.Equal(3, level.Enemies.Count);
+        level.Kill();
+        Assert.Equal((100f, "100%"), level.Scenario.ProgressData);
+        Assert.Equal(1, level.FieldCleared);
+    }
+
+    [Theory]
+    [InlineData(2, "Chest")]
+    [InlineData(2, "Tank")]
+    public void Stages_that_leave_the_field_empty_do_not_stall_the_level(int capacity, string tag)
+    {
+        using var level = new TrialLevel($"{OneDummy}, {Stages(WhenLeft(0, capacity, tag), WhenLeft(0, capacity, tag))}");
+        level.Kill();
+        Assert.True(level.Scenario.IsFinished);
+        Assert.Equal(1, level.FieldCleared);
+    }
+
+    [Fact]
+    public void Start_waves_waiting_at_the_cap_do_not_win_the_level()
+    {
+        using var level = new TrialLevel($""" "overridenMaxEnemiesCount": 1, {ThreeDummies}, {Stages(WhenLeft(0, 1, "Regular"))}""");
+        for (var killed = 0; killed < 4; killed++)
+        {
+            Assert.Equal((1, 0), (level.Enemies.Count, level.FieldCleared));
+            level.Kill();
+        }
+        Assert.True(level.Scenario.IsFinished);
+    }
+
+    [Fact]
+    public void A_level_without_strength_shows_no_progress_until_it_is_won()
+    {
+        using var level = new TrialLevel("", """ "Placed": { "extends": "Dummy", "at": [[4, 4], [-4, 4]] } """);
+        level.Kill(1);
+        Assert.Equal((0f, "0%"), level.Scenario.ProgressData);
+        level.Kill(1);
+        Assert.True(level.Scenario.IsFinished);
+    }
+
+    [Fact]
+    public void The_death_of_a_boss_wins_at_once_and_takes_the_rest_along()
+    {
+        using var level = new TrialLevel($"{ThreeDummies}, {Stages(After(0, 1, "Boss"))}", run: run => run.waveCapacityMultiplier = 2.5f);
+        level.Game.Run(0.2f);
+        Assert.Equal(7 + 1, level.Enemies.Count);
+
+        level.Enemies.Single(enemy => enemy.Tag == EnemyTag.Boss).AutoKill();
+        Assert.True(level.Scenario.IsFinished);
+        Assert.Empty(level.Enemies);
+    }
+
+    [Fact]
+    public void Waves_keep_to_their_further_tags_and_chests_to_free_points()
+    {
+        using var level = new TrialLevel(
+            $"{OneDummy}, {Stages(WhenLeft(0, 14, "Tank", """ "additionalTags": ["Marked"] """), After(0, 5, "Chest"))}"
+        );
+        level.Kill();
+        Assert.Equal([5, 5], level.Enemies.Select(enemy => enemy.Strength));
+        Assert.Equal(2, level.Units.GetAvailableChests().Count);
+        Assert.Equal(4, Assert.Single(level.Waves).UnSpawnedStrength);
+    }
+
+    [Fact]
+    public void Weaker_enemies_are_drawn_more_often()
+    {
+        using var level = new TrialLevel();
+        var templates = level.Level.Data.As<BattleLevelData>().EnemyTemplates.Take(2).ToList();
+        var random = new SeededRandom(3);
+        var weak = Enumerable.Range(0, 4000).Count(_ => WaveSpawner.Draw(templates, random) == templates[0]);
+        Assert.InRange(weak, 2900, 3100);
+    }
+
+    [Theory]
+    [InlineData("Turret", 0, true)]
+    [InlineData("Turret", 9, false)]
+    [InlineData("Regular", 0, false)]
+    public void Only_stragglers_that_can_neither_move_nor_be_seen_are_killed(string tag, float heroX, bool killed)
+    {
+        using var level = new TrialLevel($"{OneDummy}, {Stages(WhenLeft(0, 2, tag))}");
+        level.Game.World.Screen = new Vector2(540, 960);
+        level.StandAt(heroX, 0, seconds: 1);
+        level.Kill();
+        Assert.Equal(killed, level.Scenario.IsFinished);
+    }
+}

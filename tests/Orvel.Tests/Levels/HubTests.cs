@@ -1,0 +1,114 @@
+namespace Orvel.Tests;
+
+public sealed class HubTests
+{
+    [Theory]
+    [InlineData("Campaign", typeof(EpisodeSelectWindow))]
+    [InlineData("BossRush", typeof(EpisodeSelectWindow))]
+    [InlineData("SupplyRuns", typeof(EpisodeSelectSupplyRunWindow))]
+    [InlineData("Inventory", typeof(InventoryWindow))]
+    [InlineData("Chests", typeof(ChestsWindow))]
+    [InlineData("Gunsmith", typeof(WeaponUpgradeWindow))]
+    [InlineData("Trader", typeof(ShopWindow))]
+    [InlineData("Improvements", typeof(ShopWindow))]
+    [InlineData("Unlocks", typeof(ShopWindow))]
+    [InlineData("CoinPress", typeof(IdleGeneratorWindow))]
+    [InlineData("Canteen", typeof(PurchasePrompt))]
+    public void A_station_opens_its_window_once_a_visit(string station, Type window)
+    {
+        using var game = Hub();
+        var ui = game.Resolve<UiWindowsManager>();
+        Visit(game, station);
+        Assert.True(ui.IsActive(window));
+
+        ui.Hide(ui.GetOrCreate(window));
+        game.Step(3);
+        Assert.False(ui.IsActive(window));
+        Visit(game, station);
+        Assert.True(ui.IsActive(window));
+    }
+
+    [Fact]
+    public void The_vat_works_only_once_it_has_been_bought()
+    {
+        using var game = Hub();
+        var ui = game.Resolve<UiWindowsManager>();
+        Visit(game, "DnaVat");
+        Assert.False(ui.IsActive<IdleGeneratorWindow>());
+        Assert.True(Find(game, "Broken").Active);
+
+        game.Resolve<GameResourcesModule>().Add("Coins", 100_000);
+        Assert.True(game.Resolve<BoughtLocksModule>().Buy("UnlockDnaVat"));
+        Visit(game, "DnaVat");
+        Assert.True(ui.IsActive<IdleGeneratorWindow>());
+        Assert.False(Find(game, "Broken").Active);
+    }
+
+    [Fact]
+    public void A_generator_throws_out_its_yield_in_hundreds_tens_and_ones()
+    {
+        using var game = Hub();
+        var wallet = game.Resolve<GameResourcesModule>();
+        var coins = wallet.Count("Coins");
+        var press = Find(game, "CoinPress");
+        press.Require<IdleMachine>().Spawn(347);
+        Assert.Equal(3 + 4 + 7, game.World.FindAll<GameResourceObject>().Count());
+
+        game.Resolve<Player>().Node.Position = press.Position + new Vector3(1.1f, 0, 0);
+        game.RunUntil(() => wallet.Count("Coins") == coins + 347);
+    }
+
+    [Fact]
+    public void The_portal_starts_its_episode_at_the_hardest_open_difficulty_after_an_unbroken_hold()
+    {
+        using var game = Hub(wins: ["Episode1Won", "SurvivalWon"]);
+        var energy = game.Resolve<GameResourcesModule>().Count("Energy");
+        Visit(game, "Survival", seconds: 1);
+        Visit(game, "Survival", seconds: 1);
+        Assert.Equal(SceneLoader.MetaScene, game.SceneName);
+
+        var episode = game.World.Content.Load<EpisodeConfig>("EpisodeSurvival");
+        game.AwaitScene(episode.levels[0].sceneName);
+        var run = game.Resolve<BattleRunData>();
+        Assert.Equal((episode, 1), (run.levelsOrderConfig, run.starsCount));
+        Assert.NotEmpty(run.enemiesBoosters);
+        Assert.Equal(energy, game.Resolve<GameResourcesModule>().Count("Energy"));
+    }
+
+    [Fact]
+    public void A_shop_marks_new_wares_until_they_are_seen_and_restocked_ones_until_it_is_closed()
+    {
+        using var game = Hub();
+        Assert.True(Marker("New"));
+        Visit(game, "Trader");
+        game.Resolve<ShopNotificationHelper>().AddOutOfStockItem("Trader", "PackScrap");
+
+        game.Restart().Play().Step(2);
+        Assert.Equal((false, true), (Marker("New"), Marker("Restocked")));
+        Find(game, "Trader").Require<GameResourcesShopEnterPoint>().MarkItems();
+        game.Step();
+        Assert.False(Marker("Restocked"));
+
+        bool Marker(string name) => Find(game, "Trader").FindChild(name)!.Active;
+    }
+
+    private static TestGame Hub(params string[] wins)
+    {
+        var game = TestGame.Start();
+        foreach (var win in wins.Select(game.World.Content.Load<ByLvlLockCondition>))
+            game.Resolve<LevelPassStatisticModule>().OnLevelWin(win.lvlName, win.starsCount);
+        game.EnterHub().Step(2);
+        return game;
+    }
+
+    private static Node Find(TestGame game, string name) => game.Resolve<Level>().Node.FindChild(name)!;
+
+    private static void Visit(TestGame game, string station, float seconds = 0.05f)
+    {
+        var hero = game.Resolve<Player>().Node;
+        hero.Position = Vector3.Zero;
+        game.Step(2);
+        hero.Position = Find(game, station).Position;
+        game.Run(seconds);
+    }
+}

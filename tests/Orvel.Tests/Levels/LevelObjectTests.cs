@@ -1,0 +1,88 @@
+namespace Orvel.Tests;
+
+public sealed class LevelObjectTests
+{
+    [Theory]
+    [InlineData(1, "{}", 1)]
+    [InlineData(3, """{ "useRadialProgress": true, "fIllProgressRenderer": "Dial", "fillProgressTexture": "Heart" }""", 3)]
+    [InlineData(-1, """{ "spawnTimer": true, "fontSize": 5, "spawnParent": "Clock" }""", 5)]
+    [InlineData(2, """{ "spawnTimer": true, "useRadialProgress": true }""", 2)]
+    public void A_pick_up_appears_as_often_as_it_may_whatever_its_timer(int appearances, string timer, int collected)
+    {
+        using var level = new TrialLevel(
+            children: $$"""
+            "Flask": { "extends": "BoosterStand", "position": [5, 0, 0], "components": { "Booster": {
+              "boosterEffects": ["PickupHeal"], "delay": 1, "activationCount": {{appearances}}, "timerSettings": {{timer}} } } }
+            """
+        );
+        var taken = 0;
+        level.Game.Resolve<Broker<EffectTakenEvent>>().Subscribe(_ => taken++);
+        level.StandAt(5.9f, 0, seconds: 4.6f);
+        Assert.Equal(collected, taken);
+    }
+
+    [Fact]
+    public void A_weapon_on_the_ground_replaces_the_heros()
+    {
+        using var level = new TrialLevel(children: """ "Gun": { "extends": "MinigunPickUp", "position": [5, 0, 0] } """);
+        level.StandAt(5, 0);
+        Assert.Equal("Minigun", level.Hero.CurrentData!.Id);
+    }
+
+    [Fact]
+    public void A_hold_falls_back_twice_as_fast_as_it_rises_and_then_clears_the_way()
+    {
+        using var level = new TrialLevel(children: """ "Gate": { "extends": "LeverGate", "position": [6, 0, 3] } """);
+        var barricade = level.Find("Barricade");
+        var hold = level.Game.World.Find<ActivationPoint>()!.activationTime;
+        level.StandAt(6, 0, seconds: 0.5f);
+        level.StandAt(0, 0, seconds: 0.2f);
+        level.StandAt(6, 0, seconds: hold - 0.15f);
+        Assert.True(barricade.Active);
+        level.Game.Run(0.1f);
+        Assert.False(barricade.Active);
+    }
+
+    [Fact]
+    public void A_point_that_stays_drops_its_loot_once_a_visit()
+    {
+        using var level = new TrialLevel(
+            children: """
+            "Cache": { "extends": "SupplyCache", "position": [6, 0, 0],
+              "children": { "Spot": { "components": { "ActivationPoint": { "disableSelfAfterActivation": false } } } } }
+            """
+        );
+        var drops = 0;
+        level.Game.Resolve<Broker<ResourceDropEvent>>().Subscribe(_ => drops++);
+        level.StandAt(6, 0, seconds: 4);
+        Assert.Equal(1, drops);
+        level.StandAt(0, 0);
+        level.StandAt(6, 0, seconds: 1.5f);
+        Assert.Equal(2, drops);
+    }
+
+    [Fact]
+    public void A_countdown_sign_starts_two_short_and_then_opens()
+    {
+        using var level = new TrialLevel(
+            children: """ "Sign": { "components": { "WorldText": { "text": "In " }, "TimerForQuarn": { "timeToOpen": 3, "label": "." } } } """
+        );
+        var label = level.Find("Sign").Require<WorldText>();
+        Assert.Equal("In <color=#FFE200>1</color>", label.Text);
+        level.Game.Run(2.1f);
+        Assert.Equal("<color=green>QUARN 13 \n OPEN</color=green>", label.Text);
+    }
+
+    [Fact]
+    public void A_hint_hides_again_when_the_hero_left_while_it_popped_up()
+    {
+        using var level = new TrialLevel(children: """ "Tip": { "extends": "Hint", "position": [9, 0, 0] } """);
+        var text = level.Find("Tip").FindChild("Text")!;
+        Assert.False(text.Active);
+        level.StandAt(8, 0);
+        level.StandAt(0, 0, seconds: 0.3f);
+        Assert.True(text.Active);
+        level.Game.Run(1);
+        Assert.False(text.Active);
+    }
+}

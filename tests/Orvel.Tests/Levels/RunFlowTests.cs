@@ -1,0 +1,72 @@
+namespace Orvel.Tests;
+
+public sealed class RunFlowTests
+{
+    [Fact]
+    public void The_exit_opens_with_the_win_and_leads_through_the_episode_with_the_heros_health()
+    {
+        using var level = new TrialLevel(run: run => run.starsCount = 2);
+        var game = level.Game;
+        level.StandAt(0, 9, seconds: 2);
+        Assert.Equal(TrialLevel.Scene, game.SceneName);
+
+        TestFight.Wound(level.Hero, 0.25f);
+        var health = level.Hero.Health.Value;
+        level.Kill();
+        game.AwaitScene("SecondTrial");
+        game.Step(3);
+        Assert.Equal(health, level.Hero.Health.Value);
+        Assert.Equal(1, game.Resolve<LevelPassStatisticModule>().WinCount(TrialLevel.Scene, 2));
+        Assert.Equal(TimeSpan.Zero, game.Resolve<EpisodePassStatisticModule>().BestEpisodeTime(77));
+
+        level.Kill();
+        level.StandAt(0, 9, seconds: 1.2f);
+        Assert.True(level.Ui.IsActive<WinScreen>());
+        var total = level.Run.totalTime;
+        Assert.InRange(total.TotalSeconds, 2, 3);
+        Assert.Equal(total, game.Restart().Resolve<EpisodePassStatisticModule>().BestEpisodeTime(77));
+    }
+
+    [Fact]
+    public void A_hero_who_dies_on_the_open_exit_does_not_leave()
+    {
+        using var level = new TrialLevel();
+        level.Kill();
+        level.StandAt(0, 9, seconds: 0.5f);
+        level.KillHero();
+        level.Game.Run(2);
+        Assert.Equal(TrialLevel.Scene, level.Game.SceneName);
+        Assert.True(level.Ui.IsActive<LoseScreen>());
+    }
+
+    [Fact]
+    public void Free_revives_are_used_up_before_the_lose_screen_shows()
+    {
+        using var level = new TrialLevel(run: run => run.freeRevives = 1);
+        level.KillHero();
+        level.Game.Run(1.4f);
+        Assert.False(level.Hero.IsAlive);
+        level.Game.Run(0.2f);
+        Assert.True(level.Hero.IsAlive && level.Ui.IsActive<HudScreen>());
+        Assert.Null(level.Ui.Get<BossHealth>());
+
+        level.Game.Run(level.Game.Resolve<ReviveConfig>().invulnerabilityTimeAfterRevive + 0.1f);
+        level.KillHero();
+        level.Game.Run(1.6f);
+        Assert.True(level.Ui.IsActive<LoseScreen>());
+    }
+
+    [Fact]
+    public void Gains_are_recorded_as_the_runs_loot_and_losses_are_not()
+    {
+        using var level = new TrialLevel();
+        var wallet = level.Game.Resolve<GameResourcesModule>();
+        wallet.Add("Coins", 10);
+        wallet.Add("Coins", 20);
+        wallet.TrySpend("Coins", 5);
+        wallet.Add("Minigun", 1, Grade.Rare);
+
+        Assert.Equal([("Coins", 30)], level.Run.collectedResources.Select(loot => (loot.Key.Name, loot.Value)));
+        Assert.Equal([("Minigun", Grade.Rare)], level.Run.collectedItems.Select(loot => (loot.Resource.Name, loot.Grade)));
+    }
+}
