@@ -1,3 +1,5 @@
+using Data;
+
 namespace Orvel.Tests;
 
 public sealed class QuickBuffTests
