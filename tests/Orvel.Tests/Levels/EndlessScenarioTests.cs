@@ -7,7 +7,7 @@ public sealed class EndlessScenarioTests
         "minFromPlayerSpawnDistance": 9, "maxFromPlayerSpawnDistance": 11,
         "levelStagesData": [
           { "conditionType": "TimeDelay", "conditionValue": 1, "waveData": { "waveCapacity": 2, "enemies": ["Dummy"], "endCycleNum": 2 } },
-          { "conditionType": "TimeDelay", "conditionValue": 1, "waveData": { "waveCapacity": 1, "enemies": ["Heavy"], "startCycleNum": 2, "endCycleNum": 2 } }
+          { "conditionType": "TimeDelay", "conditionValue": 1, "waveData": { "waveCapacity": 1, "enemies": ["Hulk"], "startCycleNum": 2, "endCycleNum": 2 } }
         ]
         """;
 

@@ -15,8 +15,8 @@ internal sealed class TrialLevel : IDisposable
             "enemyData": { "type": "EnemyCharacteristics", "strength": 1, "maxHealth": 1000, "moveSpeed": 1, "enableDrop": false },
             "burnDelay": 0, "burnTime": 0 } },
           "children": { "Figure": { "components": { "ModelRenderer": { "model": "Crawler" } } } } },
-        "Heavy": { "extends": "Dummy", "components": { "Enemy": { "enemyData": { "tag": "Tank", "strength": 3 } } } },
-        "Marked": { "extends": "Dummy", "components": { "Enemy": { "enemyData": { "tag": "Tank", "strength": 5, "additionalTags": ["Marked"] } } } },
+        "Hulk": { "extends": "Dummy", "components": { "Enemy": { "enemyData": { "tag": "Tank", "strength": 3 } } } },
+        "MarkedHulk": { "extends": "Dummy", "components": { "Enemy": { "enemyData": { "tag": "Tank", "strength": 5, "additionalTags": ["Marked"] } } } },
         "Rooted": { "extends": "Dummy", "components": { "Enemy": { "enemyData": { "tag": "Turret", "moveSpeed": 0 } } } },
         "Chief": { "extends": "Dummy", "components": { "Enemy": { "enemyData": { "tag": "Boss" } } } },
         "Box": { "extends": "Dummy", "components": { "Enemy": { "enemyData": { "tag": "Chest" } } } },
@@ -26,7 +26,12 @@ internal sealed class TrialLevel : IDisposable
 
     /// <param name="data">The members of the level's data; likewise the entries of its children and of further definitions.</param>
     /// <param name="run">Sets the run up before the level is entered.</param>
-    public TrialLevel(string data = OneDummy, string children = "", string definitions = "", Action<BattleRunData>? run = null)
+    public TrialLevel(
+        string data = OneDummy,
+        string children = "",
+        string definitions = "",
+        Action<BattleRunData>? run = null
+    )
     {
         Game = TestGame.Start(Machine(data, children, definitions));
         Game.Step();
@@ -52,7 +57,8 @@ internal sealed class TrialLevel : IDisposable
     public static FakeMachine Machine(string data, string children = "", string definitions = "")
     {
         if (!data.Contains("\"type\""))
-            data = $""" "type": "BattleLevelData", "enemyTemplates": ["Dummy", "Heavy", "Marked", "Rooted", "Chief", "Box"], {data} """;
+            data =
+                $""" "type": "BattleLevelData", "enemyTemplates": ["Dummy", "Hulk", "MarkedHulk", "Rooted", "Chief", "Box"], {data} """;
         var machine = new FakeMachine();
         machine.Content.Files["templates/trial.json"] = $"{{{Dummies}}}";
         machine.Content.Files["definitions/trial.json"] = $$"""
