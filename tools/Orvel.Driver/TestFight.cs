@@ -30,9 +30,9 @@ public sealed class TestFight : IDisposable
     private static readonly Quaternion View = Rotations.Yaw(45);
 
     /// <param name="templates">Further templates, as the text of a content file.</param>
-    public TestFight(string templates = "{}", int seed = 1)
+    public TestFight(string templates = "{}", int seed = 1, FakeAdNetwork? ads = null)
     {
-        var machine = new FakeMachine(seed);
+        var machine = new FakeMachine(seed) { Ads = ads };
         machine.Content.Files["scenes/open-field.json"] = SceneJson;
         machine.Content.Files["templates/open-field.json"] = templates;
         Game = TestGame.Start(machine);
@@ -72,7 +72,8 @@ public sealed class TestFight : IDisposable
         return enemy;
     }
 
-    public void Equip(string weapon) => Hero.SetupWeapon(World.Content.Load<WeaponDataConfig>(weapon).AsZeroLevelWeaponData());
+    public void Equip(string weapon) =>
+        Hero.SetupWeapon(World.Content.Load<WeaponDataConfig>(weapon).AsZeroLevelWeaponData());
 
     public void HoldFire() => Hero.MainWeapon!.IsEnable = false;
 

@@ -171,6 +171,7 @@ internal sealed class BattleShots : IWindowShots
 
     private static void ShowCheats(TestGame game)
     {
+        game.Machine.Device.IsDevelopmentBuild = true;
         Enter(game);
         var panel = Windows(game).GetOrCreate<SettingsPanel>().Node.GetInChildren<CheatsPanel>(includeInactive: true)!;
 
@@ -180,7 +181,6 @@ internal sealed class BattleShots : IWindowShots
             (ICheatService)
                 cheats.Invoke([.. cheats.GetParameters().Select(needed => game.Resolver.Resolve(needed.ParameterType))])
         );
-        game.Machine.Device.IsDevelopmentBuild = true;
         game.Tap("Pause");
     }
 }

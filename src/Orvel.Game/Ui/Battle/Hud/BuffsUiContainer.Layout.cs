@@ -4,5 +4,5 @@ namespace Orvel.Game.Ui;
 
 public sealed partial class BuffsUiContainer
 {
-    protected override Component BuildLayout() => container = Grid(8, new Vector2(100)).Gap(12).Justified(0);
+    protected override Component BuildLayout() => container = Grid(8, new Vector2(112)).Gap(12).Justified(0);
 }

@@ -11,14 +11,20 @@ public sealed partial class HudScreen
         (resImage, resourcesCount) = (counter.Icon, counter.Label);
 
         return Stack(
-            damageVignette = Image("Vignette", Theme.Danger.WithAlpha(0)).FullScreen().With(image => image.Stretches = true),
+            damageVignette = Image("Vignette", Color.White.WithAlpha(0))
+                .FullScreen()
+                .With(image => image.Stretches = true),
             Stack(
                     settingsButton = IconButton("PauseGlyph", Theme.Neutral).Named("Pause").At(Anchor.TopLeft),
                     Column(lvlNumber = Label(Theme.Strong).High(54), progress).Gap(4).Wide(460).At(Anchor.Top, -14),
                     counter.At(Anchor.TopRight, 0, -16),
                     expProgressBar = Create<ExpProgressBar>().At(Anchor.Top, 0, -128),
                     Create<BuffsUiContainer>().At(Anchor.TopLeft, 0, -244),
-                    Column(Weapon(EquipType.SecondWeapon2), Weapon(EquipType.SecondWeapon), Weapon(EquipType.MainWeapon))
+                    Column(
+                            Weapon(EquipType.SecondWeapon2),
+                            Weapon(EquipType.SecondWeapon),
+                            Weapon(EquipType.MainWeapon)
+                        )
                         .At(Anchor.BottomRight, 0, 130)
                 )
                 .Padded(Theme.Margin, 28)

@@ -6,7 +6,7 @@ public sealed partial class HudScreen : Window, IUiWindow<HudScreen>, IDisposabl
     private const string openSettingsAudioCLip = "WindowOpen";
 
     // From the share of health lost to the vignette's opacity.
-    private readonly Curve vignetteCurve = new(new(0, 0), new(0.5f, 0), new(0.75f, 0.55f), new(1, 1));
+    private readonly Curve vignetteCurve = new(new(0, 0), new(0.5f, 0), new(0.75f, 0.7f), new(1, 1));
 
     private Label lvlPercentCompleted = null!;
     private Label lvlNumber = null!;
@@ -39,7 +39,13 @@ public sealed partial class HudScreen : Window, IUiWindow<HudScreen>, IDisposabl
         GlobalCurrencySettings currencies
     )
     {
-        (_uiWindowsManager, _expModule, _level, _audioPlayer, _p) = (uiWindowsManager, expModule, level, audioPlayer, p);
+        (_uiWindowsManager, _expModule, _level, _audioPlayer, _p) = (
+            uiWindowsManager,
+            expModule,
+            level,
+            audioPlayer,
+            p
+        );
         resToCount = currencies.softCurrency;
         ShowCount(gameResModule.Count(resToCount));
         resImage.Sprite = resToCount.Icon;

@@ -15,17 +15,21 @@ public sealed partial class LoseScreen
     private UiRect ReviveOffer() =>
         Column(
                 Ribbon("GET UP?", Theme.Danger),
-                Stack(Halo(Theme.Danger.WithAlpha(0.55f), 760), Icon("Heart", 320).Also(new Pulse(0.07f, 0.9f))).High(400),
+                Stack(Halo(Theme.Danger.WithAlpha(0.55f), 760), Icon("Heart", 320).Also(new Pulse(0.07f, 0.9f)))
+                    .High(400),
                 Label("Revive and carry on from where you fell", Theme.Body),
                 reviveBtn = Draining(
                     Button("REVIVE", Theme.Go)
                         .With(button =>
-                            button.Face!.Holding(Space(4), Amount(reviveBtnCurrency = Icon(size: 68), reviveBtnText = Label(Theme.Caption)))
+                            button.Face!.Holding(
+                                Space(4),
+                                Amount(reviveBtnCurrency = Icon(size: 68), reviveBtnText = Label(Theme.Caption))
+                            )
                         )
                 ),
                 reviveBtnAds = Draining(AdButton("FREE REVIVE")),
-                Space(Theme.Gap),
-                notReviveBtn = SmallButton("GIVE UP", Theme.Danger)
+                // Clear of the summary's buttons, so that a double tap does not press one of those.
+                notReviveBtn = SmallButton("GIVE UP", Theme.Danger).At(Anchor.Bottom, 0, 120).Floating()
             )
             .Gap(Theme.Margin)
             .Padded(Theme.Margin)
