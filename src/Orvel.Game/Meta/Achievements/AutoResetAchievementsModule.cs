@@ -40,16 +40,20 @@ public sealed class AutoResetAchievementsModule : MetaModuleBase<AutoResetAchiev
         return (IsCompleted(achievement) ? needed : State.progresses.GetValueOrDefault(achievement.Id), needed);
     }
 
+    public bool GetRewards(AutoResetAchievement achievement) => GetRewards(achievement, out _);
+
     /// <summary>Pays the reward and starts the task over.</summary>
-    public bool GetRewards(AutoResetAchievement achievement)
+    public bool GetRewards(AutoResetAchievement achievement, out List<ResourceRewardData> granted)
     {
+        granted = [];
         if (!IsCompleted(achievement))
             return false;
 
-        if (achievement.MultipleRewards.Count > 0)
-            _rewardsApplier.GrantRandomRewards(achievement.MultipleRewards);
-        else
-            _wallet.Add(achievement.SingleReward!);
+        granted =
+            achievement.MultipleRewards.Count > 0
+                ? _rewardsApplier.PickRandomRewards(achievement.MultipleRewards)
+                : [achievement.SingleReward!];
+        _wallet.AddRange(granted);
 
         State.completedTasks.Remove(achievement.Id);
         State.progresses[achievement.Id] = 0;
