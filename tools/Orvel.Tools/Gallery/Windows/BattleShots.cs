@@ -18,6 +18,11 @@ internal sealed class BattleShots : IWindowShots
                 game => LevelUp(game, "BuffLoan", "BuffBerserk", "BuffHeal"),
                 Settle: 1.6f
             ),
+            new(
+                nameof(ProgressionWindow) + ".medic",
+                game => StandOn<PitStopAngelUnit>(game, "MarshPitStop"),
+                Settle: 1.6f
+            ),
             new(nameof(WinScreen), Win, Settle: 1.5f),
             new(nameof(LoseScreen), game => Die(game, withLoot: true), Settle: 3),
             new(nameof(LoseScreen) + ".defeat", game => Die(game, withLoot: true).Tap("GIVE UP"), Settle: 1.5f),
@@ -141,9 +146,10 @@ internal sealed class BattleShots : IWindowShots
     }
 
     private static void StandOn<T>(TestGame game, string scene)
-        where T : InteractionPointBase
+        where T : HeroZone
     {
         var hero = Enter(game, scene);
+        game.RunUntil(() => game.World.Find<T>() is not null);
         hero.Node.Position = game.World.Find<T>()!.Node.Position;
     }
 

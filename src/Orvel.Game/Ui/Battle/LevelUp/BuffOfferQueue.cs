@@ -1,41 +1,53 @@
 namespace Orvel.Game.Ui;
 
 /// <summary>Opens a scene's offers of quick buffs one after another, so that none replaces one that is still open.</summary>
-public sealed class BuffOfferQueue(UiWindowsManager ui)
+public sealed class BuffOfferQueue
 {
     private readonly Queue<ProgressionWindow.Data> _waiting = [];
-    private bool _isBusy;
+    private readonly UiWindowsManager _ui;
+    private readonly Player _hero;
+
+    private ProgressionWindow.Data? _open;
+    private bool _isBetweenWindows;
+
+    public BuffOfferQueue(UiWindowsManager ui, Player hero)
+    {
+        (_ui, _hero) = (ui, hero);
+
+        // A death hides every window, and a dead hero takes no buff: his offers wait for the revive.
+        hero.Health.OnRevive += () => Advance(_open).Forget(ui.World.Log);
+    }
 
     public void Offer(ProgressionWindow.Data offer)
     {
-        if (!_isBusy)
-        {
-            Open(offer);
-            return;
-        }
-
         _waiting.Enqueue(offer);
-
-        // A death hides every window; an offer that was hidden with them would hold up the rest for good.
-        if (ui.Get<ProgressionWindow>() is { Node.Active: false } hidden)
-            ui.Show(hidden);
+        if (_open is null && !_isBetweenWindows)
+            OpenNext();
     }
 
     /// <summary>Closes the window and, a frame later, opens the given offer or else the next that waits.</summary>
     internal async Task Advance(ProgressionWindow.Data? replacement = null)
     {
-        _isBusy = true;
-        ui.Destroy<ProgressionWindow>();
-        await ui.World.Wait.NextFrame(ui.DestroyToken);
+        (_open, _isBetweenWindows) = (null, true);
+        _ui.Destroy<ProgressionWindow>();
+        await _ui.World.Wait.NextFrame(_ui.DestroyToken);
 
-        _isBusy = false;
-        if (replacement is { } offer || _waiting.TryDequeue(out offer))
+        _isBetweenWindows = false;
+        if (replacement is { } offer)
+            Open(offer);
+        else
+            OpenNext();
+    }
+
+    private void OpenNext()
+    {
+        if (_hero.IsAlive && _waiting.TryDequeue(out var offer))
             Open(offer);
     }
 
     private void Open(ProgressionWindow.Data offer)
     {
-        _isBusy = true;
-        ui.Show(offer, rewriteIfAlreadyShown: true);
+        _open = offer;
+        _ui.Show(offer, rewriteIfAlreadyShown: true);
     }
 }

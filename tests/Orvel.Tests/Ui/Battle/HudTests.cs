@@ -1,0 +1,182 @@
+namespace Orvel.Tests;
+
+public sealed class HudTests : BattleUiTest
+{
+    private Broker<DamageReceiveEvent> Damage => field ??= Get<Broker<DamageReceiveEvent>>();
+
+    private List<string> Popups => [.. Game.World.FindAll<WorldNotificationObj>().Select(popup => popup.text.Text)];
+
+    [Fact]
+    public void It_follows_the_coins_and_the_level_and_opens_the_pause_panel()
+    {
+        Assert.Contains("0%", Game.Texts());
+
+        Wallet.Add("Coins", 12_345 - Wallet.Count("Coins"));
+        Wallet.Add("Scrap", 777);
+        Assert.True(Game.Sees("12.3K"));
+
+        Game.Tap("Pause");
+        Assert.True(IsPaused && Ui.IsActive<SettingsPanel>());
+    }
+
+    [Fact]
+    public void An_effect_counts_down_and_its_icon_is_reused()
+    {
+        var haste = Named<BoosterEffectData>("PickupHaste");
+        Hero.AddEffect(haste, 1);
+        Game.Step(2);
+        var icon = Assert.Single(Game.InSight<BuffUiElement>());
+        var label = icon.Node.GetInChildren<Label>()!;
+        var last = "";
+        Game.RunUntil(() => !icon.Node.Active || (last = label.Text) == "", limitSeconds: 60);
+        Assert.Equal("1", last);
+
+        Game.Step(2);
+        Hero.AddEffect(haste, 1);
+        Game.Step();
+        Assert.Same(icon, Assert.Single(Game.InSight<BuffUiElement>()));
+    }
+
+    [Fact]
+    public void A_second_weapon_is_swapped_in_once_for_each_cooldown()
+    {
+        var (equipment, cooldown) = (Get<EquipmentModule>(), Get<BattleGlobals>().weaponChangeCooldown);
+        var first = MainWeapon();
+        Assert.False(Game.Sees("SecondWeapon"));
+        Wallet.Add("Railgun", 1);
+        equipment.Equip(EquipType.SecondWeapon, Wallet.GetAllUnStackableResources()[^1].Guid);
+        Game.Run(cooldown);
+
+        Game.Tap("MainWeapon");
+        DoubleTap("SecondWeapon");
+        Game.Run(cooldown - 0.2f);
+        Game.Tap("SecondWeapon");
+        Assert.Equal("Railgun", MainWeapon());
+
+        Game.Run(0.3f);
+        Game.Tap("SecondWeapon");
+        Assert.Equal(first, MainWeapon());
+
+        string MainWeapon() => equipment.ItemIn(EquipType.MainWeapon)!.ItemData.DefId;
+    }
+
+    [Theory]
+    [InlineData(true, "-12,-10")]
+    [InlineData(false, "-22")]
+    public void Hits_float_up_apart_or_summed_and_go_back_to_the_pool(bool alwaysNewObj, string expected)
+    {
+        var style = Game.World.Find<WorldNotificationsSpawner>()!.settings;
+        style.alwaysNewObj = alwaysNewObj;
+        Hit(Hero, 12.7f);
+        Game.Run(style.duration / 2);
+        Hit(Hero, 10);
+        Assert.Equal(expected.Split(','), Popups);
+
+        Game.Run(style.duration + 0.1f);
+        Assert.Empty(Popups);
+        Hit(Hero, 3);
+        Assert.Equal(["-3"], Popups);
+    }
+
+    [Fact]
+    public void Only_gains_that_ask_for_it_are_announced()
+    {
+        Wallet.Add("Coins", 5);
+        Wallet.Add("Coins", 7);
+        Wallet.TrySpend("Coins", 3);
+        Wallet.Add("Energy", 1);
+        Assert.Equal(["12 Coins"], Popups);
+    }
+
+    [Fact]
+    public void A_hail_of_numbers_under_the_hud_allocates_nothing()
+    {
+        Hero.AddEffect(Named<BoosterEffectData>("PickupHaste"), 1);
+        Hail();
+        Hail();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Hail();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        void Hail()
+        {
+            for (var frame = 0; frame < 60; frame++)
+            {
+                for (var i = 0; i < 10; i++)
+                    Hit(Hero, 40 + i, isCritical: i == 0);
+                Game.World.Step(TestWorld.FrameSeconds);
+            }
+        }
+    }
+
+    [Fact]
+    public void The_boss_bar_shows_the_living_bosses_and_outlasts_a_death_when_another_comes()
+    {
+        // As in an endless level, a boss's death must not end the battle.
+        Get<Level>().LevelScenario.Dispose();
+        var (first, second) = (Boss(), Boss());
+        var bar = Ui.Get<BossHealth>()!;
+        Assert.True(Game.Sees(first.EnemyCharacteristics.DisplayName));
+        Assert.Empty(Game.InSight<ExpProgressBar>());
+
+        TestFight.Wound(first, 0.5f);
+        Game.Run(0.15f);
+        Assert.Equal(0.75f, bar.Fill, 0.01f);
+        first.SetDeath();
+        Game.Run(0.6f);
+        Assert.Equal(1, bar.Fill, 0.01f);
+
+        second.SetDeath();
+        Game.Run(2.9f);
+        var third = Boss();
+        Game.Run(1);
+        Assert.Same(bar, Ui.Get<BossHealth>());
+
+        TestFight.Wound(third, 2);
+        Game.Run(2.9f);
+        Assert.Equal(0, Ui.Get<BossHealth>()!.Fill);
+        Game.Run(0.2f);
+        Assert.Null(Ui.Get<BossHealth>());
+        Assert.Single(Game.InSight<ExpProgressBar>());
+
+        Enemy Boss()
+        {
+            Hero.SetInvulnerability(100);
+            var boss = Fight.Spawn("SporeMother", 0, 15);
+            Game.Step(2);
+            return boss;
+        }
+    }
+
+    [Fact]
+    public void The_stage_banner_waits_out_a_pause_and_then_closes()
+    {
+        Ui.Show<NotificationsWindow>().ShowNewLevel(5).Forget(Game.World.Log);
+        Game.Run(0.5f);
+        Get<PauseManager>().Pause(true);
+        Game.Run(3);
+        Assert.True(Game.Sees("STAGE 5 COMPLETED!"));
+
+        Get<PauseManager>().Pause(false);
+        Game.RunUntil(() => !Ui.IsActive<NotificationsWindow>());
+    }
+
+    [Fact]
+    public void A_second_swarm_does_not_restart_the_warning()
+    {
+        Game.LoadScene("Marsh3");
+        var waves = Get<Level>().Data.As<BattleLevelData>().LevelStagesData.Select(stage => stage.WaveData);
+        var swarm = new SpawnNewWaveEvent(1, 1, 1, 0, waves.First(wave => wave.ShowSwarmNotification));
+        var first = Ui.Show<NotificationsWindow>().ShowSwarm(swarm);
+        Game.Run(1);
+
+        Assert.True(Ui.Show<NotificationsWindow>().ShowSwarm(swarm).IsCompleted);
+        Assert.Single(Game.Texts(), text => text.Contains("SWARM"));
+        Game.RunUntil(() => first.IsCompleted);
+        Assert.False(Ui.IsActive<NotificationsWindow>());
+    }
+
+    private void Hit(Unit unit, float damage, bool isCritical = false) =>
+        Damage.Publish(new(unit, 1, damage, isCritical, "Test"));
+}

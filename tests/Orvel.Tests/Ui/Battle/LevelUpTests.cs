@@ -1,0 +1,141 @@
+namespace Orvel.Tests;
+
+public sealed class LevelUpTests : BattleUiTest
+{
+    private const float Opening = 1;
+    private const float Closing = 0.7f;
+
+    private List<ProgressionElement> Cards => Game.InSight<ProgressionElement>();
+
+    [Fact]
+    public void A_pick_gives_one_buff_and_a_moment_of_safety_and_resumes_the_battle()
+    {
+        var buff = Named<QuickBuff>("BuffDamage");
+        Hero.BuffsController.Choose(buff, Hero);
+        Offer("BuffDamage");
+        Game.Step(2);
+        Assert.Empty(Game.Tappables());
+        Game.Run(Opening);
+        Assert.True(IsPaused && Game.Sees(RichText.Strip(buff.GetDescForStack(2))));
+        Assert.Single(Cards[0].Node.GetAllInChildren<Image>(), image => image is { Name: "Star", Enabled: true });
+
+        // Sliding off a card picks nothing.
+        Game.Drag(Game.Aim(Cards[1].Node), Vector2.One);
+        Assert.Equal(Vector3.One, Cards[1].Node.LocalScale);
+
+        DoubleTap(Cards[0].Node);
+        Game.Run(Closing);
+        Assert.False(IsPaused);
+        Assert.Equal(2, Hero.BuffsController.GetLevel(buff));
+        Assert.Equal(buff.title, Assert.Single(Game.Events("QuickBuff"))["selected"]);
+        Assert.False(Hero.GetDamage(10, 0, false, DamageType.Weapon, "Test"));
+    }
+
+    [Fact]
+    public void Offers_that_arrive_together_or_during_a_reroll_open_in_order_each_with_its_callback()
+    {
+        List<string> closed = [];
+        string[] offered = ["BuffDamage", "BuffRange", "BuffArmor"];
+        Offer(offered[0], closed.Add);
+        Offer(offered[1], closed.Add);
+        Game.Run(Opening + 0.3f);
+        Game.Tap("REROLL");
+        Offer(offered[2], closed.Add);
+
+        foreach (var name in offered)
+        {
+            Game.Run(Opening);
+            Game.Tap(Cards[0]);
+            Game.Run(Closing);
+            Assert.Equal(1, Hero.BuffsController.GetLevel(Named<QuickBuff>(name)));
+        }
+        Assert.Equal(offered, closed);
+        Assert.False(IsPaused);
+    }
+
+    [Fact]
+    public void Rerolls_are_limited_to_one_an_offer_and_a_few_a_run_and_a_failed_advert_costs_none()
+    {
+        Get<BattleGlobals>().maxAdsQuickBuffsReRollsPerSession = 1;
+        LevelUp();
+        Ads.Outcome = AdOutcome.ClosedEarly;
+        var cards = Cards;
+        Game.Tap("REROLL");
+        Game.Step(2);
+        Assert.Equal(cards, Cards);
+        Assert.True(Game.Sees("Rerolls left: 1/1"));
+
+        Ads.Outcome = AdOutcome.Watched;
+        DoubleTap("REROLL");
+        Game.Run(2);
+        Assert.Single(Game.Events("adRerollQuickBuff"));
+        Assert.False(Game.Sees("REROLL"));
+        Game.Tap(Cards[2]);
+        Game.Run(Closing);
+
+        LevelUp();
+        Assert.True(Game.Sees("Rerolls left: 0/1"));
+        Assert.Equal(Cards.Count, Game.Tappables().Count(node => node.Name != "Shade"));
+    }
+
+    [Fact]
+    public void An_offer_that_has_run_dry_while_it_waited_does_not_leave_the_game_paused()
+    {
+        Get<BuffOfferQueue>().Offer(new(() => [], null, false));
+        Game.Step(3);
+        Assert.False(IsPaused);
+    }
+
+    [Fact]
+    public void An_offer_hidden_by_a_death_comes_back_with_the_revive()
+    {
+        Run.freeRevives = 1;
+        Offer("BuffDamage");
+        TestFight.Wound(Hero, 2);
+        Game.RunUntil(() => Hero.IsAlive);
+        Game.Run(Opening);
+        Assert.True(IsPaused);
+        Game.Tap(Cards[0]);
+        Game.Run(Closing);
+        Assert.Equal(1, Hero.BuffsController.GetLevel(Named<QuickBuff>("BuffDamage")));
+    }
+
+    [Fact]
+    public void Every_buff_fits_its_card_at_every_stack()
+    {
+        Offer("BuffDamage");
+        Game.Run(Opening);
+        var card = Cards[0];
+        foreach (var buff in Get<Level>().QuickBuffsSet.QuickBuffs)
+        {
+            for (var taken = 0; taken < Math.Clamp(buff.maxCountPerSession, 1, ProgressionElement.StarsCount); taken++)
+            {
+                card.SetData(buff, taken, Game.Resolver);
+                Game.Step();
+                Assert.Empty(
+                    card.Node.GetAllInChildren<Label>().Where(label => label.Overflows).Select(label => label.Text)
+                );
+            }
+        }
+    }
+
+    private void LevelUp()
+    {
+        var experience = Get<ExperienceController>();
+        experience.AddExp(experience.ExpToNextLevelLeft, Hero.Parameters);
+        Game.Run(Opening + 0.3f);
+    }
+
+    private void Offer(string first, Action<string>? onClose = null)
+    {
+        var buffs = new[] { first, "BuffMagnet", "BuffGreed" }.Select(Named<QuickBuff>);
+        Get<BuffOfferQueue>()
+            .Offer(
+                new(
+                    () => [.. buffs.Select(buff => (buff, Hero.BuffsController.GetLevel(buff)))],
+                    () => onClose?.Invoke(first),
+                    false
+                )
+            );
+    }
+}

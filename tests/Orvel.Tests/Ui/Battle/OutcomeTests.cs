@@ -1,0 +1,166 @@
+namespace Orvel.Tests;
+
+public sealed class OutcomeTests : BattleUiTest
+{
+    private PriceData.PriceElement ReviveCost => Get<ReviveConfig>().reviveCost;
+
+    [Theory]
+    [InlineData(1, 0, true)]
+    [InlineData(2, 0, false)]
+    [InlineData(1, 1, false)]
+    public void Only_the_first_win_at_the_base_difficulty_pays_the_first_completion(int wins, int stars, bool isPaid)
+    {
+        Run.starsCount = stars;
+        Run.levelsOrderConfig!.firstCompleteRewards = [new(Named<GameResourceBase>("Scrap"), 33, Grade.Common)];
+        var before = Wallet.Count("Scrap");
+        Win(wins);
+
+        Assert.Equal(isPaid ? 33 : 0, Wallet.Count("Scrap") - before);
+        Assert.Equal(isPaid, Game.Sees("x33"));
+        Assert.False(Game.Sees("Bonus"));
+    }
+
+    [Theory]
+    [InlineData(100, 200, "400")]
+    [InlineData(0, 300, "600")]
+    public void The_win_bonus_doubles_the_coins_once_and_the_claim_reports_them(int paid, int looted, string reported)
+    {
+        Wallet.Add("Coins", looted);
+        if (paid > 0)
+            Run.levelsOrderConfig!.firstCompleteRewards = [new(Named<GameResourceBase>("Coins"), paid, Grade.Common)];
+        Run.totalTime = TimeSpan.FromSeconds(125);
+        Win();
+        Assert.True(Game.Sees("Time: 02:05") && !IsPaused);
+        AssertBonusPays(300, "adVictoryWindow");
+
+        DoubleTap("CLAIM");
+        var report = Assert.Single(Game.Events("levelRewardReceived"));
+        Assert.Equal((reported, "True"), (report["numberOfCoins"], report["adBonus"]));
+        Game.AwaitScene(SceneLoader.LoadingScene);
+    }
+
+    [Fact]
+    public void A_paid_revive_is_charged_once_and_is_not_offered_again()
+    {
+        Wallet.Add(ReviveCost.Res, 2 * (int)ReviveCost.Count);
+        var before = Wallet.Count(ReviveCost.Res);
+        Die();
+        DoubleTap("REVIVE");
+
+        Assert.Equal(before - ReviveCost.Count, Wallet.Count(ReviveCost.Res));
+        Assert.Equal("hard", Assert.Single(Game.Events("revive"))["paymentMethod"]);
+        Assert.True(Hero.IsAlive && !IsPaused && Game.Sees("Pause"));
+
+        Game.Run(Get<ReviveConfig>().invulnerabilityTimeAfterRevive + 0.1f);
+        Die();
+        Assert.True(Game.Sees("CONTINUE"));
+    }
+
+    [Fact]
+    public void A_failed_advert_stops_the_countdown_and_can_be_tried_again()
+    {
+        Wallet.TrySpend(ReviveCost.Res.Id, Wallet.Count(ReviveCost.Res));
+        Die();
+        Game.Tap("REVIVE");
+        Ads.Outcome = AdOutcome.ClosedEarly;
+        Game.Tap("FREE REVIVE");
+        Game.Run(Get<ReviveConfig>().timeShowBtnSec + 1);
+        Assert.False(Hero.IsAlive);
+
+        Ads.Outcome = AdOutcome.Watched;
+        Game.Tap("FREE REVIVE");
+        Game.Step(2);
+        Assert.True(Hero.IsAlive && !IsPaused);
+        Assert.Equal("ad", Assert.Single(Game.Events("revive"))["paymentMethod"]);
+    }
+
+    [Fact]
+    public void The_countdown_runs_in_the_pause_and_ends_in_a_summary_with_a_bonus()
+    {
+        Wallet.Add("Coins", 50);
+        Die();
+        Game.Run(Get<ReviveConfig>().timeShowBtnSec - 1);
+        Assert.True(IsPaused && Game.Sees("GIVE UP"));
+        Game.Run(2);
+
+        Assert.Single(Game.Events("LevelFailed"));
+        Assert.True(Game.Sees($"5. {Get<Level>().Data.LevelName}"));
+        AssertBonusPays(50, "adLoseWindow");
+        Game.Tap("CONTINUE");
+        Game.AwaitScene(SceneLoader.LoadingScene);
+        Assert.False(IsPaused);
+    }
+
+    [Fact]
+    public void Dying_after_the_finish_fills_the_strip_only_to_the_end_of_that_level()
+    {
+        Run.levelsOrderConfig!.levels.Reverse();
+        Get<ReviveConfig>().showLock = ClosedLock;
+        Fight.Spawn("SporeMother", 0, 15).SetDeath();
+        Die();
+
+        Assert.Equal(0.2f, Game.InSight<LevelProgressBar>().Single().Fill, 0.001f);
+        Assert.True(Game.Sees("Nothing salvaged this time") && !Game.Sees("Bonus"));
+    }
+
+    [Theory]
+    [InlineData(2, 0.48f, 5, 3)]
+    [InlineData(-1, 0, 0, 0)]
+    public void The_strip_marks_the_levels_that_were_reached(int index, float fill, int markers, int passed)
+    {
+        var strip = Game.Resolver.Create<LevelProgressBar>(Ui.Canvas.Node);
+        strip.Test();
+        strip.Setup(index, 5, 0.4f);
+        Game.Step();
+
+        var found = strip.Node.GetAllInChildren<LevelProgressElement>();
+        Assert.Equal(fill, strip.Fill, 0.001f);
+        Assert.Equal((markers, passed), (found.Count, found.Count(marker => marker.IsPassed)));
+    }
+
+    [Fact]
+    public void The_multiplier_plays_in_a_pause()
+    {
+        Get<PauseManager>().Pause(true);
+        var widget = Game.Resolver.Create<LevelRewards>(Ui.Canvas.Node);
+        var entry = widget.FirstAnim();
+        Game.Step();
+        Assert.False(Game.Sees("X1"));
+        Game.RunUntil(() => entry.IsCompleted);
+        Assert.True(Game.Sees("X1"));
+
+        widget.TEst2();
+        Game.RunUntil(() => Game.Sees("X2"));
+    }
+
+    private void Win(int times = 1)
+    {
+        for (var i = 0; i < times; i++)
+            Get<LevelPassStatisticModule>().OnLevelWin(Game.SceneName, 0);
+        Game.World.Find<ExitPoint>()!.DoExitAction();
+        Game.Run(1);
+    }
+
+    private void Die()
+    {
+        TestFight.Wound(Hero, 2);
+        Game.RunUntil(() => Ui.IsActive<LoseScreen>());
+        Game.Run(0.3f);
+    }
+
+    private void AssertBonusPays(int bonus, string eventName)
+    {
+        var before = Wallet.Count("Coins");
+        Ads.Outcome = AdOutcome.FailsToDisplay;
+        Game.Tap("Bonus");
+        Game.Step(2);
+        Assert.Equal(before, Wallet.Count("Coins"));
+
+        Ads.Outcome = AdOutcome.Watched;
+        DoubleTap("Bonus");
+        Game.Run(1);
+        Assert.Equal(before + bonus, Wallet.Count("Coins"));
+        Assert.True(Game.Sees($"x{2 * bonus}") && !Game.Sees("Bonus"));
+        Assert.Single(Game.Events(eventName));
+    }
+}
