@@ -9,7 +9,7 @@ internal sealed class BuffShots : IWindowShots
         [
             new("BuffCompanions", game => Fight(game, "BuffDrone", "BuffOrbit", "BuffBounce", "BuffTurret"), 1.15f),
             new("BuffLightning", game => Until(game, "Shocked", "BuffTesla", "BuffShield"), 0),
-            new("BuffElements", game => Fight(game, "BuffBurn", "BuffFreeze", "BuffPoison"), 1.8f),
+            new("BuffElements", game => Until(game, "Scorched", "BuffBurn", "BuffFreeze", "BuffPoison"), 0),
             new("BuffBlast", game => Until(game, "Blasted", "BuffExplode", "BuffDamage", "BuffMagnet"), 0),
             new("BuffThorns", game => Until(game, "Spiked", "BuffThorns", "BuffHeal"), 0),
             new("LootAndStick", Loot, 0.1f),
