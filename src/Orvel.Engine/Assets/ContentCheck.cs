@@ -47,6 +47,9 @@ public sealed class ContentCheck(ContentLibrary content)
         );
     }
 
+    /// <summary>Checks one asset and what it refers to.</summary>
+    public void Run(Asset asset) => Attempt(() => VisitAsset(asset, new ContentPath(asset.Name)));
+
     private void LoadAll(Type kind, List<(string, AssetEntry)> loaded)
     {
         foreach (var (name, entry) in content.Shelf(kind).Entries)

@@ -2,14 +2,19 @@ namespace Orvel.Tests;
 
 public sealed class LevelRulesTests
 {
-    private const string Fence = """ "Fence": { "extends": "Barricade", "at": [[-11, 7], [-8.4, 7], [-4.4, 7], [4.4, 7], [8.4, 7], [11, 7]] } """;
+    private const string Fence =
+        """ "Fence": { "extends": "Barricade", "at": [[-11, 7], [-8.4, 7], [-4.4, 7], [4.4, 7], [8.4, 7], [11, 7]] } """;
 
     [Theory]
     [InlineData("", null)]
     [InlineData(Fence + """, "Gate": { "extends": "LeverGate", "position": [0, 0, 7] } """, null)]
-    [InlineData(Fence + """, "Gate": { "extends": "TollGate", "position": [0, 0, 7] } """, "cannot reach 'Exit' at (0, 9)")]
     [InlineData(
-        Fence + """, "Gate": { "extends": "LeverGate", "position": [0, 0, 7], "children": { "Switch": { "position": [6, 0, 3] } } } """,
+        Fence + """, "Gate": { "extends": "TollGate", "position": [0, 0, 7] } """,
+        "cannot reach 'Exit' at (0, 9)"
+    )]
+    [InlineData(
+        Fence
+            + """, "Gate": { "extends": "LeverGate", "position": [0, 0, 7], "children": { "Switch": { "position": [6, 0, 3] } } } """,
         "cannot reach 'Exit' at (0, 9)"
     )]
     [InlineData(""" "Rock": { "extends": "Boulder", "at": [[2, 5]] } """, "cannot reach 'Start' at (2, 5)")]
@@ -48,7 +53,7 @@ public sealed class LevelRulesTests
     {
         using var world = OrvelGame.CreateWorld(TrialLevel.Machine(data, children).Host);
         var check = new ContentCheck(world.Content);
-        ((IChecked)world.Content.Load<Scene>(TrialLevel.Scene).Prototype.GetInChildren<Level>()!).Check(check);
+        check.Run(world.Content.Load<Scene>(TrialLevel.Scene));
         return [.. check.Faults];
     }
 }

@@ -12,7 +12,7 @@ internal sealed class TrialLevel : IDisposable
     private const string Dummies = """
         "Dummy": { "extends": "Unit",
           "components": { "Enemy": {
-            "enemyData": { "type": "EnemyCharacteristics", "strength": 1, "maxHealth": 1000, "moveSpeed": 1, "enableDrop": false },
+            "enemyData": { "type": "EnemyCharacteristics", "damageReduceDelimiter": 1, "strength": 1, "maxHealth": 1000, "moveSpeed": 1, "enableDrop": false },
             "burnDelay": 0, "burnTime": 0 } },
           "children": { "Figure": { "components": { "ModelRenderer": { "model": "Crawler" } } } } },
         "Hulk": { "extends": "Dummy", "components": { "Enemy": { "enemyData": { "tag": "Tank", "strength": 3 } } } },
@@ -56,7 +56,7 @@ internal sealed class TrialLevel : IDisposable
     /// <summary>A machine whose content has the level, a second one, and the episode "Trials" of the two.</summary>
     public static FakeMachine Machine(string data, string children = "", string definitions = "")
     {
-        if (!data.Contains("\"type\""))
+        if (!data.Contains("LevelData\""))
             data =
                 $""" "type": "BattleLevelData", "enemyTemplates": ["Dummy", "Hulk", "MarkedHulk", "Rooted", "Chief", "Box"], {data} """;
         var machine = new FakeMachine();
