@@ -105,6 +105,6 @@ return _sprite;
             return;
         Sprite = World.Content.TryLoad<Sprite>(name);
         if (_sprite is null)
-            Log.Warning($"There is no sprite '{name}' for '{Name}'.");
+            Log.Error($"There is no sprite '{name}' for '{Name}'.");
     }
 }

@@ -23,7 +23,7 @@ public static partial class Kit
     public static Button SmallButton(string caption, Color color) => Captioned(caption, Theme.Strong, color).Compact();
 
     /// <summary>The blue button that plays an advert.</summary>
-    public static Button AdButton(string caption) => Captioned(caption, Theme.Caption, Theme.Ad, Icon("PlayGlyph", 56));
+    public static Button AdButton(string caption) => Captioned(caption, Theme.Caption, Theme.Ad, Icon("ArrowRight", 56));
 
     /// <summary>A small caption over a price.</summary>
     public static Button PriceButton(string caption, Color color, Component price)
@@ -39,10 +39,10 @@ public static partial class Kit
             .With(button => button.Face!.Padded(size * 0.17f, size * 0.13f, size * 0.17f, size * 0.21f));
 
     public static Button CloseButton(Action? onClose = null) =>
-        IconButton("CloseGlyph", Theme.Danger, 100).Named("Close").OnClick(onClose);
+        IconButton("Cross", Theme.Danger, 100).Named("Close").OnClick(onClose);
 
     public static Button BackButton(Action? onBack = null) =>
-        IconButton("BackGlyph", Theme.Danger, Theme.ButtonHeight).Wide(170).Named("Back").OnClick(onBack);
+        IconButton("ArrowLeft", Theme.Danger, Theme.ButtonHeight).Wide(170).Named("Back").OnClick(onBack);
 
     /// <summary>Makes any picture a button that dips. It fills its slot.</summary>
     public static Button Tappable(params Component[] children) => Pressable("Button", Stack(children), null);

@@ -12,9 +12,10 @@ public sealed class SceneLoaderScreen : Widget
     protected override Component BuildLayout()
     {
         Node.Add<Canvas>();
-        var bar = Bar(Theme.Title, 56).Wide(760);
+        var bar = Bar(Theme.Title).Wide(560).With(piece => piece.Track.Color = Theme.Panel);
         _progressImage = bar.Fill;
         SetProgress(0);
-        return Stack(Create<TitleScenery>(), Column(Label("Loading...", Theme.Caption), bar).At(Anchor.Bottom, 0, 180));
+        // Dark and calm, since it is often on screen for only a moment.
+        return Stack(Fill(Theme.Ink).FullScreen(), Column(Image("Logo").Sized(620, 240), bar, Label("Loading...", Theme.Body)).Gap(Theme.Margin));
     }
 }

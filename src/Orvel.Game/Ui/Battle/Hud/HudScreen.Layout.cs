@@ -15,7 +15,7 @@ public sealed partial class HudScreen
                 .FullScreen()
                 .With(image => image.Stretches = true),
             Stack(
-                    settingsButton = IconButton("PauseGlyph", Theme.Neutral).Named("Pause").At(Anchor.TopLeft),
+                    settingsButton = IconButton("Pause", Theme.Neutral).Named("Pause").At(Anchor.TopLeft),
                     Column(lvlNumber = Label(Theme.Strong).High(54), progress).Gap(4).Wide(460).At(Anchor.Top, -14),
                     counter.At(Anchor.TopRight, 0, -16),
                     expProgressBar = Create<ExpProgressBar>().At(Anchor.Top, 0, -128),

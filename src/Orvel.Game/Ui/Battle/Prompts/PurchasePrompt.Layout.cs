@@ -13,7 +13,7 @@ public sealed partial class PurchasePrompt
     {
         var caption = Label(Theme.Caption);
         buyButton = Button(availableColor, Amount(priceIcon = Icon(size: 68), priceText = Label(Theme.Caption))).Named("Buy");
-        adButton = Button(Theme.Ad, _adMark = Icon("PlayGlyph", 56), caption).Named("Ad");
+        adButton = Button(Theme.Ad, _adMark = Icon("ArrowRight", 56), caption).Named("Ad");
         adButton.Caption = caption;
         return panel = Stack(
                 Icon("PromptTail", 64).At(Anchor.Bottom, 0, -44),

@@ -13,6 +13,6 @@ public sealed partial class SingleGameResourceView
                 .Floating()
                 .Hidden(),
             _pill = Create<Pill>().WithTooltip(),
-            _buyBtn = IconButton("PlusGlyph", Theme.Go, 70).Named("Buy").At(Anchor.Right).OnClick(Buy)
+            _buyBtn = IconButton("Plus", Theme.Go, 70).Named("Buy").At(Anchor.Right).OnClick(Buy)
         );
 }

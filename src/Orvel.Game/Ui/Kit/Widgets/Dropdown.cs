@@ -35,7 +35,7 @@ public sealed class Dropdown : Widget
 
     protected override Component BuildLayout()
     {
-        var arrow = Icon("BackGlyph", 36);
+        var arrow = Icon("ArrowLeft", 36);
         arrow.Node.LocalEulerAngles = new Vector3(0, 0, 90);
         return Button(Theme.Card, _label = Label(Theme.Small).Flexible(), arrow).Compact().FullWidth().OnClick(Open);
     }

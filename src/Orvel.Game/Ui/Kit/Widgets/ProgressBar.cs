@@ -5,6 +5,7 @@ namespace Orvel.Game.Ui;
 /// <summary>A bar that fills from the left, with room for a text on it.</summary>
 public sealed class ProgressBar : Widget
 {
+    public Image Track { get; private set; } = null!;
     public Image Fill { get; private set; } = null!;
     public Label Label { get; private set; } = null!;
 
@@ -15,5 +16,5 @@ public sealed class ProgressBar : Widget
     }
 
     protected override Component BuildLayout() =>
-        Image("Capsule", Theme.Ink).Padded(6).Holding(Fill = Image("BarFill"), Label = Kit.Label(Theme.Small).Floating());
+        Track = Image("Capsule", Theme.Ink).Padded(6).Holding(Fill = Image("BarFill"), Label = Kit.Label(Theme.Small).Floating());
 }

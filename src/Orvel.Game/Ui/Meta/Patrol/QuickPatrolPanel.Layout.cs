@@ -24,7 +24,7 @@ public sealed partial class QuickPatrolPanel
                     Limited(
                         _freeButton = Button(
                                 Theme.Ad,
-                                _forAdsVisuals = Icon("PlayGlyph", 56),
+                                _forAdsVisuals = Icon("ArrowRight", 56),
                                 _freeVisuals = Icon("Gift"),
                                 Label("FREE", Theme.Caption)
                             )

@@ -1,0 +1,59 @@
+using static Orvel.Game.Ui.Kit;
+
+namespace Orvel.Tests;
+
+public sealed class CellViewTests : CanvasTest
+{
+    [Fact]
+    public void A_long_grid_has_only_a_screenful_of_cells_and_shows_the_right_items_anywhere()
+    {
+        var grid = Show(VirtualGrid<int, NumberCell>(2, new(100)).High(340));
+        grid.UpdateContents([.. Enumerable.Range(0, 2000)]);
+        Assert.Equal([0, 1, 2, 3, 4, 5], Numbers());
+
+        grid.JumpTo(1001, alignment: 0);
+        Assert.Equal([1000, 1001, 1002, 1003, 1004, 1005], Numbers());
+        Ui.Scroll(grid, 10_000);
+        Assert.Equal([1994, 1995, 1996, 1997, 1998, 1999], Numbers());
+        Assert.InRange(grid.Cells.Count, 6, 10);
+
+        grid.UpdateContents([7, 8, 9]);
+        Assert.Equal([7, 8, 9], Numbers());
+    }
+
+    [Fact]
+    public void A_grid_springs_back_when_it_is_pulled_past_its_start()
+    {
+        var grid = Show(VirtualGrid<int, NumberCell>(1, new(100)).High(340));
+        grid.UpdateContents([.. Enumerable.Range(0, 20)]);
+        Ui.Drag(grid, new(0, -300));
+        Assert.True(grid.Scroller.Position < 0);
+        Ui.Run(0.5f);
+        Assert.Equal(0, grid.Scroller.Position);
+    }
+
+    [Fact]
+    public void A_carousel_comes_to_rest_with_the_nearest_card_in_the_middle()
+    {
+        var carousel = Show(Widget.Create<CarouselView<int, NumberCell>>().With(view => view.CellSize = new(400)));
+        var changes = new List<int>();
+        carousel.ActiveChanged += changes.Add;
+        carousel.UpdateContents([10, 11, 12, 13]);
+        Ui.Drag(carousel, new(-300, 0));
+        Ui.Run(0.5f);
+
+        Assert.Equal([1], changes);
+        Assert.Equal(540, Ui.Find("11").Position.X, 0.01);
+    }
+
+    private IEnumerable<int> Numbers() => Ui.Texts().Select(int.Parse).Order();
+
+    private sealed class NumberCell : Cell<int>
+    {
+        private Label _label = null!;
+
+        public override void UpdateContent(int item) => _label.Text = item.ToString();
+
+        protected override Component BuildLayout() => _label = Label("");
+    }
+}

@@ -1,0 +1,100 @@
+using static Orvel.Game.Ui.Kit;
+
+namespace Orvel.Tests;
+
+public sealed class PointerTests : CanvasTest
+{
+    private int _clicks;
+
+    [Fact]
+    public void A_click_needs_the_press_and_the_release_on_an_available_button()
+    {
+        var button = Show(Counting("GO"));
+        Ui.Tap("GO");
+        Ui.Drag(button, new(0, 300));
+        Ui.Drag(Vector2.One, Where(button).Centre);
+        Assert.Equal(1, _clicks);
+
+        button.Enabled = false;
+        Ui.Tap(button);
+        Assert.Null(button.Face!.ColorOverride);
+        (button.Enabled, button.Interactable) = (true, false);
+        Ui.Tap(button);
+        Assert.Equal((1, Theme.Unavailable), (_clicks, button.Face.ColorOverride));
+        Assert.Empty(Ui.Tappables());
+    }
+
+    [Fact]
+    public void A_dialog_keeps_the_pointer_and_the_driver_from_what_is_beneath()
+    {
+        var button = Show(Counting("GO").At(Anchor.Bottom));
+        var dialog = Show(Dialog("Title", () => { }, Label("Words")));
+
+        Ui.Tap(Where(button).Centre);
+        Assert.Contains("covered by", Assert.Throws<UiException>(() => Ui.Tap(button)).Message);
+        Assert.Equal(["Title", "Words"], Ui.Texts());
+
+        dialog.Node.Active = false;
+        Ui.Tap("GO");
+        Assert.Equal(1, _clicks);
+    }
+
+    [Fact]
+    public void Dragging_a_list_by_a_button_scrolls_without_clicking_and_a_shaky_tap_still_clicks()
+    {
+        var list = Show(Scroll([.. Enumerable.Range(0, 30).Select(i => Counting($"Row {i}"))]).High(600));
+        var point = Ui.Aim(Ui.Find("Row 2"));
+        Ui.Drag(point, point + new Vector2(0, 10));
+        Assert.Equal((1, 1), (_clicks, list.NormalizedPosition));
+
+        Ui.Drag(point, point + new Vector2(0, 200));
+        Assert.Equal(1, _clicks);
+        Assert.True(list.NormalizedPosition < 1);
+
+        Ui.Tap(new Vector2(540, Where(list).Min.Y - 100));
+        Assert.Throws<UiException>(() => Ui.Tap("Row 29"));
+        Ui.Tap(Ui.ScrollTo(list, "Row 29"));
+        Assert.Equal(2, _clicks);
+    }
+
+    [Fact]
+    public void A_second_finger_does_not_steal_a_slider_that_follows_the_first_past_its_end()
+    {
+        var slider = Show(Slider().Wide(600));
+        var middle = Where(slider).Centre;
+        Ui.Press(middle);
+        Ui.World.Input.Push(new(PointerAction.Down, middle - new Vector2(200, 0), Id: 1));
+        Ui.Step();
+        Assert.Equal(0.5f, slider.Value, 0.001);
+
+        Ui.MovePointer(new(1070, 10));
+        Assert.Equal(1, slider.Value);
+    }
+
+    [Fact]
+    public void One_tab_stays_on_and_a_switch_flips()
+    {
+        var (tabs, toggle) = (Tabs("A", "B"), Switch());
+        Show(Column(tabs, toggle));
+        Ui.Tap("B");
+        Ui.Tap("B");
+        Ui.Tap(toggle);
+
+        Assert.Equal([false, true], tabs.Toggles.Select(tab => tab.IsOn));
+        Assert.True(toggle.IsOn);
+    }
+
+    [Fact]
+    public void The_pointer_passes_through_the_clear_parts_of_an_image_that_allows_it()
+    {
+        Show(Counting("GO").Sized(400));
+        var disc = Icon("Circle", 400).Blocking();
+        Show(disc.Also(new UnclickableByAlpha { imageToBlock = disc, threshold = 0.5f }));
+
+        Ui.Tap(Where(disc).Centre);
+        Ui.Tap(Where(disc).At(new(0.05f)));
+        Assert.Equal(1, _clicks);
+    }
+
+    private Button Counting(string caption) => Button(caption, Theme.Go).OnClick(() => _clicks++);
+}

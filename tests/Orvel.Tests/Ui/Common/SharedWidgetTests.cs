@@ -1,0 +1,120 @@
+using static Orvel.Game.Ui.Kit;
+
+namespace Orvel.Tests;
+
+public sealed class SharedWidgetTests : TitleTest
+{
+    [Fact]
+    public void A_price_colours_each_line_reuses_its_slots_and_ignores_an_invalid_one()
+    {
+        var view = Show(Prices());
+        Wallet.Add("Scrap", 5);
+        var threeLines = new PriceData([Line("Scrap", 5), Line("Coins", 25_000), Line("Gems", 9999)]);
+        view.Setup(threeLines);
+        Game.Step();
+        Assert.Equal([("5", Color.White), ("25.0K", Theme.BadText), ("9999", Theme.BadText)], Game.Labels().Select(label => (label.Text, label.Color)));
+
+        view.Setup(new PriceData([Line("Coins", 1)]));
+        view.Setup(new PriceData([Line("Gems", 0)]));
+        Assert.Equal(["1"], Game.Texts());
+        view.Setup(threeLines);
+        Assert.Equal(3, view.Node.GetAllInChildren<PriceElementView>(includeInactive: true).Count);
+    }
+
+    [Fact]
+    public void A_line_can_be_written_against_what_is_owned_or_in_full()
+    {
+        var (price, currency) = (Price(), Currency());
+        Show(Column(price, currency));
+        price.Setup(Line("Coins", 150), 120, isEnough: false);
+        currency.Setup(Line("Coins", 25_000));
+        Game.Step();
+        Assert.Equal(["120/150", "25000"], Game.Texts());
+    }
+
+    [Fact]
+    public void A_counter_follows_the_wallet_and_catches_up_after_being_hidden()
+    {
+        var counter = Show(Counter("Scrap"));
+        Wallet.Add("Scrap", 9999 - Wallet.Count("Scrap"));
+        Assert.Equal(["9999"], Game.Texts());
+
+        counter.Node.Active = false;
+        Wallet.Add("Scrap", 2346);
+        counter.Node.Active = true;
+        Assert.Equal(["12.3K"], Game.Texts());
+    }
+
+    [Fact]
+    public void The_fuel_counter_shows_its_timer_only_while_it_refills()
+    {
+        Show(Counter("Energy", displayTimer: true));
+        var refill = Game.Resolve<RestorableResourcesModule>();
+        var max = refill.GetMaxCount(refill.Energy);
+        Assert.Equal([$"{max}/{max}"], Game.Texts());
+
+        Wallet.TrySpend("Energy", 1);
+        Game.Run(2.5f);
+        Assert.Equal([refill.GetTimeToRefresh(refill.Energy).Prettify(), $"{max - 1}/{max}"], Game.Texts());
+    }
+
+    [Theory]
+    [InlineData("Energy", typeof(BuyRestorableResourceWindow))]
+    [InlineData("Gems", typeof(MetaShopWindow))]
+    public void A_counters_button_leads_to_more(string resource, Type window)
+    {
+        Show(Counter(resource, canBuy: true));
+        Game.Tap("Buy");
+        Assert.True(Windows.IsActive(window));
+    }
+
+    [Theory]
+    [InlineData(null, true, "1,200")]
+    [InlineData(null, false, "1200")]
+    [InlineData("x{0}", true, "x1,200")]
+    [InlineData("00000", false, "01200")]
+    public void A_counting_label_ends_in_its_format(string? format, bool separators, string expected)
+    {
+        var label = Show(Label(""));
+        label.TweenCounter(900, 1200, 0.1f, format, separators);
+        Game.Run(0.2f);
+        label.TweenCounterWithScale(5, 5, 2, 0.1f, 0.1f);
+        Game.Run(0.3f);
+        Assert.Equal(expected, label.Text);
+    }
+
+    [Fact]
+    public void A_colour_swings_there_and_back_and_holds_in_a_pause()
+    {
+        var image = Image();
+        Show(image.Also(new ColorChangeByTime { image = image, firstColor = Color.Black, secondColor = Color.White }));
+        Game.Run(1.25f);
+        Game.World.Time.Scale = 0;
+        Game.Run(0.5f);
+        Assert.Equal(0.75f, image.Color.R, 0.03);
+    }
+
+    [Fact]
+    public void A_custom_button_stays_down_until_its_owner_releases_it()
+    {
+        var (image, label) = (Icon(size: 200), Label("Text"));
+        var button = new CustomButton
+        {
+            Image = image,
+            Text = label,
+            Default = new(null, Color.White, FontStyle.Normal),
+            MouseOver = new(null, Color.Green, FontStyle.Italic),
+            Pressed = new(null, Color.Red, FontStyle.Bold),
+        };
+        Show(image.Holding(label).Also(button));
+        Game.MovePointer(Game.Aim(image.Node));
+        Assert.Equal(FontStyle.Italic, label.Style);
+        Game.Tap(button);
+        Game.MovePointer(Vector2.One);
+        Assert.Equal(Color.Red, label.Color);
+        button.SetUnpressed();
+        Assert.Equal(Color.White, label.Color);
+    }
+
+    private PriceData.PriceElement Line(string id, uint count) => new(Resource(id), count);
+}
