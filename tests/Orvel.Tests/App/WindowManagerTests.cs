@@ -5,7 +5,7 @@ public sealed class WindowManagerTests : TitleTest
     public WindowManagerTests()
     {
         Game.World.Content.Add(Template.FromCode(nameof(Note), () => Widget.Create<Note>().Node));
-        Game.World.Content.Add(Template.FromCode(nameof(Hint), () => Widget.Create<Hint>().Node));
+        Game.World.Content.Add(Template.FromCode(nameof(Aside), () => Widget.Create<Aside>().Node));
     }
 
     [Fact]
@@ -17,7 +17,7 @@ public sealed class WindowManagerTests : TitleTest
         Assert.False(Windows.IsLastActiveSibling<Note>());
 
         Windows.Show<Note, string>("third", rewriteIfAlreadyShown: true);
-        Windows.Show<Hint>();
+        Windows.Show<Aside>();
         Assert.True(Windows.IsLastActiveSibling<Note>());
         Assert.Equal(["first", "third"], note.Shown);
     }
@@ -42,9 +42,9 @@ public sealed class WindowManagerTests : TitleTest
     public void Back_hides_the_top_window_that_counts_and_hiding_all_leaves_none()
     {
         Windows.Show<Note>();
-        Windows.Show<Hint>();
+        Windows.Show<Aside>();
         Windows.HandleButtonBack();
-        Assert.Equal((false, true, true), (Windows.IsActive<Note>(), Windows.IsActive<Hint>(), Game.Sees("PLAY")));
+        Assert.Equal((false, true, true), (Windows.IsActive<Note>(), Windows.IsActive<Aside>(), Game.Sees("PLAY")));
 
         Windows.HideAll();
         Assert.DoesNotContain(Windows.Canvas.Node.Children, window => window.Active);
@@ -71,7 +71,7 @@ public sealed class WindowManagerTests : TitleTest
         public override void OnShow() => Shown.Add(_text);
     }
 
-    private sealed class Hint : Window
+    private sealed class Aside : Window
     {
         public override bool IgnoreAsSibling => true;
     }

@@ -30,9 +30,9 @@ public static class Screen
         public List<T> InSight<T>()
             where T : class =>
             [
-                .. from canvas in game.World.Service<UiSystem>().Canvases
+                .. from canvas in game.LaidOut().Canvases
                 from found in canvas.Node.GetAllInChildren<T>()
-                where found is Component { Enabled: true } piece && game.Sees(piece)
+                where found is Component { Enabled: true } piece && game.FreePoint(piece.Node) is not null
                 select found,
             ];
 
@@ -50,6 +50,29 @@ public static class Screen
 
         /// <summary>A screen point at which the node shows and nothing of another's lies over it.</summary>
         public Vector2? PointOn(Node node)
+{
+game.LaidOut();
+return game.FreePoint(node);
+}
+
+        /// <summary>The same, or a failure that says why there is none.</summary>
+        public Vector2 Aim(Node node) =>
+            game.PointOn(node)
+            ?? throw new UiException(
+                game.VisiblePart(node) is { IsEmpty: false } area
+                    ? $"{PathOf(node)} is covered by {PathOf(game.CoverOf(node, area.Centre)!)}."
+                    : $"{PathOf(node)} is hidden or off the screen."
+            );
+
+        /// <summary>What was changed since the last frame is seen as the next frame will show it.</summary>
+        private UiSystem LaidOut()
+        {
+            var ui = game.World.Service<UiSystem>();
+            ui.LayOut();
+            return ui;
+        }
+
+        private Vector2? FreePoint(Node node)
         {
             if (game.VisiblePart(node) is not { IsEmpty: false } area)
                 return null;
@@ -62,23 +85,12 @@ public static class Screen
             return null;
         }
 
-        /// <summary>The same, or a failure that says why there is none.</summary>
-        public Vector2 Aim(Node node) =>
-            game.PointOn(node)
-            ?? throw new UiException(
-                game.VisiblePart(node) is { IsEmpty: false } area
-                    ? $"{PathOf(node)} is covered by {PathOf(game.CoverOf(node, area.Centre)!)}."
-                    : $"{PathOf(node)} is hidden or off the screen."
-            );
-
         private IEnumerable<Node> Matches(string textOrName) =>
-            game
-                .World.Service<UiSystem>()
-                .Canvases.SelectMany(canvas => canvas.Node.GetAllInChildren<UiRect>())
+            game.LaidOut().Canvases.SelectMany(canvas => canvas.Node.GetAllInChildren<UiRect>())
                 .Select(rect => rect.Node)
                 .Where(node => node.Name == textOrName || Reads(node, textOrName))
                 .Reverse()
-                .Where(node => game.PointOn(node) is not null)
+                .Where(node => game.FreePoint(node) is not null)
                 // A heading may read the same as the button that is meant.
                 .OrderBy(node => HitTest.FindHandler<IClickHandler>(node) is null);
 
