@@ -16,7 +16,7 @@ internal sealed class GlRenderContext : IRenderContext, IDisposable
     private readonly MeshDrawer _meshes;
     private readonly QuadDrawer _quads;
     private readonly Dictionary<string, ColorTarget> _temporaries = [];
-    private readonly int _maxSamples;
+    private readonly SampleBudget _samples;
     private ColorTarget? _temporary;
     private MeshQueue? _sent;
     private string? _replacementShader;
@@ -31,7 +31,7 @@ internal sealed class GlRenderContext : IRenderContext, IDisposable
         _depthTargets = new DepthTargets(gl);
         _meshes = new MeshDrawer(gl);
         _quads = new QuadDrawer(gl, _visible.Atlas);
-        _maxSamples = gl.GetInteger((GetPName)GLEnum.MaxSamples);
+        _samples = new SampleBudget(gl);
         Shaders = new ShaderLibrary(gl, world.Content, _depthTargets);
     }
 
@@ -40,7 +40,7 @@ internal sealed class GlRenderContext : IRenderContext, IDisposable
     public void BeginFrame()
     {
         _visible.BeginFrame();
-        _meshes.FreeDiscarded();
+        _meshes.BeginFrame();
         _depthTargets.FreeDisposed();
     }
 
@@ -49,6 +49,8 @@ internal sealed class GlRenderContext : IRenderContext, IDisposable
         if (camera.PixelSize is not { X: >= 1, Y: >= 1 })
             return false;
         _visible.Cull(camera.View, shadowCastersOnly: camera.Target is not null);
+        if (camera.Target is null)
+            _samples.Weigh(camera.PixelSize, _visible.Opaque);
         Prepare(_world.Service<ShaderGlobals>(), camera.ReplacementShader, hasQuads: true);
         return true;
     }
@@ -60,7 +62,7 @@ internal sealed class GlRenderContext : IRenderContext, IDisposable
         Prepare(light, replacementShader: null, hasQuads: false);
     }
 
-    public int AcceptSamples(int wanted) => Math.Clamp(_maxSamples, 1, wanted);
+    public int AcceptSamples(int wanted) => _samples.Accept(wanted);
 
     public void SetTarget(Camera camera)
     {
@@ -72,6 +74,12 @@ internal sealed class GlRenderContext : IRenderContext, IDisposable
 
     public void SetTemporaryTarget(Camera camera, string name, int samples)
     {
+        if (samples == 1)
+        {
+            SetTarget(camera);
+            return;
+        }
+
         // Kept from frame to frame under its name, since making a target is slow.
         if (!_temporaries.TryGetValue(name, out _temporary))
             _temporaries[name] = _temporary = new ColorTarget(_gl);

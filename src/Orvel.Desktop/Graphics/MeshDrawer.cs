@@ -6,11 +6,13 @@ namespace Orvel.Desktop.Graphics;
 internal sealed unsafe class MeshDrawer(GL gl) : IDisposable
 {
     private const uint FirstInstanceLocation = 5;
+    private const int IdleFramesKept = 1800;
 
-    private readonly Dictionary<Mesh, (uint Array, uint Vertices, uint Indices)> _meshes = [];
+    private readonly Dictionary<Mesh, Held> _meshes = [];
     private readonly uint _instances = gl.GenBuffer();
     private readonly uint _joints = gl.GenBuffer();
     private readonly uint _jointsTexture = gl.GenTexture();
+    private int _frame;
 
     public void SendJoints(ReadOnlySpan<PackedTransform> joints)
     {
@@ -37,7 +39,9 @@ internal sealed unsafe class MeshDrawer(GL gl) : IDisposable
         var (firstIndex, indexCount) = shapeOnly ? (mesh.IndexCount, mesh.OutlinedIndexCount) : (0, mesh.IndexCount);
         if (indexCount == 0)
             return;
-        gl.BindVertexArray(ArrayOf(mesh));
+        var held = _meshes.GetValueOrDefault(mesh) ?? Upload(mesh);
+        held.LastDrawn = _frame;
+        gl.BindVertexArray(held.Array);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, _instances);
         var atOnce = instancing ? run.Count : 1;
         for (var first = run.First; first < run.First + run.Count; first += atOnce)
@@ -59,10 +63,12 @@ internal sealed unsafe class MeshDrawer(GL gl) : IDisposable
         }
     }
 
-    public void FreeDiscarded()
+    /// <summary>Frees the meshes that were discarded, and those long unseen that can be sent again.</summary>
+    public void BeginFrame()
     {
-        foreach (var mesh in _meshes.Keys)
-            if (mesh.IsDiscarded)
+        _frame++;
+        foreach (var (mesh, held) in _meshes)
+            if (mesh.IsDiscarded || (mesh.Vertices.Length > 0 && _frame - held.LastDrawn > IdleFramesKept))
                 Free(mesh);
     }
 
@@ -74,11 +80,9 @@ internal sealed unsafe class MeshDrawer(GL gl) : IDisposable
         gl.DeleteTexture(_jointsTexture);
     }
 
-    private uint ArrayOf(Mesh mesh)
+    private Held Upload(Mesh mesh)
     {
-        if (_meshes.TryGetValue(mesh, out var held))
-            return held.Array;
-        _meshes[mesh] = held = (gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
+        var held = _meshes[mesh] = new Held(gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
         gl.BindVertexArray(held.Array);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, held.Vertices);
         gl.BufferData<MeshVertex>(BufferTargetARB.ArrayBuffer, mesh.Vertices, BufferUsageARB.StaticDraw);
@@ -87,13 +91,19 @@ internal sealed unsafe class MeshDrawer(GL gl) : IDisposable
         gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, indices, BufferUsageARB.StaticDraw);
         new VertexLayout(gl, sizeof(MeshVertex)).Floats(3).Floats(3).Floats(3).Color().Floats(1);
         mesh.OnUploaded();
-        return held.Array;
+        return held;
     }
 
     private void Free(Mesh mesh)
     {
-        _meshes.Remove(mesh, out var held);
+        var held = _meshes[mesh];
+        _meshes.Remove(mesh);
         gl.DeleteVertexArray(held.Array);
         gl.DeleteBuffers([held.Vertices, held.Indices]);
+    }
+
+    private sealed record Held(uint Array, uint Vertices, uint Indices)
+    {
+        public int LastDrawn { get; set; }
     }
 }

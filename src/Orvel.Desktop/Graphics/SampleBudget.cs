@@ -1,0 +1,36 @@
+using Silk.NET.OpenGL;
+
+namespace Orvel.Desktop.Graphics;
+
+/// <summary>
+/// Decides how many samples a pixel gets. Multisampling doubles the work of a device that draws on the processor, so
+/// such a device goes without it while the picture is large or crowded.
+/// </summary>
+internal sealed class SampleBudget(GL gl)
+{
+    private const float PixelsPerTriangle = 25;
+
+    // In triangles. The gap keeps the picture from flickering between the two.
+    private const float HeavyLoad = 80_000;
+    private const float LightLoad = 65_000;
+
+    private static readonly string[] SoftwareDevices = ["llvmpipe", "softpipe", "software", "basic render"];
+
+    private readonly int _most = gl.GetInteger((GetPName)GLEnum.MaxSamples);
+    private readonly bool _isSoftware = Array.Exists(
+        SoftwareDevices,
+        name => gl.GetStringS(StringName.Renderer).Contains(name, StringComparison.OrdinalIgnoreCase)
+    );
+
+    private bool _isStrained;
+
+    public void Weigh(Vector2 pixels, MeshQueue meshes)
+    {
+        var load = pixels.X * pixels.Y / PixelsPerTriangle;
+        foreach (ref readonly var run in meshes.Runs)
+            load += run.Count * run.Key.Mesh.IndexCount / 3;
+        _isStrained = _isSoftware && load > (_isStrained ? LightLoad : HeavyLoad);
+    }
+
+    public int Accept(int wanted) => _isStrained ? 1 : Math.Clamp(_most, 1, wanted);
+}
