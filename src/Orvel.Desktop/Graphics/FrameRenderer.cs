@@ -11,14 +11,14 @@ public sealed class FrameRenderer(GL gl) : IDisposable
     /// <summary>Draws a frame into the window.</summary>
     public void Draw(World world)
     {
-        Render(world);
+        Render(world, isStill: false);
         _screen.CopyToWindow();
     }
 
     /// <summary>Draws a frame and returns its red, green, blue and alpha bytes, bottom row first.</summary>
     public byte[] Capture(World world)
     {
-        Render(world);
+        Render(world, isStill: true);
         return _screen.Read();
     }
 
@@ -28,7 +28,7 @@ public sealed class FrameRenderer(GL gl) : IDisposable
         _screen.Dispose();
     }
 
-    private void Render(World world)
+    private void Render(World world, bool isStill)
     {
         if (_current?.World != world)
         {
@@ -36,6 +36,6 @@ public sealed class FrameRenderer(GL gl) : IDisposable
             _current = null;
             _current = new WorldRenderer(gl, world, _screen);
         }
-        _current.Draw();
+        _current.Draw(isStill);
     }
 }

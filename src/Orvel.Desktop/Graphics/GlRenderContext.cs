@@ -37,8 +37,10 @@ internal sealed class GlRenderContext : IRenderContext, IDisposable
 
     public ShaderLibrary Shaders { get; }
 
-    public void BeginFrame()
+    /// <param name="isStill">The frame is for a picture, so it may take as long as it needs.</param>
+    public void BeginFrame(bool isStill)
     {
+        _samples.IsUnlimited = isStill;
         _visible.BeginFrame();
         _meshes.BeginFrame();
         _depthTargets.FreeDisposed();
@@ -48,7 +50,7 @@ internal sealed class GlRenderContext : IRenderContext, IDisposable
     {
         if (camera.PixelSize is not { X: >= 1, Y: >= 1 })
             return false;
-        _visible.Cull(camera.View, shadowCastersOnly: camera.Target is not null);
+        _visible.Cull(camera);
         if (camera.Target is null)
             _samples.Weigh(camera.PixelSize, _visible.Opaque);
         Prepare(_world.Service<ShaderGlobals>(), camera.ReplacementShader, hasQuads: true);

@@ -9,10 +9,11 @@ namespace Orvel.Desktop.Graphics;
 internal sealed class SampleBudget(GL gl)
 {
     private const float PixelsPerTriangle = 25;
+    private const int MostUsefulProcessors = 12;
 
-    // In triangles. The gap keeps the picture from flickering between the two.
-    private const float HeavyLoad = 80_000;
-    private const float LightLoad = 65_000;
+    // In triangles for each processor. The gap keeps the picture from flickering between the two.
+    private const float HeavyLoad = 10_000;
+    private const float LightLoad = 8_000;
 
     private static readonly string[] SoftwareDevices = ["llvmpipe", "softpipe", "software", "basic render"];
 
@@ -24,12 +25,15 @@ internal sealed class SampleBudget(GL gl)
 
     private bool _isStrained;
 
+    public bool IsUnlimited { get; set; }
+
     public void Weigh(Vector2 pixels, MeshQueue meshes)
     {
         var load = pixels.X * pixels.Y / PixelsPerTriangle;
         foreach (ref readonly var run in meshes.Runs)
             load += run.Count * run.Key.Mesh.IndexCount / 3;
-        _isStrained = _isSoftware && load > (_isStrained ? LightLoad : HeavyLoad);
+        load /= Math.Min(Environment.ProcessorCount, MostUsefulProcessors);
+        _isStrained = _isSoftware && !IsUnlimited && load > (_isStrained ? LightLoad : HeavyLoad);
     }
 
     public int Accept(int wanted) => _isStrained ? 1 : Math.Clamp(_most, 1, wanted);

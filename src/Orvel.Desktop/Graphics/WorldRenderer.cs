@@ -26,10 +26,10 @@ internal sealed class WorldRenderer : IDisposable
 
     public World World { get; }
 
-    public void Draw()
+    public void Draw(bool isStill)
     {
         _ui.Build(World);
-        _context.BeginFrame();
+        _context.BeginFrame(isStill);
         var showsWorld = !_ui.CoversScreen && Camera.Main(World) is not null;
         if (showsWorld)
             _pipeline.Render(_context, World.Service<RenderScene>().CamerasInOrder());

@@ -24,6 +24,9 @@ public sealed class Camera : Component
     /// <summary>When set, the name of the shader that draws everything in place of its own.</summary>
     public string? ReplacementShader { get; set; }
 
+    /// <summary>The share of the picture's width and height, about its middle, outside which things may be left out.</summary>
+    public Vector2 UsedArea { get; set; } = Vector2.One;
+
     public Vector2 PixelSize => Target is null ? World.Screen : new(Target.Size);
 
     public float Aspect => PixelSize.X / PixelSize.Y;

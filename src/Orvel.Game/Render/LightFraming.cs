@@ -4,11 +4,17 @@ namespace Orvel.Game.Render;
 public static class LightFraming
 {
     private const float Margin = 2;
+    private const float RollTolerance = 0.1f;
     private const float FurthestShadow = 80;
 
     public static void Cover(Camera light, in CameraView view)
     {
         Matrix4x4.Invert(view.ViewProjection, out var toWorld);
+        // Rolled to lie the way that the view does, so that the part of the map in use fits it closely.
+        if (MathF.Abs(Vector3.Dot(light.Node.Right, view.Up.Flat())) > RollTolerance)
+            light.Node.Rotation = Quaternion.CreateFromRotationMatrix(
+                Matrix4x4.CreateWorld(default, -light.Node.Forward, view.Up.Flat())
+            );
         var toLight = Quaternion.Conjugate(light.Node.Rotation);
         var (min, max) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
         for (var i = 0; i < 4; i++)
@@ -19,6 +25,7 @@ public static class LightFraming
 
         // Whole units of size and whole texels of travel, or the shadows' edges would crawl as the camera moves.
         light.OrthographicSize = MathF.Ceiling(MathF.Max(max.X - min.X, max.Y - min.Y) / 2 + Margin);
+        light.UsedArea = ((max - min).AsVector2() / 2 + new Vector2(Margin / 2)) / light.OrthographicSize;
         var texel = 2 * light.OrthographicSize / light.PixelSize.Y;
         var centre = Vector3.Round((min + max) / 2 / texel) * texel;
         light.Node.Position = Vector3.Transform(centre - Vector3.UnitZ * light.Far / 2, light.Node.Rotation);

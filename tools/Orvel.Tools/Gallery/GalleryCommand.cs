@@ -21,8 +21,8 @@ public static class GalleryCommand
         [
             .. ModelExhibits.In(studio),
             .. EffectExhibits.In(studio),
-            .. GameExhibits.Scenes(studio.World.Content),
-            .. GameExhibits.Windows(),
+            .. SceneExhibits.In(studio.World.Content),
+            .. WindowExhibits.All(),
             .. FightExhibits.In(studio.World.Content),
         ];
 

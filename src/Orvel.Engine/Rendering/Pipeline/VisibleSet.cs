@@ -34,9 +34,11 @@ public sealed class VisibleSet(World world)
         _joints.Clear();
     }
 
-    public void Cull(in CameraView view, bool shadowCastersOnly)
+    /// <summary>A camera that draws into a depth texture sees only what casts shadows.</summary>
+    public void Cull(Camera camera)
     {
-        Begin(view);
+        var (view, shadowCastersOnly) = (camera.View, camera.Target is not null);
+        Begin(view, camera.UsedArea);
         foreach (var stage in _scene.Stages)
             stage.Node.GetAllInChildren(_staged);
         foreach (var renderer in _staged)
@@ -62,7 +64,7 @@ public sealed class VisibleSet(World world)
     /// <summary>Takes the models below a node alone, with the view given in that node's space.</summary>
     public void CullStage(in CameraView view, Node root)
     {
-        Begin(view);
+        Begin(view, Vector2.One);
         root.GetAllInChildren(_staged);
         foreach (var renderer in _staged)
             if (renderer is ModelRenderer { IsRunning: true } model)
@@ -83,10 +85,10 @@ public sealed class VisibleSet(World world)
                 * Matrix4x4.CreateTranslation(node.LocalPosition)
                 * PlacementUnder(root, node.Parent!);
 
-    private void Begin(in CameraView view)
+    private void Begin(in CameraView view, Vector2 usedArea)
     {
         View = view;
-        _frustum = new Frustum(view.ViewProjection);
+        _frustum = new Frustum(view.ViewProjection * Matrix4x4.CreateScale(1 / usedArea.X, 1 / usedArea.Y, 1));
         _culling++;
         _staged.Clear();
         _quads.Clear();

@@ -37,7 +37,8 @@ public sealed class CullingTests : IDisposable
         Box(0, 10).CastShadows = false;
         Box(0, 20);
         Sprite(10);
-        _visible.Cull(_camera.View, shadowCastersOnly: true);
+        _camera.Target = new DepthTexture(16);
+        Cull();
         Assert.Equal([20], Depths(_visible.Opaque));
         Assert.Equal(0, _visible.BuildQuads().Vertices.Length);
     }
@@ -97,7 +98,7 @@ public sealed class CullingTests : IDisposable
     private SpriteRenderer Sprite(float z) =>
         Place(0, z).Add(new SpriteRenderer { Sprite = _host.World.Content.Load<Sprite>("Disc") });
 
-    private void Cull() => _visible.Cull(_camera.View, shadowCastersOnly: false);
+    private void Cull() => _visible.Cull(_camera);
 
     private IEnumerable<Vector3[]> Quads()
     {

@@ -1,0 +1,115 @@
+using Orvel.Driver;
+
+namespace Orvel.Tools.Gallery;
+
+/// <summary>Each scene as the player sees it, a battle at its liveliest; and on request, a map of it.</summary>
+internal static class SceneExhibits
+{
+    private const float Beat = 0.1f;
+    private const int BeatsWalked = 8;
+    private const int BeatsWatched = 250;
+    private const float BossWeight = 10;
+    private const float MapMargin = 5;
+
+    private static readonly Vector2 MapSize = new(1200);
+
+    // The part of the screen that the HUD leaves free, in shares of its size.
+    private static readonly Rect Stage = new(0.08f, 0.2f, 0.92f, 0.78f);
+
+    public static IEnumerable<Exhibit> In(ContentLibrary content) =>
+        content
+            .Names<Scene>()
+            .SelectMany<string, Exhibit>(name =>
+                [
+                    new("scenes", name, album => Shoot(name, album)),
+                    new("maps", name + ".map", album => ShootMap(name, album), OnRequest: true),
+                ]
+            );
+
+    private static TestGame Enter(string scene)
+    {
+        var game = TestGame.Start();
+        game.Step();
+        if (game.World.Content.Load<Scene>(scene).Prototype.Get<LoadingSceneContext>() is not null)
+        {
+            game.Resolve<SceneLoader>().LoadMetaOrTutor();
+            game.AwaitScene(scene);
+        }
+        else if (scene != game.SceneName)
+            game.LoadScene(scene);
+        return game;
+    }
+
+    private static void Shoot(string scene, Album album)
+    {
+        var beats = LiveliestBeat(scene);
+        using var game = Enter(scene);
+        for (var beat = 0; beat <= beats; beat++)
+            Play(game, beat);
+        if (beats < 0 && game.World.Find<LoadingSceneContext>() is null)
+            game.Run(1);
+        album.Save(scene, game.World);
+    }
+
+    /// <summary>Plays a battle once to find its best moment, which the same input then reaches again; -1 without one.</summary>
+    private static int LiveliestBeat(string scene)
+    {
+        using var game = Enter(scene);
+        if (game.World.Find<BattleContext>() is null)
+            return -1;
+        var hero = game.Resolve<Player>();
+        var best = (Score: 0f, Beat: -1);
+        for (var beat = 0; beat < BeatsWatched; beat++)
+        {
+            Play(game, beat);
+            if (!hero.IsAlive || game.World.Time.Scale == 0)
+                break;
+            if (Liveliness(game.World, hero) is var score && score > best.Score)
+                best = (score, beat);
+        }
+        return best.Beat;
+    }
+
+    private static void Play(TestGame game, int beat)
+    {
+        game.World.Input.SetKey(Key.W, beat < BeatsWalked);
+        game.Run(Beat);
+    }
+
+    // Enemies in plain sight count, but less once they crowd the hero; shots in the air add a little.
+    private static float Liveliness(World world, Player hero)
+    {
+        var camera = Camera.Main(world)!;
+        var enemies = world
+            .FindAll<Enemy>()
+            .Where(enemy => enemy.IsAlive && enemy.Strength > 0 && IsOnStage(enemy.Node))
+            .Sum(enemy =>
+                (enemy.Tag == EnemyTag.Boss ? BossWeight : MathF.Sqrt(enemy.Strength))
+                * MathF.Min(1, Vector3.Distance(enemy.Node.Position, hero.Node.Position) / 2.5f)
+            );
+        return enemies * (1 + 0.15f * Math.Min(3, world.FindAll<TrailRenderer>().Count(shot => IsOnStage(shot.Node))));
+
+        bool IsOnStage(Node node) => Stage.Contains(camera.WorldToScreen(node.Position).AsVector2() / world.Screen);
+    }
+
+    private static void ShootMap(string scene, Album album)
+    {
+        using var game = Enter(scene);
+        var world = game.World;
+        if (world.Find<Arena>() is not { } arena)
+            return;
+        var played = Camera.Main(world)!;
+        played.Enabled = false;
+        foreach (var canvas in world.FindAll<Canvas>())
+            canvas.Node.Active = false;
+
+        var (min, max) = (arena.outline.Aggregate(Vector2.Min), arena.outline.Aggregate(Vector2.Max));
+        var node = new Node("Map") { LocalRotation = played.Node.Rotation };
+        node.LocalPosition = arena.Node.ToWorld(new Vector3(min.X + max.X, 0, min.Y + max.Y) / 2) - node.Forward * 60;
+        var span = MathF.Max(max.X - min.X, (max.Y - min.Y) * -node.Forward.Y);
+        world.Add(node).Add(new Camera { Orthographic = true, OrthographicSize = span / 2 + MapMargin });
+        world.Screen = MapSize;
+        game.Step();
+        album.Save(scene + ".map", world);
+    }
+}
