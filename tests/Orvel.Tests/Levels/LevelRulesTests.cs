@@ -17,7 +17,7 @@ public sealed class LevelRulesTests
             + """, "Gate": { "extends": "LeverGate", "position": [0, 0, 7], "children": { "Switch": { "position": [6, 0, 3] } } } """,
         "cannot reach 'Exit' at (0, 9)"
     )]
-    [InlineData(""" "Rock": { "extends": "Boulder", "at": [[2, 5]] } """, "cannot reach 'Start' at (2, 5)")]
+    [InlineData(""" "Rock": { "extends": "Boulder", "at": [[2, -10]] } """, "cannot reach 'Start' at (2, -10)")]
     [InlineData(""" "Flask": { "extends": "HealPickUp", "at": [[15, 0]] } """, "cannot reach 'Flask'")]
     [InlineData(""" "Lost": { "extends": "Dummy", "at": [[18, 0]] } """, "cannot reach 'Lost'")]
     [InlineData(""" "Start": { "at": [] } """, "no point in 'StartPoints' accepts Regular")]
@@ -35,7 +35,7 @@ public sealed class LevelRulesTests
     public void The_check_finds_a_spot_that_an_endless_level_cannot_spawn_round()
     {
         var faults = FaultsOf(
-            """ "type": "EndlessBattleLevelData", "maxFromPlayerSpawnDistance": 8, "startSpawnData": [{ "waveCapacity": 1, "enemies": ["Dummy"] }] """
+            """ "type": "EndlessBattleLevelData", "maxFromPlayerSpawnDistance": 8, "levelStagesData": [{ "waveData": { "waveCapacity": 1, "enemies": ["Dummy"] } }] """
         );
         Assert.Contains(faults, fault => fault.Contains("no Regular can spawn round a hero"));
     }

@@ -72,7 +72,7 @@ internal sealed class TrialLevel : IDisposable
                   "outline": [[-12, -12], [12, -12], [12, 12], [-12, 12]] } },
                 "children": {
                   "Exit": { "position": [0, 0, 9] },
-                  "Start": { "at": [[-2, 5], [0, 5], [2, 5]] },
+                  "Start": { "at": [[-2, -10], [0, -10], [2, -10]] },
                   "Waves": { "at": [[-10, 0], [10, 0]] },
                   "Chests": { "at": [[-3, -5], [3, -5]] },
                   "Boss": { "at": [[0, -8]] } } } } },

@@ -100,7 +100,7 @@ internal sealed class LevelRules(ContentCheck check, Level level, SceneSurvey sc
     {
         Matrix4x4.Invert(level.Node.WorldMatrix, out var toLevel);
         var place = Vector3.Transform(position, toLevel);
-        return $"({place.X:0.#}, {place.Z:0.#})";
+        return $"({place.X:0.#;-0.#;0}, {place.Z:0.#;-0.#;0})";
     }
 
     private void RequireReach(Node node, bool isReached) =>
