@@ -30,13 +30,21 @@ public sealed class TestFight : IDisposable
     private static readonly Quaternion View = Rotations.Yaw(45);
 
     /// <param name="templates">Further templates, as the text of a content file.</param>
-    public TestFight(string templates = "{}", int seed = 1, FakeAdNetwork? ads = null)
+    public TestFight(
+        string templates = "{}",
+        int seed = 1,
+        FakeAdNetwork? ads = null,
+        string definitions = "{}",
+        Action<TestGame>? beforeRun = null
+    )
     {
         var machine = new FakeMachine(seed) { Ads = ads };
         machine.Content.Files["scenes/open-field.json"] = SceneJson;
         machine.Content.Files["templates/open-field.json"] = templates;
+        machine.Content.Files["definitions/open-field.json"] = definitions;
         Game = TestGame.Start(machine);
         Game.Step();
+        beforeRun?.Invoke(Game);
         Enter();
     }
 

@@ -1,10 +1,8 @@
 namespace Orvel.Tests;
 
-/// <summary>The real hero in an open level that never ends, with dummies that stand still and take it.</summary>
+/// <summary>An open fight against dummies that stand still and take it. Places are on the world's own axes.</summary>
 internal sealed class PracticeYard : IDisposable
 {
-    public const string Scene = "PracticeYard";
-
     private const string Definitions = """
         "Stat": { "abstract": true, "type": "ParamModificatorBoosterData", "maxStackCount": 0 },
         "DummyStats": {
@@ -13,7 +11,6 @@ internal sealed class PracticeYard : IDisposable
         },
         "ToughDummyStats": { "extends": "DummyStats", "maxHealth": 1000000 },
         "DummyBossStats": { "extends": "DummyStats", "tag": "Boss" },
-        "NoCards": { "type": "QuickBuffsSet" },
         """;
 
     private const string Templates = """
@@ -23,44 +20,33 @@ internal sealed class PracticeYard : IDisposable
         "DummyBoss": { "extends": "Dummy", "components": { "Enemy": { "enemyData": "DummyBossStats" } } },
         """;
 
-    private const string Scenes = """
-        { "PracticeYard": { "extends": "MarshScene", "children": { "Level": {
-          "components": {
-            "Level": { "levelData": {
-              "type": "BattleLevelData", "overrideQuickBuffsSet": "NoCards", "enemyTemplates": ["Dummy"],
-              "levelStagesData": [{ "conditionType": "TimeDelay", "conditionValue": 9999, "waveData": { "waveCapacity": 1, "enemyTags": ["Regular"] } }]
-            } },
-            "Arena": { "outline": [[-24, -12], [24, -12], [24, 24], [-24, 24]] }
-          },
-          "children": { "Exit": { "position": [0, 0, 22] }, "Waves": { "at": [[0, 20]] } }
-        } } } }
-        """;
+    private readonly TestFight _fight;
 
     /// <param name="definitions">Further entries, without the braces round them; likewise the templates.</param>
     public PracticeYard(string definitions = "", string templates = "", Action<TestGame>? beforeRun = null)
     {
-        var machine = new FakeMachine();
-        machine.Content.Files["definitions/yard.json"] = $"{{{Definitions}{definitions}}}";
-        machine.Content.Files["templates/yard.json"] = $"{{{Templates}{templates}}}";
-        machine.Content.Files["scenes/yard.json"] = Scenes;
-        Game = TestGame.Start(machine);
-        beforeRun?.Invoke(Game);
+        _fight = new TestFight(
+            $"{{{Templates}{templates}}}",
+            definitions: $"{{{Definitions}{definitions}}}",
+            beforeRun: beforeRun
+        );
         Game.Resolve<Broker<DamageReceiveEvent>>().Subscribe(Hits.Add);
-        NextLevel();
+        WithholdCards();
     }
 
-    public TestGame Game { get; }
+    public TestGame Game => _fight.Game;
 
     /// <summary>Every hit that any unit has taken in this level.</summary>
     public List<DamageReceiveEvent> Hits { get; } = [];
 
-    public Player Hero => Game.Resolve<Player>();
+    public Player Hero => _fight.Hero;
 
     public static void Hurt(Unit unit, float damage) => unit.GetDamage(damage, 0, false, DamageType.Weapon, "Test");
 
     public void NextLevel()
     {
-        Game.LoadScene(Scene).Step(2);
+        _fight.Enter();
+        WithholdCards();
         Hits.Clear();
     }
 
@@ -83,5 +69,8 @@ internal sealed class PracticeYard : IDisposable
 
     public bool Has(string effect) => Hero.PlayerBoosterEffectsHolder.Effects.Any(held => held.Data.Name == effect);
 
-    public void Dispose() => Game.Dispose();
+    public void Dispose() => _fight.Dispose();
+
+    // An offer of buffs would pause the game at each level-up.
+    private void WithholdCards() => Game.Resolve<Level>().QuickBuffsSet = new QuickBuffsSet();
 }

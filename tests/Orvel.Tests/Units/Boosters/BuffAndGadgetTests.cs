@@ -84,6 +84,24 @@ public sealed class BuffAndGadgetTests
     }
 
     [Fact]
+    public void Every_card_fits_its_text_at_every_level()
+    {
+        using var yard = new PracticeYard();
+        var cards =
+            from buff in yard.Game.World.Content.All<QuickBuff>()
+            from level in Enumerable.Range(0, buff.perStackData.Count + 1)
+            select (buff, level);
+        foreach (var hand in cards.Chunk(3))
+        {
+            yard.Game.Resolve<BuffOfferQueue>().Offer(new(() => [.. hand, .. hand, .. hand], null, false));
+            yard.Game.Run(0.6f);
+            Assert.Contains(hand[0].buff.GetDescForStack(hand[0].level + 1), yard.Game.Texts());
+            Assert.Empty(yard.Game.ClippedTexts());
+            yard.NextLevel();
+        }
+    }
+
+    [Fact]
     public void The_orbit_of_the_blades_ignores_the_turning_of_the_hero()
     {
         using var yard = new PracticeYard();

@@ -54,7 +54,8 @@ public sealed class CameraAndStickTests : IDisposable
             Touch(PointerAction.Down, new Vector2(300));
             Touch(PointerAction.Up, new Vector2(300));
             Assert.Single(Game.Events("StickTouch"));
-            Game.Restart().LoadScene(PracticeYard.Scene);
+            Game.Restart();
+            _yard.NextLevel();
         }
     }
 
