@@ -6,6 +6,7 @@ public sealed class Arena : Component, IChecked
     private const float WallThickness = 0.4f;
     private const float WallHeight = 3f;
     private const float GridMargin = 2f;
+    private const float FloorSide = 200f;
 
     public ArenaStyle style = null!;
 
@@ -47,6 +48,17 @@ public sealed class Arena : Component, IChecked
         new ArenaDresser(this, dice).Dress(scenery);
         scenery.Add<RealTimeStaticBatching>();
         Node.AddChild(scenery);
+
+        // Loot lands on the first. Grenades stop on the second, which lies under the lines of sight along the ground.
+        Node.AddChild(Floor("Default", 0));
+        Node.AddChild(Floor("ObstacleHit", -0.05f));
+    }
+
+    private static Node Floor(string layer, float height)
+    {
+        var floor = new Node("Floor") { Layer = Layers.Index(layer), LocalPosition = new Vector3(0, height - 0.5f, 0) };
+        floor.Add(new BoxCollider { Size = new Vector3(FloorSide, 1, FloorSide) });
+        return floor;
     }
 
     private static Node Wall(Vector3 from, Vector3 to)
