@@ -30,6 +30,7 @@ public sealed class OutcomeTests : BattleUiTest
             Run.levelsOrderConfig!.firstCompleteRewards = [new(Named<GameResourceBase>("Coins"), paid, Grade.Common)];
         Run.totalTime = TimeSpan.FromSeconds(125);
         Win();
+        TestFight.Wound(Hero, 2);
         Assert.True(Game.Sees("Time: 02:05") && !IsPaused);
         AssertBonusPays(300, "adVictoryWindow");
 

@@ -9,6 +9,7 @@ internal sealed class BattleShots : IWindowShots
         [
             new(nameof(HudScreen), game => Fight(game), Settle: 0.15f),
             new(nameof(HudScreen) + ".hurt", game => TestFight.Wound(Fight(game), 0.7f), Settle: 0.15f),
+            new(nameof(HudScreen) + ".wide", game => Fight(game).World.Screen = new(1600, 900), Settle: 0.15f),
             new(nameof(BossHealth), FightBoss, Settle: 0.3f),
             new(nameof(NotificationsWindow), game => Banners(game).ShowNewLevel(3).Forget(game.World.Log)),
             new(nameof(NotificationsWindow) + ".swarm", ShowSwarm, Settle: 0.25f),
@@ -32,6 +33,7 @@ internal sealed class BattleShots : IWindowShots
             new(nameof(PurchasePrompt) + ".ad", game => Sell(game, PriceType.Ad)),
             new(nameof(LevelRewards), ShowMultiplier, Settle: 2),
             new(nameof(CheatsPanel), ShowCheats),
+            new(nameof(Dropdown), ShowDropdown),
         ];
 
     private static UiWindowsManager Windows(TestGame game) => game.Resolve<UiWindowsManager>();
@@ -188,5 +190,12 @@ internal sealed class BattleShots : IWindowShots
                 cheats.Invoke([.. cheats.GetParameters().Select(needed => game.Resolver.Resolve(needed.ParameterType))])
         );
         game.Tap("Pause");
+    }
+
+    private static void ShowDropdown(TestGame game)
+    {
+        ShowCheats(game);
+        game.Run(0.5f);
+        game.Tap(game.InSight<Dropdown>()[0]);
     }
 }

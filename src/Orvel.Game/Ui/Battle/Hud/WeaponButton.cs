@@ -24,7 +24,11 @@ public sealed partial class WeaponButton : Widget
         BattleGlobals battleGlobals
     )
     {
-        (_equipmentModule, _definitionsProvider, _battleGlobals) = (equipmentModule, definitionsProvider, battleGlobals);
+        (_equipmentModule, _definitionsProvider, _battleGlobals) = (
+            equipmentModule,
+            definitionsProvider,
+            battleGlobals
+        );
         _sub?.Dispose();
         _sub = equipmentChanged.Subscribe(Handle);
     }
@@ -52,7 +56,7 @@ public sealed partial class WeaponButton : Widget
         Setup();
         btn.Clicked += () =>
         {
-            Shared.LastTimeChanged = Time.Now;
+            Shared._latTimeChanged = Time.Now;
             _equipmentModule.SwitchWeaponFrom(equipType);
         };
     }
@@ -63,7 +67,7 @@ public sealed partial class WeaponButton : Widget
 
     private void ShowCooldown()
     {
-        var left = 1 - (Time.Now - Shared.LastTimeChanged) / _battleGlobals.weaponChangeCooldown;
+        var left = 1 - (Time.Now - Shared._latTimeChanged) / _battleGlobals.weaponChangeCooldown;
         fill.FillAmount = left;
         btn.Enabled = left <= 0 && equipType != EquipType.MainWeapon;
     }
@@ -71,6 +75,6 @@ public sealed partial class WeaponButton : Widget
     /// <summary>All the buttons wait out one cooldown, which goes on from level to level.</summary>
     private sealed class Cooldown
     {
-        public float LastTimeChanged;
+        public float _latTimeChanged;
     }
 }

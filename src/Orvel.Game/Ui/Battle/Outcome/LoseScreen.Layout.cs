@@ -29,7 +29,7 @@ public sealed partial class LoseScreen
                 ),
                 reviveBtnAds = Draining(AdButton("FREE REVIVE")),
                 // Clear of the summary's buttons, so that a double tap does not press one of those.
-                notReviveBtn = SmallButton("GIVE UP", Theme.Danger).At(Anchor.Bottom, 0, 120).Floating()
+                notReviveBtn = SmallButton("GIVE UP", Theme.Danger).At(Anchor.Bottom, 0, 90).Floating()
             )
             .Gap(Theme.Margin)
             .Padded(Theme.Margin)
@@ -43,7 +43,7 @@ public sealed partial class LoseScreen
                     progressBar = Create<LevelProgressBar>(),
                     noRewardsText = Label("Nothing salvaged this time", Theme.Body).High(120),
                     lineSeparator = Image("Capsule", Theme.Well).High(8),
-                    rewardsContainer = Rewards(1, 2)
+                    rewardsContainer = Rewards(2, 2)
                 ),
                 Row(BonusButton(), tryAgainBtn = Button("CONTINUE", Theme.Go)).Gap(Theme.Margin)
             )

@@ -21,7 +21,10 @@ public sealed partial class WinScreen
                                 .Gap(0)
                         )
                         .High(110),
-                    Panel(Label("Rewards", Theme.Caption), Well(rewardsContainer = Rewards(1, 2)).Padded(Theme.SmallGap, 12)),
+                    Panel(
+                        Label("Rewards", Theme.Caption),
+                        Well(rewardsContainer = Rewards(2, 2)).Padded(Theme.SmallGap, 12)
+                    ),
                     Row(BonusButton(), claimBtn = Button("CLAIM", Theme.Go)).Gap(Theme.Margin)
                 )
                 .Holding(Effect("FxConfetti").Moved(0, 420)),

@@ -14,6 +14,7 @@ public sealed partial class WinScreen : OutcomeScreen, IUiWindow<WinScreen>
     private RewardsApplier _rewardsApplier = null!;
     private LevelPassStatisticModule _levelPassStatisticModule = null!;
     private RateUsController _rateUsController = null!;
+    private Player _player = null!;
 
     // What this screen has paid, for the report on leaving.
     private List<(GameResourceBase resource, int count, Grade grade)> _rewards = [];
@@ -26,17 +27,22 @@ public sealed partial class WinScreen : OutcomeScreen, IUiWindow<WinScreen>
         EpisodePassStatisticModule timeStats,
         RewardsApplier rewardsApplier,
         LevelPassStatisticModule levelPassStatisticModule,
-        RateUsController rateUsController
+        RateUsController rateUsController,
+        Player player
     )
     {
         _timeStats = timeStats;
         _rewardsApplier = rewardsApplier;
         _levelPassStatisticModule = levelPassStatisticModule;
         _rateUsController = rateUsController;
+        _player = player;
     }
 
     public override void OnShow()
     {
+        // Play goes on behind the screen, and a death would hide it with the exit already used.
+        _player.Health.CanIgnoreDamage = true;
+
         _audioPlayer.Play(onShowAudioClip);
         bonusBtn.Node.Active = false;
         timeText.Text = "<color=\"white\">Time:</color> " + _battleRunData.totalTime.Prettify();
