@@ -6,8 +6,8 @@ namespace Orvel.Tools.Gallery;
 internal static class FightExhibits
 {
     private const int Frames = 6;
-    private const int Width = 324;
-    private const int Height = 576;
+    private const int Width = 405;
+    private const int Height = 720;
 
     public static IEnumerable<Exhibit> In(ContentLibrary content) =>
         [

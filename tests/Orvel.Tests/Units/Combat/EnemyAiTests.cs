@@ -1,0 +1,119 @@
+namespace Orvel.Tests;
+
+public sealed class EnemyAiTests
+{
+    [Theory]
+    [InlineData(""" "type": "DistanceTriggerData", "minDistance": 3, "maxDistance": 8 """, 5, 0, 1)]
+    [InlineData(""" "type": "DistanceTriggerData", "minDistance": 3, "maxDistance": 8 """, 2, 0, 0)]
+    [InlineData(""" "type": "DistanceTriggerData", "minDistance": 3, "maxDistance": 8 """, 10, 0, 0)]
+    [InlineData(""" "type": "HpPercentTriggerData", "percent": 0.5 """, 5, 0.49f, 0)]
+    [InlineData(""" "type": "HpPercentTriggerData", "percent": 0.5 """, 5, 0.5f, 1)]
+    [InlineData(""" "extends": "Every", "period": 2 """, 5, 0, 2)]
+    [InlineData(""" "extends": "Every", "period": 2, "firstEnterThenPeriod": true """, 5, 0, 3)]
+    [InlineData(""" "extends": "Every", "period": 2, "globalTimer": false """, 5, 0, 1)]
+    [InlineData(""" "type": "EnemyKilledTriggerStateData", "enemyTransformName": "Subject" """, 5, 0, 0)]
+    [InlineData(""" "type": "EnemyKilledTriggerStateData", "enemyTransformName": "Yeti" """, 5, 0, 1)]
+    public void Triggers_fire_as_often_as_they_should_in_five_seconds(string trigger, float distance, float wound, int firings)
+    {
+        using var fight = Graph($"{{ {trigger} }}", """{ "extends": "Summon", "toSpawn": ["Dummy"], "count": 1 }""");
+        TestFight.Wound(fight.Spawn("Subject", 0, distance), wound);
+
+        fight.Game.Run(5);
+
+        Assert.Equal(firings, fight.Enemies.Count - 1);
+    }
+
+    [Theory]
+    [InlineData("Navmesh", 2, 3)]
+    [InlineData("Spawnpoints", 2, 0)]
+    [InlineData("Spawnpoints", 5, 3)]
+    public void Summons_appear_within_the_radius_or_not_at_all(string mode, float radius, int expected)
+    {
+        using var fight = Graph(
+            """{ "extends": "AtHealth", "percent": 1 }""",
+            $$"""{ "extends": "Summon", "toSpawn": ["Dummy"], "count": 3, "spawnMode": "{{mode}}", "radiusToSpawn": {{radius}} }"""
+        );
+        var summoner = fight.Spawn("Subject", 0, 6);
+
+        fight.Game.Run(1);
+
+        Assert.Equal(expected, fight.Enemies.Count - 1);
+        Assert.All(fight.Enemies, enemy => Assert.InRange(enemy.DistanceTo(summoner), 0, radius + 0.3f));
+    }
+
+    [Theory]
+    [InlineData(2)]
+    [InlineData(7.4f)]
+    public void A_skirmisher_moves_to_its_distance_while_it_reloads(float start)
+    {
+        using var fight = CombatFixtures.Field(
+            """
+            "aiData": "SkirmisherAi",
+            "weaponData": { "extends": "EnemyGun", "damage": 1, "attackDistance": 7, "attackDelay": 3 }
+            """
+        );
+        var enemy = fight.Spawn("Subject", 0, start);
+
+        fight.Game.Run(3);
+
+        Assert.Equal(5.5f, enemy.DistanceTo(fight.Hero), 0.55f);
+    }
+
+    [Theory]
+    [InlineData("""["North", "East", "South", "West"]""", 3)]
+    [InlineData("""["North", "East"]""", 2)]
+    [InlineData("""["Nowhere"]""", 0)]
+    public void A_patrol_visits_different_way_points_and_ends_when_none_is_left(string names, int visits)
+    {
+        using var fight = CombatFixtures.Field(
+            $$"""
+            "aiData": { "type": "FSMDataObject", "nodes": [
+              { "id": 1, "isEntry": true, "data": { "type": "MoveToWaypointStateData", "wayPointNames": {{names}}, "moveCount": 3 }, "connections": [2] },
+              { "id": 2, "data": { "extends": "ShowWarning", "transformName": "Lamp" }, "connections": [3] },
+              { "id": 3, "data": "Stand" }
+            ] }
+            """
+        );
+        var enemy = fight.Spawn("Subject", 0, 10);
+        var (points, visited) = (fight.World.FindAll<WayPoint>(), new HashSet<WayPoint>());
+
+        fight.Game.RunUntil(() =>
+        {
+            visited.UnionWith(points.Where(point => point.Node.Position.FlatDistance(enemy.Node.Position) < 0.7f));
+            return enemy.Node.FindChild("Lamp")!.Active;
+        });
+
+        Assert.Equal(visits, visited.Count);
+    }
+
+    [Fact]
+    public void A_sprinter_walks_for_its_cooldown_and_runs_for_its_duration()
+    {
+        using var fight = CombatFixtures.Field(
+            """
+            "aiData": "ChaserAi",
+            "enemyData": { "moveSpeed": 0.1, "canBurst": true, "moveSpeedInBurst": 1, "moveSpeedBurstCooldown": 3, "moveSpeedBurstDuration": 1 }
+            """
+        );
+        var enemy = fight.Spawn("Subject", 0, 16);
+        float SpeedAfter(float seconds)
+        {
+            fight.Game.Run(seconds);
+            return MathF.Round(enemy.Mover!.Velocity.Length() / enemy.SpeedMultiplier, 2);
+        }
+
+        Assert.Equal([0.1f, 1, 1, 0.1f], [SpeedAfter(2.9f), SpeedAfter(0.3f), SpeedAfter(0.7f), SpeedAfter(0.3f)]);
+    }
+
+    /// <summary>The subject stands, and passes through the step each time the trigger fires.</summary>
+    private static TestFight Graph(string trigger, string step) =>
+        CombatFixtures.Field(
+            $$"""
+            "aiData": { "type": "FSMDataObject", "nodes": [
+              { "id": 1, "isEntry": true, "data": "Stand", "connections": [2] },
+              { "id": 2, "data": {{trigger}}, "connections": [3] },
+              { "id": 3, "data": {{step}}, "connections": [1] }
+            ] }
+            """
+        );
+}

@@ -1,0 +1,165 @@
+namespace Orvel.Tests;
+
+public sealed class EnemyLifeTests
+{
+    private const string Dodger = """
+        "enemyData": { "dodgeEnabled": true, "dodgeSettings": { "dodgeCap": 0.25, "dodgeVar": 90, "delayBeforeSpawn": 4 } }
+        """;
+
+    [Fact]
+    public void An_enemy_is_hidden_and_cannot_be_hurt_until_its_spawn_wait_ends()
+    {
+        using var fight = CombatFixtures.Field(""" "burnDelay": 0.75, "burnTime": 1.5 """);
+        var enemy = fight.Summon("Subject", 0, 5);
+
+        fight.Game.Run(2.2f);
+        Assert.False(enemy.Renderer!.Node.Active || enemy.GetDamage(10, 0, false, DamageType.Weapon, "Test"));
+
+        fight.Game.Run(0.15f);
+        Assert.True(enemy.Renderer.Node.Active && enemy.IsAlive);
+    }
+
+    [Fact]
+    public void A_new_enemy_killed_during_its_spawn_wait_dies_once_and_stays_dead()
+    {
+        using var fight = CombatFixtures.Field();
+        var deaths = 0;
+        using var subscription = fight.Game.Resolve<Broker<EnemyKilledEvent>>().Subscribe(_ => deaths++);
+        var enemy = fight.Summon("Dummy", 0, 5);
+        enemy.OnSpawn += _ => Assert.Fail("It came alive.");
+
+        enemy.AutoKill();
+        enemy.AutoKill();
+        fight.Game.Run(3);
+
+        Assert.Equal(1, deaths);
+        Assert.False(enemy.IsAlive || enemy.Node.Active);
+    }
+
+    [Theory]
+    [InlineData("Mite")]
+    [InlineData("Crawler")]
+    [InlineData("Puffer")]
+    [InlineData("Rammer")]
+    [InlineData("Sentry")]
+    [InlineData("Yeti")]
+    [InlineData("Warden")]
+    public void An_enemy_killed_in_mid_attack_starts_its_next_life_clean(string name)
+    {
+        using var fight = new TestFight();
+        var game = fight.Game;
+        fight.HoldFire();
+        var enemy = fight.Spawn(name, 0, 5);
+        var (speed, shields, shown) = (enemy.Parameters.MoveSpeed, enemy.Health.ShieldsValue, Shown(enemy));
+        enemy.AddEffect(fight.World.Content.Load<BoosterEffectData>("Enraged"), 1);
+        game.RunUntil(() => enemy.MainWeapon!.IsAttacking || enemy.Node.GetInChildren<AttackWarning>() is not null);
+        game.Run(name is "Sentry" or "Yeti" ? 1 : 0.1f);
+
+        while (enemy.IsAlive)
+            TestFight.Wound(enemy, 2);
+        Assert.Null(enemy.Node.GetInChildren<AttackWarning>());
+        game.RunUntil(() => !enemy.Node.Active);
+        fight.Hero.Health.SetHeal(10_000);
+
+        Assert.Same(enemy, fight.Spawn(name, 0, 5));
+        Assert.Equal((0, speed, shields), (enemy.Lost(), enemy.Parameters.MoveSpeed, enemy.Health.ShieldsValue));
+        Assert.Equal(shown, Shown(enemy));
+        Assert.False(enemy.Node.GetInChildren<Animator>()?.GetBool("dead") ?? false);
+        Assert.Equal(0, enemy.Node.Position.Y);
+        game.RunUntil(() => fight.Hero.Lost() > 0);
+    }
+
+    [Fact]
+    public void A_knock_back_stops_a_walker_which_then_regains_its_speed()
+    {
+        using var fight = CombatFixtures.Field(""" "slowDownTime": 1 """);
+        var enemy = fight.Spawn("Subject", 0, 5);
+
+        enemy.GetDamage(1, 1, false, DamageType.Weapon, "Test");
+        fight.Game.Step();
+        Assert.Equal(0, enemy.moveModifier);
+        fight.Game.Run(0.5f);
+        Assert.Equal(0.5f, enemy.moveModifier, 0.02f);
+        fight.Game.Run(0.6f);
+        Assert.Equal(1, enemy.moveModifier);
+    }
+
+    [Fact]
+    public void A_dodger_teleports_round_the_hero_once_for_each_share_of_health_lost()
+    {
+        using var fight = CombatFixtures.Field(Dodger);
+        var enemy = fight.Spawn("Subject", 0, 5);
+        bool Dodges(float wound)
+        {
+            TestFight.Wound(enemy, wound);
+            fight.Game.Step(2);
+            var vanished = !enemy.Node.Active && !enemy.CanAttack;
+            fight.Game.RunUntil(() => enemy.Node.Active);
+            return vanished;
+        }
+
+        Assert.False(Dodges(0.2f));
+        Assert.True(Dodges(0.2f));
+        Assert.Equal(5, enemy.DistanceTo(fight.Hero), 0.3f);
+        Assert.Equal(0, Vector3.Dot(enemy.Node.Position, TestFight.Place(0, 1)), 0.3f);
+        Assert.False(Dodges(0.05f));
+        Assert.True(Dodges(0.1f));
+    }
+
+    [Fact]
+    public void A_dodger_killed_while_hidden_is_not_brought_back_from_the_pool()
+    {
+        using var fight = CombatFixtures.Field(Dodger);
+        var enemy = fight.Spawn("Subject", 0, 5);
+        TestFight.Wound(enemy, 0.3f);
+        fight.Game.Step(2);
+
+        enemy.AutoKill();
+        fight.Game.Run(5);
+
+        Assert.False(enemy.Node.Active);
+        Assert.True(fight.Spawn("Subject", 0, 5).CanAttack);
+    }
+
+    [Fact]
+    public void A_health_bar_shows_a_loss_at_once_trails_after_it_and_hides_again()
+    {
+        using var fight = CombatFixtures.Field();
+        var enemy = fight.Spawn("Dummy", 0, 5);
+        var view = enemy.Node.FindChild("BarView")!;
+        float Fill(string layer) => view.FindChild(layer)!.Require<SpriteRenderer>().GetFloat(ShaderNames.Fill);
+        Assert.False(view.Active);
+
+        TestFight.Wound(enemy, 0.4f);
+        fight.Game.Step();
+        Assert.Equal((true, 0.6f, 1), (view.Active, Fill("Life"), Fill("LifeLost")));
+
+        fight.Game.RunUntil(() => !view.Active);
+        Assert.Equal(0.6f, Fill("LifeLost"));
+    }
+
+    [Fact]
+    public void A_crowd_in_a_steady_fight_allocates_nothing()
+    {
+        using var fight = new TestFight();
+        fight.HoldFire();
+        fight.Hero.SetInvulnerability(1000);
+        string[] kinds = ["Mite", "Crawler", "Spitter", "Shellback", "Skitter", "Lobber", "Rammer", "Sentry", "Yeti", "Stinger"];
+        for (var i = 0; i < 100; i++)
+            fight.Summon(kinds[i % kinds.Length], (4 + i / 10f) * MathF.Cos(i), (4 + i / 10f) * MathF.Sin(i));
+        fight.Game.Run(40);
+
+        // Pools still grow now and then, at a new peak, so it is the quietest second that tells.
+        var least = long.MaxValue;
+        for (var second = 0; second < 10; second++)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            fight.Game.Run(1);
+            least = Math.Min(least, GC.GetAllocatedBytesForCurrentThread() - before);
+        }
+
+        Assert.Equal(0, least);
+    }
+
+    private static string[] Shown(Enemy enemy) => [.. enemy.Node.GetAllInChildren<Renderer>().Select(renderer => renderer.Node.Name)];
+}

@@ -1,0 +1,186 @@
+namespace Orvel.Tests;
+
+/// <summary>Every shipped weapon and unit, played in a real fight.</summary>
+public sealed class RosterTests
+{
+    public static TheoryData<string> Weapons => Names(content => content.All<WeaponDataConfig>().Select(weapon => weapon.Name));
+
+    public static TheoryData<string> Foes => Units(IsFoe);
+
+    public static TheoryData<string> Bosses => Units(unit => unit.Tag == EnemyTag.Boss);
+
+    [Theory]
+    [MemberData(nameof(Weapons))]
+    public void Every_weapon_kills_a_pack_that_comes_at_a_standing_hero(string weapon)
+    {
+        using var fight = new TestFight();
+        fight.Equip(weapon);
+        fight.Summon("Crawler", 0, 8);
+        fight.Summon("Crawler", -5, -4);
+        fight.Summon("Mite", 5, 1);
+
+        fight.Game.RunUntil(() => fight.Enemies.Count == 0, limitSeconds: 15);
+
+        Assert.True(fight.Hero.IsAlive);
+    }
+
+    [Theory]
+    [MemberData(nameof(Foes))]
+    public void Every_foe_hurts_the_hero_stands_still_in_a_pause_and_can_be_shot_dead(string name)
+    {
+        using var fight = new TestFight();
+        var (game, hero) = (fight.Game, fight.Hero);
+        fight.HoldFire();
+        var foe = fight.Spawn(name, 0, name is "Grazer" or "Snapper" ? 1.7f : 6);
+        game.RunUntil(() => foe.MainWeapon!.IsAttacking, limitSeconds: 15);
+        game.Run(0.3f);
+
+        fight.World.Time.Scale = 0;
+        game.Step();
+        var frozen = Snapshot(fight);
+        game.Run(2);
+        Assert.Equal(frozen, Snapshot(fight));
+        fight.World.Time.Scale = 1;
+
+        game.RunUntil(() => hero.Lost() > 0, limitSeconds: 15);
+        if (!foe.IsAlive)
+            foe = fight.Spawn(name, 0, 6);
+        hero.SetInvulnerability(100);
+        hero.MainWeapon!.IsEnable = true;
+        foe.Health.SetDamage(foe.Health.Value + foe.Health.ShieldsValue - 20, false, DamageType.Weapon, "Test");
+        // A boss is allowed its phases, and the hero has to keep up with those that flee.
+        game.RunUntil(() => Hunt(fight, foe), limitSeconds: 60);
+    }
+
+    [Theory]
+    [MemberData(nameof(Bosses))]
+    public void A_boss_warns_changes_as_it_weakens_and_leaves_nothing_when_the_scene_is_left(string name)
+    {
+        using var fight = new TestFight();
+        fight.HoldFire();
+        fight.Hero.SetInvulnerability(1000);
+        var boss = fight.Spawn(name, 0, 6);
+        var (warned, summoned) = (false, false);
+        var effects = new HashSet<string>();
+
+        for (var frame = 0; frame < 60 * 40; frame++)
+        {
+            if (frame % 300 == 299)
+                TestFight.Wound(boss, MathF.Min(0.15f, boss.Health.Value / boss.Health.MaxValue / 2));
+            if (frame % 120 == 0)
+                fight.Enemies.Where(enemy => enemy != boss && enemy.IsAlive).ToList().ForEach(enemy => enemy.AutoKill());
+            fight.Game.Step();
+            warned |= boss.Node.GetInChildren<AttackWarning>() is not null;
+            summoned |= fight.Enemies.Count > 1;
+            effects.UnionWith(EffectsOf(boss).Where(effect => effect is not ResistBooster).Select(effect => effect.Data.Name));
+        }
+
+        Assert.True(warned && summoned);
+        Assert.InRange(effects.Count, 2, 9);
+        Assert.Equal(1, boss.Parameters.DamageReduceDelimiter);
+        fight.Enter();
+        fight.Game.Run(5);
+    }
+
+    [Theory]
+    [MemberData(nameof(Weapons))]
+    public void Leaving_in_the_middle_of_every_kind_of_attack_logs_nothing(string weapon)
+    {
+        using var fight = new TestFight();
+        fight.Equip(weapon);
+        fight.Hero.SetInvulnerability(100);
+        string[] foes = ["Sentry", "Yeti", "Stinger", "Lobber", "Shellback", "Puffer", "SporeMother"];
+        foreach (var (index, foe) in foes.Index())
+            fight.Summon(foe, 4 * MathF.Cos(index), 4 * MathF.Sin(index));
+        fight.Game.Run(2 + weapon.Length * 0.11f);
+
+        fight.Enter();
+        fight.Game.Run(5);
+
+        Assert.Empty(fight.World.FindAll<Projectile>());
+    }
+
+    [Theory]
+    [InlineData("Crawler")]
+    [InlineData("Spitter")]
+    [InlineData("Puffer")]
+    [InlineData("Shellback")]
+    [InlineData("Lobber")]
+    [InlineData("Rammer")]
+    [InlineData("Sentry")]
+    [InlineData("Yeti")]
+    [InlineData("Dunejaw")]
+    public void An_attack_is_dodged_by_moving_a_moment_after_it_shows(string name)
+    {
+        using var fight = new TestFight();
+        fight.HoldFire();
+        var foe = fight.Spawn(name, 0, 9);
+        fight.Game.RunUntil(() => foe.MainWeapon!.IsAttacking || foe.Node.GetInChildren<AttackWarning>() is not null);
+        fight.Game.Run(0.2f);
+
+        fight.Steer(foe.DistanceTo(fight.Hero) < 4 ? Key.S : Key.D);
+        fight.Game.Run(2);
+
+        Assert.True(foe.MainWeapon!.AttackCount > 0);
+        Assert.Equal(0, fight.Hero.Lost());
+    }
+
+    [Theory]
+    [InlineData("GuardBot")]
+    [InlineData("AllyTurret")]
+    [InlineData("Snapper")]
+    public void Allies_and_neutrals_fight_enemies(string name)
+    {
+        using var fight = CombatFixtures.Field();
+        var dummy = fight.Spawn("Dummy", 3, 4);
+        fight.Spawn(name, 1.5f, 3);
+
+        fight.Game.RunUntil(() => dummy.Lost() > 0);
+    }
+
+    [Fact]
+    public void A_shot_barrel_blasts_its_neighbours_and_other_barrels_but_not_a_distant_hero()
+    {
+        using var fight = CombatFixtures.Field();
+        var (near, beyond) = (fight.Spawn("Barrel", 0, 5), fight.Spawn("Barrel", 0, 7));
+        var dummy = fight.Spawn("Dummy", 0, 9.5f);
+        fight.Hero.MainWeapon!.IsEnable = true;
+
+        fight.Game.RunUntil(() => !near.IsAlive);
+
+        Assert.False(beyond.IsAlive);
+        Assert.True(dummy.Lost() > 0);
+        Assert.Equal(0, fight.Hero.Lost());
+    }
+
+    private static IReadOnlyList<BoosterEffect> EffectsOf(Unit unit) => ((BoosterEffectsHolder)unit.Parameters.ParamsModifier).Effects;
+
+    private static bool Hunt(TestFight fight, Enemy foe)
+    {
+        foreach (var helper in fight.Enemies.Where(other => other != foe && other.IsAlive).ToList())
+            helper.AutoKill();
+        if (foe.IsAlive && foe.DistanceTo(fight.Hero) is < 1.6f or > 7)
+            fight.Hero.Node.Position = foe.Node.Position + TestFight.Place(0, -4);
+        return !foe.IsAlive;
+    }
+
+    private static string Snapshot(TestFight fight) =>
+        string.Join(
+            ' ',
+            fight
+                .World.FindAll<Component>()
+                .Where(part => part is Unit or Projectile or BallisticBullet)
+                .Select(part => (part.Node.Position, part.Node.Rotation, (part as Unit)?.Health?.Value))
+        );
+
+    private static bool IsFoe(Enemy unit) => unit.Fraction != Fraction.Allies && !EnemiesContainer.IsBreakable(unit.Tag);
+
+    private static TheoryData<string> Units(Func<Enemy, bool> fits) =>
+        Names(content => content.Names<Template>().Where(name => content.Load<Template>(name).Prototype.Get<Enemy>() is { } unit && fits(unit)));
+
+    private static TheoryData<string> Names(Func<ContentLibrary, IEnumerable<string>> pick)
+    {
+        using var game = TestGame.Start();
+        return [.. pick(game.World.Content)];
+    }
+}

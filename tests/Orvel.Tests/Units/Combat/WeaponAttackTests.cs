@@ -1,0 +1,118 @@
+namespace Orvel.Tests;
+
+public sealed class WeaponAttackTests
+{
+    private const string Gun = """ "extends": "Gun", "damage": 10, "attackDistance": 7 """;
+    private const string Laser = """ "extends": "Beamer", "damage": 10, "laserLength": 9, "laserWidth": 1, "attackTickTime": 0.25 """;
+    private const string Spray = """ "extends": "Sprayer", "damage": 10, "sprayLength": 7, "attackTickTime": 0.25, "sprayTime": 0.25 """;
+    private const string Grenades = """ "extends": "Launcher", "bullet": "ShellShot", "aoeDamage": 10, "attackDistance": 7 """;
+
+    // The target stands 4 ahead of the hero, another dummy 2 behind it, and a third beside it, 29.9 degrees off the line.
+    [Theory]
+    [InlineData(Gun, 10, 0, 0)]
+    [InlineData(Gun + """, "canPirce": true """, 10, 10, 0)]
+    [InlineData(Gun + """, "aoe": true, "aoeRadius": 2.1, "aoeDamage": 5 """, 15, 5, 5)]
+    [InlineData(Gun + """, "critHitChance": 100, "critHitMultiplyer": 3 """, 30, 0, 0)]
+    [InlineData(Gun + """, "overrideProjectileLifeTime": 0.1 """, 0, 0, 0)]
+    [InlineData(Gun + """, "splitProjectilesByAccuracyAngle": true, "accuracyAngle": 60 """, 0, 0, 10)]
+    [InlineData(Gun + """, "splitProjectilesByAccuracyAngle": true, "accuracyAngle": 60, "projectileCount": 2 """, 10, 0, 10)]
+    [InlineData(Gun + """, "splitProjectilesByAccuracyAngle": true, "accuracyAngle": 60, "homingSpeed": 0.01, "homingMaxAngle": 12 """, 10, 0, 0)]
+    [InlineData(Gun + """, "type": "BurstRangedWeaponCharacteristic", "shotsPerBurst": 3, "inBurstDelay": 0.1 """, 30, 0, 0)]
+    [InlineData(""" "extends": "Blow", "damage": 10, "damageDistance": 3.6 """, 10, 0, 0)]
+    [InlineData(""" "extends": "Blow", "damage": 10, "damageDistance": 3.4 """, 0, 0, 0)]
+    [InlineData(Laser + """, "laserTime": 1 """, 40, 0, 0)]
+    [InlineData(Laser + """, "laserTime": 0 """, 0, 0, 0)]
+    [InlineData(Spray + """, "sprayAngle": 62 """, 10, 10, 10)]
+    [InlineData(Spray + """, "sprayAngle": 58 """, 10, 10, 0)]
+    [InlineData(Grenades + """, "aoeRadius": 1, "shootsCount": 3, "perShootDelay": 0.5 """, 30, 0, 0)]
+    [InlineData(Grenades + """, "aoeRadius": 3 """, 10, 10, 10)]
+    [InlineData(Grenades + """, "aoeRadius": 30, "shootsCount": 9, "targetType": "TargetingPoint", "accuracyVar": 9 """, 60, 60, 60)]
+    public void One_attack_hurts_what_its_kind_reaches(string weapon, float target, float behind, float beside)
+    {
+        using var fight = CombatFixtures.Field();
+        Enemy[] dummies = [fight.Summon("Dummy", 0, 4), fight.Summon("Dummy", 0, 6), fight.Spawn("Dummy", -2.3f, 4)];
+        fight.Game.Run(2);
+        Assert.Same(dummies[0], fight.Hero.Target);
+
+        var attack = fight.Wield(fight.Hero, $"{{ {weapon} }}").Attack(dummies[0]);
+        fight.Game.Run(3);
+
+        Assert.True(attack.IsCompleted);
+        Assert.Equal([target, behind, beside], dummies.Select(dummy => dummy.Lost()));
+        Assert.DoesNotContain(fight.World.FindAll<Component>(), part => part is Projectile or BallisticBullet);
+    }
+
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(1, 10)]
+    public void A_shot_stops_at_an_obstacle_or_bounces_back_from_it(int bounces, float behindTheHero)
+    {
+        using var fight = CombatFixtures.Field();
+        var (ahead, behind) = (fight.Spawn("Dummy", 0, 6), fight.Spawn("Dummy", 0, -2));
+        var wall = new Node("Wall") { Layer = Layers.Index("ObstacleHit"), LocalPosition = TestFight.Place(0, 3), LocalRotation = Rotations.Yaw(45) };
+        fight.World.Add(wall).Add(new BoxCollider { Size = new(3, 3, 0.5f) });
+
+        _ = fight.Wield(fight.Hero, $$"""{ {{Gun}}, "ricochetCount": {{bounces}} }""").Attack(ahead);
+        fight.Game.Run(1);
+
+        Assert.Equal((0, behindTheHero), (ahead.Lost(), behind.Lost()));
+    }
+
+    [Fact]
+    public void Critical_hits_come_at_their_stated_rate()
+    {
+        using var fight = CombatFixtures.Field();
+        var gun = fight.Wield(fight.Hero, $$"""{ {{Gun}}, "critHitChance": 30 }""");
+        var damage = 0f;
+
+        Assert.InRange(Enumerable.Range(0, 1000).Count(_ => gun.CheckCritical(ref damage)), 299, 301);
+    }
+
+    [Fact]
+    public void Reverse_damage_is_paid_only_for_hits_that_the_hero_accepts()
+    {
+        using var fight = CombatFixtures.Field(""" "enemyData": { "enableReverseDamage": true, "reverseDamage": 7 } """);
+        var enemy = fight.Spawn("Subject", 0, 3);
+        var blow = fight.Wield(enemy, """{ "extends": "Blow", "damage": 10 }""");
+
+        _ = blow.Attack(fight.Hero);
+        _ = blow.Attack(fight.Hero);
+
+        Assert.Equal((10, 7), (fight.Hero.Lost(), enemy.Lost()));
+    }
+
+    [Fact]
+    public void A_series_of_grenades_ends_when_its_target_is_gone()
+    {
+        using var fight = CombatFixtures.Field();
+        var dummy = fight.Spawn("Dummy", 0, 5);
+        var series = fight.Wield(fight.Hero, $$"""{ {{Grenades}}, "aoeRadius": 1, "shootsCount": 50, "perShootDelay": 0.5 }""").Attack(dummy);
+
+        dummy.AutoKill();
+
+        fight.Game.RunUntil(() => series.IsCompleted, limitSeconds: 3);
+    }
+
+    [Theory]
+    [InlineData("Stitcher")]
+    [InlineData("Prism")]
+    [InlineData("Torch")]
+    public void Changing_weapon_in_mid_attack_ends_that_attack(string weapon)
+    {
+        using var fight = CombatFixtures.Field();
+        var dummy = fight.Spawn("Dummy", 0, 4);
+        fight.Game.Run(0.5f);
+        fight.Equip(weapon);
+        fight.Game.Step(3);
+        Assert.True(fight.Hero.MainWeapon!.IsAttacking);
+
+        fight.Equip("Blaster");
+        fight.HoldFire();
+        var hits = 0;
+        dummy.Health.OnTakeDamage += (_, _, _, source) => hits += source.StartsWith(weapon) ? 1 : 0;
+        fight.Game.Run(2);
+
+        // The one round of a burst that is already in the air still lands.
+        Assert.Equal(weapon == "Stitcher" ? 1 : 0, hits);
+    }
+}
