@@ -12,6 +12,7 @@ public sealed class AudioPlayer : IDisposable
     private readonly Dictionary<Node, List<AudioSource>> _audioSourcePool = [];
     private readonly Dictionary<string, AudioClip> _soundsCache = [];
     private readonly Dictionary<string, Variant> _variants = [];
+    private readonly Stack<Hold> _spareHolds = [];
 
     public AudioPlayer(World world, AudioConfig config, IResourceProvider resourceProvider)
     {
@@ -58,7 +59,7 @@ public sealed class AudioPlayer : IDisposable
         source.Loop = isMusic;
         source.Play();
         if (!isMusic)
-            Hold(node, source, variant, clip.Length).Forget(_world.Log);
+            (_spareHolds.TryPop(out var hold) ? hold : new Hold(this)).Begin(node, source, variant, clip.Length);
     }
 
     public void Dispose()
@@ -105,14 +106,32 @@ public sealed class AudioPlayer : IDisposable
         return source;
     }
 
-    private async Task Hold(Node node, AudioSource source, Variant variant, float seconds)
+    private void Free(Node node, AudioSource source, Variant variant)
     {
-        await _world.Wait.Seconds(seconds);
         variant.Playing--;
         if (node.Exists())
             IdleSources(node).Add(source);
         else
             _audioSourcePool.Remove(node);
+    }
+
+    /// <summary>Keeps a source busy for the length of its clip. Reused, as a fight plays many sounds a second.</summary>
+    private sealed class Hold(AudioPlayer player)
+    {
+        private (Node Node, AudioSource Source, Variant Variant) _held;
+        private Action? _end;
+
+        public void Begin(Node node, AudioSource source, Variant variant, float seconds)
+        {
+            _held = (node, source, variant);
+            player._world.Wait.Seconds(seconds).OnCompleted(_end ??= End);
+        }
+
+        private void End()
+        {
+            player.Free(_held.Node, _held.Source, _held.Variant);
+            player._spareHolds.Push(this);
+        }
     }
 
     private sealed class Variant

@@ -83,6 +83,6 @@ internal sealed class EnemyDodge(Enemy enemy)
     private void Show(Template? effect, Vector3 position)
     {
         if (effect is not null)
-            World.Instantiate(effect).Position = position;
+            enemy.Pool.Place(effect, position, Quaternion.Identity);
     }
 }

@@ -76,7 +76,7 @@ public sealed class MoveToPlayerAIState(Enemy enemy, MoveToPlayerAIStateData dat
         )
         {
             _needSpawnVfx = false;
-            _e.World.Instantiate(warning).Position = _e.Node.Position;
+            _e.Pool.Place(warning, _e.Node.Position, Quaternion.Identity);
         }
 
         if (_timePassed > Stats.MoveSpeedBurstCooldown)
