@@ -6,7 +6,10 @@ namespace Orvel.Desktop.Graphics;
 internal sealed unsafe class QuadDrawer(GL gl, Atlas atlas) : IDisposable
 {
     private readonly AtlasTexture _texture = new(gl, atlas);
-    private readonly QuadBuffer<QuadVertex> _quads = new(gl, () => new VertexLayout(gl, sizeof(QuadVertex)).Floats(4).Floats(2).Color());
+    private readonly QuadBuffer<QuadVertex> _quads = new(
+        gl,
+        () => new VertexLayout(gl, sizeof(QuadVertex)).Floats(4).Floats(2).Color()
+    );
 
     public void Draw(QuadBatch batch, bool inOneCall)
     {

@@ -8,7 +8,10 @@ internal sealed unsafe class UiPass(GL gl, ContentLibrary content, UiDrawList li
     private readonly AtlasTexture _atlas = new(gl, list.Atlas);
     private readonly ShaderProgram _textured = new(gl, content, "ui", "TEXTURED");
     private readonly ShaderProgram _flat = new(gl, content, "ui");
-    private readonly QuadBuffer<UiVertex> _quads = new(gl, () => new VertexLayout(gl, sizeof(UiVertex)).Floats(2).Floats(2).Color().Floats(1));
+    private readonly QuadBuffer<UiVertex> _quads = new(
+        gl,
+        () => new VertexLayout(gl, sizeof(UiVertex)).Floats(2).Floats(2).Color().Floats(1)
+    );
 
     public void Draw(Vector2 screen)
     {

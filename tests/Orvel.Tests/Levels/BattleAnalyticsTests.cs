@@ -11,7 +11,10 @@ public sealed class BattleAnalyticsTests
             """{"BattleNumber":1,"GunDamage":4,"NumberOfBoosters":1,"Level":"E-77_L-0_D-1","executionTime":2,"totalDamage":10}""",
             Sent(level, "LevelCompleted")
         );
-        Assert.Equal("""{"BattleNumber":1,"BiteDamage":10,"Level":"E-77_L-0_D-1"}""", Sent(level, "LevelCompletedEnemies"));
+        Assert.Equal(
+            """{"BattleNumber":1,"BiteDamage":10,"Level":"E-77_L-0_D-1"}""",
+            Sent(level, "LevelCompletedEnemies")
+        );
 
         level.Hero.Health.SetDamage(100, false, DamageType.Weapon, "Fall");
         level.Hero.Health.SetHeal(20);
@@ -63,5 +66,6 @@ public sealed class BattleAnalyticsTests
             SourceName = source,
         };
 
-    private static string Sent(TrialLevel level, string name) => Assert.Single(level.Game.Events(name)).Parameters.ToJsonString();
+    private static string Sent(TrialLevel level, string name) =>
+        Assert.Single(level.Game.Events(name)).Parameters.ToJsonString();
 }

@@ -35,7 +35,9 @@ public sealed class BattleScenarioTests
     [InlineData(2, "Tank")]
     public void Stages_that_leave_the_field_empty_do_not_stall_the_level(int capacity, string tag)
     {
-        using var level = new TrialLevel($"{OneDummy}, {Stages(WhenLeft(0, capacity, tag), WhenLeft(0, capacity, tag))}");
+        using var level = new TrialLevel(
+            $"{OneDummy}, {Stages(WhenLeft(0, capacity, tag), WhenLeft(0, capacity, tag))}"
+        );
         level.Kill();
         Assert.True(level.Scenario.IsFinished);
         Assert.Equal(1, level.FieldCleared);
@@ -44,7 +46,9 @@ public sealed class BattleScenarioTests
     [Fact]
     public void Start_waves_waiting_at_the_cap_do_not_win_the_level()
     {
-        using var level = new TrialLevel($""" "overridenMaxEnemiesCount": 1, {ThreeDummies}, {Stages(WhenLeft(0, 1, "Regular"))}""");
+        using var level = new TrialLevel(
+            $""" "overridenMaxEnemiesCount": 1, {ThreeDummies}, {Stages(WhenLeft(0, 1, "Regular"))}"""
+        );
         for (var killed = 0; killed < 4; killed++)
         {
             Assert.Equal((1, 0), (level.Enemies.Count, level.FieldCleared));
@@ -66,7 +70,10 @@ public sealed class BattleScenarioTests
     [Fact]
     public void The_death_of_a_boss_wins_at_once_and_takes_the_rest_along()
     {
-        using var level = new TrialLevel($"{ThreeDummies}, {Stages(After(0, 1, "Boss"))}", run: run => run.waveCapacityMultiplier = 2.5f);
+        using var level = new TrialLevel(
+            $"{ThreeDummies}, {Stages(After(0, 1, "Boss"))}",
+            run: run => run.waveCapacityMultiplier = 2.5f
+        );
         level.Game.Run(0.2f);
         Assert.Equal(7 + 1, level.Enemies.Count);
 

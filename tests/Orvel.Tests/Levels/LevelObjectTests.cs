@@ -4,7 +4,11 @@ public sealed class LevelObjectTests
 {
     [Theory]
     [InlineData(1, "{}", 1)]
-    [InlineData(3, """{ "useRadialProgress": true, "fIllProgressRenderer": "Dial", "fillProgressTexture": "Heart" }""", 3)]
+    [InlineData(
+        3,
+        """{ "useRadialProgress": true, "fIllProgressRenderer": "Dial", "fillProgressTexture": "Heart" }""",
+        3
+    )]
     [InlineData(-1, """{ "spawnTimer": true, "fontSize": 5, "spawnParent": "Clock" }""", 5)]
     [InlineData(2, """{ "spawnTimer": true, "useRadialProgress": true }""", 2)]
     public void A_pick_up_appears_as_often_as_it_may_whatever_its_timer(int appearances, string timer, int collected)
@@ -24,7 +28,9 @@ public sealed class LevelObjectTests
     [Fact]
     public void A_weapon_on_the_ground_replaces_the_heros()
     {
-        using var level = new TrialLevel(children: """ "Gun": { "extends": "MinigunPickUp", "position": [5, 0, 0] } """);
+        using var level = new TrialLevel(
+            children: """ "Gun": { "extends": "MinigunPickUp", "position": [5, 0, 0] } """
+        );
         level.StandAt(5, 0);
         Assert.Equal("Minigun", level.Hero.CurrentData!.Id);
     }

@@ -32,7 +32,8 @@ public sealed class QuickBuffTests
         Assert.Equal((3, 0, 1f), State());
         Assert.Equal([1, 2, 3], reached);
 
-        (int, int, float) State() => (experience.CurrentLevel, experience.ExpToNextLevelLeft, experience.NormalizedProgressToNextLevel);
+        (int, int, float) State() =>
+            (experience.CurrentLevel, experience.ExpToNextLevelLeft, experience.NormalizedProgressToNextLevel);
     }
 
     [Fact]

@@ -67,6 +67,9 @@ public sealed class RunFlowTests
         wallet.Add("Minigun", 1, Grade.Rare);
 
         Assert.Equal([("Coins", 30)], level.Run.collectedResources.Select(loot => (loot.Key.Name, loot.Value)));
-        Assert.Equal([("Minigun", Grade.Rare)], level.Run.collectedItems.Select(loot => (loot.Resource.Name, loot.Grade)));
+        Assert.Equal(
+            [("Minigun", Grade.Rare)],
+            level.Run.collectedItems.Select(loot => (loot.Resource.Name, loot.Grade))
+        );
     }
 }

@@ -19,7 +19,10 @@ public sealed class TargetQueryTests
             "Friend": { "extends": "Friend", "position": [0, 0, -1.5] }
             """
         );
-        Assert.Equal(expected, level.Units.TryGetNearestAvailableEnemyOrChestInRangeAtPoint(Vector3.Zero, min, max)?.Name);
+        Assert.Equal(
+            expected,
+            level.Units.TryGetNearestAvailableEnemyOrChestInRangeAtPoint(Vector3.Zero, min, max)?.Name
+        );
     }
 
     [Theory]
@@ -41,7 +44,10 @@ public sealed class TargetQueryTests
         using var level = Brawl();
         var counts = new List<int>();
         level.Units.OnEnemyCountChanged += counts.Add;
-        Assert.Equal(["Hero", "Friend"], level.Units.EnumerateTargetsByOwnerFraction(Fraction.Neutral1).Select(unit => unit.Name));
+        Assert.Equal(
+            ["Hero", "Friend"],
+            level.Units.EnumerateTargetsByOwnerFraction(Fraction.Neutral1).Select(unit => unit.Name)
+        );
 
         var hit = new List<string>();
         foreach (var unit in level.Units.EnumerateTargetsByOwnerFraction(Fraction.Player))

@@ -6,12 +6,20 @@ public static class Screen
     private const float Faint = 0.05f;
 
     // The middle first; the others find a free spot on something that is partly covered.
-    private static readonly Vector2[] Probes = [Anchor.Centre, new(0.2f, 0.2f), new(0.8f, 0.2f), new(0.2f, 0.8f), new(0.8f, 0.8f)];
+    private static readonly Vector2[] Probes =
+    [
+        Anchor.Centre,
+        new(0.2f, 0.2f),
+        new(0.8f, 0.2f),
+        new(0.2f, 0.8f),
+        new(0.8f, 0.8f),
+    ];
 
     extension(TestWorld game)
     {
         /// <summary>The labels in sight, in drawing order.</summary>
-        public List<Label> Labels() => [.. game.InSight<Label>().Where(label => label.Text != "" && label.Alpha > Faint)];
+        public List<Label> Labels() =>
+            [.. game.InSight<Label>().Where(label => label.Text != "" && label.Alpha > Faint)];
 
         /// <summary>The texts in sight, without their colour tags.</summary>
         public List<string> Texts() => game.Labels().ConvertAll(label => RichText.Strip(label.Text));
@@ -46,14 +54,15 @@ public static class Screen
             ];
 
         /// <summary>The texts in sight that do not fit their rectangles even at their smallest.</summary>
-        public List<string> ClippedTexts() => [.. game.Labels().Where(label => label.Overflows).Select(label => label.Text)];
+        public List<string> ClippedTexts() =>
+            [.. game.Labels().Where(label => label.Overflows).Select(label => label.Text)];
 
         /// <summary>A screen point at which the node shows and nothing of another's lies over it.</summary>
         public Vector2? PointOn(Node node)
-{
-game.LaidOut();
-return game.FreePoint(node);
-}
+        {
+            game.LaidOut();
+            return game.FreePoint(node);
+        }
 
         /// <summary>The same, or a failure that says why there is none.</summary>
         public Vector2 Aim(Node node) =>
@@ -86,7 +95,8 @@ return game.FreePoint(node);
         }
 
         private IEnumerable<Node> Matches(string textOrName) =>
-            game.LaidOut().Canvases.SelectMany(canvas => canvas.Node.GetAllInChildren<UiRect>())
+            game.LaidOut()
+                .Canvases.SelectMany(canvas => canvas.Node.GetAllInChildren<UiRect>())
                 .Select(rect => rect.Node)
                 .Where(node => node.Name == textOrName || Reads(node, textOrName))
                 .Reverse()
@@ -114,7 +124,9 @@ return game.FreePoint(node);
             var hits = new List<Node>();
             game.World.Service<UiSystem>().Raycast(point, hits);
             // A blocker with an opening hands the tap on.
-            var top = hits.Find(hit => hit == node || hit.Get<ModalBlockerTouchHandler>()?.allowedTargetRect?.Contains(point) != true);
+            var top = hits.Find(hit =>
+                hit == node || hit.Get<ModalBlockerTouchHandler>()?.allowedTargetRect?.Contains(point) != true
+            );
             return top is not null && IsDrawnOver(top, node) ? top : null;
         }
     }
@@ -135,7 +147,8 @@ return game.FreePoint(node);
     private static bool IsClearPatch(Node hit, Node commonParent) =>
         commonParent.Get<Canvas>() is null && hit.GetInChildren<Graphic>() is null;
 
-    private static IEnumerable<Node> Lineage(Node node) => node.Parent is null ? [node] : Lineage(node.Parent).Append(node);
+    private static IEnumerable<Node> Lineage(Node node) =>
+        node.Parent is null ? [node] : Lineage(node.Parent).Append(node);
 
     private static string PathOf(Node node) => string.Join('/', Lineage(node));
 }

@@ -10,10 +10,10 @@ public sealed class Image : Graphic
     public Sprite? Sprite
     {
         get
-{
-Resolve();
-return _sprite;
-}
+        {
+            Resolve();
+            return _sprite;
+        }
         set => (_sprite, _pendingName) = (value, null);
     }
 

@@ -157,6 +157,9 @@ public sealed class UiRect : Component
         MathF.Max(MinSize.X, Node.Get<Label>()?.PreferredWidth ?? Layout.MeasureWidth(this) + Padding.Horizontal);
 
     private float ContentHeight(float width) =>
-        MathF.Max(MinSize.Y, Node.Get<Label>()?.PreferredHeight(width)
-        ?? Layout.MeasureHeight(this, width - Padding.Horizontal) + Padding.Vertical);
+        MathF.Max(
+            MinSize.Y,
+            Node.Get<Label>()?.PreferredHeight(width)
+                ?? Layout.MeasureHeight(this, width - Padding.Horizontal) + Padding.Vertical
+        );
 }

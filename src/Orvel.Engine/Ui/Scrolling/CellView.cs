@@ -17,6 +17,7 @@ public abstract class CellView<TItem, TCell, TContext> : Widget
 
     public Vector2 CellSize { get; set; } = new(180, 180);
     public float Gap { get; set; } = 20;
+
     /// <summary>The most rows that it asks its parent to make room for.</summary>
     public int MaxLines { get; set; } = int.MaxValue;
 

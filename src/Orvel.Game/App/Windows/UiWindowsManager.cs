@@ -134,10 +134,10 @@ public sealed class UiWindowsManager : Component
     }
 
     protected override void OnCompose()
-{
-Canvas = Node.Add<Canvas>();
-Node.Add<ButtonSounds>();
-}
+    {
+        Canvas = Node.Add<Canvas>();
+        Node.Add<ButtonSounds>();
+    }
 
     private IUiWindow? Find(Type type) =>
         _views.TryGetValue(type, out var window) && !IsNullOrDestroyed(window) ? window : null;

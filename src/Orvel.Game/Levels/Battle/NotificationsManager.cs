@@ -51,7 +51,9 @@ public sealed class NotificationsManager : IDisposable
     {
         // The window pauses the battle until a card is chosen, so it must not open without cards.
         if (_level.QuickBuffsSet.QuickBuffs.Any(_quickBuffsController.CanOffer))
-            _buffOffers.Offer(new(() => _quickBuffsController.TakeThreeRandom(_level.QuickBuffsSet.QuickBuffs), null, false));
+            _buffOffers.Offer(
+                new(() => _quickBuffsController.TakeThreeRandom(_level.QuickBuffsSet.QuickBuffs), null, false)
+            );
     }
 
     public void Dispose() => _subscriptions.Dispose();

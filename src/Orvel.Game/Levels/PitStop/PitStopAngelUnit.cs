@@ -14,7 +14,11 @@ public sealed class PitStopAngelUnit : HeroZone
     protected override bool CanOpen => _angelData != null;
 
     [Inject]
-    public void Inject(Broker<PitStopLevelScenario.PitStopInteraction> pub, QuickBuffsController quickBuffsController, BuffOfferQueue buffOffers)
+    public void Inject(
+        Broker<PitStopLevelScenario.PitStopInteraction> pub,
+        QuickBuffsController quickBuffsController,
+        BuffOfferQueue buffOffers
+    )
     {
         _pub = pub;
         _buffOffers = buffOffers;

@@ -24,7 +24,9 @@ public abstract class PopUp : Window
     public static Vector2 GetPoint(ReadOnlySpan<Vector2> points, float time)
     {
         var t = Scalar.Clamp01(time / EstimatedTime);
-        return points.Length == 1 ? points[0] : Vector2.Lerp(GetPoint(points[..^1], time), GetPoint(points[1..], time), t);
+        return points.Length == 1
+            ? points[0]
+            : Vector2.Lerp(GetPoint(points[..^1], time), GetPoint(points[1..], time), t);
     }
 
     public void ShowWindow()

@@ -17,7 +17,9 @@ public static class TweeningExtensions
     )
     {
         culture ??= CultureInfo.InvariantCulture;
-        return target.World.Tweens.To(() => fromValue, value => target.Text = Write(value), endValue, duration).OwnedBy(target);
+        return target
+            .World.Tweens.To(() => fromValue, value => target.Text = Write(value), endValue, duration)
+            .OwnedBy(target);
 
         string Write(int value) =>
             !addThousandsSeparator ? value.ToString(format, CultureInfo.InvariantCulture)

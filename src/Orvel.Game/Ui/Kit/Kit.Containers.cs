@@ -46,7 +46,8 @@ public static partial class Kit
     /// <summary>A scrolling grid that makes only the cells in sight. With one column it is a list.</summary>
     public static GridView<TItem, TCell> VirtualGrid<TItem, TCell>(int columns, Vector2 cellSize)
         where TCell : Cell<TItem, object>, new() =>
-        Widget.Create<GridView<TItem, TCell>>()
+        Widget
+            .Create<GridView<TItem, TCell>>()
             .Named("Grid")
             .With(grid => (grid.Columns, grid.CellSize, grid.Gap) = (columns, cellSize, Theme.Gap))
             .Flexible();

@@ -23,7 +23,8 @@ public static partial class Kit
     public static Button SmallButton(string caption, Color color) => Captioned(caption, Theme.Strong, color).Compact();
 
     /// <summary>The blue button that plays an advert.</summary>
-    public static Button AdButton(string caption) => Captioned(caption, Theme.Caption, Theme.Ad, Icon("ArrowRight", 56));
+    public static Button AdButton(string caption) =>
+        Captioned(caption, Theme.Caption, Theme.Ad, Icon("ArrowRight", 56));
 
     /// <summary>A small caption over a price.</summary>
     public static Button PriceButton(string caption, Color color, Component price)
@@ -49,7 +50,12 @@ public static partial class Kit
 
     /// <summary>Darkens the whole screen and keeps the pointer from what is beneath.</summary>
     public static Button Shade(Action? onTap = null) =>
-        Fill(Theme.Shade).Named("Shade").FullScreen().Blocking().Node.Add(new Button { IsSilent = true }).OnClick(onTap);
+        Fill(Theme.Shade)
+            .Named("Shade")
+            .FullScreen()
+            .Blocking()
+            .Node.Add(new Button { IsSilent = true })
+            .OnClick(onTap);
 
     /// <summary>A row of equal tabs, the first of them on.</summary>
     public static ToggleGroup Tabs(params string[] captions)
@@ -86,7 +92,11 @@ public static partial class Kit
         const float Knob = 76;
         var bar = Bar(color ?? Theme.Title, 44);
         var knob = Icon("RoundFace", Knob).Named("Knob");
-        return Stack(bar, knob).Named("Slider").High(96).Padded(Knob / 2, 0).Node.Add(new Slider { Fill = bar.Fill, Handle = knob.Rect });
+        return Stack(bar, knob)
+            .Named("Slider")
+            .High(96)
+            .Padded(Knob / 2, 0)
+            .Node.Add(new Slider { Fill = bar.Fill, Handle = knob.Rect });
     }
 
     public static Dropdown Dropdown() => Widget.Create<Dropdown>().High(Theme.SmallButtonHeight);
@@ -109,5 +119,14 @@ public static partial class Kit
     }
 
     private static Button Pressable(string name, Component body, Image? face) =>
-        NewRect(name).Holding(body).Node.Add(new Button { Body = body.Node, Face = face, UnavailableColor = Theme.Unavailable });
+        NewRect(name)
+            .Holding(body)
+            .Node.Add(
+                new Button
+                {
+                    Body = body.Node,
+                    Face = face,
+                    UnavailableColor = Theme.Unavailable,
+                }
+            );
 }

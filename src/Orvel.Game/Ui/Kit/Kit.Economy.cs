@@ -15,7 +15,11 @@ public static partial class Kit
     /// <param name="canBuy">Gives it a button that leads to more.</param>
     /// <param name="displayTimer">Shows under it when the next unit comes back, for a resource that refills.</param>
     public static SingleGameResourceView Counter(string resource, bool canBuy = false, bool displayTimer = false) =>
-        Widget.Create<SingleGameResourceView>().Named(resource + "Counter").Sized(300, 80).With(counter => counter.Configure(resource, canBuy, displayTimer));
+        Widget
+            .Create<SingleGameResourceView>()
+            .Named(resource + "Counter")
+            .Sized(300, 80)
+            .With(counter => counter.Configure(resource, canBuy, displayTimer));
 
     /// <summary>The counters of fuel, coins and gems.</summary>
     public static UiRect Wallet(bool canBuy = false, bool displayTimer = false) =>
@@ -29,11 +33,14 @@ public static partial class Kit
 
     /// <summary>A grid of rewards that is as high as its content, up to a number of rows; more than that scroll.</summary>
     public static RewardsGridView RewardGrid(int rows = 2, int columns = 5, float cellSize = 152) =>
-        Widget.Create<RewardsGridView>().Padded(Theme.SmallGap).With(grid =>
-        {
-            (grid.MaxLines, grid.Columns, grid.CellSize) = (rows, columns, new Vector2(cellSize));
-            (grid.Gap, grid.CentresRows) = (14, true);
-        });
+        Widget
+            .Create<RewardsGridView>()
+            .Padded(Theme.SmallGap)
+            .With(grid =>
+            {
+                (grid.MaxLines, grid.Columns, grid.CellSize) = (rows, columns, new Vector2(cellSize));
+                (grid.Gap, grid.CentresRows) = (14, true);
+            });
 
     /// <summary>Items and chests in one grid, over the resources in another.</summary>
     public static RewardsContainer Rewards(int itemRows = 2, int resourceRows = 3)

@@ -44,19 +44,24 @@ public static partial class Kit
 
     /// <summary>A large title on a ribbon.</summary>
     public static Banner Ribbon(string text, Color? color = null) =>
-        Banner(Image("Ribbon", color ?? Theme.Title).Padded(130, 14, 130, 42), Label(text, Theme.Display)).Sized(900, 180);
+        Banner(Image("Ribbon", color ?? Theme.Title).Padded(130, 14, 130, 42), Label(text, Theme.Display))
+            .Sized(900, 180);
 
     /// <summary>A title on a small coloured plate, as wide as its slot: the head of a card or of a section.</summary>
     public static Banner Plate(string text, Color? color = null) =>
-        Banner(Image("ButtonFace", color ?? Theme.Neutral).Padded(20, 8, 20, 18), Label(text)).High(Theme.SmallButtonHeight);
+        Banner(Image("ButtonFace", color ?? Theme.Neutral).Padded(20, 8, 20, 18), Label(text))
+            .High(Theme.SmallButtonHeight);
 
     /// <summary>An icon and a number on a dark capsule.</summary>
     public static Pill Pill(string? icon = null, string text = "") =>
-        Widget.Create<Pill>().Sized(290, 80).With(pill =>
-        {
-            pill.Icon.SetSprite(icon);
-            pill.Label.Text = text;
-        });
+        Widget
+            .Create<Pill>()
+            .Sized(290, 80)
+            .With(pill =>
+            {
+                pill.Icon.SetSprite(icon);
+                pill.Label.Text = text;
+            });
 
     public static ProgressBar Bar(Color? color = null, float height = Theme.BarHeight) =>
         Widget.Create<ProgressBar>().High(height).With(bar => bar.Fill.Color = color ?? Theme.Progress);

@@ -8,7 +8,10 @@ public sealed partial class LicenseAgreementWindow
         Stack(
             Create<TitleScenery>(),
             Column(
-                    _playBtn = Button("PLAY", Theme.Go).Sized(560, 168).With(button => button.Caption!.FontSize = Theme.Display.Size).Also(new Pulse(0.025f)),
+                    _playBtn = Button("PLAY", Theme.Go)
+                        .Sized(560, 168)
+                        .With(button => button.Caption!.FontSize = Theme.Display.Size)
+                        .Also(new Pulse(0.025f)),
                     Space(Theme.SmallGap),
                     Label("By playing you accept our", Theme.Note),
                     _privacyPolicyBtn = SmallButton("Privacy Policy", Theme.Neutral).Wide(380)

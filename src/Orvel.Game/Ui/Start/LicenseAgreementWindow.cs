@@ -10,5 +10,6 @@ public sealed partial class LicenseAgreementWindow : Window, IUiWindow<LicenseAg
 
     public Task AwaitPlayClick() => _playBtn.NextClick();
 
-    protected override void OnCreate() => _privacyPolicyBtn.Clicked += () => World.Host.Device.OpenLink(PrivacyPolicyUrl);
+    protected override void OnCreate() =>
+        _privacyPolicyBtn.Clicked += () => World.Host.Device.OpenLink(PrivacyPolicyUrl);
 }

@@ -16,6 +16,9 @@ public sealed class SceneLoaderScreen : Widget
         _progressImage = bar.Fill;
         SetProgress(0);
         // Dark and calm, since it is often on screen for only a moment.
-        return Stack(Fill(Theme.Ink).FullScreen(), Column(Image("Logo").Sized(620, 240), bar, Label("Loading...", Theme.Body)).Gap(Theme.Margin));
+        return Stack(
+            Fill(Theme.Ink).FullScreen(),
+            Column(Image("Logo").Sized(620, 240), bar, Label("Loading...", Theme.Body)).Gap(Theme.Margin)
+        );
     }
 }

@@ -7,8 +7,17 @@ public sealed class LayoutTests : CanvasTest
     [Fact]
     public void Flexible_children_share_what_the_others_leave_and_hidden_ones_take_no_room()
     {
-        UiRect top, left, right;
-        Show(Column(top = Stack().High(100), Space(500).Hidden(), Row(left = Stack().Flexible(), Space(60), right = Stack().Flexible(3)).Flexible()).Padded(10));
+        UiRect top,
+            left,
+            right;
+        Show(
+            Column(
+                    top = Stack().High(100),
+                    Space(500).Hidden(),
+                    Row(left = Stack().Flexible(), Space(60), right = Stack().Flexible(3)).Flexible()
+                )
+                .Padded(10)
+        );
 
         Assert.Equal(new Rect(10, 1810, 1070, 1910), Where(top));
         Assert.Equal(new Rect(10, 10, 250, 1790), Where(left));
@@ -40,7 +49,12 @@ public sealed class LayoutTests : CanvasTest
     [InlineData(540, 960, 0, 540)]
     [InlineData(540, 1200, 0, 540)]
     [InlineData(1600, 960, 530, 1070)]
-    public void Windows_keep_the_centre_column_and_backdrops_cover_any_screen(int width, int height, int left, int right)
+    public void Windows_keep_the_centre_column_and_backdrops_cover_any_screen(
+        int width,
+        int height,
+        int left,
+        int right
+    )
     {
         var screen = Ui.World.Screen = new(width, height);
         var backdrop = Backdrop();
@@ -62,7 +76,9 @@ public sealed class LayoutTests : CanvasTest
     public void An_opaque_page_drops_what_is_under_it_and_a_still_frame_allocates_nothing()
     {
         var list = new UiDrawList();
-        var page = Show(Page("Shop", null, Tabs("A", "B"), Scroll(Label("Some words that wrap", Theme.Body).Wide(200))));
+        var page = Show(
+            Page("Shop", null, Tabs("A", "B"), Scroll(Label("Some words that wrap", Theme.Body).Wide(200)))
+        );
         list.Build(Ui.World);
         var vertices = list.Vertices.Length;
         Show(Label("Beneath")).Node.SiblingIndex = 0;

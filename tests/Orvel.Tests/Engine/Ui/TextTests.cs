@@ -9,7 +9,11 @@ public sealed class TextTests : CanvasTest
     [InlineData("<color=\"#00FF0080\">a</color>b", "ab", "00FF0080")]
     [InlineData("<color=\"white\">></color=green>b", ">b", "FFFFFFFF")]
     [InlineData("<color=nope>1 < 2", "<color=nope>1 < 2", null)]
-    public void Colour_tags_colour_what_they_enclose_and_anything_else_is_literal(string text, string reads, string? first)
+    public void Colour_tags_colour_what_they_enclose_and_anything_else_is_literal(
+        string text,
+        string reads,
+        string? first
+    )
     {
         var shape = new TextShape();
         shape.Set(text, FontStyle.Bold);

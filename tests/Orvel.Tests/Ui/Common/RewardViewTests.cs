@@ -7,7 +7,12 @@ public sealed class RewardViewTests : TitleTest
     {
         for (var show = 0; show < 2; show++)
         {
-            var container = Open(Reward("Coins", 50), Reward("Railgun", 1, Grade.Epic), Reward("Gems", 7), Reward("ChestSteel", 1));
+            var container = Open(
+                Reward("Coins", 50),
+                Reward("Railgun", 1, Grade.Epic),
+                Reward("Gems", 7),
+                Reward("ChestSteel", 1)
+            );
             Game.Run(0.2f);
             Assert.Empty(container.BottomRewards.Items);
             Game.Run(0.1f);
@@ -79,12 +84,21 @@ public sealed class RewardViewTests : TitleTest
     public void A_tooltip_goes_above_the_finger_or_else_below_and_inward(int x, int y, int expectedX, int expectedY)
     {
         var node = Game.World.Add(new Node());
-        node.SetupScreenPositionBySize(new(x, y), size: new(200, 160), scaleFactor: 0.5f, padding: new(20), offsetFromTouchPoint: new(40, 60));
+        node.SetupScreenPositionBySize(
+            new(x, y),
+            size: new(200, 160),
+            scaleFactor: 0.5f,
+            padding: new(20),
+            offsetFromTouchPoint: new(40, 60)
+        );
         Assert.Equal(new Vector3(expectedX, expectedY, 0), node.Position);
     }
 
-    private ResourceRewardData Reward(string id, int count, Grade grade = Grade.Common) => new(Resource(id), count, grade);
+    private ResourceRewardData Reward(string id, int count, Grade grade = Grade.Common) =>
+        new(Resource(id), count, grade);
 
     private RewardsContainer Open(params ResourceRewardData[] rewards) =>
-        Windows.Show(new RewardsWindow.RewardsWindowParameters(rewards), rewriteIfAlreadyShown: true).Node.GetInChildren<RewardsContainer>()!;
+        Windows
+            .Show(new RewardsWindow.RewardsWindowParameters(rewards), rewriteIfAlreadyShown: true)
+            .Node.GetInChildren<RewardsContainer>()!;
 }

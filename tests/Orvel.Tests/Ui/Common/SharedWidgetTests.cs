@@ -12,7 +12,10 @@ public sealed class SharedWidgetTests : TitleTest
         var threeLines = new PriceData([Line("Scrap", 5), Line("Coins", 25_000), Line("Gems", 9999)]);
         view.Setup(threeLines);
         Game.Step();
-        Assert.Equal([("5", Color.White), ("25.0K", Theme.BadText), ("9999", Theme.BadText)], Game.Labels().Select(label => (label.Text, label.Color)));
+        Assert.Equal(
+            [("5", Color.White), ("25.0K", Theme.BadText), ("9999", Theme.BadText)],
+            Game.Labels().Select(label => (label.Text, label.Color))
+        );
 
         view.Setup(new PriceData([Line("Coins", 1)]));
         view.Setup(new PriceData([Line("Gems", 0)]));
@@ -87,7 +90,16 @@ public sealed class SharedWidgetTests : TitleTest
     public void A_colour_swings_there_and_back_and_holds_in_a_pause()
     {
         var image = Image();
-        Show(image.Also(new ColorChangeByTime { image = image, firstColor = Color.Black, secondColor = Color.White }));
+        Show(
+            image.Also(
+                new ColorChangeByTime
+                {
+                    image = image,
+                    firstColor = Color.Black,
+                    secondColor = Color.White,
+                }
+            )
+        );
         Game.Run(1.25f);
         Game.World.Time.Scale = 0;
         Game.Run(0.5f);

@@ -49,7 +49,10 @@ public sealed class SharedWindowTests : TitleTest
         Game.Tap("Low");
         Game.Tap("Copy");
 
-        Assert.Equal((0, 1, IGameSettingsProvider.GraphicQuality.Low), (settings.SoundVolume, settings.MusicVolume, settings.Quality));
+        Assert.Equal(
+            (0, 1, IGameSettingsProvider.GraphicQuality.Low),
+            (settings.SoundVolume, settings.MusicVolume, settings.Quality)
+        );
         Assert.Equal(Theme.Title, Game.Find("Low").GetInParents<Button>()!.Face!.Color);
         Assert.Contains(Game.Machine.Device.Clipboard, Game.Texts());
     }
@@ -74,7 +77,12 @@ public sealed class SharedWindowTests : TitleTest
     {
         var tapped = new List<string>();
         var (allowed, other) = (Recording("Allowed"), Recording("Other"));
-        Show(Stack(Column(allowed, other), New<HitArea>().Also(new ModalBlockerTouchHandler { allowedTargetRect = allowed.Rect })));
+        Show(
+            Stack(
+                Column(allowed, other),
+                New<HitArea>().Also(new ModalBlockerTouchHandler { allowedTargetRect = allowed.Rect })
+            )
+        );
 
         Game.Tap(other.Rect.ScreenRect.Centre);
         Game.Tap("Allowed");
@@ -106,6 +114,9 @@ public sealed class SharedWindowTests : TitleTest
     private sealed class Sliding : PopUp
     {
         protected override Component BuildLayout() =>
-            Stack(Settings.BackgroundImage = Fill(Color.Clear), Settings.PanelToMove = Label("Hello").At(Anchor.Centre).Rect);
+            Stack(
+                Settings.BackgroundImage = Fill(Color.Clear),
+                Settings.PanelToMove = Label("Hello").At(Anchor.Centre).Rect
+            );
     }
 }

@@ -27,7 +27,8 @@ internal static class CombatFixtures
     public static WeaponAttackBehaviour Wield(this TestFight fight, Unit owner, string weapon)
     {
         fight.Game.Machine.Content.Files["weapon.json"] = weapon;
-        var stats = (BaseWeaponCharacteristics)fight.World.Content.Read(typeof(BaseWeaponCharacteristics), "weapon.json");
+        var stats = (BaseWeaponCharacteristics)
+            fight.World.Content.Read(typeof(BaseWeaponCharacteristics), "weapon.json");
         var muzzle = owner.HitPoint;
         return Weapon.CreatWeaponAttackBehaviour(
             new UnitParameters(new UnitCharacteristics(), stats, EmptyParamsModifier.Instance),

@@ -13,7 +13,12 @@ public sealed class EnemyAiTests
     [InlineData(""" "extends": "Every", "period": 2, "globalTimer": false """, 5, 0, 1)]
     [InlineData(""" "type": "EnemyKilledTriggerStateData", "enemyTransformName": "Subject" """, 5, 0, 0)]
     [InlineData(""" "type": "EnemyKilledTriggerStateData", "enemyTransformName": "Yeti" """, 5, 0, 1)]
-    public void Triggers_fire_as_often_as_they_should_in_five_seconds(string trigger, float distance, float wound, int firings)
+    public void Triggers_fire_as_often_as_they_should_in_five_seconds(
+        string trigger,
+        float distance,
+        float wound,
+        int firings
+    )
     {
         using var fight = Graph($"{{ {trigger} }}", """{ "extends": "Summon", "toSpawn": ["Dummy"], "count": 1 }""");
         TestFight.Wound(fight.Spawn("Subject", 0, distance), wound);

@@ -144,7 +144,19 @@ public sealed class EnemyLifeTests
         using var fight = new TestFight();
         fight.HoldFire();
         fight.Hero.SetInvulnerability(1000);
-        string[] kinds = ["Mite", "Crawler", "Spitter", "Shellback", "Skitter", "Lobber", "Rammer", "Sentry", "Yeti", "Stinger"];
+        string[] kinds =
+        [
+            "Mite",
+            "Crawler",
+            "Spitter",
+            "Shellback",
+            "Skitter",
+            "Lobber",
+            "Rammer",
+            "Sentry",
+            "Yeti",
+            "Stinger",
+        ];
         for (var i = 0; i < 100; i++)
             fight.Summon(kinds[i % kinds.Length], (4 + i / 10f) * MathF.Cos(i), (4 + i / 10f) * MathF.Sin(i));
         fight.Game.Run(40);
@@ -161,5 +173,6 @@ public sealed class EnemyLifeTests
         Assert.Equal(0, least);
     }
 
-    private static string[] Shown(Enemy enemy) => [.. enemy.Node.GetAllInChildren<Renderer>().Select(renderer => renderer.Node.Name)];
+    private static string[] Shown(Enemy enemy) =>
+        [.. enemy.Node.GetAllInChildren<Renderer>().Select(renderer => renderer.Node.Name)];
 }

@@ -3,7 +3,8 @@ namespace Orvel.Tests;
 /// <summary>Every shipped weapon and unit, played in a real fight.</summary>
 public sealed class RosterTests
 {
-    public static TheoryData<string> Weapons => Names(content => content.All<WeaponDataConfig>().Select(weapon => weapon.Name));
+    public static TheoryData<string> Weapons =>
+        Names(content => content.All<WeaponDataConfig>().Select(weapon => weapon.Name));
 
     public static TheoryData<string> Foes => Units(IsFoe);
 
@@ -68,11 +69,16 @@ public sealed class RosterTests
             if (frame % 300 == 299)
                 TestFight.Wound(boss, MathF.Min(0.15f, boss.Health.Value / boss.Health.MaxValue / 2));
             if (frame % 120 == 0)
-                fight.Enemies.Where(enemy => enemy != boss && enemy.IsAlive).ToList().ForEach(enemy => enemy.AutoKill());
+                fight
+                    .Enemies.Where(enemy => enemy != boss && enemy.IsAlive)
+                    .ToList()
+                    .ForEach(enemy => enemy.AutoKill());
             fight.Game.Step();
             warned |= boss.Node.GetInChildren<AttackWarning>() is not null;
             summoned |= fight.Enemies.Count > 1;
-            effects.UnionWith(EffectsOf(boss).Where(effect => effect is not ResistBooster).Select(effect => effect.Data.Name));
+            effects.UnionWith(
+                EffectsOf(boss).Where(effect => effect is not ResistBooster).Select(effect => effect.Data.Name)
+            );
         }
 
         Assert.True(warned && summoned);
@@ -153,7 +159,8 @@ public sealed class RosterTests
         Assert.Equal(0, fight.Hero.Lost());
     }
 
-    private static IReadOnlyList<BoosterEffect> EffectsOf(Unit unit) => ((BoosterEffectsHolder)unit.Parameters.ParamsModifier).Effects;
+    private static IReadOnlyList<BoosterEffect> EffectsOf(Unit unit) =>
+        ((BoosterEffectsHolder)unit.Parameters.ParamsModifier).Effects;
 
     private static bool Hunt(TestFight fight, Enemy foe)
     {
@@ -173,10 +180,15 @@ public sealed class RosterTests
                 .Select(part => (part.Node.Position, part.Node.Rotation, (part as Unit)?.Health?.Value))
         );
 
-    private static bool IsFoe(Enemy unit) => unit.Fraction != Fraction.Allies && !EnemiesContainer.IsBreakable(unit.Tag);
+    private static bool IsFoe(Enemy unit) =>
+        unit.Fraction != Fraction.Allies && !EnemiesContainer.IsBreakable(unit.Tag);
 
     private static TheoryData<string> Units(Func<Enemy, bool> fits) =>
-        Names(content => content.Names<Template>().Where(name => content.Load<Template>(name).Prototype.Get<Enemy>() is { } unit && fits(unit)));
+        Names(content =>
+            content
+                .Names<Template>()
+                .Where(name => content.Load<Template>(name).Prototype.Get<Enemy>() is { } unit && fits(unit))
+        );
 
     private static TheoryData<string> Names(Func<ContentLibrary, IEnumerable<string>> pick)
     {

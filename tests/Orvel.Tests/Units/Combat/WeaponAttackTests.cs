@@ -3,9 +3,12 @@ namespace Orvel.Tests;
 public sealed class WeaponAttackTests
 {
     private const string Gun = """ "extends": "Gun", "damage": 10, "attackDistance": 7 """;
-    private const string Laser = """ "extends": "Beamer", "damage": 10, "laserLength": 9, "laserWidth": 1, "attackTickTime": 0.25 """;
-    private const string Spray = """ "extends": "Sprayer", "damage": 10, "sprayLength": 7, "attackTickTime": 0.25, "sprayTime": 0.25 """;
-    private const string Grenades = """ "extends": "Launcher", "bullet": "ShellShot", "aoeDamage": 10, "attackDistance": 7 """;
+    private const string Laser =
+        """ "extends": "Beamer", "damage": 10, "laserLength": 9, "laserWidth": 1, "attackTickTime": 0.25 """;
+    private const string Spray =
+        """ "extends": "Sprayer", "damage": 10, "sprayLength": 7, "attackTickTime": 0.25, "sprayTime": 0.25 """;
+    private const string Grenades =
+        """ "extends": "Launcher", "bullet": "ShellShot", "aoeDamage": 10, "attackDistance": 7 """;
 
     // The target stands 4 ahead of the hero, another dummy 2 behind it, and a third beside it, 29.9 degrees off the line.
     [Theory]
@@ -15,9 +18,25 @@ public sealed class WeaponAttackTests
     [InlineData(Gun + """, "critHitChance": 100, "critHitMultiplyer": 3 """, 30, 0, 0)]
     [InlineData(Gun + """, "overrideProjectileLifeTime": 0.1 """, 0, 0, 0)]
     [InlineData(Gun + """, "splitProjectilesByAccuracyAngle": true, "accuracyAngle": 60 """, 0, 0, 10)]
-    [InlineData(Gun + """, "splitProjectilesByAccuracyAngle": true, "accuracyAngle": 60, "projectileCount": 2 """, 10, 0, 10)]
-    [InlineData(Gun + """, "splitProjectilesByAccuracyAngle": true, "accuracyAngle": 60, "homingSpeed": 0.01, "homingMaxAngle": 12 """, 10, 0, 0)]
-    [InlineData(Gun + """, "type": "BurstRangedWeaponCharacteristic", "shotsPerBurst": 3, "inBurstDelay": 0.1 """, 30, 0, 0)]
+    [InlineData(
+        Gun + """, "splitProjectilesByAccuracyAngle": true, "accuracyAngle": 60, "projectileCount": 2 """,
+        10,
+        0,
+        10
+    )]
+    [InlineData(
+        Gun
+            + """, "splitProjectilesByAccuracyAngle": true, "accuracyAngle": 60, "homingSpeed": 0.01, "homingMaxAngle": 12 """,
+        10,
+        0,
+        0
+    )]
+    [InlineData(
+        Gun + """, "type": "BurstRangedWeaponCharacteristic", "shotsPerBurst": 3, "inBurstDelay": 0.1 """,
+        30,
+        0,
+        0
+    )]
     [InlineData(""" "extends": "Blow", "damage": 10, "damageDistance": 3.6 """, 10, 0, 0)]
     [InlineData(""" "extends": "Blow", "damage": 10, "damageDistance": 3.4 """, 0, 0, 0)]
     [InlineData(Laser + """, "laserTime": 1 """, 40, 0, 0)]
@@ -26,7 +45,12 @@ public sealed class WeaponAttackTests
     [InlineData(Spray + """, "sprayAngle": 58 """, 10, 10, 0)]
     [InlineData(Grenades + """, "aoeRadius": 1, "shootsCount": 3, "perShootDelay": 0.5 """, 30, 0, 0)]
     [InlineData(Grenades + """, "aoeRadius": 3 """, 10, 10, 10)]
-    [InlineData(Grenades + """, "aoeRadius": 30, "shootsCount": 9, "targetType": "TargetingPoint", "accuracyVar": 9 """, 60, 60, 60)]
+    [InlineData(
+        Grenades + """, "aoeRadius": 30, "shootsCount": 9, "targetType": "TargetingPoint", "accuracyVar": 9 """,
+        60,
+        60,
+        60
+    )]
     public void One_attack_hurts_what_its_kind_reaches(string weapon, float target, float behind, float beside)
     {
         using var fight = CombatFixtures.Field();
@@ -49,7 +73,12 @@ public sealed class WeaponAttackTests
     {
         using var fight = CombatFixtures.Field();
         var (ahead, behind) = (fight.Spawn("Dummy", 0, 6), fight.Spawn("Dummy", 0, -2));
-        var wall = new Node("Wall") { Layer = Layers.Index("ObstacleHit"), LocalPosition = TestFight.Place(0, 3), LocalRotation = Rotations.Yaw(45) };
+        var wall = new Node("Wall")
+        {
+            Layer = Layers.Index("ObstacleHit"),
+            LocalPosition = TestFight.Place(0, 3),
+            LocalRotation = Rotations.Yaw(45),
+        };
         fight.World.Add(wall).Add(new BoxCollider { Size = new(3, 3, 0.5f) });
 
         _ = fight.Wield(fight.Hero, $$"""{ {{Gun}}, "ricochetCount": {{bounces}} }""").Attack(ahead);
@@ -71,7 +100,9 @@ public sealed class WeaponAttackTests
     [Fact]
     public void Reverse_damage_is_paid_only_for_hits_that_the_hero_accepts()
     {
-        using var fight = CombatFixtures.Field(""" "enemyData": { "enableReverseDamage": true, "reverseDamage": 7 } """);
+        using var fight = CombatFixtures.Field(
+            """ "enemyData": { "enableReverseDamage": true, "reverseDamage": 7 } """
+        );
         var enemy = fight.Spawn("Subject", 0, 3);
         var blow = fight.Wield(enemy, """{ "extends": "Blow", "damage": 10 }""");
 
@@ -86,7 +117,9 @@ public sealed class WeaponAttackTests
     {
         using var fight = CombatFixtures.Field();
         var dummy = fight.Spawn("Dummy", 0, 5);
-        var series = fight.Wield(fight.Hero, $$"""{ {{Grenades}}, "aoeRadius": 1, "shootsCount": 50, "perShootDelay": 0.5 }""").Attack(dummy);
+        var series = fight
+            .Wield(fight.Hero, $$"""{ {{Grenades}}, "aoeRadius": 1, "shootsCount": 50, "perShootDelay": 0.5 }""")
+            .Attack(dummy);
 
         dummy.AutoKill();
 

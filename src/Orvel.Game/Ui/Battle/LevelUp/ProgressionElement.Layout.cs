@@ -20,11 +20,7 @@ public sealed partial class ProgressionElement
             .Padded(18, 136, 18, 34);
         imagesToColorizeDesc = [body];
 
-        var card = Tappable(
-            body,
-            title.At(Anchor.Top).FullWidth(),
-            shadowObj = Image("Rounded", Theme.Shade).Hidden()
-        );
+        var card = Tappable(body, title.At(Anchor.Top).FullWidth(), shadowObj = Image("Rounded", Theme.Shade).Hidden());
         btn = card.Sized(336, 660).Node.Add<ButtonRef>();
         return card;
     }

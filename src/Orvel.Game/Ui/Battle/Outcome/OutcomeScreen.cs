@@ -61,7 +61,10 @@ public abstract partial class OutcomeScreen : Window
     protected void ShowLoot()
     {
         rewardsContainer.SetupItems(_battleRunData.collectedItems, false);
-        rewardsContainer.SetupResources([.. _battleRunData.collectedResources.Select(loot => (loot.Key, loot.Value))], false);
+        rewardsContainer.SetupResources(
+            [.. _battleRunData.collectedResources.Select(loot => (loot.Key, loot.Value))],
+            false
+        );
     }
 
     protected void OfferBonus() =>

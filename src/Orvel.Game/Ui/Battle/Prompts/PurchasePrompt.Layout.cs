@@ -12,12 +12,17 @@ public sealed partial class PurchasePrompt
     protected override Component BuildLayout()
     {
         var caption = Label(Theme.Caption);
-        buyButton = Button(availableColor, Amount(priceIcon = Icon(size: 68), priceText = Label(Theme.Caption))).Named("Buy");
+        buyButton = Button(availableColor, Amount(priceIcon = Icon(size: 68), priceText = Label(Theme.Caption)))
+            .Named("Buy");
         adButton = Button(Theme.Ad, _adMark = Icon("ArrowRight", 56), caption).Named("Ad");
         adButton.Caption = caption;
         return panel = Stack(
                 Icon("PromptTail", 64).At(Anchor.Bottom, 0, -44),
-                Panel(Row(Icon("Lock", 52), Label("Unlock")).Gap(Theme.SmallGap), buyButton.Wide(300), adButton.Wide(300))
+                Panel(
+                        Row(Icon("Lock", 52), Label("Unlock")).Gap(Theme.SmallGap),
+                        buyButton.Wide(300),
+                        adButton.Wide(300)
+                    )
                     .Gap(Theme.SmallGap)
                     .Padded(Theme.Gap, Theme.Gap, Theme.Gap, 28)
             )

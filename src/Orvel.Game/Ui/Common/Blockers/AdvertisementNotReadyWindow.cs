@@ -27,5 +27,8 @@ public sealed class AdvertisementNotReadyWindow : Window, IUiWindow<Advertisemen
     protected override void OnDisable() => Tweens.Kill(this);
 
     protected override Component BuildLayout() =>
-        Card(Row(Icon("Ad", 96), Label("No advert is ready.\nTry again in a moment."))).Padded(48, 32).At(Anchor.Centre, 0, 240).Also(_group);
+        Card(Row(Icon("Ad", 96), Label("No advert is ready.\nTry again in a moment.")))
+            .Padded(48, 32)
+            .At(Anchor.Centre, 0, 240)
+            .Also(_group);
 }

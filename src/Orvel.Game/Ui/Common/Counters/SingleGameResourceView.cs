@@ -82,7 +82,10 @@ public sealed partial class SingleGameResourceView : Widget, ITooltipDataHolder
     private void Buy()
     {
         if (Resource is RestorableGameResource restorable)
-            UiWindowsManager.Show<BuyRestorableResourceWindow, BuyRestorableResourceWindow.ShowData>(new BuyRestorableResourceWindow.ShowData(restorable), rewriteIfAlreadyShown: true);
+            UiWindowsManager.Show<BuyRestorableResourceWindow, BuyRestorableResourceWindow.ShowData>(
+                new BuyRestorableResourceWindow.ShowData(restorable),
+                rewriteIfAlreadyShown: true
+            );
         else
             UiWindowsManager.Show<MetaShopWindow>().SetScroll(0);
     }

@@ -46,7 +46,8 @@ public sealed class PriceDataView : Widget
 
     protected override void OnDisable() => HideFrom(0);
 
-    protected override Component BuildLayout() => extraPriceContainer = Row(mainPriceContainer = Price().Hidden()).Gap(14);
+    protected override Component BuildLayout() =>
+        extraPriceContainer = Row(mainPriceContainer = Price().Hidden()).Gap(14);
 
     private void HideFrom(int first)
     {

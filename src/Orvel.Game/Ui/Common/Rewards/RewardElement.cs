@@ -18,5 +18,6 @@ public sealed class RewardElement : Widget, ITooltipDataHolder
             RewardEntrance.Skip(_contentParent.Rect);
     }
 
-    protected override Component BuildLayout() => _contentParent = Create<ItemTile>().WithTooltip().With(tile => RewardEntrance.Prepare(tile.Rect));
+    protected override Component BuildLayout() =>
+        _contentParent = Create<ItemTile>().WithTooltip().With(tile => RewardEntrance.Prepare(tile.Rect));
 }

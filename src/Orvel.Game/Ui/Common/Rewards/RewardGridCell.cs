@@ -36,8 +36,15 @@ public sealed class RewardGridCell : Cell<IRewardCellData, RewardsGridContext>, 
     {
         if (Index < 0 || _data?.Id != resource.Id)
             return;
-        _sequence = Content.Count
-            .TweenCounterWithScale(_data.Count, _data.Count + count, ScaleOnCountAnimation, CountAnimationDuration, CounterSeconds, "x{0}")
+        _sequence = Content
+            .Count.TweenCounterWithScale(
+                _data.Count,
+                _data.Count + count,
+                ScaleOnCountAnimation,
+                CountAnimationDuration,
+                CounterSeconds,
+                "x{0}"
+            )
             .Unscaled();
     }
 

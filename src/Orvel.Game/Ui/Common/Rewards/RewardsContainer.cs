@@ -19,7 +19,9 @@ public sealed class RewardsContainer : UiComponent
 
     /// <inheritdoc cref="SetupItems"/>
     public void SetupResources(IEnumerable<(GameResourceBase Resource, int Count)> rewards, bool animate = true) =>
-        BottomRewards.UpdateContents([.. rewards.Select(reward => new ResourceRewardData(reward.Resource, reward.Count, Grade.Common))]);
+        BottomRewards.UpdateContents([
+            .. rewards.Select(reward => new ResourceRewardData(reward.Resource, reward.Count, Grade.Common)),
+        ]);
 
     public void AnimateBonus(GameResourceBase resource, int count) => BottomRewards.AnimateBonus(resource, count);
 

@@ -9,7 +9,8 @@ public sealed class RewardsGridView : GridView<IRewardCellData, RewardGridCell, 
     public bool ShowBackground { get; set; } = true;
 
     [Inject]
-    public void Inject(GlobalGradeSettings gradeSettings) => (Context.GradeSettings, Context.Grid) = (gradeSettings, this);
+    public void Inject(GlobalGradeSettings gradeSettings) =>
+        (Context.GradeSettings, Context.Grid) = (gradeSettings, this);
 
     public override void UpdateContents(IReadOnlyList<IRewardCellData> items)
     {

@@ -7,7 +7,12 @@ public sealed partial class RewardsWindow
     protected override Component BuildLayout() =>
         Overlay(
                 Ribbon("REWARDS"),
-                Stack(Halo(Theme.Title.WithAlpha(0.4f), 1000), Rays(Theme.Title.WithAlpha(0.3f), 940), _container = Rewards()).High(930),
+                Stack(
+                        Halo(Theme.Title.WithAlpha(0.4f), 1000),
+                        Rays(Theme.Title.WithAlpha(0.3f), 940),
+                        _container = Rewards()
+                    )
+                    .High(930),
                 Button("CONTINUE", Theme.Go).Wide(480).OnClick(Close)
             )
             .Also(_canvasGroup);

@@ -20,8 +20,12 @@ public sealed partial class SettingsPanel : Window, IUiWindow<SettingsPanel>
     private AnalyticsUIExtensions _analytics = null!;
 
     [Inject]
-    public void Inject(AudioPlayer player, IGameSettingsProvider settings, PauseManager pauseManager, AnalyticsUIExtensions analytics) =>
-        (_player, _settings, _pauseManager, _analytics) = (player, settings, pauseManager, analytics);
+    public void Inject(
+        AudioPlayer player,
+        IGameSettingsProvider settings,
+        PauseManager pauseManager,
+        AnalyticsUIExtensions analytics
+    ) => (_player, _settings, _pauseManager, _analytics) = (player, settings, pauseManager, analytics);
 
     public override void OnShow() => _analytics.TrackWindowOpened(AnalyticsName);
 

@@ -20,7 +20,13 @@ public static class TooltipExtensions
         where T : Component => piece.Also(new TooltipTouchHandler());
 
     /// <summary>All lengths are in pixels.</summary>
-    public static ShowVariant GetShowVariant(Vector2 position, Vector2 size, Vector2 padding, float offsetFromTouchPoint, Vector2 screen) =>
+    public static ShowVariant GetShowVariant(
+        Vector2 position,
+        Vector2 size,
+        Vector2 padding,
+        float offsetFromTouchPoint,
+        Vector2 screen
+    ) =>
         position.Y + size.Y + offsetFromTouchPoint + padding.Y <= screen.Y ? ShowVariant.Top
         : position.X > screen.X / 2 ? ShowVariant.DownLeft
         : ShowVariant.DownRight;
@@ -36,7 +42,11 @@ public static class TooltipExtensions
     )
     {
         var screen = node.World!.Screen;
-        var (half, margin, offset) = (size * scaleFactor / 2, padding * scaleFactor, offsetFromTouchPoint * scaleFactor);
+        var (half, margin, offset) = (
+            size * scaleFactor / 2,
+            padding * scaleFactor,
+            offsetFromTouchPoint * scaleFactor
+        );
         var direction = GetShowVariant(position, half * 2, margin, offset.Y, screen) switch
         {
             ShowVariant.Top => new Vector2(0, 1),

@@ -34,7 +34,10 @@ public sealed class TooltipTouchHandler : UiComponent, IPressHandler
             return;
         (_pending, _isShowing) = (null, true);
         var position = TooltipExtensions.GetClampedScreenPosition(_positionDown, Vector2.Zero, World.Screen);
-        _ui!.Show(new TooltipView.TooltipData(position, data.TooltipTitle, data.TooltipDescription), rewriteIfAlreadyShown: true);
+        _ui!.Show(
+            new TooltipView.TooltipData(position, data.TooltipTitle, data.TooltipDescription),
+            rewriteIfAlreadyShown: true
+        );
     }
 
     // An element that goes away under the finger may never hear of the release.

@@ -44,7 +44,12 @@ public sealed class Dropdown : Widget
 
     private void Open()
     {
-        var rows = Options.Select((option, index) => SmallButton(option, index == Value ? Theme.Title : Theme.Neutral).FullWidth().OnClick(() => Choose(index)));
+        var rows = Options.Select(
+            (option, index) =>
+                SmallButton(option, index == Value ? Theme.Title : Theme.Neutral)
+                    .FullWidth()
+                    .OnClick(() => Choose(index))
+        );
         var height = Math.Min(Options.Count, RowsInSight) * (Theme.SmallButtonHeight + Theme.Gap) - Theme.Gap;
         _list = Stack(Shade(Close), Panel(Scroll([.. rows])).Blocking().Sized(640, height + 2 * Theme.Margin));
         _list.Node.SetParent(Node.GetInParents<Window>()?.Node ?? Node);

@@ -25,8 +25,13 @@ public sealed class ItemTile : Widget
     protected override Component BuildLayout() =>
         Stack(
             Background = Image("TileFace", Theme.Neutral),
-            Icon = Image().Named("Icon").With(icon => (icon.Rect.AnchorMin, icon.Rect.AnchorMax) = (new(0.13f, 0.17f), new(0.87f, 0.91f))),
-            Stack(Level = Label(Theme.Small).AlignedLeft(), Count = Label(Theme.Small with { Size = 34 }).AlignedRight())
+            Icon = Image()
+                .Named("Icon")
+                .With(icon => (icon.Rect.AnchorMin, icon.Rect.AnchorMax) = (new(0.13f, 0.17f), new(0.87f, 0.91f))),
+            Stack(
+                    Level = Label(Theme.Small).AlignedLeft(),
+                    Count = Label(Theme.Small with { Size = 34 }).AlignedRight()
+                )
                 .Padded(16, 0)
                 .High(42)
                 .At(Anchor.Bottom, 0, 14)

@@ -13,7 +13,8 @@ public sealed class PageFrame : Widget
     public Button BackButton { get; private set; } = null!;
 
     /// <summary>Puts a row, usually of counters, above the title.</summary>
-    public PageFrame WithHeader(params Component[] pieces) => this.With(_ => _header.Holding(pieces).Node.Active = true);
+    public PageFrame WithHeader(params Component[] pieces) =>
+        this.With(_ => _header.Holding(pieces).Node.Active = true);
 
     /// <summary>Puts buttons at the bottom right.</summary>
     public PageFrame WithActions(params Component[] pieces) => this.With(_ => _footer.Holding(pieces));

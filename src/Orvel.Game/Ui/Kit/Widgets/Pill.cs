@@ -16,6 +16,8 @@ public sealed class Pill : Widget
     protected override Component BuildLayout() =>
         Stack(
             Stack(Image("Capsule", Theme.Ink.WithAlpha(0.85f))).Padded(28, 8, 0, 8),
-            _row = Row(Icon = Kit.Icon(size: 80), Label = Kit.Label(Theme.Strong with { Size = 36 }).Flexible()).Gap(0).Padded(0, 0, 20, 0)
+            _row = Row(Icon = Kit.Icon(size: 80), Label = Kit.Label(Theme.Strong with { Size = 36 }).Flexible())
+                .Gap(0)
+                .Padded(0, 0, 20, 0)
         );
 }

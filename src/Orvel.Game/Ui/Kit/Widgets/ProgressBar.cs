@@ -16,5 +16,7 @@ public sealed class ProgressBar : Widget
     }
 
     protected override Component BuildLayout() =>
-        Track = Image("Capsule", Theme.Ink).Padded(6).Holding(Fill = Image("BarFill"), Label = Kit.Label(Theme.Small).Floating());
+        Track = Image("Capsule", Theme.Ink)
+            .Padded(6)
+            .Holding(Fill = Image("BarFill"), Label = Kit.Label(Theme.Small).Floating());
 }

@@ -18,14 +18,22 @@ public sealed partial class BuyRestorableResourceWindow
         AdvertisementManager advertisementManager,
         AnalyticsUIExtensions analytics
     ) =>
-        (_restorables, _wallet, _advertisementManager, _analytics) = (restorables, wallet, advertisementManager, analytics);
+        (_restorables, _wallet, _advertisementManager, _analytics) = (
+            restorables,
+            wallet,
+            advertisementManager,
+            analytics
+        );
 
     public void SetParameters(ShowData parameters) => _resource = parameters.resource;
 
     public override void OnShow()
     {
         var (ad, paid) = (_resource.adSettings, _resource.priceSettings);
-        var (adsLeft, buysLeft) = (_restorables.GetAdRecoveryPoints(_resource), _restorables.GetBuyRecoveryPoints(_resource));
+        var (adsLeft, buysLeft) = (
+            _restorables.GetAdRecoveryPoints(_resource),
+            _restorables.GetBuyRecoveryPoints(_resource)
+        );
         var isAffordable = _wallet.Has(paid.price);
 
         _dialog.Title.Text = "Purchase " + _resource.resourceName;

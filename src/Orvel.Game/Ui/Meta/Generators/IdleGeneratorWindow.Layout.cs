@@ -28,13 +28,23 @@ public sealed partial class IdleGeneratorWindow
                         .Named("HideInfo")
                         .OnClick(() => ShowDesc(false)),
                     _lvl = Plate("", Theme.Special).Wide(180).At(Anchor.TopLeft, 16, -16).Floating(),
-                    IconButton("Info", Theme.Neutral, 92).At(Anchor.TopRight, -16, -16).Floating().OnClick(() => ShowDesc(!_desc.Node.Active))
+                    IconButton("Info", Theme.Neutral, 92)
+                        .At(Anchor.TopRight, -16, -16)
+                        .Floating()
+                        .OnClick(() => ShowDesc(!_desc.Node.Active))
                 ),
-                Row(_stock = Pill(), Spacer(), Label("Full in", Theme.Note), _timer = Label(Theme.Strong).Tinted(Theme.GoldText)),
+                Row(
+                    _stock = Pill(),
+                    Spacer(),
+                    Label("Full in", Theme.Note),
+                    _timer = Label(Theme.Strong).Tinted(Theme.GoldText)
+                ),
                 _fill = Bar(),
                 Row(
                     _upgradeBtn = Button("ArrowUp", "UPGRADE", Theme.Title).OnClick(Upgrade),
-                    _takeBtn = Button(Theme.Go, _generatorCurrencyTake = Icon(), Label("TAKE", Theme.Caption)).Named("Take").OnClick(Take)
+                    _takeBtn = Button(Theme.Go, _generatorCurrencyTake = Icon(), Label("TAKE", Theme.Caption))
+                        .Named("Take")
+                        .OnClick(Take)
                 )
             )
             .ClosedByShade(Close);

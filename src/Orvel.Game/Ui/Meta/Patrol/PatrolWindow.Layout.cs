@@ -27,10 +27,19 @@ public sealed partial class PatrolWindow
                         _actualTimeText = Label(Theme.Caption).Tinted(Theme.GoldText),
                         _maxTimeText = Label("The hold is full!", Theme.Caption).Tinted(Theme.GoldText)
                     ),
-                    Well(_rewardsGrid = RewardGrid(rows: 2), _noRewardsText = Label("Nothing found yet.", Theme.Body).Floating()),
+                    Well(
+                        _rewardsGrid = RewardGrid(rows: 2),
+                        _noRewardsText = Label("Nothing found yet.", Theme.Body).Floating()
+                    ),
                     Row(
                         Button("QUICK", Theme.Title).OnClick(() => _quickPatrolPanel.Open()),
-                        _claimButton = Button(Theme.Go, _claimText = Label("CLAIM", Theme.Caption), _timerUntilClaim = Label(Theme.Caption)).Named("Claim").OnClick(Claim)
+                        _claimButton = Button(
+                                Theme.Go,
+                                _claimText = Label("CLAIM", Theme.Caption),
+                                _timerUntilClaim = Label(Theme.Caption)
+                            )
+                            .Named("Claim")
+                            .OnClick(Claim)
                     )
                 )
                 .ClosedByShade(Close),

@@ -11,8 +11,12 @@ public sealed partial class QuickPatrolPanel : Widget
     private AdvertisementManager _ads = null!;
 
     [Inject]
-    public void Inject(PatrolModule patrolModule, AnalyticsUIExtensions analytics, UiWindowsManager ui, AdvertisementManager ads) =>
-        (_patrolModule, _analytics, _ui, _ads) = (patrolModule, analytics, ui, ads);
+    public void Inject(
+        PatrolModule patrolModule,
+        AnalyticsUIExtensions analytics,
+        UiWindowsManager ui,
+        AdvertisementManager ads
+    ) => (_patrolModule, _analytics, _ui, _ads) = (patrolModule, analytics, ui, ads);
 
     public void Open()
     {

@@ -24,7 +24,11 @@ public abstract class TaskRow : Widget
         Card(
             Row(
                 Medallion(_icon = Icon(size: 100)),
-                Column(_title = Label(Theme.Strong).AlignedLeft(), _desc = Label(Theme.Note).AlignedLeft(), _progress = Bar())
+                Column(
+                        _title = Label(Theme.Strong).AlignedLeft(),
+                        _desc = Label(Theme.Note).AlignedLeft(),
+                        _progress = Bar()
+                    )
                     .Gap(Theme.SmallGap)
                     .Flexible(),
                 BuildEnd()

@@ -15,8 +15,12 @@ public sealed partial class RateUsPopUp : PopUp, IUiWindow<RateUsPopUp, RateUsPo
     public override bool IgnoreAsSibling => true;
 
     [Inject]
-    public void Inject(RateUsModule module, AppRating appRating, RateUsConfig config, AnalyticsUIExtensions analytics) =>
-        (_rateUsModule, _appRating, _rateUsConfig, _analytics) = (module, appRating, config, analytics);
+    public void Inject(
+        RateUsModule module,
+        AppRating appRating,
+        RateUsConfig config,
+        AnalyticsUIExtensions analytics
+    ) => (_rateUsModule, _appRating, _rateUsConfig, _analytics) = (module, appRating, config, analytics);
 
     public void SetParameters(ShowData parameters) => _showData = parameters;
 
