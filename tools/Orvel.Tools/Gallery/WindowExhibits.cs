@@ -17,5 +17,7 @@ internal static class WindowExhibits
         shot.Arrange(game);
         game.Run(shot.Settle);
         album.Save(shot.Name, game.World);
+        if (game.ClippedTexts() is { Count: > 0 } clipped)
+            throw new InvalidDataException($"These texts do not fit: {string.Join(" | ", clipped)}");
     }
 }

@@ -15,8 +15,14 @@ internal sealed class CommonShots : IWindowShots
             new(nameof(SettingsPanel), game => Windows(game).Show<SettingsPanel>()),
             new(nameof(RewardsWindow), ShowRewards, Settle: 1.5f),
             new(nameof(TooltipView), ShowTooltip),
-            new("Kit", game => game.Resolver.Create<KitSampler>(Windows(game).Canvas.Node), Settle: 0.4f),
+            new("Kit", ShowKit, Settle: 0.4f),
         ];
+
+    private static void ShowKit(TestGame game)
+    {
+        var canvas = Windows(game).Canvas;
+        game.Resolver.Create<KitSampler>(canvas.Node);
+    }
 
     private static void ShowRewards(TestGame game)
     {
@@ -45,7 +51,7 @@ internal sealed class CommonShots : IWindowShots
 
     private static UiWindowsManager Windows(TestGame game)
     {
-        game.Step(2);
+        game.EnterHub().Run(0.5f);
         return game.Resolve<UiWindowsManager>();
     }
 }

@@ -19,7 +19,7 @@ public sealed class RewardGridCell : Cell<IRewardCellData, RewardsGridContext>, 
 
     public override void UpdateContent(IRewardCellData data)
     {
-        _sequence?.Complete();
+        FinishAnimations();
         _data = data;
         Content.Icon.Sprite = data.Icon;
         (Content.Count.Node.Active, Content.Count.Text) = (!data.IsUnstackable, data.Text);
@@ -67,11 +67,13 @@ public sealed class RewardGridCell : Cell<IRewardCellData, RewardsGridContext>, 
             .OwnedBy(this);
     }
 
-    protected override void OnDisable()
+    protected override void OnDisable() => FinishAnimations();
+
+    protected override Component BuildLayout() => Content = Create<ItemTile>().WithTooltip();
+
+    private void FinishAnimations()
     {
         Tweens.Complete(this, withCallbacks: true);
         _sequence?.Complete();
     }
-
-    protected override Component BuildLayout() => Content = Create<ItemTile>().WithTooltip();
 }
