@@ -19,7 +19,7 @@ public static class Theme
     public static readonly Color Card = Color.FromRgb(0x47448C);
     public static readonly Color PageTop = Color.FromRgb(0x403C84);
     public static readonly Color PageBottom = Color.FromRgb(0x302D64);
-    public static readonly Color Shade = Color.FromRgb(0x100D24).WithAlpha(0.8f);
+    public static readonly Color Shade = Color.FromRgb(0x100D24).WithAlpha(0.86f);
 
     public static readonly Color Neutral = Color.FromRgb(0x5C6BC0);
     public static readonly Color Go = Color.FromRgb(0x5BD252);
