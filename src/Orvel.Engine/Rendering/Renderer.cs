@@ -14,6 +14,9 @@ public abstract class Renderer : Component
 
     public bool CastShadows { get; set; } = true;
 
+    /// <summary>Keeps it in the light camera's map, for as long as it is opaque, even with its own shadow switched off.</summary>
+    public bool AlwaysInShadowMap { get; set; }
+
     /// <summary>Scrolls a sprite's picture, in widths of the picture. It wraps around sideways.</summary>
     public Vector2 TextureOffset { get; set; }
 

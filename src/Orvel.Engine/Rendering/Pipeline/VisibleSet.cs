@@ -46,7 +46,9 @@ public sealed class VisibleSet(World world)
 
         foreach (var renderer in _scene.Renderers)
         {
-            if (renderer.StagedIn == _culling || renderer.Color.A <= 0 || (shadowCastersOnly && !renderer.CastShadows))
+            if (renderer.StagedIn == _culling || renderer.Color.A <= 0)
+                continue;
+            if (shadowCastersOnly && !renderer.CastShadows && !renderer.AlwaysInShadowMap)
                 continue;
             if (renderer is ModelRenderer model)
                 Add(model, model.Node.WorldMatrix);
