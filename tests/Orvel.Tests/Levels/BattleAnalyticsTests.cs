@@ -66,6 +66,7 @@ public sealed class BattleAnalyticsTests
             SourceName = source,
         };
 
+    /// <summary>An event's own parameters, without those that the provider appends to every event.</summary>
     private static string Sent(TrialLevel level, string name) =>
-        Assert.Single(level.Game.Events(name)).Parameters.ToJsonString();
+        Assert.Single(level.Game.Events(name)).Parameters.ToJsonString().Split(",\"SessionNumber\"")[0] + "}";
 }
