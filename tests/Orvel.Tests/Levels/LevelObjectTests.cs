@@ -70,12 +70,17 @@ public sealed class LevelObjectTests
     [Fact]
     public void A_locker_sells_its_prize_once()
     {
-        using var level = new TrialLevel(children: """ "Locker": { "extends": "CoinLocker", "position": [6, 0, 0] } """);
+        using var level = new TrialLevel(
+            children: """ "Locker": { "extends": "CoinLocker", "position": [6, 0, 0] } """
+        );
         var wallet = level.Game.Resolve<GameResourcesModule>();
         var left = wallet.Count("Coins") - level.Game.World.Find<OpenByBuyEnterWithPrompt>()!.priceData.Price[0].Count;
         level.StandAt(6, 0, seconds: 1);
         level.Game.Tap("Buy");
-        Assert.Equal((left, true, false), (wallet.Count("Coins"), level.Find("Prize").Active, level.Find("Case").Active));
+        Assert.Equal(
+            (left, true, false),
+            (wallet.Count("Coins"), level.Find("Prize").Active, level.Find("Case").Active)
+        );
 
         level.StandAt(0, 0, seconds: 1);
         level.StandAt(6, 0, seconds: 1);

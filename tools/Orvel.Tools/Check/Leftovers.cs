@@ -14,7 +14,12 @@ internal static class Leftovers
     private static readonly Type[] Gathered = [typeof(IDefinitionSingle)];
 
     /// <summary>Components that code adds while the game runs.</summary>
-    private static readonly Type[] AddedByCode = [typeof(ObjectPool), typeof(PauseListener), typeof(RealTimeStaticBatching)];
+    private static readonly Type[] AddedByCode =
+    [
+        typeof(ObjectPool),
+        typeof(PauseListener),
+        typeof(RealTimeStaticBatching),
+    ];
 
     public static IEnumerable<string> UnusedKinds(ContentCheck check) =>
         from type in Game.GetExportedTypes()
