@@ -22,6 +22,16 @@ public sealed class ItemTile : Widget
         (Background.Color, Icon.Sprite, Level.Text, Count.Text) = (color, icon, level, count);
     }
 
+    /// <summary>Shows it on the grade's own background picture.</summary>
+    public void Show(Sprite? icon, GlobalGradeSettings.PerGradeData grade, string level = "", string count = "") =>
+        (Background.Sprite, Background.Color, Icon.Sprite, Level.Text, Count.Text) = (
+            grade.bgIcon,
+            Color.White,
+            icon,
+            level,
+            count
+        );
+
     protected override Component BuildLayout() =>
         Stack(
             Background = Image("TileFace", Theme.Neutral),

@@ -1,0 +1,47 @@
+using static Orvel.Game.Ui.Kit;
+
+namespace Orvel.Game.Ui;
+
+/// <summary>One item or resource of the inventory's grid.</summary>
+public sealed class GameResourceInventoryElement
+    : Cell<GameResourcesModule.ResourceData, GameResourcesGrid.GameResourceGridContext>
+{
+    private ItemTile _tile = null!;
+    private Image _canUpgradePoi = null!;
+    private GameResourcesModule.ResourceData _resourceData;
+
+    public Button AsButton { get; private set; } = null!;
+
+    public override void UpdateContent(GameResourcesModule.ResourceData row)
+    {
+        _resourceData = row;
+        var item = row.inventoryData;
+        _tile.ShowRow(row, Context.globalGradeSettings);
+        _tile.Badge.Node.Active = item is not null && Context.unSeenResourcesModule.Contains(item.Guid);
+        _canUpgradePoi.Node.Active = item is not null && Context.canUpgradeHelper.CanUpgrade(item);
+        AsButton.Enabled = row.resource is WeaponDataConfig or GadgetObject;
+    }
+
+    public void Equip() => Context.equipClick?.Invoke(_resourceData);
+
+    public void ShowProgressionUI()
+    {
+        // Every payment sorts the grid anew, after which this cell may hold another item.
+        var row = _resourceData;
+        Context.uiWindowsManager.ShowUpgradeWindow(
+            row.inventoryData,
+            Context.refill,
+            () => Context.equipClick?.Invoke(row)
+        );
+    }
+
+    protected override Component BuildLayout() =>
+        AsButton = Tappable(_tile = Create<ItemTile>(), _canUpgradePoi = ItemPresentation.UpgradeMark())
+            .OnClick(ShowActions);
+
+    private void ShowActions() =>
+        Context.uiWindowsManager.Show(
+            new InfoEquipView.ShowData(Equip, ShowProgressionUI, _tile.Node.Position.AsVector2(), "EQUIP"),
+            rewriteIfAlreadyShown: true
+        );
+}

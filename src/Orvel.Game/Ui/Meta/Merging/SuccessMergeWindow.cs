@@ -1,0 +1,39 @@
+namespace Orvel.Game.Ui;
+
+/// <summary>Celebrates the item that a merge has made.</summary>
+public sealed partial class SuccessMergeWindow : Window, IUiWindow<SuccessMergeWindow, SuccessMergeWindow.ShowData>
+{
+    private const int RaysRotation = 80;
+    private const float RaysRotationTimeScale = 0.15f;
+    private const float RaysRotationTimeScaleDuration = 0.5f;
+
+    private ShowData _showData = null!;
+
+    public void SetParameters(ShowData parameters) => _showData = parameters;
+
+    public override void OnShow()
+    {
+        Tweens.Kill(_rays);
+        var spin = _rays
+            .Node.TweenRotateBy(new Vector3(0, 0, RaysRotation), 1)
+            .WithEase(Ease.Linear)
+            .Loop(-1, LoopMode.Incremental)
+            .OwnedBy(_rays);
+        Tweens
+            .To(() => spin.Speed, speed => spin.Speed = speed, RaysRotationTimeScale, RaysRotationTimeScaleDuration)
+            .OwnedBy(_rays);
+
+        _rays.Color = _gradeName.Color = Theme.Of(_showData.grade);
+        _mergeSlot.Setup(_showData.sprite, _showData.grade, _showData.lvl);
+        (_mergeName.Text, _gradeName.Text, _infoText.Text) = (
+            _showData.name,
+            _showData.grade.ToString(),
+            _showData.info.TrimEnd()
+        );
+    }
+
+    /// <param name="grade">The new grade.</param>
+    /// <param name="info">What has got better.</param>
+    public sealed record ShowData(string name, Grade grade, int lvl, Sprite? sprite, string info)
+        : IUiWindowParams<SuccessMergeWindow, ShowData>;
+}
