@@ -8,12 +8,10 @@ public sealed class ContentLibrary
 {
     private readonly Dictionary<string, AssetShelf> _shelvesByFolder = [];
     private readonly Dictionary<Type, AssetShelf> _shelvesByType = [];
-    private readonly Log _log;
 
-    public ContentLibrary(IContentSource source, Log log, IEnumerable<Assembly> assemblies)
+    public ContentLibrary(IContentSource source, IEnumerable<Assembly> assemblies)
     {
         Source = source;
-        _log = log;
         Types = new ContentTypes([typeof(ContentLibrary).Assembly, .. assemblies]);
         Binder = new ValueBinder(this);
     }
@@ -80,25 +78,16 @@ public sealed class ContentLibrary
     }
 
     /// <summary>The asset that a field names, or holds in place.</summary>
-    internal Asset? Resolve(Type type, JsonNode json, ContentPath path)
+    internal Asset Resolve(Type type, JsonNode json, ContentPath path)
     {
         if (json is JsonObject inline)
             return Create(type, path.Field, new AssetEntry(path, inline));
         var name = ContentJson.Text(json, path);
         var shelf = Shelf(type);
-        if (shelf.Entries.GetValueOrDefault(name) is not { } entry)
-            return NotYetMade(type, shelf, name, path);
+        var entry =
+            shelf.Entries.GetValueOrDefault(name) ?? throw path.Fault($"there is no '{name}' in {shelf.Folder}");
         entry.IsReferenced = true;
         return TryLoad(type, name) ?? throw path.Fault($"'{name}' is not a {type.Name}");
-    }
-
-    private Asset? NotYetMade(Type type, AssetShelf shelf, string name, ContentPath path)
-    {
-        var fault = path.Fault($"there is no '{name}' in {shelf.Folder}");
-        if (shelf.Folder is not ("sprites" or "sounds" or "models") && !name.StartsWith("Fx"))
-            throw fault;
-        _log.Warning(fault.Message);
-        return type == typeof(Template) ? Template.FromCode(name, () => new Node(name)) : null;
     }
 
     private Asset LoadEntry(Type requested, string name, AssetEntry entry)

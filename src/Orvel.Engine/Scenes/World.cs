@@ -20,7 +20,7 @@ public sealed class World : IDisposable
         App = new Application(Log);
         Wait = new Wait(Time, Log);
         Graveyard = new Graveyard(Time);
-        Content = new ContentLibrary(host.Content, Log, contentTypes);
+        Content = new ContentLibrary(host.Content, contentTypes);
         Scenes = new SceneManager(this);
         Tweens = new Tweener(this);
         Physics = new PhysicsWorld();
