@@ -1,7 +1,7 @@
 namespace Orvel.Game.Meta;
 
 /// <summary>A thirty-day pass and its perks.</summary>
-public sealed class MonthlyCardConfig : Definition, IDefinitionById
+public sealed class MonthlyCardConfig : Definition, IShopData
 {
     /// <summary>The one-time reward that the card's page advertises.</summary>
     public ResourceRewardData reward = null!;
@@ -12,6 +12,8 @@ public sealed class MonthlyCardConfig : Definition, IDefinitionById
     public bool disablesAds;
 
     public string Id => Name;
+    public ResourceRewardData SingleReward => reward;
+    public IReadOnlyList<IRewardSetting> MultipleRewards => [];
     public ResourceRewardData DailyReward => dailyReward;
     public float PatrolRewardsBonusPercent => patrolRewardsBonusPercent;
     public int ExtraQuickPatrols => extraQuickPatrols;

@@ -16,6 +16,9 @@ public static partial class Kit
         return label;
     }
 
+    /// <summary>A label for a time that runs down.</summary>
+    public static Countdown Timer(TextStyle style, string prefix = "") => Label(style).Node.Add(new Countdown(prefix));
+
     /// <summary>A sprite that fills its slot.</summary>
     public static Image Image(string? sprite = null, Color? color = null)
     {
@@ -51,6 +54,14 @@ public static partial class Kit
     public static Banner Plate(string text, Color? color = null) =>
         Banner(Image("ButtonFace", color ?? Theme.Neutral).Padded(20, 8, 20, 18), Label(text))
             .High(Theme.SmallButtonHeight);
+
+    /// <summary>A title between two rules, over a part of a long list.</summary>
+    public static UiRect Section(string title)
+    {
+        return Row(Rule(), Label(title, Theme.Caption), Rule()).High(80);
+
+        static Image Rule() => Image("Capsule", Theme.Ink.WithAlpha(0.5f)).High(10).Flexible();
+    }
 
     /// <summary>An icon and a number on a dark capsule.</summary>
     public static Pill Pill(string? icon = null, string text = "") =>

@@ -10,6 +10,8 @@ public sealed class GameResourceShopElement(
     UiWindowsManager ui
 ) : LockableShopElement(locks, item.buyLock), IShopElement, IAnalyticsTrackable
 {
+    private (int Available, long Seconds)? _describedStock;
+
     public int Count => item.resourceData.resCount;
     public PriceType PriceType => item.priceType;
     public IPriceData Price => item.Price;
@@ -20,10 +22,23 @@ public sealed class GameResourceShopElement(
     public string AnalyticsEventName => "BuyGameResource";
     public Dictionary<string, object> EventParams => new() { ["shopItem"] = item.Id };
 
-    public string? ExtraInfo =>
-        IsLocked() ? null
-        : IsSoldOut() ? shop.GetTimeToNextAvailable(item).Prettify()
-        : $"{shop.AvailableToBuy(item)}/{item.maxPurchasesCount}";
+    // Read every frame, so the text is kept until it would change.
+    public string? ExtraInfo
+    {
+        get
+        {
+            if (IsLocked())
+                return null;
+            var (available, wait) = (shop.AvailableToBuy(item), shop.GetTimeToNextAvailable(item));
+            var stock = (available, (long)wait.TotalSeconds);
+            if (stock != _describedStock)
+                (_describedStock, field) = (
+                    stock,
+                    available > 0 ? $"{available}/{item.maxPurchasesCount}" : wait.Prettify()
+                );
+            return field;
+        }
+    }
 
     public bool IsSoldOut() => shop.AvailableToBuy(item) <= 0;
 

@@ -1,0 +1,54 @@
+namespace Orvel.Game.Ui;
+
+/// <summary>The panel that offers a supply-run try for a price or an advert, until one comes back by itself.</summary>
+public sealed partial class ConfirmSupplyRunWindow : Widget
+{
+    private IAnalyticsProvider _analytics = null!;
+    private SupplyRunsModule _supplyRuns = null!;
+    private GameResourcesModule _wallet = null!;
+    private AdvertisementManager _ads = null!;
+
+    [Inject]
+    public void Inject(
+        IAnalyticsProvider analytics,
+        SupplyRunsModule supplyRuns,
+        GameResourcesModule wallet,
+        AdvertisementManager ads
+    )
+    {
+        (_analytics, _supplyRuns, _wallet, _ads) = (analytics, supplyRuns, wallet, ads);
+        _price.Setup(supplyRuns.config.priceToBuyOneTry);
+    }
+
+    public void TryBuy()
+    {
+        if (_supplyRuns.TryBuy())
+            Hide();
+    }
+
+    public async Task TryAds()
+    {
+        if (!await _ads.ShowAD("supplyRunTry"))
+            return;
+        _analytics.TrackEvent("adSupplyRunTry", []);
+        _supplyRuns.SpendAds();
+        Hide();
+    }
+
+    protected override void OnUpdate()
+    {
+        var left = _supplyRuns.TimeToFirstTry();
+        if (left <= TimeSpan.Zero)
+        {
+            Hide();
+            return;
+        }
+
+        _adsButton.Interactable = _supplyRuns.AdsAvailable;
+        _buyButton.Enabled = _wallet.Has(_supplyRuns.config.priceToBuyOneTry);
+        _buyButton.Face!.Color = _buyButton.Enabled ? Theme.Go : Theme.Unavailable;
+        _descText.Show(left);
+    }
+
+    private void Hide() => Node.Active = false;
+}

@@ -1,0 +1,78 @@
+namespace Orvel.Game.Ui;
+
+/// <summary>Picks the difficulty of a run that is already paid for. Closing it gives the entry cost back.</summary>
+public sealed partial class SelectDifficultyWindow
+    : Window,
+        IUiWindow<SelectDifficultyWindow, SelectDifficultyWindow.ShowParams>
+{
+    private const int MaxStars = 3;
+
+    private BattleRunData _runData = null!;
+    private LocksResolver _locksResolver = null!;
+    private SceneLoader _sceneLoader = null!;
+    private GameResourcesModule _wallet = null!;
+    private EpisodeConfig _episode = null!;
+    private int _currSelected;
+    private bool _isLeaving;
+
+    [Inject]
+    public void Inject(
+        BattleRunData runData,
+        LocksResolver locksResolver,
+        SceneLoader sceneLoader,
+        GameResourcesModule wallet
+    ) => (_runData, _locksResolver, _sceneLoader, _wallet) = (runData, locksResolver, sceneLoader, wallet);
+
+    public void SetParameters(ShowParams parameters) => _episode = parameters.episodeConfig;
+
+    public override void OnShow()
+    {
+        SetSelected(0);
+        for (var stars = 1; stars <= MaxStars; stars++)
+        {
+            var isOpen = _locksResolver.IsUnlocked(TierOf(stars).condition);
+            _tiers[stars].Show(TierOf(stars).description, isOpen);
+            if (isOpen)
+                SetSelected(stars);
+        }
+    }
+
+    public void SetSelected(int index)
+    {
+        _currSelected = index;
+        for (var stars = 0; stars < _tiers.Length; stars++)
+            _tiers[stars].Highlight(stars == index);
+    }
+
+    public void StartBattle()
+    {
+        _isLeaving = true;
+        (_runData.levelsOrderConfig, _runData.starsCount, _runData.waveCapacityMultiplier) = (
+            _episode,
+            _currSelected,
+            1
+        );
+        if (_currSelected > 0)
+        {
+            var tier = TierOf(_currSelected);
+            _runData.waveCapacityMultiplier = tier.waveCapacityMultiplier;
+            _runData.enemiesBoosters = tier.enemyBoosters.ToDictionary(row => row.Tag, row => row.Boosters);
+        }
+
+        _sceneLoader.LoadScene(_episode.levels[0].sceneName);
+    }
+
+    public void Close()
+    {
+        if (_isLeaving)
+            return;
+        if (_episode.enterCost is { Res: not null } cost)
+            _wallet.Add(cost.Res, (int)cost.Count);
+        Hide();
+    }
+
+    private Leveling TierOf(int stars) => _episode.leveling[MaxStars - stars];
+
+    /// <summary>The episode that was paid for.</summary>
+    public sealed record ShowParams(EpisodeConfig episodeConfig) : IUiWindowParams<SelectDifficultyWindow, ShowParams>;
+}

@@ -1,0 +1,58 @@
+using static Orvel.Game.Ui.Kit;
+
+namespace Orvel.Game.Ui;
+
+public sealed partial class MetaShopWindow
+{
+    private const float ShelfHeight = 450;
+
+    private ScrollView _list = null!;
+
+    public Button CloseButton { get; private set; } = null!;
+
+    // Currencies come last: that is where the list goes when the player is short of one.
+    protected override Component BuildLayout() =>
+        Page(
+                "Shop",
+                Close,
+                _list = Scroll(
+                    Section("Chests"),
+                    Shelf(
+                        ForAd("OfferWoodenChest", new("Wooden Chest", "ChestWooden", Theme.Of(Grade.Common))),
+                        ForPrice("OfferSteelChest", new("Steel Chest", "ChestSteel", Theme.Ad))
+                    ),
+                    Shelf(
+                        ForPrice("OfferGoldenChest", new("Golden Chest", "ChestGolden", Theme.Title)),
+                        ForPrice("OfferMutantChest", new("Mutant Chest", "ChestMutant", Theme.Special))
+                    ),
+                    Section("Gear"),
+                    Shelf(
+                        ForPrice("OfferBlaster", new("Blaster", "Blaster", Theme.Neutral)),
+                        ForPrice("OfferGadget", new("Gadget Kit", "Magnet", Theme.Neutral, "Random")),
+                        ForPrice("OfferBlueprints", new("Blueprints", "WeaponParts", Theme.Neutral, "Assorted"))
+                    ),
+                    Section("Bounties"),
+                    Create<ByAutoResetAchievementShopElement>().Named("BountyHunter"),
+                    Create<ByAutoResetAchievementShopElement>().Named("BountyExplorer"),
+                    Section("Supplies"),
+                    Shelf(
+                        ForAd("OfferFreeScrap", new("Spare Scrap", "Scrap", Theme.Ad)),
+                        ForAd("OfferFreeGems", new("Handful of Gems", "GemsPile", Theme.Ad))
+                    ),
+                    Shelf(
+                        ForPrice("OfferCoinsPile", new("Pile of Coins", "CoinsPile", Theme.Title)),
+                        ForPrice("OfferCoinsChest", new("Chest of Coins", "CoinsChest", Theme.Title))
+                    )
+                )
+            )
+            .WithHeader(Counter("ChestKey").Flexible(), Counter("Coins").Flexible(), Counter("Gems").Flexible())
+            .With(page => CloseButton = page.BackButton);
+
+    private static UiRect Shelf(params Component[] offers) => Row(offers).High(ShelfHeight);
+
+    private static Component ForAd(string offer, OfferLook look) =>
+        Create<ByAdShopElement>().Named(offer).With(cell => cell.Wear(look)).Flexible();
+
+    private static Component ForPrice(string offer, OfferLook look) =>
+        Create<ByInGameShopElement>().Named(offer).With(cell => cell.Wear(look)).Flexible();
+}

@@ -1,7 +1,0 @@
-namespace Orvel.Game.Ui;
-
-/// <summary>The main shop.</summary>
-public sealed class MetaShopWindow : Window, IUiWindow<MetaShopWindow>
-{
-    public void SetScroll(float position) { }
-}
