@@ -16,6 +16,7 @@ public class Chest : GameResourceBase, IChecked
     public int rewardCount;
     public ChestRewardList rewardsList = new();
 
+    public string Title => resourceName + " Chest";
     public TimeSpan TimeToUnlock => timerSec;
     public override Sprite? Icon => icon;
     public override bool ShowInStorage => false;

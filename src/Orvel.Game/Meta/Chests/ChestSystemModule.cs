@@ -175,12 +175,12 @@ public sealed class ChestSystemModule : MetaModuleBase<ChestModuleState>, IDispo
     }
 
     /// <summary>The price of opening now, which shrinks with the time left.</summary>
-    public PriceData.PriceElement GetCeilPrice(ChestOpeningData data)
-    {
-        if (data.chest.costToOpen?.Price is not [var full, ..])
-            throw new ArgumentException("Passed PriceData is null or Price list is empty");
-        return new() { res = full.Res, count = (uint)Math.Max(0, MathF.Ceiling(TimeProgress(data) * full.Count)) };
-    }
+    public PriceData.PriceElement GetCeilPrice(ChestOpeningData data) =>
+        new() { res = FullPrice(data.chest).Res, count = GetCeilCount(data) };
+
+    /// <summary>The count of that price alone, for a window that watches it every frame.</summary>
+    public uint GetCeilCount(ChestOpeningData data) =>
+        (uint)Math.Max(0, MathF.Ceiling(TimeProgress(data) * FullPrice(data.chest).Count));
 
     public bool IsEnoughResourcesToUnlock(IPriceElement priceElement) => _wallet.Has(priceElement);
 
@@ -217,6 +217,11 @@ public sealed class ChestSystemModule : MetaModuleBase<ChestModuleState>, IDispo
         _analytics.Value.TrackEvent("chestOpened", parameters, AnalyticsNetworkType.All);
 
         _chestOpened.Publish(new ChestOpenedEvent(chestId));
+        SaveRewards();
+    }
+
+    public void SaveRewards()
+    {
         Save();
         _wallet.Save();
     }
@@ -226,6 +231,11 @@ public sealed class ChestSystemModule : MetaModuleBase<ChestModuleState>, IDispo
     public void NewChestsAdded() => _preferences.Write(HasNewChestsKey, true);
 
     public void NewChestsSeen() => _preferences.Write(HasNewChestsKey, false);
+
+    private static IPriceElement FullPrice(Chest chest) =>
+        chest.costToOpen?.Price is [var full, ..]
+            ? full
+            : throw new ArgumentException("Passed PriceData is null or Price list is empty");
 
     private TimeSpan Duration(TimeSpan timeToUnlock, bool isAdWatched) =>
         isAdWatched ? timeToUnlock - AdCut : timeToUnlock;

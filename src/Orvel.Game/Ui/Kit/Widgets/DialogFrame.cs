@@ -7,6 +7,7 @@ public sealed class DialogFrame : Widget
 {
     public Button Shade { get; private set; } = null!;
     public Image Panel { get; private set; } = null!;
+    public Image Header { get; private set; } = null!;
     public Label Title { get; private set; } = null!;
     public Button CloseButton { get; private set; } = null!;
 
@@ -20,7 +21,7 @@ public sealed class DialogFrame : Widget
         Stack(
             Shade = Kit.Shade(),
             Panel = Kit.Panel(
-                    Image("ButtonFace", Theme.Title)
+                    Header = Image("ButtonFace", Theme.Title)
                         .Padded(28, 8, 28, 20)
                         .Holding(Title = Label(Theme.Heading).Named("Title"))
                         .Sized(660, 124)

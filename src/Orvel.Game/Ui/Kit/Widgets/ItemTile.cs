@@ -32,6 +32,14 @@ public sealed class ItemTile : Widget
             count
         );
 
+    /// <summary>On a ready-made background, such as a grade's; with none, on a plain one.</summary>
+    public void ShowOn(Sprite? background, Sprite? icon, string count = "")
+    {
+        Show(icon, Theme.Card, count: count);
+        if (background is not null)
+            (Background.Sprite, Background.Color) = (background, Color.White);
+    }
+
     protected override Component BuildLayout() =>
         Stack(
             Background = Image("TileFace", Theme.Neutral),

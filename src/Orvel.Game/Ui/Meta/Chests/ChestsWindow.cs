@@ -1,4 +1,0 @@
-namespace Orvel.Game.Ui;
-
-/// <summary>The queue of chests.</summary>
-public sealed partial class ChestsWindow : Window, IUiWindow<ChestsWindow> { }

@@ -1,0 +1,71 @@
+namespace Orvel.Game.Ui;
+
+/// <summary>One queued chest with its countdown.</summary>
+public sealed partial class ChestCell : Cell<ChestOpeningData, ChestsWindow.ChestWindowContext>
+{
+    private ChestOpeningData _data = null!;
+    private long _shownSeconds;
+
+    public override void UpdateContent(ChestOpeningData data)
+    {
+        _data = data;
+        var (isReady, isOpening) = (
+            data.status == ChestOpeningStatus.Opened,
+            data.status == ChestOpeningStatus.Opening
+        );
+        _openNotificationIcon.Node.Active =
+            _openButton.Node.Active =
+            _readyText.Node.Active =
+            _rays.Node.Active =
+                isReady;
+        _unlockButton.Node.Active = _timer.Node.Active = !isReady;
+        (_clock.Node.Active, _lock.Node.Active) = (isOpening, !isOpening);
+        _timerText.Color = isOpening ? Color.White : Theme.SoftText.WithAlpha(0.7f);
+        _chestIcon.Sprite = data.chest.Icon;
+        (_nameText.Text, _nameText.Color) = (data.chest.resourceName, data.chest.notificationTextColor);
+        UpdateTimer(TimeLeft());
+    }
+
+    protected override void OnUpdate()
+    {
+        if (_data.status != ChestOpeningStatus.Opening)
+            return;
+        if (TimeIsOver())
+            OnUnlocked();
+        else if (TimeLeft() is var left && (long)left.TotalSeconds != _shownSeconds)
+            UpdateTimer(left);
+    }
+
+    private TimeSpan TimeLeft() => Context.ChestsModule.TimeLeft(_data);
+
+    private bool TimeIsOver() => TimeLeft() <= TimeSpan.Zero;
+
+    private void UpdateTimer(TimeSpan time) =>
+        (_shownSeconds, _timerText.Text) = ((long)time.TotalSeconds, time.Prettify());
+
+    private void OnUnlocked() => Context.UIManager.Get<ChestsWindow>()?.UpdateContents(jumpToTop: false);
+
+    private void Open()
+    {
+        if (!TimeIsOver())
+            return;
+        Context.UIManager.Show(new ChestOpeningWindow.ChestOpeningParams(_data.chest), rewriteIfAlreadyShown: true);
+        Context.ChestsModule.OnChestOpened(_data.Timer);
+        Context.UIManager.Get<ChestsWindow>()?.UpdateContents(jumpToTop: true);
+    }
+
+    private void SpeedUpUnlock()
+    {
+        // One that has just run out is shown as ready in a moment.
+        if (!(TimeIsOver() && _data.status == ChestOpeningStatus.Opening))
+            Context.UIManager.Show(new PossibleRewardsWindow.RewardsWindowParams(_data), rewriteIfAlreadyShown: true);
+    }
+
+    private void OpenOrUnlock()
+    {
+        if (_data.status == ChestOpeningStatus.Opened)
+            Open();
+        else
+            SpeedUpUnlock();
+    }
+}
