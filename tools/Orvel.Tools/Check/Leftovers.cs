@@ -21,6 +21,9 @@ internal static class Leftovers
         typeof(RealTimeStaticBatching),
     ];
 
+    /// <summary>A record for authoring only: no field takes one, so an entry of it could never reach a player.</summary>
+    private static readonly Type Unreadable = typeof(InstancedAnimData);
+
     public static IEnumerable<string> UnusedKinds(ContentCheck check) =>
         from type in Game.GetExportedTypes()
         where IsChosenByContent(type) && !check.UsedTypes.Any(type.IsAssignableFrom)
@@ -40,6 +43,7 @@ internal static class Leftovers
         type is { IsAbstract: false, IsGenericType: false }
         && (type.IsSubclassOf(typeof(Definition)) || type.IsSubclassOf(typeof(Component)))
         && type.Namespace != typeof(HudScreen).Namespace
+        && type != Unreadable
         && !AddedByCode.Contains(type);
 
     /// <summary>The string literals of an assembly.</summary>
