@@ -5,6 +5,7 @@ namespace Orvel.Game.Ui;
 public sealed partial class WeaponRewardPopup
 {
     private readonly CanvasGroup _cardAlphaGroup = new();
+    private ColorFill _shade = null!;
     private Image _rays = null!;
     private Image _centerBg = null!;
     private Image _weaponTitleBg = null!;
@@ -22,7 +23,7 @@ public sealed partial class WeaponRewardPopup
 
     protected override Component BuildLayout() =>
         Stack(
-            Shade(() => CloseAnimation()).Named("CloseCard"),
+            _shade = Shade(() => CloseAnimation()).Named("CloseCard").Node.Require<ColorFill>(),
             Stack(
                     _rays = Rays(Color.White, 1700),
                     _centerBg = Image("TileFace").Padded(22, 22, 22, 32).Holding(CardFace()),

@@ -3,6 +3,7 @@ namespace Orvel.Game.Ui;
 /// <summary>The card of a weapon just won, with its cards counted toward the first upgrade.</summary>
 public sealed partial class WeaponRewardPopup : Widget
 {
+    private const float ShadeAlpha = 0.92f;
     private const float CardBaseScale = 1;
     private const float CardAppearDuration = 0.3f;
     private const float CardScaleForwardMultiplier = 1.3f;
@@ -105,6 +106,8 @@ public sealed partial class WeaponRewardPopup : Widget
             .Join(_cardAlphaGroup.TweenAlpha(0, CardAppearDuration))
             .OnComplete(() => (Node.Active, CloseSequence) = (false, null))
             .OwnedBy(target ?? this);
+
+    protected override void OnLateUpdate() => _shade.Alpha = ShadeAlpha * _cardAlphaGroup.Alpha;
 
     // The window can be shown anew in the middle of a close.
     protected override void OnDisable()

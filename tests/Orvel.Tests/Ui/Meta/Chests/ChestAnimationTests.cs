@@ -1,0 +1,66 @@
+namespace Orvel.Tests;
+
+public sealed class ChestAnimationTests : ChestWindowTest
+{
+    [Fact]
+    public void The_light_laps_the_ring_clockwise_and_passes_over_cards_that_are_won()
+    {
+        Show(ScrapChest());
+        Game.TapEach("OPEN", "SKIP");
+        Game.Run(0.5f);
+        var ring = Opening.Node.GetInChildren<RoulettePanel>()!;
+        ring.fromToAdditionalRollsToTarget = (1, 1);
+        var corners = ring
+            .Cells.Where((_, index) => index % 4 == 0)
+            .Select(cell => cell.Node.Position - ring.Node.Position);
+        Assert.Equal([(-1, 1), (1, 1), (1, -1), (-1, -1)], corners.Select(at => (Math.Sign(at.X), Math.Sign(at.Y))));
+
+        int[] lap = [.. Enumerable.Range(5, 16).Select(index => index % 16)];
+        AssertRun(target: 5, won: [], lit: [.. lap, .. lap, 5], seconds: 3.6f);
+        Game.Run(0.5f);
+        ring.FadeGlowOfLastCell();
+        Game.Run(0.5f);
+        AssertRun(target: 9, won: [5], lit: [.. lap, 6, 7, 8, 9], seconds: 2.3f);
+
+        void AssertRun(int target, HashSet<int> won, int[] lit, float seconds)
+        {
+            var glows = ring.Cells.Select(cell => cell.Node.FindChild("OuterGlow")!.Require<Image>()).ToList();
+            var (run, seen) = (ring.AnimateRollAsync(target, won), new List<int>());
+            Assert.Equal(seconds, run.Duration, 0.001f);
+            while (run.IsActive)
+            {
+                var before = glows.ConvertAll(glow => glow.Alpha);
+                Game.Step();
+                seen.AddRange(Enumerable.Range(0, glows.Count).Where(index => glows[index].Alpha > before[index]));
+            }
+            Assert.Equal(lit, seen);
+        }
+    }
+
+    [Theory]
+    [InlineData(-1, false, false)]
+    [InlineData(0, false, true)]
+    [InlineData(2, true, true)]
+    public void The_weapon_card_marks_an_upgrade_and_holds_up_the_next_roll(
+        int spareCards,
+        bool isMarkedAtOnce,
+        bool isMarkedInTheEnd
+    )
+    {
+        var need = Get<SimpleWeaponProgressionModule>().GetNextCardsCount("Railgun", 0, Grade.Common);
+        SetCount("RailgunCard", need + spareCards);
+        Show(ChestGiving("Railgun", 1, drops: 2));
+        Game.TapEach("OPEN", "SKIP", "ROLL");
+        Game.RunUntil(() => Game.Sees("CloseCard"));
+        Game.Run(0.5f);
+        Assert.Equal(isMarkedAtOnce, Game.Sees("ArrowUp"));
+
+        Game.Run(8);
+        Assert.Equal(isMarkedInTheEnd, Game.Sees("ArrowUp"));
+        Assert.True(Game.Sees($"{need + spareCards}/{need}"));
+        Assert.Single(Loot());
+
+        Game.Tap("CloseCard");
+        Game.RunUntil(() => Loot().Count == 2);
+    }
+}

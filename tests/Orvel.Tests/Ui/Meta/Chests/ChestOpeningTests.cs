@@ -1,0 +1,209 @@
+namespace Orvel.Tests;
+
+public sealed class ChestOpeningTests : ChestWindowTest
+{
+    private const int Each = 7;
+
+    [Theory]
+    [InlineData("ChestWooden", 0f, false)]
+    [InlineData("ChestSteel", 0.02f, true)]
+    [InlineData("ChestGolden", 0.3f, false)]
+    [InlineData("ChestMutant", 1f, true)]
+    public void The_wallet_gets_exactly_what_is_shown_however_often_the_player_skips(
+        string name,
+        float haste,
+        bool withBonus
+    )
+    {
+        var (chest, gains, random) = (Named<Chest>(name), Record<GameResourceCountChanged>(), new Random(1));
+        var list = chest.rewardsList;
+        Show(chest);
+        Game.TapEach("OPEN", "ROLL");
+        var skip = Game.Aim(Game.Find("SKIP"));
+        Watch();
+        Assert.Equal(chest.rewardCount * (list.guaranteedDropsCount + list.dropsCount), Loot().Count);
+        if (withBonus)
+        {
+            Game.TapEach("BONUS");
+            Watch();
+            Assert.Equal(chest.rewardCount * (list.guaranteedDropsCount + list.DropsCount), Loot().Count);
+            Assert.False(Game.Find("BONUS").GetInParents<Button>()!.Interactable);
+        }
+
+        var loot = Loot();
+        var won = Opening.Node.GetAllInChildren<RouletteCell>().Where(cell => cell.Node.FindChild("Check")!.Active);
+        Assert.Equal(
+            loot.Select(row => row.Id).Order(),
+            won.Select(cell => ((GameResourceBase)cell.TooltipData!).Id).Order()
+        );
+        Assert.Empty(Game.ClippedTexts());
+        Game.TapEach("TAKE");
+        Game.Run(1);
+
+        Assert.Null(Game.Ui.Get<ChestOpeningWindow>());
+        Assert.Equal(
+            loot.Select(row => (row.Id, row.Count, row.Grade)),
+            gains.Select(gain => (gain.Resource.Id, gain.Diff, gain.Grade))
+        );
+        var report = Assert.Single(Game.Events("chestOpened"));
+        Assert.All(
+            loot.GroupBy(row => row.Id),
+            same => Assert.Equal($"{same.Sum(row => row.Count)}", report["numberOfCards" + same.Key])
+        );
+        Assert.Equal(withBonus ? 1 : 0, Game.Events("adChestBonusReward").Count);
+
+        void Watch()
+        {
+            var card = Opening.Node.GetInChildren<WeaponRewardPopup>(includeInactive: true)!;
+            var take = Opening.Node.FindChild("TAKE")!;
+            for (var frame = 0; frame < 3000 && !take.ActiveInHierarchy; frame++)
+            {
+                if (random.NextSingle() < haste || card.IsOpen)
+                    TapTwiceInOneFrame(skip);
+                else
+                    Game.Step();
+            }
+        }
+    }
+
+    [Fact]
+    public void The_result_buttons_ignore_a_finger_that_is_still_skipping_and_take_counts_once()
+    {
+        var opened = Record<ChestOpenedEvent>();
+        Show(ScrapChest());
+        Game.RushChestUntil(() => Game.Sees("TAKE"));
+        Game.Run(0.7f);
+        Game.Tap("BONUS");
+        Game.Tap("TAKE");
+        Game.Run(0.2f);
+        Assert.Equal((3, 0), (Loot().Count, opened.Count));
+
+        TapTwiceInOneFrame(Game.Aim(Game.Find("TAKE")));
+        Assert.Single(opened);
+    }
+
+    [Theory]
+    [InlineData("Scrap", -1, false)]
+    [InlineData("Scrap", 1, false)]
+    [InlineData("Scrap", 3, false)]
+    [InlineData("Scrap", 3, true)]
+    [InlineData("Railgun", 1, false)]
+    [InlineData("Railgun", 3, true)]
+    public void Quitting_midway_keeps_every_reward_that_was_earned(string resource, int revealed, bool withBonus)
+    {
+        var before = Wallet.Count(resource);
+        Show(ChestGiving(resource, 1, drops: 3));
+        Game.RushChestUntil(() => Loot().Count >= revealed);
+        if (withBonus)
+        {
+            Game.RushChest();
+            Game.Tap("BONUS");
+        }
+        Game.Run(0.5f);
+
+        Away();
+
+        Assert.Equal(before + (withBonus ? 4 : 3), Wallet.Count(resource));
+        Assert.Empty(Game.Events("chestOpened"));
+    }
+
+    [Fact]
+    public void A_second_chest_settles_the_first_and_starts_afresh()
+    {
+        var (railguns, scrap) = (Wallet.Count("Railgun"), Wallet.Count("Scrap"));
+        Show(ChestGiving("Railgun", 1, drops: 3));
+        Game.RushChestUntil(() => Game.Sees("CloseCard"));
+        Game.Tap("CloseCard");
+        Show(ChestGiving("Scrap", Each, drops: 2));
+        Game.TapEach("OPEN", "ROLL");
+        Show(ChestGiving("Railgun", 1, drops: 1));
+        Game.Run(12);
+        Assert.True(Game.Sees("OPEN"));
+        Assert.Equal((railguns + 3, scrap + 2 * Each), (Wallet.Count("Railgun"), Wallet.Count("Scrap")));
+
+        Game.RushChest();
+        Assert.Single(Loot());
+        Game.Tap("TAKE");
+        Away();
+        Assert.Equal((railguns + 4, scrap + 2 * Each), (Wallet.Count("Railgun"), Wallet.Count("Scrap")));
+    }
+
+    [Fact]
+    public void Going_to_the_background_credits_nothing_and_leaving_the_scene_credits_the_rest()
+    {
+        var before = Wallet.Count("Scrap");
+        Show(ChestGiving("Scrap", Each, drops: 2));
+        Game.TapEach("OPEN", "ROLL");
+        Game.World.App.SetPaused(true);
+        Game.World.App.SetPaused(false);
+        Assert.Equal(before, Wallet.Count("Scrap"));
+
+        Game.Play().Run(6);
+        Assert.Equal(before + 2 * Each, Wallet.Count("Scrap"));
+    }
+
+    [Fact]
+    public void An_advert_that_is_closed_early_leaves_the_bonus_on_offer_and_unpaid()
+    {
+        var before = Wallet.Count("Scrap");
+        Game.Machine.Ads!.Outcome = AdOutcome.ClosedEarly;
+        Show(ChestGiving("Scrap", Each, drops: 1));
+        Game.RushChest();
+        Game.Tap("BONUS");
+        Game.Run(2);
+        Assert.True(Game.Find("BONUS").GetInParents<Button>()!.Interactable);
+
+        Away();
+        Assert.Equal(before + Each, Wallet.Count("Scrap"));
+    }
+
+    [Fact]
+    public void A_bonus_whose_advert_outlasts_the_window_is_still_paid()
+    {
+        using var game = TestGame.Start().EnterHubAsVeteran();
+        var wallet = game.Resolve<GameResourcesModule>();
+        var before = wallet.Count("Scrap");
+        game.Ui.Show(new ChestOpeningWindow.ChestOpeningParams(ChestGiving("Scrap", Each, drops: 1)));
+        game.RushChest();
+        game.Run(2);
+        game.Tap("BONUS");
+        game.Ui.Destroy<ChestOpeningWindow>();
+        game.Run(6);
+        game.TapEach("Close");
+        game.Run(1);
+
+        Assert.Equal(before + 2 * Each, wallet.Count("Scrap"));
+    }
+
+    [Theory]
+    [InlineData(15, 3, "Not enough items in chest, must be at least 16")]
+    [InlineData(20, 16, "Overflow of items in chest, must be max - 16")]
+    public void A_chest_that_does_not_fit_the_ring_fails_and_credits_nothing(int rows, int drops, string error)
+    {
+        var before = Wallet.Count("Scrap");
+        Assert.Equal(error, Assert.Throws<InvalidOperationException>(() => Show(ScrapChest(rows, drops))).Message);
+        Assert.False(Game.Ui.IsActive<ChestOpeningWindow>());
+
+        Away();
+        Assert.Equal(before, Wallet.Count("Scrap"));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(15)]
+    public void Chests_with_no_main_pick_or_a_full_ring_play_to_the_end(int drops)
+    {
+        Show(ScrapChest(drops: drops));
+        Game.RushChest();
+        Game.Tap("BONUS");
+        Game.RushChest();
+        Assert.Equal(drops + 1, Loot().Count);
+    }
+
+    private void TapTwiceInOneFrame(Vector2 point)
+    {
+        Game.World.Input.Push(new PointerEvent(PointerAction.Down, point));
+        Game.World.Input.Push(new PointerEvent(PointerAction.Up, point));
+        Game.Tap(point);
+    }
+}

@@ -1,0 +1,97 @@
+namespace Orvel.Tests;
+
+public sealed class ChestQueueWindowTests : ChestWindowTest
+{
+    private ChestSystemModule Chests => Get<ChestSystemModule>();
+
+    [Fact]
+    public void A_chest_counts_down_opens_from_its_card_and_makes_room_for_the_next()
+    {
+        var slots = Chests.Config.maxOpeningChestsAtTime;
+        var chest = Queue("ChestMutant", slots + 1);
+        Pass(chest.TimeToUnlock - 45 * Second);
+        Assert.True(Game.Sees("00:45"));
+        Assert.False(Game.Sees("OPEN"));
+
+        Pass(45 * Second);
+        Game.Tap(Game.InSight<ChestCell>().Single(cell => cell.Index == 0));
+        Game.TakeChest();
+
+        Assert.Equal(slots, Game.InSight<ChestCell>().Count);
+        Assert.Equal(ChestOpeningStatus.Opening, Chests.GetAllChests()[^1].status);
+    }
+
+    [Fact]
+    public void Paying_takes_the_falling_price_that_is_shown_and_needs_the_funds()
+    {
+        var chest = Queue("ChestMutant");
+        var full = chest.costToOpen.Price[0];
+        var half = ((int)full.Count + 1) / 2;
+        SetCount(full.Res.Id, half);
+        Game.TapEach("UNLOCK");
+        Game.Run(0.3f);
+        Game.Tap("OPEN NOW");
+        Assert.False(Game.Ui.IsActive<ChestOpeningWindow>());
+
+        Pass(chest.TimeToUnlock / 2);
+        Assert.True(Game.Sees($"{half}"));
+        Assert.Empty(Game.ClippedTexts());
+        Game.Tap("OPEN NOW");
+        Assert.Equal(0, Wallet.Count(full.Res));
+        Assert.Equal($"{half}", Assert.Single(Game.Events("hardCurrencySpeedUpChestOpening"))["price"]);
+
+        Game.TakeChest();
+        Assert.True(Game.Sees("No chests yet"));
+    }
+
+    [Fact]
+    public void An_advert_shortens_the_wait_once()
+    {
+        var chest = Queue("ChestMutant");
+        var cut = Chests.Config.minutesPerAdWatch;
+        Game.TapEach("UNLOCK", $"-{cut} min");
+        Game.Run(2);
+        Game.Tap("SPEED UP");
+        Game.Run(2);
+        Assert.Single(Game.Events("adSpeedUpChestOpening"));
+        Assert.True(Game.Sees($"{Chests.GetCeilCount(Chests.GetAllChests()[0])}"));
+
+        Game.Tap("Close");
+        var left = Chests.TimeLeft(Chests.GetAllChests()[0]);
+        Assert.InRange(chest.TimeToUnlock - left, TimeSpan.FromMinutes(cut), TimeSpan.FromMinutes(cut + 1));
+        Assert.True(Game.Sees(left.Prettify()));
+    }
+
+    [Fact]
+    public void A_long_queue_keeps_few_cells_and_is_back_at_the_top_when_shown_again()
+    {
+        Queue("ChestSteel", 200);
+        Game.Scroll(Game.Find("Well").Require<UiRect>(), 30);
+        Assert.DoesNotContain(Game.InSight<ChestCell>(), cell => cell.Index == 0);
+        Game.Tap("Close");
+
+        var window = Game.Ui.Show<ChestsWindow>();
+        Game.Run(0.3f);
+        Assert.Contains(Game.InSight<ChestCell>(), cell => cell.Index == 0);
+        Assert.InRange(window.Node.GetAllInChildren<ChestCell>().Count, 1, 20);
+    }
+
+    [Theory]
+    [InlineData(true, "Gems x1, Coins x10-20")]
+    [InlineData(false, "Coins x10, Gems x1, Coins x20")]
+    public void Possible_rewards_come_last_first_with_their_ranges(bool join, string expected)
+    {
+        var cells = PossibleRewardsWindow.GetAllRewards(
+            ChestOf(1, Row("Coins", 20), Row("Gems", 1), Row("Coins", 10)),
+            join
+        );
+        Assert.Equal(expected, string.Join(", ", cells.Select(cell => $"{cell.Id} {cell.Text}")));
+    }
+
+    private Chest Queue(string name, int count = 1)
+    {
+        Wallet.Add(name, count);
+        Game.Ui.Show<ChestsWindow>();
+        return Named<Chest>(name);
+    }
+}
