@@ -16,6 +16,10 @@ internal static class FightExhibits
                 .Where(name => content.Load<Template>(name).Prototype.Get<Enemy>()?.MainWeapon is not null)
                 .Select(name => Strip(name, fight => AwaitAttack(fight, name), interval: 0.25f)),
             .. content
+                .Names<Template>()
+                .Where(name => content.Load<Template>(name).Prototype.Get<Enemy>()?.Tag == EnemyTag.Boss)
+                .Select(name => Strip(name + ".wounded", fight => Enrage(fight, name), interval: 1.3f)),
+            .. content
                 .All<WeaponDataConfig>()
                 .Select(weapon => Strip(weapon.Name, fight => OpenFire(fight, weapon.Name), interval: 0.1f)),
         ];
@@ -49,6 +53,14 @@ internal static class FightExhibits
         fight.Spawn("Crawler", 0.5f, 5);
         fight.Game.RunUntil(() => fight.Hero.MainWeapon!.AttackCount > 1);
         fight.Game.Step(2);
+    }
+
+    private static void Enrage(TestFight fight, string boss)
+    {
+        fight.HoldFire();
+        fight.Hero.SetInvulnerability(100);
+        TestFight.Wound(fight.Spawn(boss, 1, 5), 0.8f);
+        fight.Game.Run(1.4f);
     }
 
     private static void AwaitAttack(TestFight fight, string name)
