@@ -59,18 +59,8 @@ internal sealed class ChestShots : IWindowShots
 
     private static void ShowResult(TestGame game) => Closed(game, "ChestMutant").RushChest();
 
-    private static void ShowWeaponCard(TestGame game)
-    {
-        var window = Closed(game, "ChestGolden").Ui.Get<ChestOpeningWindow>()!;
-        var weapon = game.World.Content.Load<WeaponDataConfig>("Railgun");
-        game.TapEach("OPEN", "SKIP");
-        window
-            .Node.GetInChildren<WeaponRewardPopup>(includeInactive: true)!
-            .Animate(
-                new ResourceRewardData(weapon, 1, Grade.Rare),
-                () => game.Resolve<GameResourcesModule>().Add(weapon.cardResource, 3)
-            );
-    }
+    private static void ShowWeaponCard(TestGame game) =>
+        Closed(game, "ChestMutant").RushChestUntil(() => game.Sees("CloseCard"));
 
     private static void ShowCarousel(TestGame game)
     {

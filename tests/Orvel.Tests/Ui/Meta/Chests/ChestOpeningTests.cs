@@ -168,8 +168,9 @@ public sealed class ChestOpeningTests : ChestWindowTest
         game.Run(2);
         game.Tap("BONUS");
         game.Ui.Destroy<ChestOpeningWindow>();
-        game.Run(6);
-        game.TapEach("Close");
+        game.Run(1);
+        Assert.Equal(before + Each, wallet.Count("Scrap"));
+        game.RunUntil(() => !game.Sees("CloseAdvert"));
         game.Run(1);
 
         Assert.Equal(before + 2 * Each, wallet.Count("Scrap"));

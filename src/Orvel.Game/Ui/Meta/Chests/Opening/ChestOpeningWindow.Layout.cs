@@ -21,7 +21,7 @@ public sealed partial class ChestOpeningWindow
         Stack(
             Backdrop().With(fill => (fill.Color, fill.BottomColor) = (Theme.PageBottom, Theme.Ink)),
             Column(
-                    Wallet().Flexible(0),
+                    Space(80),
                     Spacer(),
                     Stack(
                             _chestPanel = Create<ChestPopPanel>(),
@@ -43,6 +43,7 @@ public sealed partial class ChestOpeningWindow
                     Spacer().Flexible(0.2f)
                 )
                 .Padded(Theme.Margin),
+            Column(Wallet().Flexible(0)).Justified(0).Padded(Theme.Margin),
             _weaponRewardPopup = Create<WeaponRewardPopup>().Hidden()
         );
 
