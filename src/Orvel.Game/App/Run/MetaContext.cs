@@ -9,11 +9,14 @@ public sealed class MetaContext : LevelContext
         builder.OnBuilt(DressScene);
         builder.Singleton<MetaSceneStarter>();
         builder.Scoped<TutorialController>().AsSelf().AsInterfaces();
+        builder.Scoped<TutorialTargets>();
+        builder.Scoped<TutorialScript>();
     }
 
     private void DressScene(IObjectResolver resolver)
     {
         resolver.Resolve<UiWindowsManager>().Show<ResourcesHud>();
+        resolver.Resolve<TutorialScript>().Install();
         ApplyShadowSetting(resolver);
         SpawnWorldNotifications(resolver);
     }

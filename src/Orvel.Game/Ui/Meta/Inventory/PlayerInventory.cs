@@ -49,5 +49,5 @@ public sealed class PlayerInventory : Widget
 
     protected override Component BuildLayout() =>
         _view = Kit.New<ModelView>()
-            .With(view => (view.Focus, view.ViewHeight, view.Yaw) = (new Vector3(0, 0.86f, 0), 2.35f, 210));
+            .With(view => (view.Focus, view.ViewHeight, view.Yaw) = (new Vector3(0, 0.86f, 0), 2.35f, 222));
 }

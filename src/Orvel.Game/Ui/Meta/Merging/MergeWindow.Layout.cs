@@ -24,7 +24,7 @@ public sealed partial class MergeWindow
         var page = Page(
                 "Merge",
                 Close,
-                Stack(Halo(Theme.Special.WithAlpha(0.8f), 760), _resultSlot = Slot("ResultSlot", 240)),
+                Stack(Halo(Theme.Special.WithAlpha(0.9f), 520), _resultSlot = Slot("ResultSlot", 240)),
                 Icon("ArrowUp", 60),
                 Row(_inputSlots[0], Icon("Plus", 48), _inputSlots[1], Icon("Plus", 48), _inputSlots[2]),
                 _infoText = Label(Theme.Body).High(200),

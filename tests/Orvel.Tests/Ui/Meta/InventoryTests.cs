@@ -1,0 +1,209 @@
+namespace Orvel.Tests;
+
+public sealed class InventoryTests : IDisposable
+{
+    private readonly TestGame _game = TestGame.Start().EnterHubAsVeteran();
+
+    public InventoryTests()
+    {
+        foreach (var item in Wallet.GetAllUnStackableResources().ToList())
+            Wallet.RemoveUnStackable(item);
+        Wallet.Add("Coins", 50_000);
+    }
+
+    private GameResourcesModule Wallet => _game.Resolve<GameResourcesModule>();
+
+    private EquipmentModule Equipment => _game.Resolve<EquipmentModule>();
+
+    private InventoryWindow Inventory => _game.Ui.Get<InventoryWindow>()!;
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void Weapons_are_listed_by_grade_kind_and_level_and_are_seen_once_their_tab_is_left()
+    {
+        UnStackableGameResourceItem[] items =
+        [
+            _game.Give("Stitcher", level: 1),
+            _game.Give("Stitcher", level: 4),
+            _game.Give("Blaster"),
+            _game.Give("Torch", Grade.Rare),
+        ];
+        var gadget = _game.Give("MedPack");
+        var unseen = _game.Resolve<UnSeenResourcesModule>();
+
+        _game.Tap("Inventory");
+        Assert.Equal(Enumerable.Reverse(items), Inventory.Grid.Items.Select(row => row.inventoryData));
+        Assert.Equal(5, unseen.AllUnseen.Count);
+
+        _game.Tap("Resources");
+        Assert.Equal([gadget.Guid], unseen.AllUnseen);
+        Assert.All(Inventory.Grid.Items, row => Assert.True(row.resource is GameResource { showInInventory: true }));
+    }
+
+    [Fact]
+    public void A_gadget_goes_only_into_an_open_slot_and_counts_toward_health_and_power_until_taken_off()
+    {
+        var plate = _game.Give("MedPack", level: 3);
+        _game.TapEach("Inventory", "Gadgets");
+        var (hp, power) = Summary();
+
+        _game.TapEach("3 LVL", "EQUIP");
+        Assert.Equal([EquipType.Gadget1, EquipType.Gadget2], Inventory.Slots.Where(slot => _game.Sees(slot.EquipButton)).Select(slot => slot.EquipType));
+        _game.Tap("Gadget2Slot");
+        Assert.Same(plate, Equipment.ItemIn(EquipType.Gadget2));
+        Assert.Equal("MedPack", Assert.Single(_game.Events("gadgetEquipped"))["ID"]);
+        Assert.True(Summary().Hp > hp);
+        Assert.Equal(power + _game.World.Content.Load<GadgetObject>("MedPack").GetPowerForLevel(3, Grade.Common, null!), Summary().Power);
+
+        _game.TapEach("Gadget2Slot", "UNEQUIP", "MainWeaponSlot", "UNEQUIP");
+        Assert.Equal((hp, power), Summary());
+        Assert.Same(plate, Assert.Single(Inventory.Grid.Items).inventoryData);
+    }
+
+    [Fact]
+    public void A_tap_beside_the_popup_closes_it_and_reaches_what_lies_there()
+    {
+        _game.Give("Torch", level: 2);
+        _game.Give("Mortar", level: 5);
+        _game.Tap("Inventory");
+        var (torch, back) = (_game.Aim(_game.Find("2 LVL")), _game.Aim(_game.Find("Back")));
+
+        _game.Tap("5 LVL");
+        _game.Tap(torch);
+        _game.TapEach("INFO");
+        Assert.Equal("Torch", _game.Ui.Get<WeaponUpgradeWindow>()!.Node.FindChild("Title")!.Require<Label>().Text);
+
+        _game.TapEach("Close", "5 LVL");
+        _game.Tap(back);
+        Assert.False(_game.Ui.IsActive<InfoEquipView>());
+        Assert.Null(_game.Ui.Get<InventoryWindow>());
+    }
+
+    [Fact]
+    public void The_item_that_was_upgraded_is_the_one_equipped_although_the_grid_was_sorted_anew()
+    {
+        _game.Give("Stitcher", level: 1);
+        var chosen = _game.Give("Stitcher");
+        Wallet.Add("StitcherCard", 50);
+        _game.Tap("Inventory");
+        _game.Tap(Inventory.Grid.Cells[1]);
+        _game.TapEach("INFO", "UPGRADE", "UPGRADE", "UPGRADE", "EQUIP");
+        Assert.Contains("3 LVL", Inventory.Grid.Node.GetAllInChildren<Label>().Select(label => label.Text));
+
+        _game.Tap("MainWeaponSlot");
+        Assert.Same(chosen, Equipment.ItemIn(EquipType.MainWeapon));
+        Assert.Equal("StitcherWeapon", Assert.Single(Inventory.Node.GetAllInChildren<Weapon>()).Name);
+
+        // Each upgrade starts from the figure that the one before promised.
+        var upgrades = _game.Events("weaponUpgraded");
+        Assert.Equal(["1", "2", "3"], upgrades.Select(sent => sent["upgradeLevel"]));
+        Assert.Equal(upgrades[0]["after"], upgrades[1]["before"]);
+        Assert.True(int.Parse(upgrades[2]["after"]) > int.Parse(upgrades[0]["before"]));
+    }
+
+    [Theory]
+    [InlineData("Blaster", "Spread")]
+    [InlineData("Scattergun", "Pellets", "Spread")]
+    [InlineData("Stitcher", "Spread", "Burst shots")]
+    [InlineData("Torch")]
+    [InlineData("Mortar")]
+    public void A_weapon_shows_the_stats_of_its_kind_and_no_next_level_at_the_top(string weapon, params string[] extraRows)
+    {
+        var top = _game.Resolve<GlobalGradeSettings>().GetSettingsForGrade(Grade.Common).maxLvl;
+        _game.Give(weapon, level: top);
+        _game.TapEach("Inventory", $"{top} LVL", "INFO");
+
+        var rows = _game.InSight<WeaponCharacteristicView>();
+        Assert.Equal(extraRows, rows.Skip(5).Select(row => row.Name));
+        Assert.DoesNotContain(rows, row => row.Curr.Text.Contains('>'));
+        Assert.Empty(_game.InSight<PriceElementView>());
+        Assert.False(_game.Ui.Get<WeaponUpgradeWindow>()!.UpgradeButton.Interactable);
+    }
+
+    [Fact]
+    public void Recycling_gives_back_what_it_shows()
+    {
+        var gadget = _game.Give("MedPack");
+        var coins = Wallet.Count("Coins");
+        _game.TapEach("Inventory", "Gadgets");
+        _game.Tap(Inventory.Grid.Cells[0]);
+        _game.TapEach("INFO", "UPGRADE", "UPGRADE", "Recycle");
+        var spent = coins - Wallet.Count("Coins");
+        Assert.True(_game.Sees($"x{spent}"));
+
+        _game.Tap("RECYCLE");
+        Assert.Equal((coins, 0), (Wallet.Count("Coins"), gadget.ItemData.Lvl));
+        var sent = Assert.Single(_game.Events("gadgetRecycled"));
+        Assert.Equal(("2", $"{spent}"), (sent["upgradeLevel"], sent["CoinsReceived"]));
+        Assert.False(_game.Ui.Get<GadgetUpgradeWindow>()!.RecycleButton.Interactable);
+    }
+
+    [Fact]
+    public void Three_picked_items_merge_into_the_first_and_the_partners_levels_are_refunded()
+    {
+        var first = _game.Give("Torch", level: 1);
+        _game.Give("Torch", level: 2);
+        _game.Give("Torch", level: 3);
+        _game.Give("Torch", Grade.Rare, 7);
+        _game.TapEach("Inventory", "MERGE", "2 LVL", "ResultSlot", "1 LVL", "7 LVL", "2 LVL");
+        Assert.Equal([1, 2], _game.Ui.Get<MergeWindow>()!.Selected.Select(row => row.inventoryData!.ItemData.Lvl));
+
+        _game.TapEach("3 LVL", "MERGE", "CONTINUE", "Tap to continue", "Back");
+        Assert.Equal((Grade.Uncommon, 1), (first.ItemData.Grade, first.ItemData.Lvl));
+        Assert.Equal("Uncommon", Assert.Single(_game.Events("weaponMerged"))["rarity"]);
+        Assert.Equal(2, Inventory.Grid.Items.Count);
+    }
+
+    [Fact]
+    public void Merging_all_goes_on_while_it_can_keeps_the_best_copy_and_spares_epic_items()
+    {
+        Wallet.Add("Torch", 8);
+        var best = _game.Give("Torch", level: 4);
+        Wallet.Add("Mortar", 3, Grade.Epic);
+        Wallet.Add("MedPack", 3);
+        _game.TapEach("Inventory", "MERGE", "MERGE ALL");
+        _game.Run(1);
+
+        Assert.Equal((Grade.Rare, 4), (best.ItemData.Grade, best.ItemData.Lvl));
+        Assert.Equal((1, 3, 3), (Wallet.Count("Torch"), Wallet.Count("Mortar"), Wallet.Count("MedPack")));
+        Assert.Single(_game.InSight<RewardGridCell>());
+        Assert.False(_game.Ui.Get<MergeWindow>()!.MergeAllButton.Interactable);
+    }
+
+    [Fact]
+    public void Two_thousand_items_need_no_more_cells_than_fill_the_view()
+    {
+        Wallet.Add("Blaster", 1999);
+        _game.Give("Torch", level: 9);
+        _game.Tap("Inventory");
+        _game.Scroll(Inventory.Grid, 10_000);
+        Assert.True(_game.Sees("9 LVL"));
+        Assert.InRange(Inventory.Grid.Cells.Count, 15, 30);
+    }
+
+    [Fact]
+    public void Dragging_turns_the_hero_and_closing_saves_and_restores_the_shadows()
+    {
+        var shaders = _game.World.Service<ShaderGlobals>();
+        shaders.SetKeyword(ShaderConstants.ShadowsOn, true);
+        _game.Tap("Inventory");
+        Assert.False(shaders.IsEnabled(ShaderConstants.ShadowsOn));
+
+        var hero = _game.InSight<PlayerInventory>()[0];
+        _game.Drag(hero, new Vector2(0, 100));
+        Assert.Equal(Quaternion.Identity, hero.Character.Node.LocalRotation);
+        _game.Drag(hero, new Vector2(100, 0));
+        Assert.True(hero.Character.Node.LocalRotation.Y < 0);
+
+        _game.Tap("Back");
+        Assert.True(shaders.IsEnabled(ShaderConstants.ShadowsOn));
+        Assert.Contains($"{Wallet.Count("Coins")}", _game.Storage.Files.Single(file => file.Key.Contains(".GameResourcesState")).Value);
+    }
+
+    private (int Hp, int Power) Summary()
+    {
+        var pills = Inventory.Node.GetAllInChildren<Pill>();
+        return (int.Parse(pills[^2].Label.Text), int.Parse(pills[^1].Label.Text));
+    }
+}
