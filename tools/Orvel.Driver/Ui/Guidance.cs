@@ -10,12 +10,19 @@ public static class Guidance
     {
         /// <summary>The screen point under the hand's fingertip, or null while no hand is shown.</summary>
         public Vector2? HandPoint() =>
-            game.World.Service<UiSystem>().Canvases.Select(canvas => canvas.Node.GetInChildren<TutorialHand>()).OfType<TutorialHand>().FirstOrDefault()?.PointsAt;
+            game
+                .World.Service<UiSystem>()
+                .Canvases.Select(canvas => canvas.Node.GetInChildren<TutorialHand>())
+                .OfType<TutorialHand>()
+                .FirstOrDefault()
+                ?.PointsAt;
 
         /// <summary>Whether a tutorial has begun and is not finished.</summary>
         public bool IsInTutorial() =>
             game.Resolve<TutorialModule>() is var module
-            && (module.GetStep(1) < TutorialOneStep.LastStep || module.GetStep(2) is >= 0 and < TutorialTwoStep.LastStep);
+            && (
+                module.GetStep(1) < TutorialOneStep.LastStep || module.GetStep(2) is >= 0 and < TutorialTwoStep.LastStep
+            );
 
         /// <summary>Waits for the hand and taps where it points. False when the tutorials are over or it does not come.</summary>
         public bool TapWhereHandPoints(float patienceSeconds = 30)

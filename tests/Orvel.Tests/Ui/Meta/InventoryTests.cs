@@ -49,12 +49,18 @@ public sealed class InventoryTests : IDisposable
         var (hp, power) = Summary();
 
         _game.TapEach("3 LVL", "EQUIP");
-        Assert.Equal([EquipType.Gadget1, EquipType.Gadget2], Inventory.Slots.Where(slot => _game.Sees(slot.EquipButton)).Select(slot => slot.EquipType));
+        Assert.Equal(
+            [EquipType.Gadget1, EquipType.Gadget2],
+            Inventory.Slots.Where(slot => _game.Sees(slot.EquipButton)).Select(slot => slot.EquipType)
+        );
         _game.Tap("Gadget2Slot");
         Assert.Same(plate, Equipment.ItemIn(EquipType.Gadget2));
         Assert.Equal("MedPack", Assert.Single(_game.Events("gadgetEquipped"))["ID"]);
         Assert.True(Summary().Hp > hp);
-        Assert.Equal(power + _game.World.Content.Load<GadgetObject>("MedPack").GetPowerForLevel(3, Grade.Common, null!), Summary().Power);
+        Assert.Equal(
+            power + _game.World.Content.Load<GadgetObject>("MedPack").GetPowerForLevel(3, Grade.Common, null!),
+            Summary().Power
+        );
 
         _game.TapEach("Gadget2Slot", "UNEQUIP", "MainWeaponSlot", "UNEQUIP");
         Assert.Equal((hp, power), Summary());
@@ -99,7 +105,7 @@ public sealed class InventoryTests : IDisposable
         var upgrades = _game.Events("weaponUpgraded");
         Assert.Equal(["1", "2", "3"], upgrades.Select(sent => sent["upgradeLevel"]));
         Assert.Equal(upgrades[0]["after"], upgrades[1]["before"]);
-        Assert.True(int.Parse(upgrades[2]["after"]) > int.Parse(upgrades[0]["before"]));
+        Assert.True(int.Parse(upgrades[2]["after"]!) > int.Parse(upgrades[0]["before"]!));
     }
 
     [Theory]
@@ -108,7 +114,10 @@ public sealed class InventoryTests : IDisposable
     [InlineData("Stitcher", "Spread", "Burst shots")]
     [InlineData("Torch")]
     [InlineData("Mortar")]
-    public void A_weapon_shows_the_stats_of_its_kind_and_no_next_level_at_the_top(string weapon, params string[] extraRows)
+    public void A_weapon_shows_the_stats_of_its_kind_and_no_next_level_at_the_top(
+        string weapon,
+        params string[] extraRows
+    )
     {
         var top = _game.Resolve<GlobalGradeSettings>().GetSettingsForGrade(Grade.Common).maxLvl;
         _game.Give(weapon, level: top);
@@ -146,7 +155,9 @@ public sealed class InventoryTests : IDisposable
         _game.Give("Torch", level: 2);
         _game.Give("Torch", level: 3);
         _game.Give("Torch", Grade.Rare, 7);
-        _game.TapEach("Inventory", "MERGE", "2 LVL", "ResultSlot", "1 LVL", "7 LVL", "2 LVL");
+        _game.TapEach("Inventory", "MERGE", "2 LVL", "ResultSlot", "1 LVL");
+        _game.Tap("7 LVL");
+        _game.Tap("2 LVL");
         Assert.Equal([1, 2], _game.Ui.Get<MergeWindow>()!.Selected.Select(row => row.inventoryData!.ItemData.Lvl));
 
         _game.TapEach("3 LVL", "MERGE", "CONTINUE", "Tap to continue", "Back");
@@ -198,7 +209,8 @@ public sealed class InventoryTests : IDisposable
 
         _game.Tap("Back");
         Assert.True(shaders.IsEnabled(ShaderConstants.ShadowsOn));
-        Assert.Contains($"{Wallet.Count("Coins")}", _game.Storage.Files.Single(file => file.Key.Contains(".GameResourcesState")).Value);
+        var saved = _game.Storage.Files.Single(file => file.Key.Contains(".GameResourcesState")).Value;
+        Assert.Contains($"{Wallet.Count("Coins")}", System.Text.Encoding.UTF8.GetString(saved));
     }
 
     private (int Hp, int Power) Summary()

@@ -2,10 +2,15 @@ namespace Orvel.Tests;
 
 public sealed class TutorialTests : IDisposable
 {
-    private readonly TestGame _game = TestGame.Start(new FakeMachine { Ads = new() { Outcome = AdOutcome.Watched } }).EnterHub();
+    private readonly TestGame _game = TestGame
+        .Start(new FakeMachine { Ads = new() { Outcome = AdOutcome.Watched } })
+        .EnterHub();
 
-    public static TheoryData<int, int> EveryStep =>
-        [.. Enumerable.Range(1, 12).Select(step => (1, step)), .. Enumerable.Range(1, 18).Where(step => step != 16).Select(step => (2, step))];
+    public static IEnumerable<object[]> EveryStep =>
+        from tutorial in Enumerable.Range(1, 2)
+        from step in Enumerable.Range(1, tutorial == 1 ? TutorialOneStep.LastStep : TutorialTwoStep.LastStep)
+        where step != 16
+        select new object[] { tutorial, step };
 
     private TutorialModule Progress => _game.Resolve<TutorialModule>();
 
@@ -76,7 +81,12 @@ public sealed class TutorialTests : IDisposable
     [InlineData(2, 11, 12, true)]
     [InlineData(2, 13, 18, false)]
     [InlineData(2, 17, 17, false)]
-    public void The_hub_resumes_at_a_checkpoint_that_no_replaced_step_overwrites(int tutorial, int stored, int resumed, bool inInventory)
+    public void The_hub_resumes_at_a_checkpoint_that_no_replaced_step_overwrites(
+        int tutorial,
+        int stored,
+        int resumed,
+        bool inInventory
+    )
     {
         Progress.SetStep(1, 12);
         Progress.SetStep(2, 18);
@@ -108,7 +118,9 @@ public sealed class TutorialTests : IDisposable
 
     private void WinFirstLevel()
     {
-        _game.Resolve<LevelPassStatisticModule>().OnLevelWin(_game.World.Content.Load<EpisodeConfig>("Episode1").levels[0].sceneName, 0);
+        _game
+            .Resolve<LevelPassStatisticModule>()
+            .OnLevelWin(_game.World.Content.Load<EpisodeConfig>("Episode1").levels[0].sceneName, 0);
         QuitAndReturn();
     }
 

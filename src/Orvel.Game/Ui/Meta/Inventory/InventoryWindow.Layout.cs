@@ -54,8 +54,7 @@ public sealed partial class InventoryWindow
             page,
             _allBlockBtn = Shade(DisableAllBlock)
                 .Holding(
-                    Column(_chosenItem = Tile(240), Label("Choose a slot", Theme.Heading))
-                        .At(Anchor.Top, 0, -StageTop - 160)
+                    Column(Label("Choose a slot", Theme.Heading), _chosenItem = Tile(240)).At(Anchor.Top, 0, -StageTop)
                 )
                 .Hidden(),
             SlotColumn(Slot(EquipType.MainWeapon), Slot(EquipType.SecondWeapon), Slot(EquipType.SecondWeapon2))

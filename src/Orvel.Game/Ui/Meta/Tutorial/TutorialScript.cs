@@ -23,12 +23,20 @@ public sealed class TutorialScript(TutorialTargets find, IObjectResolver resolve
     private void AddFirstTutorial()
     {
         var inventory = OpenInventory("Your gear is in the backpack. Let's make it stronger!");
-        var weapon = Pick(inventory, Weapons, find.CanUpgrade, "Tap a weapon. The green arrow means you can upgrade it.");
+        var weapon = Pick(
+            inventory,
+            Weapons,
+            find.CanUpgrade,
+            "Tap a weapon. The green arrow means you can upgrade it."
+        );
         var weaponInfo = Info(weapon);
         Add<OpenInventoryStep>(inventory);
         Add<SelectWeaponStep>(weapon);
         Add<ClickInfoWeaponStep>(weaponInfo);
-        Add<UpgradeWeaponStep>(weaponInfo.Then(() => find.Weapon?.UpgradeButton, "Coins and cards buy levels. Upgrade it twice!"), CanUpgradeAny(Weapons));
+        Add<UpgradeWeaponStep>(
+            weaponInfo.Then(() => find.Weapon?.UpgradeButton, "Coins and cards buy levels. Upgrade it twice!"),
+            CanUpgradeAny(Weapons)
+        );
         Add<CloseWeaponStep>(new(() => find.Weapon?.CrossButton, "That hits harder! Now close this window."));
 
         var gadget = Pick(inventory, Gadgets, _ => true, "Tap your gadget.");
@@ -39,23 +47,37 @@ public sealed class TutorialScript(TutorialTargets find, IObjectResolver resolve
         Add<ClickEquipGadgetStep>(Equip(gadget, "A gadget only works while you wear it. Equip it!"));
         Add<ClickGadgetStep>(worn);
         Add<ClickInfoGadgetStep>(gadgetInfo);
-        Add<UpgradeGadgetStep>(gadgetInfo.Then(() => find.Gadget?.UpgradeButton, "Gadgets grow with coins and chips. Upgrade it twice!"), CanUpgradeAny(Gadgets));
+        Add<UpgradeGadgetStep>(
+            gadgetInfo.Then(() => find.Gadget?.UpgradeButton, "Gadgets grow with coins and chips. Upgrade it twice!"),
+            CanUpgradeAny(Gadgets)
+        );
         Add<CloseGadgetStep>(new(() => find.Gadget?.CrossButton, "You are ready for the wilds. Good hunting!"));
     }
 
     private void AddSecondTutorial()
     {
-        var shop = new TutorialHint(() => find.Inventory?.CrossButton, "Back to the camp.").Then(() => find.Hud?.ShopButton, "Welcome back! The shop has chests for you.");
+        var shop = new TutorialHint(() => find.Inventory?.CrossButton, "Back to the camp.").Then(
+            () => find.Hud?.ShopButton,
+            "Welcome back! The shop has chests for you."
+        );
         Add<OpenShopStep>(shop);
-        Add<OpenChestStep>(shop.Then(() => find.ShopOffer, "Chests hold new gear. Open two of them!"), () => find.ShopOffer?.Interactable != false);
-        Add<CloseShopStep>(new(() => find.ButtonOf<MetaShopWindow>("Back"), "Nice haul! Let's sort it out."));
+        Add<OpenChestStep>(
+            shop.Then(() => find.ShopOffer, "Chests hold new gear. Open two of them!"),
+            () => find.ShopOffer?.Interactable != false
+        );
+        Add<CloseShopStep>(new(() => find.Shop?.CloseButton, "Nice haul! Let's sort it out."));
 
         // Only an upgraded weapon can be recycled; a player who has none is shown how to get one first.
         static bool IsUpgraded(UnStackableGameResourceItem item) => item.ItemData.Lvl > 0;
         bool CanRecycle(UnStackableGameResourceItem item) => IsUpgraded(item) || find.CanUpgrade(item);
         bool HasRecyclable() => find.Owns(Weapons, CanRecycle);
         var inventory = OpenInventory("Open the backpack to sort your gear.");
-        var spare = Pick(inventory, Weapons, item => find.Owns(Weapons, IsUpgraded) ? IsUpgraded(item) : find.CanUpgrade(item), "Upgrades are never wasted. Tap this weapon.");
+        var spare = Pick(
+            inventory,
+            Weapons,
+            item => find.Owns(Weapons, IsUpgraded) ? IsUpgraded(item) : find.CanUpgrade(item),
+            "Upgrades are never wasted. Tap this weapon."
+        );
         var spareInfo = Info(spare);
         var recycle = spareInfo
             .Then(() => find.Weapon?.UpgradeButton, "Give it a level first.")
@@ -64,25 +86,45 @@ public sealed class TutorialScript(TutorialTargets find, IObjectResolver resolve
         Add<SelectWeaponForRecycle>(spare, HasRecyclable);
         Add<ClickInfoWeaponSecondTutorStep>(spareInfo, HasRecyclable);
         Add<OpenRecycleWindowStep>(recycle, HasRecyclable);
-        Add<RecycleTutorStep>(recycle.Then(() => find.Recycle?.DeconstructButton, "You keep the weapon and get every coin and card back."), HasRecyclable);
+        Add<RecycleTutorStep>(
+            recycle.Then(
+                () => find.Recycle?.DeconstructButton,
+                "You keep the weapon and get every coin and card back."
+            ),
+            HasRecyclable
+        );
         Add<CloseRecycleWindowStep>(new(() => find.Recycle?.CloseButton, "Close this window."));
 
-        var merge = inventory.Then(() => find.Inventory?.MergeButton, "Three equal items make a better one. Let's merge!");
+        var merge = inventory.Then(
+            () => find.Inventory?.MergeButton,
+            "Three equal items make a better one. Let's merge!"
+        );
         var mergeAll = merge
-            .Then(() => TutorialTargets.Tab(find.Merge, find.CanMergeAll(Weapons) ? Weapons : Gadgets), "There are three of a kind here.")
+            .Then(
+                () => TutorialTargets.Tab(find.Merge, find.CanMergeAll(Weapons) ? Weapons : Gadgets),
+                "There are three of a kind here."
+            )
             .Then(() => find.Merge?.MergeAllButton, "One tap merges everything that matches.");
         Add<OpenMergeWindowStep>(merge);
         Add<MergeAllStep>(mergeAll, () => find.CanMergeAll(Weapons) || find.CanMergeAll(Gadgets));
         Add<CloseMergeWindowStep>(new(() => find.Merge?.CrossButton, "A higher grade! Back to the backpack."));
 
-        var merged = Pick(inventory, Weapons, item => find.CanUpgrade(item) || !find.Owns(Weapons, find.CanUpgrade), "Tap your new weapon.");
+        var merged = Pick(
+            inventory,
+            Weapons,
+            item => find.CanUpgrade(item) || !find.Owns(Weapons, find.CanUpgrade),
+            "Tap your new weapon."
+        );
         var worn = PickWorn(merged, Weapons, "You can swap weapons in battle. Tap this one.");
         var wornInfo = Info(worn);
         Add<SelectWeaponForEquipStep>(merged);
         Add<ClickEquipWeaponStep>(Equip(merged, "Take it along: equip it!"));
         Add<ClickEquippedWeaponStep>(worn);
         Add<ClickEquippedWeaponInfoStep>(wornInfo);
-        Add<UpgradeEquippedWeaponStep>(wornInfo.Then(() => find.Weapon?.UpgradeButton, "Spend what you got back: upgrade it twice!"), CanUpgradeAny(Weapons));
+        Add<UpgradeEquippedWeaponStep>(
+            wornInfo.Then(() => find.Weapon?.UpgradeButton, "Spend what you got back: upgrade it twice!"),
+            CanUpgradeAny(Weapons)
+        );
     }
 
     private TutorialHint WaysOut() =>
@@ -90,7 +132,7 @@ public sealed class TutorialScript(TutorialTargets find, IObjectResolver resolve
             .Then(() => find.Gadget?.CrossButton, "Close this window.")
             .Then(() => find.Recycle?.CloseButton, "Close this window.")
             .Then(() => find.Merge?.CrossButton, "Back to the backpack.")
-            .Then(() => find.ButtonOf<MetaShopWindow>("Back"), "Back to the camp.")
+            .Then(() => find.Shop?.CloseButton, "Back to the camp.")
             .Then(() => find.FreeSlot, "Choose a slot for it.")
             .Then(() => find.MergeResult?.ContinueText, "Well done!")
             .Then(() => find.ButtonOf<RewardsWindow>("CONTINUE"), "All yours!")
@@ -102,11 +144,23 @@ public sealed class TutorialScript(TutorialTargets find, IObjectResolver resolve
     private TutorialHint OpenInventory(string text) => new(() => find.Hud?.InventoryButton, text);
 
     private TutorialHint OpenTab(TutorialHint before, ItemTabsWindow.ViewType tab) =>
-        before.Then(() => TutorialTargets.Tab(find.Inventory, tab), tab == Gadgets ? "Gadgets make you tougher. Open their tab." : "Open the weapons tab.");
+        before.Then(
+            () => TutorialTargets.Tab(find.Inventory, tab),
+            tab == Gadgets ? "Gadgets make you tougher. Open their tab." : "Open the weapons tab."
+        );
 
     /// <summary>An item of the grid, or one that is worn when the grid has none.</summary>
-    private TutorialHint Pick(TutorialHint before, ItemTabsWindow.ViewType kind, Func<UnStackableGameResourceItem, bool> suits, string text) =>
-        OpenTab(before, kind).Then(() => find.Inventory?.TabActive == kind ? find.Cell(kind, suits) ?? find.Slot(kind, suits) : null, text);
+    private TutorialHint Pick(
+        TutorialHint before,
+        ItemTabsWindow.ViewType kind,
+        Func<UnStackableGameResourceItem, bool> suits,
+        string text
+    ) =>
+        OpenTab(before, kind)
+            .Then(
+                () => find.Inventory?.TabActive == kind ? find.Cell(kind, suits) ?? find.Slot(kind, suits) : null,
+                text
+            );
 
     private TutorialHint PickWorn(TutorialHint before, ItemTabsWindow.ViewType kind, string text) =>
         before.Then(() => find.Slot(kind, find.CanUpgrade), text).Then(() => find.FreeSlot, "Put it into a free slot.");

@@ -21,6 +21,8 @@ public sealed partial class WeaponRewardPopup
     private Label _currLvl = null!;
     private Label _coinsCostPriceText = null!;
 
+    public Label ContinueText { get; private set; } = null!;
+
     protected override Component BuildLayout() =>
         Stack(
             _shade = Shade(() => CloseAnimation()).Named("CloseCard").Node.Require<ColorFill>(),
@@ -33,7 +35,10 @@ public sealed partial class WeaponRewardPopup
                         .Sized(600, 140)
                         .At(Anchor.Top, 0, 56),
                     Effect("FxChestBurst"),
-                    Label("Tap to continue", Theme.Caption).Sized(600, 70).At(Anchor.Bottom, 0, -130).Also(new Pulse())
+                    ContinueText = Label("Tap to continue", Theme.Caption)
+                        .Sized(600, 70)
+                        .At(Anchor.Bottom, 0, -130)
+                        .Also(new Pulse())
                 )
                 .Sized(720, 940)
                 .Moved(0, 60)

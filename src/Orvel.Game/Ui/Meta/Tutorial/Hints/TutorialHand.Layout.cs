@@ -5,7 +5,7 @@ namespace Orvel.Game.Ui;
 public sealed partial class TutorialHand
 {
     private const float HandSize = 170;
-    private const float BubbleWidth = 660;
+    private const float BubbleWidth = 780;
     private const float BubbleHeight = 150;
     private const float FrameMargin = 12;
     private const float TapsPerSecond = 1.3f;
@@ -23,7 +23,12 @@ public sealed partial class TutorialHand
                 _bubble = Image("PanelFace", Theme.SoftText)
                     .Sized(BubbleWidth, BubbleHeight)
                     .Padded(20, 14, 28, 18)
-                    .Holding(Row(Icon("HeroFace", 110), _text = Label(Theme.Body with { Size = 34 }).Tinted(Theme.Ink).AlignedLeft().Flexible()))
+                    .Holding(
+                        Row(
+                            Icon("HeroFace", 110),
+                            _text = Label(Theme.Body with { Size = 34 }).Tinted(Theme.Ink).AlignedLeft().Flexible()
+                        )
+                    )
                     .Also(new PopIn()),
                 _fingertip = Stack(_hand = Icon("Hand", HandSize)).Sized(0)
             )
@@ -36,7 +41,10 @@ public sealed partial class TutorialHand
         (_frame.Rect.AnchoredPosition, _frame.Rect.SizeDelta) = (target.Centre, target.Grow(FrameMargin).Size);
 
         // The finger rests off the middle, clear of the caption, and is mirrored where it would leave the screen.
-        var side = new Vector2(target.Max.X + HandSize / 2 > area.Max.X ? -1 : 1, target.Min.Y - HandSize / 2 < area.Min.Y ? -1 : 1);
+        var side = new Vector2(
+            target.Max.X + HandSize / 2 > area.Max.X ? -1 : 1,
+            target.Min.Y - HandSize / 2 < area.Min.Y ? -1 : 1
+        );
         var lift = 0.5f + 0.5f * MathF.Sin(Time.UnscaledNow * TapsPerSecond * MathF.Tau);
         _fingertip.AnchoredPosition = target.Centre + target.Size * side * new Vector2(0.25f, -0.22f);
         _fingertip.Node.LocalScale = new Vector3(side, 1);

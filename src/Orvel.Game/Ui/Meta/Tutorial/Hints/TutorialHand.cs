@@ -57,7 +57,11 @@ public sealed partial class TutorialHand : Widget
     private bool IsInReach(UiRect target)
     {
         var node = target.Node;
-        if (node.IsDestroyed || !node.ActiveInHierarchy || node.Get<Button>() is { Interactable: false } or { Enabled: false })
+        if (
+            node.IsDestroyed
+            || !node.ActiveInHierarchy
+            || node.Get<Button>() is { Interactable: false } or { Enabled: false }
+        )
             return false;
 
         // The item popup hands a tap on to whatever lies beneath it.

@@ -1,9 +1,16 @@
 namespace Orvel.Game.Ui;
 
 /// <summary>Finds the buttons and items that the tutorials point at. Each is null while there is none.</summary>
-public sealed class TutorialTargets(UiWindowsManager ui, GameResourcesModule wallet, EquipmentModule equipment, CanUpgradeHelper upgrades, MergeSystemModule merges)
+public sealed class TutorialTargets(
+    UiWindowsManager ui,
+    GameResourcesModule wallet,
+    EquipmentModule equipment,
+    CanUpgradeHelper upgrades,
+    MergeSystemModule merges
+)
 {
     public ResourcesHud? Hud => ui.Get<ResourcesHud>();
+    public MetaShopWindow? Shop => ui.Get<MetaShopWindow>();
     public InventoryWindow? Inventory => ui.Get<InventoryWindow>();
     public InfoEquipView? Popup => ui.Get<InfoEquipView>();
     public WeaponUpgradeWindow? Weapon => ui.Get<WeaponUpgradeWindow>();
@@ -13,17 +20,20 @@ public sealed class TutorialTargets(UiWindowsManager ui, GameResourcesModule wal
     public SuccessMergeWindow? MergeResult => ui.Get<SuccessMergeWindow>();
 
     /// <summary>The wooden chest, for which a new player has the keys.</summary>
-    public Button? ShopOffer => ui.Get<MetaShopWindow>()?.Node.FindChild("OfferWoodenChest")?.FindChild("Purchase")?.Get<Button>();
+    public Button? ShopOffer => Shop?.Node.FindChild("OfferWoodenChest")?.Get<ByAdShopElement>()?.PurchaseButton;
 
-    public Label? WeaponCard =>
-        ui.Get<ChestOpeningWindow>()?.Node.GetAllInChildren<Label>().Find(label => label.Text == "Tap to continue");
+    public Label? WeaponCard => ui.Get<ChestOpeningWindow>()?.Node.GetInChildren<WeaponRewardPopup>()?.ContinueText;
 
     /// <summary>The popup's upper button, unless it would take the item off.</summary>
     public Button? PopupEquip => Popup?.EquipButton is { Caption.Text: "EQUIP" } button ? button : null;
 
     /// <summary>A slot that offers to take the chosen item; an empty one if there is one.</summary>
     public Button? FreeSlot =>
-        Inventory?.Slots.Where(slot => slot.EquipButton.Node.Active).OrderBy(slot => slot.Item is not null).FirstOrDefault()?.EquipButton;
+        Inventory
+            ?.Slots.Where(slot => slot.EquipButton.Node.Active)
+            .OrderBy(slot => slot.Item is not null)
+            .FirstOrDefault()
+            ?.EquipButton;
 
     private IEnumerable<UnStackableGameResourceItem> Owned =>
         wallet.GetAllUnStackableResources().Concat(equipment.Data.Values.OfType<UnStackableGameResourceItem>());
@@ -32,25 +42,34 @@ public sealed class TutorialTargets(UiWindowsManager ui, GameResourcesModule wal
     public Button? ButtonOf<TWindow>(string name)
         where TWindow : class, IUiWindow => ui.Get<TWindow>()?.Node.FindChild(name)?.Get<Button>();
 
-    public static Button? Tab(ItemTabsWindow? window, ItemTabsWindow.ViewType tab) => window?.TabActive == tab ? null : window?.TabButton(tab);
+    public static Button? Tab(ItemTabsWindow? window, ItemTabsWindow.ViewType tab) =>
+        window?.TabActive == tab ? null : window?.TabButton(tab);
 
     public bool CanUpgrade(UnStackableGameResourceItem item) => upgrades.CanUpgrade(item);
 
     public bool Owns(ItemTabsWindow.ViewType kind, Func<UnStackableGameResourceItem, bool> suits) =>
         Owned.Any(item => ItemTabsWindow.IsListed(item, kind) && suits(item));
 
-    public bool CanMergeAll(ItemTabsWindow.ViewType kind) => merges.HasAnyToMerge(item => MergeWindow.IsForMergeAll(item, kind));
+    public bool CanMergeAll(ItemTabsWindow.ViewType kind) =>
+        merges.HasAnyToMerge(item => MergeWindow.IsForMergeAll(item, kind));
 
     /// <summary>The cell of the first suitable item in the inventory's grid, while it is in sight.</summary>
     public Button? Cell(ItemTabsWindow.ViewType kind, Func<UnStackableGameResourceItem, bool> suits) =>
         Inventory?.Grid is { } grid
-            ? grid.Cells.Where(cell => cell.Index >= 0 && grid.Rect.ScreenRect.Contains(cell.Rect.ScreenRect.Centre))
+            ? grid
+                .Cells.Where(cell => cell.Index >= 0 && grid.Rect.ScreenRect.Contains(cell.Rect.ScreenRect.Centre))
                 .OrderBy(cell => cell.Index)
-                .FirstOrDefault(cell => grid.Items[cell.Index].inventoryData is { } item && ItemTabsWindow.IsListed(item, kind) && suits(item))
+                .FirstOrDefault(cell =>
+                    grid.Items[cell.Index].inventoryData is { } item
+                    && ItemTabsWindow.IsListed(item, kind)
+                    && suits(item)
+                )
                 ?.AsButton
             : null;
 
     /// <summary>The last slot with a suitable item: slots are filled in order, so that is the newest.</summary>
     public Button? Slot(ItemTabsWindow.ViewType kind, Func<UnStackableGameResourceItem, bool> suits) =>
-        Inventory?.Slots.LastOrDefault(slot => slot.Item is { } item && ItemTabsWindow.IsListed(item, kind) && suits(item))?.AsButton;
+        Inventory
+            ?.Slots.LastOrDefault(slot => slot.Item is { } item && ItemTabsWindow.IsListed(item, kind) && suits(item))
+            ?.AsButton;
 }
