@@ -30,6 +30,7 @@ public sealed class EpisodeConfig : Definition, IDefinition, IChecked
         check.Require(levels.DistinctBy(level => level.sceneName).Count() == levels.Count, "a scene is listed twice");
         foreach (var level in levels)
             check.Require(check.Content.Contains<Scene>(level.sceneName), $"there is no scene '{level.sceneName}'");
+        check.Require(enterCost is not { Res: not null, Count: 0 }, "an entry cost of 0 cannot be paid; leave it out");
         check.Require(leveling.Count == 4, "leveling needs four rows, from three stars down to none");
     }
 

@@ -58,6 +58,10 @@ public sealed class GameResourcesShopEnterPoint : MetaShopEnterPointBaseWithNoti
     private bool IsRestocked(GameResourceShopItem item) =>
         Notifications.IsOutOfStock(shopName, item.Id) && _gameResourcesShopModule.AvailableToBuy(item) > 0;
 
-    protected override void Check(ContentCheck check) =>
+    protected override void Check(ContentCheck check)
+    {
         check.Require(shopName != "" && items.Count > 0, "a shop needs a name and items");
+        // The list of seen items goes by title.
+        check.Require(items.DistinctBy(item => item.title).Count() == items.Count, "two items have the same title");
+    }
 }

@@ -7,7 +7,7 @@ public sealed partial class SingleGameResourceView
     protected override Component BuildLayout() =>
         Stack(
             _timerContainer = Image("Capsule", Theme.Ink.WithAlpha(0.85f))
-                .Holding(_timer = Label(Theme.Small with { Size = 28 }))
+                .Holding(_timer = Timer(Theme.Small with { Size = 28 }))
                 .Sized(140, 42)
                 .At(Anchor.Bottom, 6, -38)
                 .Floating()

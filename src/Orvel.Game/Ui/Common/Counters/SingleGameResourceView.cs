@@ -5,12 +5,11 @@ public sealed partial class SingleGameResourceView : Widget, ITooltipDataHolder
 {
     private Pill _pill = null!;
     private Image _timerContainer = null!;
-    private Label _timer = null!;
+    private Countdown _timer = null!;
     private Button _buyBtn = null!;
 
     private string _resourceId = "";
     private bool _displayTimer;
-    private long _shownSeconds = -1;
     private GameResourcesModule _gameResourcesModule = null!;
     private RestorableResourcesModule _restorableResourcesModule = null!;
     private Broker<GameResourceCountChanged>? _subscriber;
@@ -62,11 +61,8 @@ public sealed partial class SingleGameResourceView : Widget, ITooltipDataHolder
         if (!_displayTimer || Resource is not RestorableGameResource restorable)
             return;
         _timerContainer.Node.Active = _restorableResourcesModule.IsRestoring(restorable);
-        if (!_timerContainer.Node.Active)
-            return;
-        var left = _restorableResourcesModule.GetTimeToRefresh(restorable);
-        if ((long)left.TotalSeconds != _shownSeconds)
-            (_shownSeconds, _timer.Text) = ((long)left.TotalSeconds, left.Prettify());
+        if (_timerContainer.Node.Active)
+            _timer.Show(_restorableResourcesModule.GetTimeToRefresh(restorable));
     }
 
     private void Follow()

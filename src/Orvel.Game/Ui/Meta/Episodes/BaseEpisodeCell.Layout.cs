@@ -4,7 +4,7 @@ namespace Orvel.Game.Ui;
 
 public abstract partial class BaseEpisodeCell
 {
-    public static readonly Vector2 Size = new(780, 1140);
+    public static readonly Vector2 Size = new(780, 1220);
 
     private const int RewardSlots = 4;
 
@@ -29,7 +29,7 @@ public abstract partial class BaseEpisodeCell
                     _desc = Label(Theme.Body),
                     _lockIcon = Row(Icon("Lock", 96), _lockedText = Label(Theme.Strong).Wrapped())
                 )
-                .Padded(0, 36, 0, 0)
+                .Padded(12, 36, 12, 0)
                 .Flexible(),
             Well(rewardsTitle, Row(_rewards)).Gap(Theme.SmallGap).Padded(Theme.Gap, 12, Theme.Gap, Theme.Gap)
         );

@@ -12,6 +12,7 @@ public sealed class DifficultyTier : Widget
     private Label _title = null!;
     private Label _description = null!;
     private Image _lock = null!;
+    private Image _veil = null!;
 
     public void Configure(string title, int stars, Action select)
     {
@@ -19,8 +20,11 @@ public sealed class DifficultyTier : Widget
         _button.OnClick(select);
     }
 
-    public void Show(string description, bool isOpen) =>
-        (_description.Text, _button.Enabled, _lock.Node.Active) = (description, isOpen, !isOpen);
+    public void Show(string description, bool isOpen)
+    {
+        (_description.Text, _button.Enabled) = (description, isOpen);
+        _lock.Node.Active = _veil.Node.Active = !isOpen;
+    }
 
     public void Highlight(bool isSelected) =>
         (_card.Color, _frame.Node.Active) = (isSelected ? Theme.Neutral : Theme.Card, isSelected);
@@ -30,18 +34,14 @@ public sealed class DifficultyTier : Widget
             _card = Card(
                     Row(
                         _stars = Stars(3, 68),
-                        Column(
-                                _title = Label(Theme.Caption).AlignedLeft(),
-                                _description = Label(Theme.Note).AlignedLeft()
-                            )
+                        Column(_title = Label(Theme.Caption).AlignedLeft(), _description = Label(Theme.Note).AlignedLeft())
                             .Gap(0)
-                            .Flexible()
+                            .Flexible(),
+                        _lock = Icon("Lock", 84)
                     )
                 )
-                .High(176),
+                .High(190),
             _frame = Image("Highlight", Theme.Progress).Floating(),
-            _lock = Image("Rounded", Theme.Ink.WithAlpha(0.55f))
-                .Holding(Icon("Lock", 84).At(Anchor.Right, -24))
-                .Floating()
+            _veil = Image("Rounded", Theme.Ink.WithAlpha(0.45f)).Floating()
         );
 }

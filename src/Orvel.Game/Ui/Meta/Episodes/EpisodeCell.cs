@@ -19,7 +19,7 @@ public sealed class EpisodeCell : BaseEpisodeCell
     protected override Component BuildLayout()
     {
         var card = base.BuildLayout();
-        PictureFrame.Holding(_stars = Stars(3, 112).At(Anchor.Bottom, 0, -52).Floating());
+        PictureFrame.Holding(_stars = Stars(3, 112).At(Anchor.Bottom, 0, -44).Floating());
         return card;
     }
 }

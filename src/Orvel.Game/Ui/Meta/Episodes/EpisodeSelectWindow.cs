@@ -27,6 +27,9 @@ public partial class EpisodeSelectWindow : Window, IUiWindow<EpisodeSelectWindow
 
     public override void OnShow()
     {
+        // The keys can walk the hero into a portal again behind the difficulties, and their entry is already paid.
+        if (_ui.IsActive<SelectDifficultyWindow>())
+            _ui.Get<SelectDifficultyWindow>()!.Close();
         _page.Title.Text = TitleOf(_episodeType);
         _carousel.UpdateContents(_data);
         _carousel.JumpTo(Math.Max(0, _data.FindLastIndex(IsUnlocked)));

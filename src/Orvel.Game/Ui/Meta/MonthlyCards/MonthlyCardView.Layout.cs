@@ -9,14 +9,14 @@ public sealed partial class MonthlyCardView
     private Banner _title = null!;
     private Image _halo = null!;
     private Image _picture = null!;
-    private Label _patrolBonusText = null!;
-    private Label _quickPatrolsText = null!;
-    private Label _energyBonusText = null!;
+    private TextFormat _patrolBonusText = null!;
+    private TextFormat _quickPatrolsText = null!;
+    private TextFormat _energyBonusText = null!;
     private UiRect _noAdsPanel = null!;
     private ItemTile _purchaseReward = null!;
     private ItemTile _dailyReward = null!;
     private UiRect _timerContainer = null!;
-    private Label _timerText = null!;
+    private TextFormat _timerText = null!;
     private Label _inactiveText = null!;
     private Button _claimButton = null!;
     private Button _claimedButton = null!;
@@ -33,9 +33,9 @@ public sealed partial class MonthlyCardView
             Row(
                 Stack(_halo = Halo(Color.White, 340), _picture = Icon(size: 250)),
                 Column(
-                        Perk("Patrol", _patrolBonusText = PerkText()),
-                        Perk("Clock", _quickPatrolsText = PerkText()),
-                        Perk("Energy", _energyBonusText = PerkText()),
+                        Perk("Patrol", _patrolBonusText = Formatted(PerkText(), "{0} patrol earnings")),
+                        Perk("Clock", _quickPatrolsText = Formatted(PerkText(), "{0} free quick patrols a day")),
+                        Perk("Energy", _energyBonusText = Formatted(PerkText(), "{0} max energy")),
                         _noAdsPanel = Perk("Ad", PerkText("No adverts"))
                     )
                     .Gap(Theme.SmallGap)
@@ -47,7 +47,7 @@ public sealed partial class MonthlyCardView
                     Reward("Every day", _dailyReward = Tile(140)),
                     Column(
                             _inactiveText = Label("Not active", Theme.Body),
-                            _timerContainer = Amount(Icon("Calendar", 52), _timerText = Label(Theme.Small)),
+                            _timerContainer = Row(Icon("Calendar", 52), _timerText = Formatted(Label(Theme.Small), "Days left: {0}")).Gap(Theme.SmallGap),
                             _claimButton = SmallButton("CLAIM", Theme.Go).Wide(ClaimWidth).OnClick(Claim),
                             _claimedButton = SmallButton("CLAIMED", Theme.Go)
                                 .Wide(ClaimWidth)
@@ -59,10 +59,12 @@ public sealed partial class MonthlyCardView
             )
         );
 
+    private static TextFormat Formatted(Label label, string format) => label.Node.Add(new TextFormat(format));
+
     private static Label PerkText(string text = "") =>
         Label(text, Theme.Small with { Size = 34 }).AlignedLeft().Flexible();
 
-    private static UiRect Perk(string icon, Label text) => Row(Icon(icon, 56), text).Gap(14);
+    private static UiRect Perk(string icon, Component text) => Row(Icon(icon, 56), text).Gap(14);
 
     private static UiRect Reward(string caption, ItemTile tile) =>
         Column(tile, Label(caption, Theme.Note)).Gap(4).Wide(160);

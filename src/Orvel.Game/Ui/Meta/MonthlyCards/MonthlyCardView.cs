@@ -13,21 +13,20 @@ public sealed partial class MonthlyCardView : BaseMetaShopElement<MonthlyCardCon
     protected override void Setup(MonthlyCardConfig card)
     {
         var (isActive, canClaim) = (_cardModule.IsCardActive(card.Id), _cardModule.CanClaim(card.Id));
-        Write(_patrolBonusText, "{0} patrol earnings", $"+{(int)(card.patrolRewardsBonusPercent * 100)}%");
-        Write(_quickPatrolsText, "{0} quick patrols a day", $"+{card.extraQuickPatrols}");
-        Write(_energyBonusText, "{0} max energy", $"+{card.extraMaxEnergy}");
+        _patrolBonusText.Text = Highlight($"+{(int)(card.patrolRewardsBonusPercent * 100)}%");
+        _quickPatrolsText.Text = Highlight($"+{card.extraQuickPatrols}");
+        _energyBonusText.Text = Highlight($"+{card.extraMaxEnergy}");
         _purchaseReward.Show(card.reward.Icon, Theme.Neutral, count: card.reward.Text);
         _dailyReward.Show(card.dailyReward.Icon, Theme.Neutral, count: card.dailyReward.Text);
         _noAdsPanel.Node.Active = card.disablesAds;
 
-        new TextFormat(_timerText, "Days left: {0}", Log).Text = _cardModule.DaysLeftForCard(card.Id).ToString();
+        _timerText.Text = _cardModule.DaysLeftForCard(card.Id).ToString();
         (_timerContainer.Node.Active, _inactiveText.Node.Active) = (isActive, !isActive);
         _claimButton.Node.Active = canClaim;
         _claimedButton.Node.Active = isActive && !canClaim;
     }
 
-    private void Write(Label label, string format, string perk) =>
-        new TextFormat(label, format, Log).Text = perk.Colorize(Theme.GoldText);
+    private static string Highlight(string perk) => perk.Colorize(Theme.GoldText);
 
     private void Claim()
     {

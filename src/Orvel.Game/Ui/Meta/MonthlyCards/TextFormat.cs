@@ -1,17 +1,17 @@
 namespace Orvel.Game.Ui;
 
-/// <summary>Writes a value into a label through a format with one placeholder.</summary>
-public sealed class TextFormat(Label? textObj, string format, Log log)
+/// <summary>Writes a value into the label on its node, through a format with one placeholder.</summary>
+public sealed class TextFormat(string format) : UiComponent
 {
     public string Text
     {
-        get => textObj!.Text;
+        get => Node.Require<Label>().Text;
         set
         {
-            if (textObj is null)
-                log.Warning("Text component in TextFormat object is null");
-            else
+            if (Node.Get<Label>() is { } textObj)
                 textObj.Text = string.Format(format, value);
+            else
+                Log.Warning("Text component in TextFormat object is null");
         }
     }
 }

@@ -4,7 +4,7 @@ namespace Orvel.Game.Ui;
 
 public sealed partial class MetaShopWindow
 {
-    private const float ShelfHeight = 450;
+    private const float ShelfHeight = 490;
 
     private ScrollView _list = null!;
 
@@ -29,7 +29,7 @@ public sealed partial class MetaShopWindow
                     Shelf(
                         ForPrice("OfferBlaster", new("Blaster", "Blaster", Theme.Neutral)),
                         ForPrice("OfferGadget", new("Gadget Kit", "Magnet", Theme.Neutral, "Random")),
-                        ForPrice("OfferBlueprints", new("Blueprints", "WeaponParts", Theme.Neutral, "Assorted"))
+                        ForPrice("OfferBlueprints", new("Blueprints", "StitcherCard", Theme.Neutral, "Assorted"))
                     ),
                     Section("Bounties"),
                     Create<ByAutoResetAchievementShopElement>().Named("BountyHunter"),

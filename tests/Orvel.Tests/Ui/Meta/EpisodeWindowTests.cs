@@ -1,0 +1,168 @@
+namespace Orvel.Tests;
+
+public sealed class EpisodeWindowTests : StationTest
+{
+    private EpisodeConfig First => Named<EpisodeConfig>("Episode1");
+
+    private EpisodeConfig Newest => Named<EpisodeConfig>("Episode2");
+
+    private SupplyRunsModule Runs => Get<SupplyRunsModule>();
+
+    [Fact]
+    public void It_opens_on_the_last_open_episode_and_a_locked_one_cannot_be_started()
+    {
+        Game.OpenEpisodes("Campaign");
+        Assert.Equal((Newest.episodeName, false), (Chosen(), Game.Sees("Next")));
+        Slide("Previous");
+        Assert.Equal((First.episodeName, false), (Chosen(), Game.Sees("Previous")));
+        Slide("Next");
+
+        Game.Drag(Game.InSight<EpisodesCarousel>()[0], new(-500, 0));
+        Game.Run(0.5f);
+        var (locked, before) = (Named<EpisodeConfig>("Episode3"), Counts());
+        Assert.Equal(locked.episodeName, Chosen());
+        Assert.True(Game.Sees(locked.episodeLock!.lockDescription));
+        Game.Tap("START");
+        Assert.Equal(before, Counts());
+    }
+
+    [Fact]
+    public void An_episode_never_won_starts_at_once_and_a_double_tap_pays_once()
+    {
+        SetCount("Energy", 2 * (int)Newest.enterCost!.Count);
+        Game.OpenEpisodes("Campaign");
+        DoubleTap("START");
+        Game.AwaitScene(Newest.levels[0].sceneName);
+
+        var run = Get<BattleRunData>();
+        Assert.Equal((Newest, 0, 1f), (run.levelsOrderConfig, run.starsCount, run.waveCapacityMultiplier));
+        Assert.Equal((int)Newest.enterCost.Count, Wallet.Count("Energy"));
+    }
+
+    [Fact]
+    public void One_energy_short_leads_to_the_refill_and_back()
+    {
+        var energy = (int)Newest.enterCost!.Count - 1;
+        SetCount("Energy", energy);
+        Game.OpenEpisodes("Campaign");
+        var start = Game.Find("START").GetInParents<Button>()!;
+        Game.Tap(start);
+        Assert.Equal((energy, Theme.Unavailable), (Wallet.Count("Energy"), start.Face!.Color));
+
+        Game.TapEach("FREE");
+        Game.Step(3);
+        Assert.Equal(Theme.Go, start.Face.Color);
+        Game.Tap(start);
+        Game.AwaitScene(Newest.levels[0].sceneName);
+    }
+
+    [Theory]
+    [InlineData("Nightmare", 2)]
+    [InlineData("Hard", 1)]
+    [InlineData("Normal", 0)]
+    public void The_hardest_open_difficulty_is_preselected_and_a_locked_one_ignores_taps(string tap, int stars)
+    {
+        Get<LevelPassStatisticModule>().OnLevelWin(First.levels[^1].sceneName, 1);
+        OpenDifficulties();
+        Game.Tap(tap);
+        Game.Tap("START");
+        Game.AwaitScene(First.levels[0].sceneName);
+
+        var (run, tier) = (Get<BattleRunData>(), First.leveling[3 - stars]);
+        Assert.Equal((First, stars, tier.waveCapacityMultiplier), (run.levelsOrderConfig, run.starsCount, run.waveCapacityMultiplier));
+        Assert.Equal(tier.enemyBoosters.Select(row => row.Tag), run.enemiesBoosters.Keys);
+    }
+
+    [Fact]
+    public void Closing_the_difficulties_refunds_the_entry_once()
+    {
+        SetCount("Energy", 12);
+        OpenDifficulties();
+        Assert.Equal(12 - (int)First.enterCost!.Count, Wallet.Count("Energy"));
+        DoubleTap("Close");
+        Assert.Equal(12, Wallet.Count("Energy"));
+        Assert.True(Game.Sees("START"));
+    }
+
+    [Fact]
+    public void Walking_into_another_portal_behind_the_difficulties_refunds_the_entry()
+    {
+        SetCount("Energy", 12);
+        OpenDifficulties();
+        Game.OpenEpisodes("SupplyRunSet");
+        Assert.Equal(12, Wallet.Count("Energy"));
+        Assert.False(Game.Ui.IsActive<SelectDifficultyWindow>());
+    }
+
+    [Fact]
+    public void A_supply_run_uses_one_try()
+    {
+        var tries = Runs.AvailableTriesCount;
+        Game.OpenEpisodes("SupplyRunSet");
+        DoubleTap("START");
+        Game.AwaitScene(Named<EpisodesSet>("SupplyRunSet").levelsOrderConfigs[^1].levels[0].sceneName);
+        Assert.Equal((tries - 1, EpisodeType.SupplyRun), (Runs.AvailableTriesCount, Get<BattleRunData>().episodeType));
+    }
+
+    [Fact]
+    public void A_try_comes_from_a_watched_advert_a_pass_or_the_clock()
+    {
+        SetCount("SupplyPass", 0);
+        Game.OpenEpisodes("SupplyRunSet");
+        AskForTry();
+        Ads.Outcome = AdOutcome.ClosedEarly;
+        Game.TapEach("FREE");
+        Game.Run(2);
+        Assert.Equal(0, LitMarkers());
+        Ads.Outcome = AdOutcome.Watched;
+        Game.TapEach("GET A TRY", "FREE");
+        Assert.Equal(1, LitMarkers());
+        Assert.Single(Game.Events("adSupplyRunTry"));
+
+        AskForTry();
+        Game.Tap("Buy");
+        Assert.Equal(0, Runs.AvailableTriesCount);
+        SetCount("SupplyPass", 2);
+        Game.Step();
+        DoubleTap("Buy");
+        Assert.Equal((1, 1), (LitMarkers(), Wallet.Count("SupplyPass")));
+
+        AskForTry();
+        Pass(Runs.TimeToFirstTry() - 3599.5 * Second);
+        Assert.True(Game.Sees("Next try in 59:59"));
+        Pass(3600 * Second);
+        Assert.Equal(1, LitMarkers());
+        Assert.True(Game.Sees("START"));
+    }
+
+    private string Chosen() =>
+        Game.InSight<EpisodeCell>().Single(card => card.Node.LocalScale.X == 1).Node.GetInChildren<Label>()!.Text;
+
+    private void Slide(string arrow)
+    {
+        Game.Tap(arrow);
+        Game.Run(0.3f);
+    }
+
+    private void OpenDifficulties()
+    {
+        Game.OpenEpisodes("Campaign");
+        Slide("Previous");
+        Slide("START");
+    }
+
+    private void AskForTry()
+    {
+        while (Runs.Spend()) { }
+        Game.TapEach("GET A TRY");
+        Game.Run(0.3f);
+    }
+
+    private int LitMarkers()
+    {
+        Game.Step(3);
+        var markers = Game.InSight<EpisodeTryCounter>();
+        Assert.Equal(Runs.config.maxTriesCount, markers.Count);
+        return markers.Count(marker => marker.IsAvailable);
+    }
+}

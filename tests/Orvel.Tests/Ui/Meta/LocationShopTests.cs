@@ -1,0 +1,195 @@
+namespace Orvel.Tests;
+
+public sealed class LocationShopTests : StationTest
+{
+    private const string LockedName = "NOT AVAILABLE";
+
+    [Fact]
+    public void Taps_during_the_press_buy_once_and_the_purchase_is_saved_and_reported()
+    {
+        var (pack, before) = (Named<GameResourceShopItem>("PackScrap"), Wallet.Count("Scrap"));
+        SetCount("Coins", 10 * (int)pack.Price.Price[0].Count);
+        Game.OpenShop("Trader");
+        var button = Reach(Row(pack.title), "Buy");
+        DoubleTap(button);
+        Game.Run(0.1f);
+        Game.Tap(button);
+        Assert.Equal(before, Wallet.Count("Scrap"));
+        Game.Storage.Files.Clear();
+        Game.Run(1);
+
+        Assert.Equal(before + pack.resourceData.resCount, Wallet.Count("Scrap"));
+        Assert.Equal(9 * (int)pack.Price.Price[0].Count, Wallet.Count("Coins"));
+        Assert.Contains($"{pack.maxPurchasesCount - 1}/{pack.maxPurchasesCount}", TextsOf(Row(pack.title)));
+        Assert.Contains(Game.Storage.Files.Keys, path => path.Contains("GameResourcesShopState"));
+        Assert.Equal("PackScrap", Assert.Single(Game.Events("BuyGameResource"))["shopItem"]);
+        Assert.Equal("Trader", Assert.Single(Game.Events("openShop"))["shopName"]);
+    }
+
+    [Fact]
+    public void An_item_beyond_the_wallet_is_only_marked_seen_until_the_money_arrives()
+    {
+        SetCount("Coins", 0);
+        Game.OpenShop("Trader");
+        var row = Row(Named<GameResourceShopItem>("PackScrap").title);
+        Assert.Contains("NEW", TextsOf(row));
+        Buy(row, "Buy");
+        Assert.DoesNotContain("NEW", TextsOf(row));
+        Assert.Empty(Game.Events("BuyGameResource"));
+
+        GetRich();
+        Buy(row, "Buy");
+        Assert.Single(Game.Events("BuyGameResource"));
+    }
+
+    [Fact]
+    public void A_locked_item_says_what_opens_it_and_is_new_once_it_is_open()
+    {
+        var pack = Named<GameResourceShopItem>("PackRations");
+        Game.OpenShop("Trader");
+        Assert.Equal(
+            [LockedName, pack.buyLock!.lockDescription, "LOCKED"],
+            TextsOf(Row(pack.buyLock.lockDescription)).Where(text => text is not "" && !int.TryParse(text, out _))
+        );
+
+        Game.Tap("Close");
+        Game.OpenShop("Unlocks");
+        Buy(Row(Named<BuyableLocksDefs>("UnlockCanteen").nameOf), "Free");
+        Game.Tap("Close");
+        Game.OpenShop("Trader");
+        Assert.Contains("NEW", TextsOf(Row(pack.title)));
+        Assert.DoesNotContain("NEW", TextsOf(Row(Named<GameResourceShopItem>("PackScrap").title)));
+    }
+
+    [Fact]
+    public void A_sold_out_pack_counts_down_and_comes_back_marked()
+    {
+        var pack = Named<GameResourceShopItem>("PackChips");
+        GetRich();
+        Game.OpenShop("Trader");
+        var row = Row(pack.title);
+        for (var i = 0; i < pack.maxPurchasesCount; i++)
+            Buy(row, "Buy");
+        Pass(Get<GameResourcesShopModule>().GetTimeToNextAvailable(pack) - 299.5 * Second);
+        Assert.Equal(["SOLD OUT", "04:59"], TextsOf(row)[^2..]);
+
+        Pass(300 * Second);
+        Assert.Contains("!", TextsOf(row));
+        Assert.Contains($"1/{pack.maxPurchasesCount}", TextsOf(row));
+    }
+
+    [Fact]
+    public void A_bought_chest_opens_at_once_and_is_not_queued()
+    {
+        GetRich();
+        var changes = Record<GameResourceCountChanged>();
+        var chest = Get<ShopElementsFactory>().CreateShopElementFor(Named<GameResourceShopItem>("PackGoldenChest"), "");
+        Assert.True(chest.TryBuy());
+        Assert.True(Game.Ui.IsActive<ChestOpeningWindow>());
+        Assert.DoesNotContain(changes, change => change.Resource is Chest);
+    }
+
+    [Fact]
+    public void An_unlock_priced_at_an_advert_needs_the_advert_watched()
+    {
+        Game.OpenShop("Unlocks");
+        var (row, before) = (Row(Named<BuyableLocksDefs>("UnlockBackRoom").nameOf), Counts());
+        Ads.Outcome = AdOutcome.ClosedEarly;
+        Buy(row, "Ad");
+        Assert.False(Get<BoughtLocksModule>().IsBought("UnlockBackRoom"));
+
+        Ads.Outcome = AdOutcome.Watched;
+        Buy(row, "Ad");
+        Assert.Contains("SOLD OUT", TextsOf(row));
+        Assert.Equal(before, Counts());
+        Assert.Equal("UnlockBackRoom", Assert.Single(Game.Events("BuyUnlock"))["ID"]);
+        Assert.Equal("gameResourcesShop", Assert.Single(Game.Events("adDone"))["placementType"]);
+    }
+
+    [Fact]
+    public void A_stat_reports_its_new_level_and_sells_out_at_the_top()
+    {
+        var (stat, progression) = (Get<IDefinitionsProvider>().GetAllOf<HeroParamsData>()[0], Get<ProgressionModule>());
+        GetRich();
+        Game.OpenShop("Improvements");
+        Buy(Row(stat.title), "Buy");
+        var sent = Assert.Single(Game.Events("BuyStats"));
+        Assert.Equal(
+            ($"{stat.param}", "1", progression.GetParamForLvl(stat.param, 0), progression.GetParamForLvl(stat.param, 1)),
+            (sent["ID"], sent["Count"], float.Parse(sent["Before"]!), float.Parse(sent["After"]!))
+        );
+
+        while (progression.PowerUp(stat)) { }
+        Game.Step();
+        Assert.Contains("SOLD OUT", TextsOf(Row(stat.title)));
+    }
+
+    [Fact]
+    public void The_pedlar_sells_a_booster_again_and_again_and_leaves_when_his_shop_closes()
+    {
+        var ware = Named<BuyableBoosterData>("WarePadding");
+        SetCount("Coins", 2 * (int)ware.price.Price[0].Count);
+        Game.LoadScene("MarshPitStop").OpenShop("PitStop Shop");
+        for (var i = 0; i < 2; i++)
+        {
+            var health = Get<Player>().Parameters.MaxHealth;
+            Buy(Row(ware.nameOf), "Buy");
+            Assert.True(Get<Player>().Parameters.MaxHealth > health);
+        }
+
+        Assert.Equal(0, Wallet.Count("Coins"));
+        Game.Tap("Close");
+        Assert.Null(Game.World.Find<PitStopShopUnit>());
+    }
+
+    [Theory]
+    [InlineData(PriceType.Resources, 50, "Buy", 1, 0)]
+    [InlineData(PriceType.Resources, 150, "Buy", 1, 100)]
+    [InlineData(PriceType.Resources, 49, "Buy", 0, 49)]
+    [InlineData(PriceType.Resources, 50, "Close", 0, 50)]
+    [InlineData(PriceType.Ad, 50, "Ad", 1, 50)]
+    public void A_toll_opens_once_and_only_when_paid(PriceType type, int coins, string tap, int openings, int coinsLeft)
+    {
+        var opened = 0;
+        SetCount("Coins", coins);
+        Game.Ui.Show(new MultiBuyWindow.Data("Toll", "Pay", "", type, new([Line("Coins", 50)]), null, () => opened++));
+        Game.Run(0.3f);
+        DoubleTap(tap);
+        Game.Run(0.3f);
+        Assert.Equal((openings, coinsLeft), (opened, Wallet.Count("Coins")));
+        Assert.Equal(coins < 50, Game.Ui.IsActive<MultiBuyWindow>());
+    }
+
+    [Theory]
+    [InlineData("UnlockDnaVat", "Unlock")]
+    [InlineData("UnlockBackRoom", "Ad")]
+    public void A_single_unlock_shows_its_own_texts_and_the_window_stays_until_it_is_bought(string id, string button)
+    {
+        var item = Named<BuyableLocksDefs>(id);
+        GetRich();
+        Game.Ui.Show(new SingleBuyWindow.Data("", null, item, ""));
+        Assert.True(Game.Sees(item.nameOf) && Game.Sees(item.desc));
+        if (item.priceType == PriceType.Ad)
+        {
+            Ads.Outcome = AdOutcome.FailsToDisplay;
+            Game.TapEach(button);
+            Game.Run(2);
+            Assert.False(Get<BoughtLocksModule>().IsBought(id));
+            Ads.Outcome = AdOutcome.Watched;
+        }
+
+        Game.TapEach(button);
+        Game.Step(2);
+        Assert.True(Get<BoughtLocksModule>().IsBought(id));
+        Assert.False(Game.Ui.IsActive<SingleBuyWindow>());
+    }
+
+    private Node Row(string text) =>
+        Game.Ui.Get<ShopWindow>()!.Node.GetAllInChildren<ShopViewElement>().First(row => TextsOf(row.Node).Contains(text)).Node;
+
+    private void Buy(Node row, string button)
+    {
+        Game.Tap(Reach(row, button));
+        Game.Run(0.5f);
+    }
+}

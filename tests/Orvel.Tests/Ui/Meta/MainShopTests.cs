@@ -1,0 +1,143 @@
+namespace Orvel.Tests;
+
+public sealed class MainShopTests : StationTest
+{
+    public MainShopTests()
+    {
+        Game.Tap("Shop");
+        Game.Step();
+    }
+
+    private ScrollView List => Game.Ui.Get<MetaShopWindow>()!.Node.GetInChildren<ScrollView>()!;
+
+    [Theory]
+    [InlineData("OfferCoinsPile")]
+    [InlineData("OfferBlaster")]
+    [InlineData("OfferGadget")]
+    [InlineData("OfferBlueprints")]
+    public void A_double_tap_pays_once_and_what_is_shown_is_what_was_granted(string offer)
+    {
+        GetRich();
+        var button = Reach(Offer(offer), "Purchase");
+        var changes = Record<GameResourceCountChanged>();
+        DoubleTap(button);
+
+        var (paid, price) = (Assert.Single(changes, change => change.Diff < 0), Named<ByInGameShopData>(offer).price);
+        Assert.Equal((price.Res, -(int)price.Count), (paid.Resource, paid.Diff));
+        AssertShownAsGranted(changes);
+    }
+
+    [Fact]
+    public void A_player_who_is_short_is_taken_to_the_currencies_and_pays_nothing()
+    {
+        SetCount("Gems", 0);
+        var changes = Record<GameResourceCountChanged>();
+        Game.Tap(Reach(Offer("OfferMutantChest"), "Purchase"));
+        Assert.Empty(changes);
+        Assert.Equal(0, List.NormalizedPosition);
+
+        Game.TapEach("Back", "Shop");
+        Assert.Equal(1, List.NormalizedPosition);
+    }
+
+    [Theory]
+    [InlineData("OfferWoodenChest", 1)]
+    [InlineData("OfferGoldenChest", 5)]
+    public void A_key_replaces_the_price_and_the_chest_opens_without_being_queued(string offer, int keys)
+    {
+        GetRich();
+        SetCount("ChestKey", keys + 1);
+        Game.Step();
+        Assert.Contains($"{keys + 1}/{keys}", TextsOf(Offer(offer)));
+        var changes = Record<GameResourceCountChanged>();
+        DoubleTap(Reach(Offer(offer), "Purchase"));
+
+        Assert.Equal([("ChestKey", -keys)], changes.Select(change => (change.Resource.Id, change.Diff)));
+        Assert.Equal(0, Ads.Shows);
+        Assert.True(Game.Ui.IsActive<ChestOpeningWindow>());
+    }
+
+    [Fact]
+    public void Only_watched_adverts_pay_and_count_against_the_daily_limit()
+    {
+        var (offer, before) = (Named<ByAdShopData>("OfferFreeGems"), Wallet.Count("Gems"));
+        var button = Reach(Offer(offer.Id), "Purchase");
+        foreach (var failure in new[] { AdOutcome.ClosedEarly, AdOutcome.FailsToDisplay, AdOutcome.Missing })
+        {
+            Ads.Outcome = failure;
+            Game.Tap(button);
+            Game.Run(2.5f);
+        }
+
+        Ads.Outcome = AdOutcome.Watched;
+        for (var left = offer.maxCountPerDay; left > 0; left--)
+        {
+            Assert.Contains($"{left}", TextsOf(Offer(offer.Id)));
+            DoubleTap(button);
+            Game.TapEach("CONTINUE");
+        }
+
+        Assert.Equal(before + offer.maxCountPerDay * offer.reward!.resCount, Wallet.Count("Gems"));
+        Assert.DoesNotContain(button, Game.Tappables());
+        PassMidnight();
+        Assert.Contains(button, Game.Tappables());
+    }
+
+    [Fact]
+    public void An_unlimited_advert_offer_follows_the_network_within_five_seconds()
+    {
+        var button = Reach(Offer("OfferFreeScrap"), "Purchase").Require<Button>();
+        Ads.Outcome = AdOutcome.Missing;
+        Game.RunUntil(() => !button.Interactable, 5.1f);
+        Ads.Outcome = AdOutcome.Watched;
+        Game.RunUntil(() => button.Interactable, 5.1f);
+    }
+
+    [Fact]
+    public void A_bounty_pays_once_and_starts_over()
+    {
+        var needed = Named<AutoResetAchievement>("BountyExplorer").Task.NeededCount;
+        Assert.DoesNotContain("CLAIM", TextsOf(Offer("BountyExplorer")));
+        Publish(new ChestOpenedEvent("ChestWooden"), needed);
+        Game.Step();
+        var button = Reach(Offer("BountyExplorer"), "CLAIM");
+        var changes = Record<GameResourceCountChanged>();
+        DoubleTap(button);
+
+        AssertShownAsGranted(changes);
+        Assert.Contains($"0/{needed}", TextsOf(Offer("BountyExplorer")));
+        Assert.False(button.Active);
+    }
+
+    [Fact]
+    public void An_active_monthly_card_pays_its_daily_reward_once()
+    {
+        var (card, before) = (Named<MonthlyCardConfig>("GoldCard"), Wallet.Count("Gems"));
+        Activate(card.Id);
+        Pass(TimeSpan.FromDays(17.5));
+        Game.TapEach("Back", "Cards");
+        Game.Run(0.3f);
+        Assert.Contains("Days left: 12", TextsOf(Game.Find("GoldCard")));
+        Assert.Contains($"+{card.extraMaxEnergy} max energy", TextsOf(Game.Find("GoldCard")));
+        Assert.DoesNotContain(TextsOf(Game.Find("SilverCard")), text => text.StartsWith("CLAIM") || text.StartsWith("Days"));
+
+        Game.TapEach("CLAIM", "CONTINUE");
+        Assert.Equal(before + card.dailyReward.resCount, Wallet.Count("Gems"));
+        Assert.True(Game.Sees("CLAIMED") && !Game.Sees("CLAIM"));
+        Game.Tap("Close");
+        Assert.Equal("MonthlyCardsWindow", Game.Events("windowClosed")[^1]["windowName"]);
+    }
+
+    private Node Offer(string id) => List.Node.GetAllInChildren<Widget>().First(cell => cell.Name == id).Node;
+
+    private void AssertShownAsGranted(List<GameResourceCountChanged> changes)
+    {
+        Game.Run(0.5f);
+        var shown = Game.Ui.Get<RewardsWindow>()!.Node.GetAllInChildren<RewardsGridView>().SelectMany(grid => grid.Items);
+        Assert.NotEmpty(shown);
+        Assert.Equal(
+            shown.Select(reward => (reward.Id, reward.Count)).Order(),
+            changes.Where(change => change.Diff > 0).Select(change => (change.Resource.Id, change.Diff)).Order()
+        );
+    }
+}
