@@ -69,7 +69,10 @@ public sealed class EpisodeWindowTests : StationTest
         Game.AwaitScene(First.levels[0].sceneName);
 
         var (run, tier) = (Get<BattleRunData>(), First.leveling[3 - stars]);
-        Assert.Equal((First, stars, tier.waveCapacityMultiplier), (run.levelsOrderConfig, run.starsCount, run.waveCapacityMultiplier));
+        Assert.Equal(
+            (First, stars, tier.waveCapacityMultiplier),
+            (run.levelsOrderConfig, run.starsCount, run.waveCapacityMultiplier)
+        );
         Assert.Equal(tier.enemyBoosters.Select(row => row.Tag), run.enemiesBoosters.Keys);
     }
 
@@ -148,7 +151,8 @@ public sealed class EpisodeWindowTests : StationTest
     {
         Game.OpenEpisodes("Campaign");
         Slide("Previous");
-        Slide("START");
+        DoubleTap("START");
+        Game.Run(0.5f);
     }
 
     private void AskForTry()

@@ -115,7 +115,12 @@ public sealed class LocationShopTests : StationTest
         Buy(Row(stat.title), "Buy");
         var sent = Assert.Single(Game.Events("BuyStats"));
         Assert.Equal(
-            ($"{stat.param}", "1", progression.GetParamForLvl(stat.param, 0), progression.GetParamForLvl(stat.param, 1)),
+            (
+                $"{stat.param}",
+                "1",
+                progression.GetParamForLvl(stat.param, 0),
+                progression.GetParamForLvl(stat.param, 1)
+            ),
             (sent["ID"], sent["Count"], float.Parse(sent["Before"]!), float.Parse(sent["After"]!))
         );
 
@@ -185,7 +190,11 @@ public sealed class LocationShopTests : StationTest
     }
 
     private Node Row(string text) =>
-        Game.Ui.Get<ShopWindow>()!.Node.GetAllInChildren<ShopViewElement>().First(row => TextsOf(row.Node).Contains(text)).Node;
+        Game
+            .Ui.Get<ShopWindow>()!
+            .Node.GetAllInChildren<ShopViewElement>()
+            .First(row => TextsOf(row.Node).Contains(text))
+            .Node;
 
     private void Buy(Node row, string button)
     {

@@ -119,7 +119,10 @@ public sealed class MainShopTests : StationTest
         Game.Run(0.3f);
         Assert.Contains("Days left: 12", TextsOf(Game.Find("GoldCard")));
         Assert.Contains($"+{card.extraMaxEnergy} max energy", TextsOf(Game.Find("GoldCard")));
-        Assert.DoesNotContain(TextsOf(Game.Find("SilverCard")), text => text.StartsWith("CLAIM") || text.StartsWith("Days"));
+        Assert.DoesNotContain(
+            TextsOf(Game.Find("SilverCard")),
+            text => text.StartsWith("CLAIM") || text.StartsWith("Days")
+        );
 
         Game.TapEach("CLAIM", "CONTINUE");
         Assert.Equal(before + card.dailyReward.resCount, Wallet.Count("Gems"));
@@ -133,7 +136,10 @@ public sealed class MainShopTests : StationTest
     private void AssertShownAsGranted(List<GameResourceCountChanged> changes)
     {
         Game.Run(0.5f);
-        var shown = Game.Ui.Get<RewardsWindow>()!.Node.GetAllInChildren<RewardsGridView>().SelectMany(grid => grid.Items);
+        var shown = Game
+            .Ui.Get<RewardsWindow>()!
+            .Node.GetAllInChildren<RewardsGridView>()
+            .SelectMany(grid => grid.Items);
         Assert.NotEmpty(shown);
         Assert.Equal(
             shown.Select(reward => (reward.Id, reward.Count)).Order(),

@@ -5,9 +5,9 @@ namespace Orvel.Game.Ui;
 public sealed partial class ConfirmSupplyRunWindow
 {
     private Countdown _descText = null!;
-    private Button _adsButton = null!;
-    private Button _buyButton = null!;
-    private CurrencyObj _price = null!;
+    private Button _adsBtn = null!;
+    private Button _buyBtn = null!;
+    private CurrencyObj _priceObj = null!;
 
     protected override Component BuildLayout() =>
         Dialog(
@@ -18,8 +18,8 @@ public sealed partial class ConfirmSupplyRunWindow
                 Label("Or set out at once. The trader sells passes.", Theme.Body),
                 Counter("SupplyPass"),
                 Row(
-                    _adsButton = AdButton("FREE").OnClick(() => TryAds().Forget(Log)).OnClick(Hide),
-                    _buyButton = Button(Theme.Go, _price = Currency()).Named("Buy").OnClick(TryBuy)
+                    _adsBtn = AdButton("FREE").OnClick(() => TryAds().Forget(Log)).OnClick(Hide),
+                    _buyBtn = Button(Theme.Go, _priceObj = Currency()).Named("Buy").OnClick(TryBuy)
                 )
             )
             .ClosedByShade(Hide);

@@ -17,7 +17,7 @@ public sealed partial class ConfirmSupplyRunWindow : Widget
     )
     {
         (_analytics, _supplyRuns, _wallet, _ads) = (analytics, supplyRuns, wallet, ads);
-        _price.Setup(supplyRuns.config.priceToBuyOneTry);
+        _priceObj.Setup(supplyRuns.config.priceToBuyOneTry);
     }
 
     public void TryBuy()
@@ -44,9 +44,9 @@ public sealed partial class ConfirmSupplyRunWindow : Widget
             return;
         }
 
-        _adsButton.Interactable = _supplyRuns.AdsAvailable;
-        _buyButton.Enabled = _wallet.Has(_supplyRuns.config.priceToBuyOneTry);
-        _buyButton.Face!.Color = _buyButton.Enabled ? Theme.Go : Theme.Unavailable;
+        _adsBtn.Interactable = _supplyRuns.AdsAvailable;
+        _buyBtn.Enabled = _wallet.Has(_supplyRuns.config.priceToBuyOneTry);
+        _buyBtn.Face!.Color = _buyBtn.Enabled ? Theme.Go : Theme.Unavailable;
         _descText.Show(left);
     }
 

@@ -34,7 +34,10 @@ public sealed class DifficultyTier : Widget
             _card = Card(
                     Row(
                         _stars = Stars(3, 68),
-                        Column(_title = Label(Theme.Caption).AlignedLeft(), _description = Label(Theme.Note).AlignedLeft())
+                        Column(
+                                _title = Label(Theme.Caption).AlignedLeft(),
+                                _description = Label(Theme.Note).AlignedLeft()
+                            )
                             .Gap(0)
                             .Flexible(),
                         _lock = Icon("Lock", 84)

@@ -5,7 +5,7 @@ namespace Orvel.Game.Ui;
 public sealed partial class EpisodeSelectSupplyRunWindow
 {
     private UiRect _triesRoot = null!;
-    private Button _startNotActiveButton = null!;
+    private Button _startNotActiveBtn = null!;
     private Countdown _timerText = null!;
     private ConfirmSupplyRunWindow _confirmWindow = null!;
 
@@ -19,7 +19,7 @@ public sealed partial class EpisodeSelectSupplyRunWindow
             Space(Theme.SmallGap)
         );
         page.WithActions(
-            _startNotActiveButton = PriceButton(
+            _startNotActiveBtn = PriceButton(
                     "GET A TRY",
                     Theme.Title,
                     Row(Icon("Clock", 48), _timerText = Timer(Theme.Strong)).Gap(Theme.SmallGap)

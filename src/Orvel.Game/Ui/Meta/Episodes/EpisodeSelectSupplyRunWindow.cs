@@ -33,7 +33,7 @@ public sealed partial class EpisodeSelectSupplyRunWindow
         base.OnUpdate();
         ResetTries();
         var hasTry = _lastTriesCount > 0;
-        (StartButton.Node.Active, _startNotActiveButton.Node.Active) = (hasTry, !hasTry);
+        (StartBtn.Node.Active, _startNotActiveBtn.Node.Active) = (hasTry, !hasTry);
         if (!hasTry)
             _timerText.Show(_runsModule.TimeToFirstTry());
     }

@@ -11,13 +11,13 @@ public partial class EpisodeSelectWindow
 
     private PageFrame _page = null!;
     private EpisodesCarousel _carousel = null!;
-    private Button _prevButton = null!;
-    private Button _nextButton = null!;
+    private Button _prevBtn = null!;
+    private Button _nextBtn = null!;
     private Image _enterCurrency = null!;
     private Label _enterCost = null!;
     private LockShade _shade = null!;
 
-    protected Button StartButton { get; private set; } = null!;
+    protected Button StartBtn { get; private set; } = null!;
 
     protected override Component BuildLayout() => BuildPage();
 
@@ -34,14 +34,14 @@ public partial class EpisodeSelectWindow
                 Stack(
                         halo,
                         Stack(_carousel).Padded(-Theme.Margin, 0),
-                        _prevButton = Arrow("ArrowLeft", -1).Named("Previous").At(Anchor.Left, -12),
-                        _nextButton = Arrow("ArrowRight", 1).Named("Next").At(Anchor.Right, 12)
+                        _prevBtn = Arrow("ArrowLeft", -1).Named("Previous").At(Anchor.Left, -12),
+                        _nextBtn = Arrow("ArrowRight", 1).Named("Next").At(Anchor.Right, 12)
                     )
                     .Flexible()
             )
             .WithHeader(Wallet(canBuy: true, displayTimer: true))
             .WithActions(
-                StartButton = Button("START", Theme.Go)
+                StartBtn = Button("START", Theme.Go)
                     .Wide(StartButtonWidth)
                     .Carrying(_enterCurrency = Icon(), _enterCost = Label(Theme.Caption))
                     .OnClick(StartBattle)

@@ -45,8 +45,8 @@ public partial class EpisodeSelectWindow : Window, IUiWindow<EpisodeSelectWindow
     protected override void OnUpdate()
     {
         var isAffordable = _currentData?.enterCost is not { Res: not null } cost || _wallet.Has(cost);
-        StartButton.Face!.Color = isAffordable ? Theme.Go : Theme.Unavailable;
-        StartButton.Caption!.Color = isAffordable ? Color.White : Theme.SoftText;
+        StartBtn.Face!.Color = isAffordable ? Theme.Go : Theme.Unavailable;
+        StartBtn.Caption!.Color = isAffordable ? Color.White : Theme.SoftText;
         _enterCurrency.Color = _enterCost.Color = isAffordable ? Color.White : Theme.BadText;
     }
 
@@ -76,10 +76,10 @@ public partial class EpisodeSelectWindow : Window, IUiWindow<EpisodeSelectWindow
     private void OnActiveChanged(int cellIndex)
     {
         _currentData = _data[cellIndex];
-        _nextButton.Node.Active = cellIndex + 1 < _data.Count && IsUnlocked(_data[cellIndex + 1]);
-        _prevButton.Node.Active = cellIndex > 0;
-        StartButton.Interactable = IsUnlocked(_currentData);
-        _shade.ShadeUIElements(StartButton.Interactable);
+        _nextBtn.Node.Active = cellIndex + 1 < _data.Count && IsUnlocked(_data[cellIndex + 1]);
+        _prevBtn.Node.Active = cellIndex > 0;
+        StartBtn.Interactable = IsUnlocked(_currentData);
+        _shade.ShadeUIElements(StartBtn.Interactable);
 
         var cost = _currentData.enterCost;
         _enterCurrency.Node.Active = _enterCost.Node.Active = cost?.Res is not null;

@@ -11,7 +11,7 @@ public sealed partial class SelectDifficultyWindow
         _tiers = [Tier(0, "Normal"), Tier(1, "Hard"), Tier(2, "Brutal"), Tier(3, "Nightmare")];
         _tiers[0].Show("The wildlife as you first met it", isOpen: true);
         return Dialog("Difficulty", Close, Column(_tiers), Button("START", Theme.Go).Wide(480).OnClick(StartBattle))
-            .ClosedByShade(Close);
+            .ClosedByShade(CloseByShade);
     }
 
     private DifficultyTier Tier(int stars, string title) =>

@@ -6,6 +6,7 @@ public sealed partial class SelectDifficultyWindow
         IUiWindow<SelectDifficultyWindow, SelectDifficultyWindow.ShowParams>
 {
     private const int MaxStars = 3;
+    private const float DoubleTapSeconds = 0.4f;
 
     private BattleRunData _runData = null!;
     private LocksResolver _locksResolver = null!;
@@ -13,6 +14,7 @@ public sealed partial class SelectDifficultyWindow
     private GameResourcesModule _wallet = null!;
     private EpisodeConfig _episode = null!;
     private int _currSelected;
+    private float _secondsShown;
     private bool _isLeaving;
 
     [Inject]
@@ -27,6 +29,7 @@ public sealed partial class SelectDifficultyWindow
 
     public override void OnShow()
     {
+        _secondsShown = 0;
         SetSelected(0);
         for (var stars = 1; stars <= MaxStars; stars++)
         {
@@ -69,6 +72,15 @@ public sealed partial class SelectDifficultyWindow
         if (_episode.enterCost is { Res: not null } cost)
             _wallet.Add(cost.Res, (int)cost.Count);
         Hide();
+    }
+
+    protected override void OnUpdate() => _secondsShown += Time.UnscaledDelta;
+
+    // The second half of a double tap on the start button lands on the shade, and a supply run's try is not refunded.
+    private void CloseByShade()
+    {
+        if (_secondsShown >= DoubleTapSeconds)
+            Close();
     }
 
     private Leveling TierOf(int stars) => _episode.leveling[MaxStars - stars];

@@ -47,7 +47,11 @@ public sealed partial class MonthlyCardView
                     Reward("Every day", _dailyReward = Tile(140)),
                     Column(
                             _inactiveText = Label("Not active", Theme.Body),
-                            _timerContainer = Row(Icon("Calendar", 52), _timerText = Formatted(Label(Theme.Small), "Days left: {0}")).Gap(Theme.SmallGap),
+                            _timerContainer = Row(
+                                    Icon("Calendar", 52),
+                                    _timerText = Formatted(Label(Theme.Small), "Days left: {0}")
+                                )
+                                .Gap(Theme.SmallGap),
                             _claimButton = SmallButton("CLAIM", Theme.Go).Wide(ClaimWidth).OnClick(Claim),
                             _claimedButton = SmallButton("CLAIMED", Theme.Go)
                                 .Wide(ClaimWidth)

@@ -8,8 +8,8 @@ public abstract partial class BuyWindow
     private Image _icon = null!;
     private Label _descText = null!;
     private UiRect _priceParent = null!;
-    private Button _buyButton = null!;
-    private Button _adButton = null!;
+    private Button _buyBtn = null!;
+    private Button _adBtn = null!;
 
     protected sealed override Component BuildLayout() =>
         _dialog = Dialog(
@@ -18,8 +18,8 @@ public abstract partial class BuyWindow
                 Stack(Rays(Theme.Title.WithAlpha(0.25f), 440), Medallion(_icon = Icon(size: 220))).High(360),
                 _descText = Label(Theme.Body),
                 _priceParent = Row().Gap(Theme.Margin),
-                _buyButton = Button("", Theme.Go).Named("Buy").OnClick(() => TryBuy().Forget(Log)),
-                _adButton = AdButton("FREE").Named("Ad").OnClick(() => TryBuy().Forget(Log))
+                _buyBtn = Button("", Theme.Go).Named("Buy").OnClick(() => TryBuy().Forget(Log)),
+                _adBtn = AdButton("FREE").Named("Ad").OnClick(() => TryBuy().Forget(Log))
             )
             .ClosedByShade(Hide);
 }

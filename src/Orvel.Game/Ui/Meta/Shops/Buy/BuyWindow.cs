@@ -23,16 +23,16 @@ public abstract partial class BuyWindow : Window
 
     protected void ShowPrice(PriceType priceType, IPriceData price)
     {
-        _buyButton.Node.Active = _adButton.Node.Active = false;
-        (IsPaidByAd(priceType) ? _adButton : _buyButton).Node.Active = true;
+        _buyBtn.Node.Active = _adBtn.Node.Active = false;
+        (IsPaidByAd(priceType) ? _adBtn : _buyBtn).Node.Active = true;
         _priceParent.Node.DestroyAllChild();
         foreach (var line in price.Price)
             _priceParent.Holding(Kit.Price().Setup(line, Wallet.Has(line)));
-        _buyButton.Interactable = Wallet.Has(price);
+        _buyBtn.Interactable = Wallet.Has(price);
     }
 
     protected void ShowGoods(string title, string buyCaption, string description, Sprite? icon) =>
-        (_dialog.Title.Text, _buyButton.Caption!.Text, _descText.Text, _icon.Sprite) = (
+        (_dialog.Title.Text, _buyBtn.Caption!.Text, _descText.Text, _icon.Sprite) = (
             title,
             buyCaption,
             description,

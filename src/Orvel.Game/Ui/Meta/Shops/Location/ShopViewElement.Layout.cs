@@ -16,14 +16,14 @@ public sealed partial class ShopViewElement
     private ItemTile _tile = null!;
     private Image _grayLock = null!;
     private Banner _newFrame = null!;
-    private Label _nameText = null!;
+    private Label _nameTxt = null!;
     private Label _descText = null!;
     private Label _extraInfoText = null!;
     private UiRect _buttons = null!;
-    private Button _buyButton = null!;
-    private Button _adButton = null!;
+    private Button _buyBtn = null!;
+    private Button _adBtn = null!;
     private Button _freeButton = null!;
-    private Button _soldOutButton = null!;
+    private Button _btnSoldOut = null!;
     private Button _lockedButton = null!;
     private PriceDataView _priceDataView = null!;
     private UiRect _extraPrices = null!;
@@ -35,7 +35,7 @@ public sealed partial class ShopViewElement
                 Row(
                         Picture(),
                         Column(
-                                _nameText = Label(Theme.Strong).AlignedLeft(),
+                                _nameTxt = Label(Theme.Strong).AlignedLeft(),
                                 _descText = Label(Theme.Note).AlignedLeft()
                             )
                             .Gap(4)
@@ -69,10 +69,10 @@ public sealed partial class ShopViewElement
         _extraPrices = Column().Gap(0);
         _priceDataView = Prices().With(prices => prices.extraPriceContainer = _extraPrices);
         return _buttons = Stack(
-            _buyButton = Fitted(Button(Theme.Go, _priceDataView)).Named("Buy").OnClick(PressAndBuy),
-            _adButton = Fitted(AdButton("FREE")).Named("Ad").OnClick(() => BuyByAd().Forget(Log)),
+            _buyBtn = Fitted(Button(Theme.Go, _priceDataView)).Named("Buy").OnClick(PressAndBuy),
+            _adBtn = Fitted(AdButton("FREE")).Named("Ad").OnClick(() => BuyByAd().Forget(Log)),
             _freeButton = Fitted(Button("FREE", Theme.Go)).Named("Free").OnClick(PressAndBuy),
-            _soldOutButton = Inert("SOLD OUT"),
+            _btnSoldOut = Inert("SOLD OUT"),
             _lockedButton = Inert("LOCKED")
         );
     }

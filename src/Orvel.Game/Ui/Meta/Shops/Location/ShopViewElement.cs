@@ -19,6 +19,8 @@ public sealed partial class ShopViewElement : Widget
     private bool _canBuy;
     private bool _lastSoldOutStatus;
 
+    private bool IsEnoughMoney => _data!.PriceType != PriceType.Resources || _wallet.Has(_data.Price!);
+
     [Inject]
     public void Inject(
         MetaCore metaCore,
@@ -62,18 +64,18 @@ public sealed partial class ShopViewElement : Widget
             return;
         (_newFrame.Node.Active, _tile.Badge.Node.Active) = (false, false);
         _tile.Show(item.Icon, Theme.Neutral, count: item.Count < 2 ? "" : item.Count.ToString());
-        (_nameText.Text, _descText.Text) = (item.Name, item.Description);
+        (_nameTxt.Text, _descText.Text) = (item.Name, item.Description);
         _lastSoldOutStatus = item.IsSoldOut();
         if (_lastSoldOutStatus)
         {
-            ShowOnly(_soldOutButton);
+            ShowOnly(_btnSoldOut);
             return;
         }
 
         var isLocked = item is ILockable lockable && lockable.IsLocked();
         var button = ButtonFor(item.PriceType);
         ShowOnly(isLocked ? _lockedButton : button);
-        if (button == _buyButton)
+        if (button == _buyBtn)
             _priceDataView.Setup(item.Price!);
         _newFrame.Node.Active = item is ILockable { IsSeen: false };
         _tile.Badge.Node.Active = item.IsRestocked;
@@ -81,8 +83,8 @@ public sealed partial class ShopViewElement : Widget
         if (isLocked)
             _background.Color = Theme.Well;
 
-        _canBuy = !isLocked && (button != _buyButton || _wallet.Has(item.Price!));
-        _buyButton.Face!.Color = _canBuy ? Theme.Go : Theme.Unavailable;
+        _canBuy = !isLocked && IsEnoughMoney;
+        _buyBtn.Face!.Color = _canBuy ? Theme.Go : Theme.Unavailable;
         _glare.Color = _canBuy ? GlareColor : Color.Clear;
     }
 
@@ -90,8 +92,8 @@ public sealed partial class ShopViewElement : Widget
         priceType switch
         {
             PriceType.Free => _freeButton,
-            PriceType.Resources => _buyButton,
-            PriceType.Ad => _adButton,
+            PriceType.Resources => _buyBtn,
+            PriceType.Ad => _adBtn,
             _ => throw new ArgumentOutOfRangeException(nameof(priceType)),
         };
 
@@ -99,7 +101,7 @@ public sealed partial class ShopViewElement : Widget
     {
         foreach (var button in _buttons.Node.Children)
             button.Active = button == shown.Node;
-        _extraPrices.Node.Active = shown == _buyButton && _data!.Price!.Price.Count > 1;
+        _extraPrices.Node.Active = shown == _buyBtn && _data!.Price!.Price.Count > 1;
     }
 
     private async Task BuyByAd()

@@ -46,8 +46,7 @@ public abstract class OfferCard<T> : BaseMetaShopElement<T>
                 _title = Plate(""),
                 Showcase = Stack(
                         _halo = Halo(Color.White, 320),
-                        Column(_picture = Icon(size: 200),
-                        RewardCountText = Label(Theme.Strong)).Gap(0)
+                        Column(_picture = Icon(size: 200), RewardCountText = Label(Theme.Strong)).Gap(0)
                     )
                     .Flexible(),
                 PurchaseButton = Button(Theme.Go, PriceView = Price()).Named("Purchase").Compact().High(104).FullWidth()
