@@ -25,7 +25,7 @@ internal sealed class ArenaDresser(Arena arena, Dice dice)
             var prop = new Node("Prop")
             {
                 LocalPosition = spot.OnGround().WithY(floor),
-                LocalRotation = Rotations.Yaw(360f * dice.Next()),
+                LocalRotation = dressing.aligned ? FacingOutwards(spot) : Rotations.Yaw(360f * dice.Next()),
                 LocalScale = new Vector3(size),
             };
             prop.Add(new ModelRenderer { Model = model });
@@ -67,6 +67,15 @@ internal sealed class ArenaDresser(Arena arena, Dice dice)
             && distance <= dressing.band.Y
             && (dressing.ponds || (intoPond < -Elbowroom && DistanceTo(arena.paving, spot) > Elbowroom))
             && !_taken.Exists(taken => Vector2.Distance(taken.Centre, spot) < taken.Radius);
+    }
+
+    private Quaternion FacingOutwards(Vector2 spot)
+    {
+        return Rotations.Look(new Vector3(Slope(Vector2.UnitX), 0f, Slope(Vector2.UnitY)));
+
+        float Slope(Vector2 axis) =>
+            Polygon.SignedDistance(arena.Edge, spot + axis * Elbowroom)
+            - Polygon.SignedDistance(arena.Edge, spot - axis * Elbowroom);
     }
 
     private bool HidesGround(Vector2 spot, float height) =>

@@ -20,6 +20,9 @@ public sealed class ArenaDressing : IChecked
     /// <summary>How tall the models are. A copy that would hide walkable ground from the camera is left out.</summary>
     public float height;
 
+    /// <summary>The copies lie with their x axis along the edge, as a fence does, and not at random.</summary>
+    public bool aligned;
+
     void IChecked.Check(ContentCheck check) =>
         check.Require(
             models.Length > 0 && band.X < band.Y && spacing >= 0.5f,
