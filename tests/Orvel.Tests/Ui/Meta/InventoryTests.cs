@@ -127,7 +127,7 @@ public sealed class InventoryTests : IDisposable
         Assert.Equal(extraRows, rows.Skip(5).Select(row => row.Name));
         Assert.DoesNotContain(rows, row => row.Curr.Text.Contains('>'));
         Assert.Empty(_game.InSight<PriceElementView>());
-        Assert.False(_game.Ui.Get<WeaponUpgradeWindow>()!.UpgradeButton.Interactable);
+        Assert.False(_game.Ui.Get<WeaponUpgradeWindow>()!.UpgradeBtn.Interactable);
     }
 
     [Fact]
@@ -145,7 +145,7 @@ public sealed class InventoryTests : IDisposable
         Assert.Equal((coins, 0), (Wallet.Count("Coins"), gadget.ItemData.Lvl));
         var sent = Assert.Single(_game.Events("gadgetRecycled"));
         Assert.Equal(("2", $"{spent}"), (sent["upgradeLevel"], sent["CoinsReceived"]));
-        Assert.False(_game.Ui.Get<GadgetUpgradeWindow>()!.RecycleButton.Interactable);
+        Assert.False(_game.Ui.Get<GadgetUpgradeWindow>()!.DeconstructBtn.Interactable);
     }
 
     [Fact]
@@ -179,7 +179,7 @@ public sealed class InventoryTests : IDisposable
         Assert.Equal((Grade.Rare, 4), (best.ItemData.Grade, best.ItemData.Lvl));
         Assert.Equal((1, 3, 3), (Wallet.Count("Torch"), Wallet.Count("Mortar"), Wallet.Count("MedPack")));
         Assert.Single(_game.InSight<RewardGridCell>());
-        Assert.False(_game.Ui.Get<MergeWindow>()!.MergeAllButton.Interactable);
+        Assert.False(_game.Ui.Get<MergeWindow>()!.MergeAllBtn.Interactable);
     }
 
     [Fact]

@@ -9,7 +9,7 @@ public sealed partial class EquipmentSlot
     private ItemTile _tile = null!;
     private Image _canUpgradePoi = null!;
 
-    public Button AsButton { get; private set; } = null!;
+    public Button AsBtn { get; private set; } = null!;
 
     public Button EquipButton { get; private set; } = null!;
 
@@ -24,7 +24,7 @@ public sealed partial class EquipmentSlot
                 Image("PanelFace", Theme.Well),
                 _silhouette = Icon(size: 120).With(icon => _lock.hideWhenFalseOpenWhenTrueGo.Add(icon.Node)),
                 Icon("Lock", 100).With(icon => _lock.hideWhenTrueOpenWhenFalseGo.Add(icon.Node)),
-                AsButton = Tappable(_tile = Create<ItemTile>(), _canUpgradePoi = ItemPresentation.UpgradeMark())
+                AsBtn = Tappable(_tile = Create<ItemTile>(), _canUpgradePoi = ItemPresentation.UpgradeMark())
                     .OnClick(ShowActions),
                 EquipButton = Tappable(Image("Highlight", Theme.Go).Also(new Pulse()), PlusMark())
                     .Named("EquipHere")

@@ -37,7 +37,7 @@ public sealed partial class EquipmentSlot : Widget
     public void Setup()
     {
         var item = Item;
-        _tile.Node.Active = AsButton.Enabled = item is not null;
+        _tile.Node.Active = AsBtn.Enabled = item is not null;
         _canUpgradePoi.Node.Active = item is not null && _canUpgradeHelper.CanUpgrade(item);
         EquipButton.Node.Active = false;
         if (item?.ItemData is { } data)
@@ -50,7 +50,7 @@ public sealed partial class EquipmentSlot : Widget
 
     public void SetEquipEnabled(GameResourceBase definition)
     {
-        AsButton.Enabled = false;
+        AsBtn.Enabled = false;
         EquipButton.Node.Active = _equipment.CanEquip(EquipType, definition) && _lock.IsUnlocked();
     }
 
@@ -75,7 +75,7 @@ public sealed partial class EquipmentSlot : Widget
 
     private void ShowActions() =>
         _ui.Show(
-            new InfoEquipView.ShowData(UnEquip, ShowProgressionUI, AsButton.Node.Position.AsVector2(), "UNEQUIP"),
+            new InfoEquipView.ShowData(UnEquip, ShowProgressionUI, AsBtn.Node.Position.AsVector2(), "UNEQUIP"),
             rewriteIfAlreadyShown: true
         );
 }

@@ -10,7 +10,7 @@ public sealed class GameResourceInventoryElement
     private Image _canUpgradePoi = null!;
     private GameResourcesModule.ResourceData _resourceData;
 
-    public Button AsButton { get; private set; } = null!;
+    public Button AsBtn { get; private set; } = null!;
 
     public override void UpdateContent(GameResourcesModule.ResourceData row)
     {
@@ -19,7 +19,7 @@ public sealed class GameResourceInventoryElement
         _tile.ShowRow(row, Context.globalGradeSettings);
         _tile.Badge.Node.Active = item is not null && Context.unSeenResourcesModule.Contains(item.Guid);
         _canUpgradePoi.Node.Active = item is not null && Context.canUpgradeHelper.CanUpgrade(item);
-        AsButton.Enabled = row.resource is WeaponDataConfig or GadgetObject;
+        AsBtn.Enabled = row.resource is WeaponDataConfig or GadgetObject;
     }
 
     public void Equip() => Context.equipClick?.Invoke(_resourceData);
@@ -36,7 +36,7 @@ public sealed class GameResourceInventoryElement
     }
 
     protected override Component BuildLayout() =>
-        AsButton = Tappable(_tile = Create<ItemTile>(), _canUpgradePoi = ItemPresentation.UpgradeMark())
+        AsBtn = Tappable(_tile = Create<ItemTile>(), _canUpgradePoi = ItemPresentation.UpgradeMark())
             .OnClick(ShowActions);
 
     private void ShowActions() =>

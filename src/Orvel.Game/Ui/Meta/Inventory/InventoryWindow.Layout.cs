@@ -21,7 +21,7 @@ public sealed partial class InventoryWindow
 
     public GameResourcesGrid Grid { get; private set; } = null!;
 
-    public Button MergeButton { get; private set; } = null!;
+    public Button MergeBtn { get; private set; } = null!;
 
     protected override Component BuildLayout()
     {
@@ -41,12 +41,12 @@ public sealed partial class InventoryWindow
             )
             .WithHeader(Kit.Wallet())
             .WithActions(
-                MergeButton = Button("Merge", "MERGE", Theme.Go)
+                MergeBtn = Button("Merge", "MERGE", Theme.Go)
                     .Wide(460)
                     .Carrying(_mergePoi = Badge())
                     .OnClick(() => Ui.Show<MergeWindow>())
             );
-        CrossButton = page.BackButton;
+        CrossBtn = page.BackButton;
         _gadgetsPoi = MarkOn(ViewType.Gadgets);
 
         // The slots lie over the shade that covers the rest while one of them is being chosen.

@@ -16,7 +16,7 @@ public abstract class ItemTabsWindow : Window
 
     public ViewType TabActive { get; private set; }
 
-    public Button CrossButton { get; protected set; } = null!;
+    public Button CrossBtn { get; protected set; } = null!;
 
     protected GameResourcesModule Wallet { get; private set; } = null!;
     protected EquipmentModule Equipment { get; private set; } = null!;

@@ -12,7 +12,7 @@ public sealed partial class MergeWindow
     private Button _mergeBtn = null!;
     private GameResourcesMergeGrid _grid = null!;
 
-    public Button MergeAllButton { get; private set; } = null!;
+    public Button MergeAllBtn { get; private set; } = null!;
 
     protected override Component BuildLayout()
     {
@@ -31,10 +31,10 @@ public sealed partial class MergeWindow
                 TabbedGrid(_grid)
             )
             .WithActions(
-                MergeAllButton = Button("MERGE ALL", Theme.Title).OnClick(MergeAll),
+                MergeAllBtn = Button("MERGE ALL", Theme.Title).OnClick(MergeAll),
                 _mergeBtn = Button("MERGE", Theme.Go).OnClick(Merge)
             );
-        CrossButton = page.BackButton;
+        CrossBtn = page.BackButton;
         (_weaponsPoi, _gadgetsPoi) = (MarkOn(ViewType.Weapons), MarkOn(ViewType.Gadgets));
         return page;
     }

@@ -41,7 +41,7 @@ public sealed partial class MergeWindow : ItemTabsWindow, IUiWindow<MergeWindow>
         base.SwitchTo(type);
         _gadgetsPoi.Node.Active = WaitsOnOtherTab(ViewType.Gadgets);
         _weaponsPoi.Node.Active = WaitsOnOtherTab(ViewType.Weapons);
-        MergeAllButton.Interactable = MergeSystem.HasAnyToMerge(item => IsForMergeAll(item, type));
+        MergeAllBtn.Interactable = MergeSystem.HasAnyToMerge(item => IsForMergeAll(item, type));
         _currContent = RowsOfTab(OwnedRows());
         ClearMerge();
     }

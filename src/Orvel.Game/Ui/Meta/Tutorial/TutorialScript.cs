@@ -34,10 +34,10 @@ public sealed class TutorialScript(TutorialTargets find, IObjectResolver resolve
         Add<SelectWeaponStep>(weapon);
         Add<ClickInfoWeaponStep>(weaponInfo);
         Add<UpgradeWeaponStep>(
-            weaponInfo.Then(() => find.Weapon?.UpgradeButton, "Coins and cards buy levels. Upgrade it twice!"),
+            weaponInfo.Then(() => find.Weapon?.UpgradeBtn, "Coins and cards buy levels. Upgrade it twice!"),
             CanUpgradeAny(Weapons)
         );
-        Add<CloseWeaponStep>(new(() => find.Weapon?.CrossButton, "That hits harder! Now close this window."));
+        Add<CloseWeaponStep>(new(() => find.Weapon?.CrossBtn, "That hits harder! Now close this window."));
 
         var gadget = Pick(inventory, Gadgets, _ => true, "Tap your gadget.");
         var worn = PickWorn(gadget, Gadgets, "Now tap the gadget in its slot.");
@@ -48,15 +48,15 @@ public sealed class TutorialScript(TutorialTargets find, IObjectResolver resolve
         Add<ClickGadgetStep>(worn);
         Add<ClickInfoGadgetStep>(gadgetInfo);
         Add<UpgradeGadgetStep>(
-            gadgetInfo.Then(() => find.Gadget?.UpgradeButton, "Gadgets grow with coins and chips. Upgrade it twice!"),
+            gadgetInfo.Then(() => find.Gadget?.UpgradeBtn, "Gadgets grow with coins and chips. Upgrade it twice!"),
             CanUpgradeAny(Gadgets)
         );
-        Add<CloseGadgetStep>(new(() => find.Gadget?.CrossButton, "You are ready for the wilds. Good hunting!"));
+        Add<CloseGadgetStep>(new(() => find.Gadget?.CrossBtn, "You are ready for the wilds. Good hunting!"));
     }
 
     private void AddSecondTutorial()
     {
-        var shop = new TutorialHint(() => find.Inventory?.CrossButton, "Back to the camp.").Then(
+        var shop = new TutorialHint(() => find.Inventory?.CrossBtn, "Back to the camp.").Then(
             () => find.Hud?.ShopButton,
             "Welcome back! The shop has chests for you."
         );
@@ -80,8 +80,8 @@ public sealed class TutorialScript(TutorialTargets find, IObjectResolver resolve
         );
         var spareInfo = Info(spare);
         var recycle = spareInfo
-            .Then(() => find.Weapon?.UpgradeButton, "Give it a level first.")
-            .Then(() => find.Weapon?.RecycleButton, "Recycling takes the levels out of an item.");
+            .Then(() => find.Weapon?.UpgradeBtn, "Give it a level first.")
+            .Then(() => find.Weapon?.DeconstructBtn, "Recycling takes the levels out of an item.");
         Add<OpenInventorySecondTutorStep>(inventory);
         Add<SelectWeaponForRecycle>(spare, HasRecyclable);
         Add<ClickInfoWeaponSecondTutorStep>(spareInfo, HasRecyclable);
@@ -95,19 +95,16 @@ public sealed class TutorialScript(TutorialTargets find, IObjectResolver resolve
         );
         Add<CloseRecycleWindowStep>(new(() => find.Recycle?.CloseButton, "Close this window."));
 
-        var merge = inventory.Then(
-            () => find.Inventory?.MergeButton,
-            "Three equal items make a better one. Let's merge!"
-        );
+        var merge = inventory.Then(() => find.Inventory?.MergeBtn, "Three equal items make a better one. Let's merge!");
         var mergeAll = merge
             .Then(
                 () => TutorialTargets.Tab(find.Merge, find.CanMergeAll(Weapons) ? Weapons : Gadgets),
                 "There are three of a kind here."
             )
-            .Then(() => find.Merge?.MergeAllButton, "One tap merges everything that matches.");
+            .Then(() => find.Merge?.MergeAllBtn, "One tap merges everything that matches.");
         Add<OpenMergeWindowStep>(merge);
         Add<MergeAllStep>(mergeAll, () => find.CanMergeAll(Weapons) || find.CanMergeAll(Gadgets));
-        Add<CloseMergeWindowStep>(new(() => find.Merge?.CrossButton, "A higher grade! Back to the backpack."));
+        Add<CloseMergeWindowStep>(new(() => find.Merge?.CrossBtn, "A higher grade! Back to the backpack."));
 
         var merged = Pick(
             inventory,
@@ -122,16 +119,16 @@ public sealed class TutorialScript(TutorialTargets find, IObjectResolver resolve
         Add<ClickEquippedWeaponStep>(worn);
         Add<ClickEquippedWeaponInfoStep>(wornInfo);
         Add<UpgradeEquippedWeaponStep>(
-            wornInfo.Then(() => find.Weapon?.UpgradeButton, "Spend what you got back: upgrade it twice!"),
+            wornInfo.Then(() => find.Weapon?.UpgradeBtn, "Spend what you got back: upgrade it twice!"),
             CanUpgradeAny(Weapons)
         );
     }
 
     private TutorialHint WaysOut() =>
-        new TutorialHint(() => find.Weapon?.CrossButton, "Close this window.")
-            .Then(() => find.Gadget?.CrossButton, "Close this window.")
+        new TutorialHint(() => find.Weapon?.CrossBtn, "Close this window.")
+            .Then(() => find.Gadget?.CrossBtn, "Close this window.")
             .Then(() => find.Recycle?.CloseButton, "Close this window.")
-            .Then(() => find.Merge?.CrossButton, "Back to the backpack.")
+            .Then(() => find.Merge?.CrossBtn, "Back to the backpack.")
             .Then(() => find.Shop?.CloseButton, "Back to the camp.")
             .Then(() => find.FreeSlot, "Choose a slot for it.")
             .Then(() => find.MergeResult?.ContinueText, "Well done!")

@@ -12,9 +12,9 @@ public abstract partial class ItemUpgradeWindow
     private UiRect _priceParent = null!;
     private Button _equipBtn = null!;
 
-    public Button UpgradeButton { get; private set; } = null!;
-    public Button RecycleButton { get; private set; } = null!;
-    public Button CrossButton { get; private set; } = null!;
+    public Button UpgradeBtn { get; private set; } = null!;
+    public Button DeconstructBtn { get; private set; } = null!;
+    public Button CrossBtn { get; private set; } = null!;
 
     /// <summary>The dialog, with the kind's own details between the texts and the price.</summary>
     protected DialogFrame ItemDialog(params Component[] details) =>
@@ -40,13 +40,13 @@ public abstract partial class ItemUpgradeWindow
                             _maxLevelText = Label("MAX LEVEL", Theme.Caption).Tinted(Theme.GoldText)
                         ),
                     Row(
-                            RecycleButton = IconButton("Recycle", Theme.Danger, Theme.ButtonHeight).OnClick(Recycle),
+                            DeconstructBtn = IconButton("Recycle", Theme.Danger, Theme.ButtonHeight).OnClick(Recycle),
                             _equipBtn = Button("EQUIP", Theme.Title).Flexible(4).OnClick(Equip),
-                            UpgradeButton = Button("UPGRADE", Theme.Go).Flexible(5).OnClick(Upgrade)
+                            UpgradeBtn = Button("UPGRADE", Theme.Go).Flexible(5).OnClick(Upgrade)
                         )
                         .Gap(14),
                 ]
             )
             .ClosedByShade(Close)
-            .With(frame => (_nameText, CrossButton) = (frame.Title, frame.CloseButton));
+            .With(frame => (_nameText, CrossBtn) = (frame.Title, frame.CloseButton));
 }

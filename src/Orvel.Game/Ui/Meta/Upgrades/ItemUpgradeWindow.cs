@@ -41,8 +41,8 @@ public abstract partial class ItemUpgradeWindow : Window
 
         ShowPrice();
         _equipBtn.Interactable = _equipClick is not null;
-        UpgradeButton.Interactable = CanUpgrade;
-        RecycleButton.Interactable = CanDeconstruct;
+        UpgradeBtn.Interactable = CanUpgrade;
+        DeconstructBtn.Interactable = CanDeconstruct;
     }
 
     public void Close()

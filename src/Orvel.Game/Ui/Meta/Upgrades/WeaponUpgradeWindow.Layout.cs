@@ -6,7 +6,7 @@ public sealed partial class WeaponUpgradeWindow
 {
     private WeaponCharacteristicView _damage = null!;
     private WeaponCharacteristicView _criticalChance = null!;
-    private WeaponCharacteristicView _fireRate = null!;
+    private WeaponCharacteristicView _firRate = null!;
     private WeaponCharacteristicView _criticalDamage = null!;
     private WeaponCharacteristicView _attackDistance = null!;
     private WeaponCharacteristicView _pelletsPerShot = null!;
@@ -20,7 +20,7 @@ public sealed partial class WeaponUpgradeWindow
                     new Vector2(434, 80),
                     _damage = Stat("Damage"),
                     _criticalChance = Stat("Crit chance", "%"),
-                    _fireRate = Stat("Fire rate", "/s", decimals: 2),
+                    _firRate = Stat("Fire rate", "/s", decimals: 2),
                     _criticalDamage = Stat("Crit damage", "%"),
                     _attackDistance = Stat("Range", " m", decimals: 1),
                     _pelletsPerShot = Stat("Pellets"),

@@ -32,7 +32,7 @@ public sealed partial class WeaponUpgradeWindow
 
         Compare(_damage, stats => stats.Damage);
         Compare(_criticalChance, stats => stats.CriticalChance);
-        Compare(_fireRate, stats => 1 / stats.AttackDelay);
+        Compare(_firRate, stats => 1 / stats.AttackDelay);
         Compare(_criticalDamage, stats => stats.CriticalMultiplier * 100);
         Compare(_attackDistance, stats => stats.AttackDistance);
 

@@ -64,12 +64,12 @@ public sealed class TutorialTargets(
                     && ItemTabsWindow.IsListed(item, kind)
                     && suits(item)
                 )
-                ?.AsButton
+                ?.AsBtn
             : null;
 
     /// <summary>The last slot with a suitable item: slots are filled in order, so that is the newest.</summary>
     public Button? Slot(ItemTabsWindow.ViewType kind, Func<UnStackableGameResourceItem, bool> suits) =>
         Inventory
             ?.Slots.LastOrDefault(slot => slot.Item is { } item && ItemTabsWindow.IsListed(item, kind) && suits(item))
-            ?.AsButton;
+            ?.AsBtn;
 }
