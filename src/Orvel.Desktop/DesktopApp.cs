@@ -8,6 +8,9 @@ namespace Orvel.Desktop;
 /// <summary>Puts the desktop's window and services around a game, runs it, and reports how it ended.</summary>
 public static class DesktopApp
 {
+    /// <summary>Logged when the window first shows the game.</summary>
+    public const string FirstFrameMessage = "First frame drawn";
+
     /// <returns>The process's exit code.</returns>
     public static int Run(Func<Host, World> startGame)
     {

@@ -33,6 +33,8 @@ internal sealed class MainLoop(GameWindow window, World world, FrameRenderer ren
             frameStart = now;
             renderer.Draw(world);
             window.Present();
+            if (world.Time.Frame == 1)
+                world.Log.Info(DesktopApp.FirstFrameMessage);
             WaitOutFrame(frameStart);
         }
     }

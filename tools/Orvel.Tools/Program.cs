@@ -7,6 +7,7 @@ internal static class Program
 {
     private static readonly Command[] Commands =
     [
+        new("bench", Bench.BenchCommand.Arguments, "one \"name value\" line a figure", Bench.BenchCommand.Run),
         new("check", "", "load all content and report every fault in it", Check.CheckCommand.Run),
         new("gallery", "DIR [NAME...]", "a PNG of every model, effect, scene and window", Gallery.GalleryCommand.Run),
         new(

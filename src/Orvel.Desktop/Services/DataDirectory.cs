@@ -5,10 +5,15 @@ public static class DataDirectory
 {
     public static string OfUser() =>
         Path.Combine(
-            Environment.GetFolderPath(
-                Environment.SpecialFolder.LocalApplicationData,
-                Environment.SpecialFolderOption.DoNotVerify
-            ),
+            // Honoured on every system, so that a tool can start the game without touching the player's saves.
+            Environment.GetEnvironmentVariable("XDG_DATA_HOME")
+                is { } home
+            && Path.IsPathRooted(home)
+                ? home
+                : Environment.GetFolderPath(
+                    Environment.SpecialFolder.LocalApplicationData,
+                    Environment.SpecialFolderOption.DoNotVerify
+                ),
             "Orvel"
         );
 

@@ -5,7 +5,7 @@ using static SDL.SDL3;
 namespace Orvel.Desktop.Windowing;
 
 /// <summary>Hands the window's queued events to the world, in the order in which they happened.</summary>
-internal sealed unsafe class EventPump(GameWindow window, World world)
+public sealed unsafe class EventPump(GameWindow window, World world)
 {
     // A finger's pointer id is its slot here plus one; 0 is the mouse.
     private readonly SDL_FingerID?[] _fingers = new SDL_FingerID?[10];

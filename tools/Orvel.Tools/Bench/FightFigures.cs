@@ -1,0 +1,62 @@
+using System.Diagnostics;
+using Orvel.Driver;
+using static Orvel.Game.App.IGameSettingsProvider;
+
+namespace Orvel.Tools.Bench;
+
+/// <summary>What a frame of a crowded fight costs.</summary>
+internal static class FightFigures
+{
+    private const int WarmUpFrames = 300;
+    private const int MeasuredFrames = 900;
+
+    public static IEnumerable<Figure> WithoutDrawing()
+    {
+        foreach (var size in (int[])[100, 1000])
+        {
+            using var game = TestGame.Start();
+            var fight = Measure(new Horde(game, size, inView: false), () => game.Step());
+            yield return new($"sim_ms_{size}", Figure.Median(fight.Milliseconds));
+        }
+    }
+
+    public static IEnumerable<Figure> WholeFrames()
+    {
+        var (low, high) = (MeasureDrawn(GraphicQuality.Low), MeasureDrawn(GraphicQuality.High));
+        yield return new("alloc_bytes_100", Math.Round(high.MeanBytes));
+        yield return new("frame_ms_low", Figure.Median(low.Milliseconds));
+        yield return new("frame_ms_high", Figure.Median(high.Milliseconds));
+        yield return new("frame_p99_ms_high", Figure.Percentile(high.Milliseconds, 0.99));
+    }
+
+    private static Samples MeasureDrawn(GraphicQuality quality)
+    {
+        using var game = TestGame.Start();
+        using var display = new Display(game);
+        game.Resolve<IGameSettingsProvider>().Quality = quality;
+        return Measure(new Horde(game, 100, inView: true), display.RunFrame);
+    }
+
+    private static Samples Measure(Horde horde, Action runFrame)
+    {
+        var milliseconds = new List<double>(MeasuredFrames);
+        var bytes = 0L;
+        for (var frame = 0; milliseconds.Count < MeasuredFrames; frame++)
+        {
+            if (frame > WarmUpFrames + MeasuredFrames * 4)
+                throw new InvalidOperationException("The horde could not be kept at its strength.");
+            horde.AnswerOffers();
+            var counts = frame >= WarmUpFrames && horde.IsAtStrength;
+            var (start, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
+            horde.Tend();
+            runFrame();
+            if (!counts)
+                continue;
+            milliseconds.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+            bytes += GC.GetAllocatedBytesForCurrentThread() - allocated;
+        }
+        return new(milliseconds, (double)bytes / MeasuredFrames);
+    }
+
+    private sealed record Samples(List<double> Milliseconds, double MeanBytes);
+}
