@@ -111,6 +111,7 @@ public sealed unsafe class GameWindow : IDisposable
         // Touches are read as touches; echoed as mouse events they would press twice.
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        XErrors.Survive();
 
         // With no display the library may fall back to a driver that shows nothing.
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")

@@ -1,0 +1,152 @@
+using System.Runtime.InteropServices;
+using Orvel.Tools.RealGame;
+
+namespace Orvel.Tests;
+
+/// <summary>The real executable in its real window. Unless a test gives it one, it has no sound device.</summary>
+public sealed class ExecutableTests : IDisposable
+{
+    private static readonly Rect Middle = new(new Vector2(0.4f, 0.2f), new Vector2(0.6f, 0.8f));
+
+    private readonly VirtualScreen _screen = new();
+    private readonly DataHome _home = new();
+
+    public void Dispose()
+    {
+        _screen.Dispose();
+        _home.Dispose();
+    }
+
+    [LinuxFact]
+    public void A_new_player_accepts_the_policy_walks_closes_the_window_and_has_the_saves()
+    {
+        using var game = Start();
+        var window = new RealWindow(_screen, game);
+        Assert.Equal(9 / 16f, window.Size.X / window.Size.Y, 0.001f);
+        var play = AwaitPlayButton(game, window);
+        window.Do($"mousemove {play.X} {play.Y} click 1");
+
+        // The first level is an island, and the camera follows the hero to its shore and back.
+        var behindHero = new Rect(new Vector2(0.2f, 0.68f), new Vector2(0.8f, 0.8f));
+        game.Await(() => window.Look().Share(IsGrass, Middle) > 0.3f);
+        Assert.InRange(window.Look().Share(IsWater, behindHero), 0, 0.05f);
+        window.Do("keydown s");
+        game.Await(() => window.Look().Share(IsWater, behindHero) > 0.2f);
+        var (x, y) = ((int)window.Size.X / 2, (int)window.Size.Y * 7 / 8);
+        window.Do($"keyup s mousemove {x} {y} mousedown 1 mousemove {x} {y - 20} mousemove {x} {y - 60}");
+        game.Await(() =>
+            window.Look() is var now && now.Share(IsWater, behindHero) < 0.05f && now.Share(IsGrass, Middle) > 0.3f
+        );
+        window.Close();
+
+        Assert.Equal((0, ""), game.AwaitExit());
+        Assert.Equal(SaveTests.FileNames.Order(), _home.Saves.Select(Path.GetFileName).Order());
+        Assert.Contains(LoadSavedSceneStarter.PlayerAcceptPrivacyPolicyPrefsKey, _home.Read(Preferences.FileName));
+        Assert.Contains("No sound device", _home.Read("game.log"));
+    }
+
+    [LinuxFact]
+    public void The_window_can_be_resized_and_minimised_and_the_music_plays()
+    {
+        var recording = Path.Combine(_home.Root, "sound.raw");
+        using var game = Start(("SDL_AUDIO_DRIVER", "disk"), ("SDL_AUDIO_DISK_OUTPUT_FILE", recording));
+        var window = new RealWindow(_screen, game);
+        AwaitPlayButton(game, window);
+        window.Resize(270, 480);
+        AwaitPlayButton(game, window);
+
+        window.Minimise();
+        game.Await(() => _home.Saves.Length == SaveTests.FileNames.Length);
+        window.Restore();
+        window.Resize(800, 480);
+        var play = AwaitPlayButton(game, window);
+        window.Do($"mousemove {play.X} {play.Y} click 1");
+        game.Await(() => window.Look().Share(IsGrass, Middle) > 0.3f);
+        var leftEdge = new Rect(Vector2.Zero, new Vector2(0.1f, 1));
+        game.Await(() => window.Look().Share(IsWater, leftEdge) > 0.2f);
+
+        game.Await(() => Loudest(recording) > 0.002f);
+        game.Signal(Signals.Interrupt);
+        Assert.Equal(0, game.AwaitExit().Code);
+        Assert.InRange(Loudest(recording), 0, 1);
+        Assert.DoesNotContain(" Error ", _home.Read("game.log"));
+    }
+
+    [LinuxFact]
+    public void A_second_copy_is_turned_away_and_the_first_saves_when_it_is_told_to_end()
+    {
+        using var first = StartAndAwaitLoad();
+        using var second = Start();
+        Assert.Equal((1, $"Orvel is already running on {_home.PathOf("")}."), second.AwaitExit());
+
+        first.Signal(Signals.Terminate);
+        Assert.Equal((0, ""), first.AwaitExit());
+        Assert.Equal(SaveTests.FileNames.Length, _home.Saves.Length);
+    }
+
+    [LinuxFact]
+    public void A_full_disk_on_the_way_out_is_a_failure_that_leaves_the_earlier_file()
+    {
+        var wallet = GameResourcesModule.SavePath;
+        var earlier = """{ "ResourcesData": { "Coins": 7 } }""";
+        Directory.CreateDirectory(_home.PathOf(MetaCore.SaveDir));
+        File.WriteAllText(_home.PathOf(wallet), earlier);
+        using var game = StartAndAwaitLoad();
+        File.CreateSymbolicLink(_home.PathOf(wallet + ".tmp"), "/dev/full");
+        game.Signal(Signals.Terminate);
+
+        var (code, errors) = game.AwaitExit();
+        Assert.Equal(1, code);
+        Assert.Contains("No space left", errors);
+        Assert.Contains("could not save everything", errors);
+        Assert.Equal(earlier, _home.Read(wallet));
+    }
+
+    [LinuxFact]
+    public void Without_a_display_or_a_good_enough_driver_the_game_says_so()
+    {
+        (string Variable, string Value, string Message)[] machines =
+        [
+            ("DISPLAY", "", "Orvel needs a display"),
+            ("MESA_GL_VERSION_OVERRIDE", "2.1", "Orvel needs OpenGL 3.3"),
+            ("GALLIUM_DRIVER", "missing", "Orvel needs OpenGL 3.3"),
+        ];
+        foreach (var (variable, value, message) in machines)
+        {
+            using var game = Start((variable, value));
+            var (code, errors) = game.AwaitExit();
+            Assert.StartsWith(message, errors.Split('\n')[^1]);
+            Assert.Equal(1, code);
+        }
+    }
+
+    private GameProcess Start(params (string, string)[] environment) => new(_home, _screen.Display, environment);
+
+    private GameProcess StartAndAwaitLoad()
+    {
+        var game = Start();
+        game.Await(() => _home.Read("game.log").Contains("No sound device"));
+        return game;
+    }
+
+    /// <summary>Waits until the button is drawn where a headless game of the same size lays it out; y is down.</summary>
+    private static (int X, int Y) AwaitPlayButton(GameProcess game, RealWindow window)
+    {
+        using var twin = TestGame.Start();
+        twin.World.Screen = window.Size;
+        twin.RunUntil(() => twin.Sees("PLAY"));
+        var face = twin.Find("PLAY").GetInParents<Button>()!.Node.Get<UiRect>()!.ScreenRect;
+        var besideCaption = face.At(new Vector2(0.12f, 0.5f));
+        var (x, y) = ((int)besideCaption.X, (int)(window.Size.Y - besideCaption.Y));
+        var green = new Vector3(Theme.Go.R, Theme.Go.G, Theme.Go.B);
+        game.Await(() => Vector3.Distance(window.Look()[x, y], green) < 0.15f);
+        return (x, y);
+    }
+
+    private static bool IsGrass(Vector3 colour) => colour.Y > 0.6f && colour.Y > colour.X && colour.Z < 0.5f;
+
+    private static bool IsWater(Vector3 colour) => colour.X < 0.45f && colour.Y > 0.5f && colour.Z > 0.55f;
+
+    private static float Loudest(string recording) =>
+        MemoryMarshal.Cast<byte, float>(File.ReadAllBytes(recording)).ToArray().Select(Math.Abs).DefaultIfEmpty().Max();
+}
