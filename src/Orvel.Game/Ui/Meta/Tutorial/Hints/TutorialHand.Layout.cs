@@ -7,7 +7,7 @@ public sealed partial class TutorialHand
     private const float HandSize = 170;
     private const float BubbleWidth = 780;
     private const float BubbleHeight = 150;
-    private const float FrameMargin = 12;
+    private const float FrameMargin = 18;
     private const float TapsPerSecond = 1.3f;
 
     private UiRect _picture = null!;
@@ -48,7 +48,7 @@ public sealed partial class TutorialHand
         var lift = 0.5f + 0.5f * MathF.Sin(Time.UnscaledNow * TapsPerSecond * MathF.Tau);
         _fingertip.AnchoredPosition = target.Centre + target.Size * side * new Vector2(0.25f, -0.22f);
         _fingertip.Node.LocalScale = new Vector3(side, 1);
-        _hand.Rect.AnchoredPosition = new Vector2(0.39f, -0.44f) * (HandSize + 60 * lift);
+        _hand.Rect.AnchoredPosition = new Vector2(0.39f, -0.44f) * (HandSize + 40 * lift);
 
         var clearance = BubbleHeight / 2 + Theme.Margin;
         var y =
