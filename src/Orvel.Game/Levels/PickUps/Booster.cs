@@ -14,6 +14,8 @@ public sealed class Booster : LocationObject
 
     private BoosterEffectsApplier _boosterEffectsApplier = null!;
 
+    public IReadOnlyList<BoosterEffectData> Effects => boosterEffects;
+
     [Inject]
     public void Inject(BoosterEffectsApplier boosterEffectsApplier) => _boosterEffectsApplier = boosterEffectsApplier;
 

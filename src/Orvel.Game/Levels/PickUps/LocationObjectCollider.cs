@@ -10,6 +10,8 @@ public sealed class LocationObjectCollider : Component
     private Action<Player>? _activateAction;
     private Player? _player;
 
+    public bool IsActive => _isActive;
+
     public float Reach => distanceToPlayerToActivate;
 
     [Inject]

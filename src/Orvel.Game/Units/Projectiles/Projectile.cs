@@ -46,6 +46,10 @@ public sealed class Projectile : Component, IChecked
         _homingTimer;
     private int _ricochetCount;
 
+    public Vector3 Velocity => Node.Forward * _speed;
+
+    public bool CanHitHero => _currentMask != AttackLayers.PlayerFraction;
+
     // A target that has gone back to the pool still exists, but lies at the origin.
     private bool HasTarget => _target is { IsDestroyed: false, ActiveInHierarchy: true };
 

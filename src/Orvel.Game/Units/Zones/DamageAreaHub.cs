@@ -24,6 +24,8 @@ public sealed class DamageAreaHub : Component, IChecked
     private PlayerFinder _playerFinder = null!;
     private EnemiesContainer _enemies = null!;
 
+    public bool HurtsHero => _canDamagePlayer && _damage > 0;
+
     [Inject]
     public void Inject(PlayerFinder p, EnemiesContainer e) => (_playerFinder, _enemies) = (p, e);
 

@@ -12,6 +12,8 @@ public sealed class GameResourceInventoryElement
 
     public Button AsBtn { get; private set; } = null!;
 
+    public GameResourcesModule.ResourceData Row => _resourceData;
+
     public override void UpdateContent(GameResourcesModule.ResourceData row)
     {
         _resourceData = row;

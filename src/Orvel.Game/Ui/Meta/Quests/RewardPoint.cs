@@ -15,6 +15,8 @@ public sealed class RewardPoint : Widget
     private int _points;
     private int _maxPoints;
 
+    public bool CanClaim => _module.CanGetRewards(_points);
+
     public void Setup(int points, int maxPoints, IDailyWeeklyQuestModule module)
     {
         (_points, _maxPoints, _module) = (points, maxPoints, module);
