@@ -14,8 +14,18 @@ internal sealed class Itinerary
     {
         (_game, _options, _report) = (game, options, report);
         Tutorial = game.Resolve<AppRoot.TutorData>().tutorLevels;
-        List<EpisodeConfig> campaign = [Tutorial, .. game.World.Content.Load<EpisodesSet>("Campaign").levelsOrderConfigs];
-        _sideEpisodes = [.. game.Resolve<IDefinitionsProvider>().GetAllOf<EpisodeConfig>().Except(campaign).OrderBy(episode => episode.episodeNumber)];
+        List<EpisodeConfig> campaign =
+        [
+            Tutorial,
+            .. game.World.Content.Load<EpisodesSet>("Campaign").levelsOrderConfigs,
+        ];
+        _sideEpisodes =
+        [
+            .. game.Resolve<IDefinitionsProvider>()
+                .GetAllOf<EpisodeConfig>()
+                .Except(campaign)
+                .OrderBy(episode => episode.episodeNumber),
+        ];
         report.Campaign = campaign.FindAll(episode => !(episode.episodeNumber > options.Until));
         report.Episodes = options.Until is null ? [.. campaign, .. _sideEpisodes] : report.Campaign;
     }
@@ -25,7 +35,10 @@ internal sealed class Itinerary
     /// <summary>Null when all is won, or an episode has been lost too often.</summary>
     public EpisodeConfig? Next()
     {
-        if (_report.Episodes.Find(episode => !_report.IsWon(episode)) is not { } goal || _report.Tries(goal) >= _options.MostTries)
+        if (
+            _report.Episodes.Find(episode => !_report.IsWon(episode)) is not { } goal
+            || _report.Tries(goal) >= _options.MostTries
+        )
             return null;
         if (_report.Runs is not [.., var last] || last.Episode != goal || goal == Tutorial)
             return goal;

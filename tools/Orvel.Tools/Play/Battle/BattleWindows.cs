@@ -39,10 +39,20 @@ internal sealed class BattleWindows(TestGame game, IRandom dice)
     private void PickBuff()
     {
         game.Run(ReadingSeconds);
-        var buffs = game.World.Content.Names<Definition>().Select(game.World.Content.Load<Definition>).OfType<QuickBuff>().ToDictionary(buff => buff.title);
+        var buffs = game
+            .World.Content.Names<Definition>()
+            .Select(game.World.Content.Load<Definition>)
+            .OfType<QuickBuff>()
+            .ToDictionary(buff => buff.title);
         var best = game.InSight<ProgressionElement>()
             .MaxBy(card =>
-                BuffTaste.Of(card.Node.GetAllInChildren<Label>().Select(label => buffs.GetValueOrDefault(label.Text)).First(buff => buff is not null)!, HealthShare, dice)
+                BuffTaste.Of(
+                    card.Node.GetAllInChildren<Label>()
+                        .Select(label => buffs.GetValueOrDefault(label.Text))
+                        .First(buff => buff is not null)!,
+                    HealthShare,
+                    dice
+                )
             );
         if (best is not null)
             _finger.Tap(best);

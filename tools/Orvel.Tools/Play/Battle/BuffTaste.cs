@@ -11,7 +11,8 @@ internal static class BuffTaste
         {
             "BuffHeal" => 16 * (1 - healthShare) - 2,
             "BuffDamage" or "BuffAttackSpeed" or "BuffExtraShot" or "BuffDrone" or "BuffTesla" or "BuffRevive" => 5,
-            "BuffMaxHealth" or "BuffArmor" or "BuffShield" or "BuffRegen" or "BuffVampire" => 3.5f + 3 * (1 - healthShare),
+            "BuffMaxHealth" or "BuffArmor" or "BuffShield" or "BuffRegen" or "BuffVampire" => 3.5f
+                + 3 * (1 - healthShare),
             "BuffGreed" or "BuffMagnet" or "BuffLoan" or "BuffThorns" => 1.5f,
             _ => 3.5f,
         };

@@ -43,7 +43,8 @@ internal sealed class LevelWatch : IDisposable
     private void NoteHit(DamageReceiveEvent hit)
     {
         if (hit.Owner == _hero)
-            Record.Wounds[hit.SourceName] = Record.Wounds.GetValueOrDefault(hit.SourceName) + hit.DamageValue / _hero.Parameters.MaxHealth;
+            Record.Wounds[hit.SourceName] =
+                Record.Wounds.GetValueOrDefault(hit.SourceName) + hit.DamageValue / _hero.Parameters.MaxHealth;
         else if (hit.Owner.Fraction != Fraction.Allies)
             _lastProgress = _game.Clock.UtcNow;
     }
@@ -53,7 +54,11 @@ internal sealed class LevelWatch : IDisposable
         var level = _game.Resolve<Level>().Node;
         return string.Join(
             ", ",
-            _game.Resolve<EnemiesContainer>().GetAvailableEnemies().Prepend<Unit>(_hero).Select(unit => $"{unit.Node.Name} at {level.ToLocal(unit.Node.Position).XZ():0.0}")
+            _game
+                .Resolve<EnemiesContainer>()
+                .GetAvailableEnemies()
+                .Prepend<Unit>(_hero)
+                .Select(unit => $"{unit.Node.Name} at {level.ToLocal(unit.Node.Position).XZ():0.0}")
         );
     }
 }

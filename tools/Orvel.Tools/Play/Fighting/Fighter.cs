@@ -5,7 +5,8 @@ namespace Orvel.Tools.Play;
 /// <summary>Steers the hero through one level like a decent player, with a player's slack.</summary>
 public sealed class Fighter(TestGame game, IRandom dice)
 {
-    private const int FramesPerDecision = 9;
+    private const int FramesPerDecision = 10;
+    private const int FramesToSwing = 5;
     private const float WobbleDegrees = 18;
 
     // Now and then his eyes are elsewhere, and the thumb just carries on: about a third of the time in all.
@@ -15,9 +16,14 @@ public sealed class Fighter(TestGame game, IRandom dice)
     private readonly Thumb _thumb = new(game);
     private readonly Lookout _lookout = new(game.World, dice);
     private readonly Footwork _footwork = new(game.Resolve<Player>(), game.Resolve<BattleGlobals>());
-    private readonly Goals _goals = new(game.Resolve<Player>(), game.Resolve<Level>(), game.Resolve<EnemiesContainer>());
+    private readonly Goals _goals = new(
+        game.Resolve<Player>(),
+        game.Resolve<Level>(),
+        game.Resolve<EnemiesContainer>()
+    );
     private readonly Player _hero = game.Resolve<Player>();
     private int _lapse;
+    private Vector3 _intent;
 
     /// <summary>Never gives ground: he stands as soon as there is something to shoot at.</summary>
     public bool StandsStill { get; init; }
@@ -31,8 +37,11 @@ public sealed class Fighter(TestGame game, IRandom dice)
         else if (glance.Foes.Count > 0 && dice.Value < ChanceOfLapse)
             _lapse = dice.Range(2, LongestLapse + 1);
         if (_lapse == 0)
-            _thumb.Steer(Choose(glance).Rotated(Rotations.Yaw(dice.Range(-WobbleDegrees, WobbleDegrees))));
-        game.Step(FramesPerDecision);
+            _intent = Choose(glance).Rotated(Rotations.Yaw(dice.Range(-WobbleDegrees, WobbleDegrees)));
+        // The thumb takes a moment to swing round.
+        game.Step(FramesToSwing);
+        _thumb.Steer(_intent);
+        game.Step(FramesPerDecision - FramesToSwing);
     }
 
     /// <summary>Lets go of the stick, so that a window can be tapped.</summary>

@@ -61,5 +61,6 @@ internal sealed class Footwork(Player hero, BattleGlobals globals)
     private static float Ramp(float depth) => depth <= 0 ? 0 : MathF.Min(depth * depth, 0.7f + 0.3f * depth);
 
     private float WalledShare(Vector3 point) =>
-        (float)Compass.Directions.Count(direction => !Map.IsWalkable(point + direction * ElbowRoom)) / Compass.Directions.Count;
+        (float)Compass.Directions.Count(direction => !Map.IsWalkable(point + direction * ElbowRoom))
+        / Compass.Directions.Count;
 }

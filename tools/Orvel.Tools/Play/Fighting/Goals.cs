@@ -15,7 +15,8 @@ internal sealed class Goals(Player hero, Level level, EnemiesContainer units)
 
     private Vector3 Position => hero.Node.Position;
 
-    private bool HasShot => hero.Target is Enemy target && !EnemiesContainer.IsBreakable(target.Tag) && CanShoot(target);
+    private bool HasShot =>
+        hero.Target is Enemy target && !EnemiesContainer.IsBreakable(target.Tag) && CanShoot(target);
 
     /// <summary>The direction in which he would like to walk; none where he is content to stand.</summary>
     public Vector3 Wanted(Glance glance)
@@ -43,10 +44,10 @@ internal sealed class Goals(Player hero, Level level, EnemiesContainer units)
     }
 
     private Vector3? InFight(Glance glance) =>
-        PickUp(glance, DetourInFight)
-        ?? (HasShot ? Gather(glance, DetourInFight) ?? Vector3.Zero : Hunt(glance));
+        PickUp(glance, DetourInFight) ?? (HasShot ? Gather(glance, DetourInFight) ?? Vector3.Zero : Hunt(glance));
 
-    private Vector3? Hunt(Glance glance) => First(glance.Foes.Select(foe => foe.Unit).Where(foe => foe.IsAlive), Approach);
+    private Vector3? Hunt(Glance glance) =>
+        First(glance.Foes.Select(foe => foe.Unit).Where(foe => foe.IsAlive), Approach);
 
     private Vector3 PullLever(Glance glance) => First(glance.Pads.OfType<ActivationPoint>(), StandOn) ?? Vector3.Zero;
 
@@ -57,7 +58,11 @@ internal sealed class Goals(Player hero, Level level, EnemiesContainer units)
         return PickUp(glance, DetourAtEase)
             ?? First(units.GetAvailableChests().Where(IsWorthBreaking), chest => Patiently(chest, Approach(chest)))
             ?? First(glance.Pads.Where(IsWorthVisiting), StandOn)
-            ?? (level.LevelScenario.IsFinished ? First(glance.Pads.OfType<ExitPoint>(), StandOn) : Gather(glance, DetourAtEase));
+            ?? (
+                level.LevelScenario.IsFinished
+                    ? First(glance.Pads.OfType<ExitPoint>(), StandOn)
+                    : Gather(glance, DetourAtEase)
+            );
     }
 
     private bool IsWorthBreaking(Enemy unit) =>
@@ -73,9 +78,11 @@ internal sealed class Goals(Player hero, Level level, EnemiesContainer units)
         return First(
             glance.PickUps.Where(pickUp =>
                 pickUp is Booster { IsDestroyed: false, ObjectCollider.IsActive: true } booster
-                && (booster.Effects.Any(effect => effect is HealthChangePctBoosterData)
-                    ? isHurt && IsWithin(pickUp, 2 * detour)
-                    : glance.Foes.Count > 0 && IsWithin(pickUp, detour))
+                && (
+                    booster.Effects.Any(effect => effect is HealthChangePctBoosterData)
+                        ? isHurt && IsWithin(pickUp, 2 * detour)
+                        : glance.Foes.Count > 0 && IsWithin(pickUp, detour)
+                )
             ),
             pickUp => Patiently(pickUp, _route.Heading(Position, pickUp.Node.Position, pickUp.ObjectCollider.Reach))
         );
@@ -83,7 +90,9 @@ internal sealed class Goals(Player hero, Level level, EnemiesContainer units)
 
     private Vector3? Gather(Glance glance, float detour) =>
         glance
-            .Loot.Where(loot => loot.FlatDistance(Position) is var way && way < detour && way > hero.Parameters.PickUpRadius)
+            .Loot.Where(loot =>
+                loot.FlatDistance(Position) is var way && way < detour && way > hero.Parameters.PickUpRadius
+            )
             .OrderBy(loot => loot.FlatDistance(Position))
             .Take(1)
             // Wanted only by half, so that it is left lying where a foe stands over it.

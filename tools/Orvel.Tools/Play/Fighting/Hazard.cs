@@ -1,7 +1,13 @@
 namespace Orvel.Tools.Play;
 
 /// <summary>Ground that is about to hurt: a disc, a lane or a fan, as a stroke that may widen and drift.</summary>
-internal readonly record struct Hazard(Vector3 From, Vector3 To, float FromRadius, float ToRadius, Vector3 Velocity = default)
+internal readonly record struct Hazard(
+    Vector3 From,
+    Vector3 To,
+    float FromRadius,
+    float ToRadius,
+    Vector3 Velocity = default
+)
 {
     public static Hazard Disc(Vector3 centre, float radius) => new(centre, centre, radius, radius);
 

@@ -7,7 +7,8 @@ internal sealed class Lookout(World world, IRandom dice)
     private const float ChanceToOverlook = 0.25f;
 
     // Each further danger on the screen makes the next one easier to miss.
-    private const float DistractionPerDanger = 0.015f;
+    private const float DistractionPerDanger = 0.008f;
+    private const float ChanceToLookAgain = 0.1f;
     private const float ShotRadius = 0.25f;
     private const float ShotTrailSeconds = 0.12f;
 
@@ -32,14 +33,19 @@ internal sealed class Lookout(World world, IRandom dice)
     {
         switch (thing)
         {
-            case Enemy { IsAlive: true, Fraction: not Fraction.Allies } enemy when !EnemiesContainer.IsBreakable(enemy.Tag):
-                glance.Foes.Add(new(enemy, enemy.Node.Position, enemy.Parameters.MoveSpeed * enemy.SpeedMultiplier, ReachOf(enemy)));
+            case Enemy { IsAlive: true, Fraction: not Fraction.Allies } enemy
+                when !EnemiesContainer.IsBreakable(enemy.Tag):
+                var speed = enemy.Parameters.MoveSpeed * enemy.SpeedMultiplier;
+                var isMinded = enemy.Tag == EnemyTag.Boss || Notices(enemy);
+                glance.Foes.Add(new(enemy, enemy.Node.Position, speed, isMinded ? ReachOf(enemy) : 0));
                 if (StreamOf(enemy) is { } stream)
                     glance.Hazards.Add(stream);
                 break;
             case Projectile { CanHitHero: true } shot when Notices(shot):
                 var trail = shot.Velocity * ShotTrailSeconds;
-                glance.Hazards.Add(new(shot.Node.Position - trail, shot.Node.Position + trail, ShotRadius, ShotRadius, shot.Velocity));
+                glance.Hazards.Add(
+                    new(shot.Node.Position - trail, shot.Node.Position + trail, ShotRadius, ShotRadius, shot.Velocity)
+                );
                 break;
             case AttackWarning warning when Notices(warning):
                 glance.Hazards.Add(MarkOf(warning.Node));
@@ -61,7 +67,7 @@ internal sealed class Lookout(World world, IRandom dice)
 
     private bool Notices(Component danger)
     {
-        if (!_noticedBefore.TryGetValue(danger, out var noticed))
+        if (!_noticedBefore.TryGetValue(danger, out var noticed) || dice.Value < ChanceToLookAgain)
             noticed = dice.Value > ChanceToOverlook + DistractionPerDanger * _noticedBefore.Count;
         return _noticed[danger] = noticed;
     }

@@ -36,7 +36,10 @@ internal sealed class Camp(TestGame game, PlayOptions options, PlayReport report
     {
         WaitForEnergy(episode);
         var walker = new Walker(game);
-        if (game.World.FindAll<EpisodeSetEnter>().Find(portal => portal.config.levelsOrderConfigs.Contains(episode)) is not { } portal)
+        if (
+            game.World.FindAll<EpisodeSetEnter>().Find(portal => portal.config.levelsOrderConfigs.Contains(episode))
+            is not { } portal
+        )
         {
             var gate = game.World.Find<EpisodeEnter>()!;
             walker.WalkTo(gate.Node.Position, gate.activateRadius / 2);
@@ -60,7 +63,11 @@ internal sealed class Camp(TestGame game, PlayOptions options, PlayReport report
 
     private void RunErrands()
     {
-        var (rewards, inventory, shopping) = (new RewardErrands(game), new GearErrands(game), new ShoppingErrands(game));
+        var (rewards, inventory, shopping) = (
+            new RewardErrands(game),
+            new GearErrands(game),
+            new ShoppingErrands(game)
+        );
         rewards.ClaimAll();
         rewards.VisitShop();
         rewards.OpenChests();
@@ -84,7 +91,10 @@ internal sealed class Camp(TestGame game, PlayOptions options, PlayReport report
         _finger.CloseAll();
         shopping.SupplyLevels(_gear.WornGadgets, 1);
         // A few levels each in turn, so that the first gadget does not get all the chips.
-        while (_gear.WornGadgets.Where(game.Resolve<CanUpgradeHelper>().CanUpgrade).MinBy(item => item.ItemData.Lvl) is { } gadget)
+        while (
+            _gear.WornGadgets.Where(game.Resolve<CanUpgradeHelper>().CanUpgrade).MinBy(item => item.ItemData.Lvl)
+                is { } gadget
+        )
             inventory.Upgrade(gadget, mostLevels: 3);
         _finger.CloseAll();
 

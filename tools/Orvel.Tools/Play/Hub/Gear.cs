@@ -22,9 +22,12 @@ internal sealed class Gear(TestGame game)
 
     // Levels can be recycled and bought anew, so the grade comes first; of equals, what is worn stays.
     private IEnumerable<UnStackableGameResourceItem> BestFirst =>
-        Worn.Concat(Wallet.GetAllUnStackableResources()).OrderByDescending(item => item.ItemData.Grade).ThenByDescending(item => item.ItemData.Lvl);
+        Worn.Concat(Wallet.GetAllUnStackableResources())
+            .OrderByDescending(item => item.ItemData.Grade)
+            .ThenByDescending(item => item.ItemData.Lvl);
 
-    public static bool IsWeapon(UnStackableGameResourceItem item) => ItemTabsWindow.IsListed(item, ItemTabsWindow.ViewType.Weapons);
+    public static bool IsWeapon(UnStackableGameResourceItem item) =>
+        ItemTabsWindow.IsListed(item, ItemTabsWindow.ViewType.Weapons);
 
     public UnStackableGameResourceItem BestWeapon(string? kind) =>
         BestFirst.First(item => IsWeapon(item) && (kind is null || item.ItemData.DefId == kind));
@@ -32,7 +35,8 @@ internal sealed class Gear(TestGame game)
     public List<UnStackableGameResourceItem> BestGadgets() =>
         [.. BestFirst.Where(item => !IsWeapon(item)).DistinctBy(item => item.ItemData.DefId).Take(GadgetSlots.Count)];
 
-    public GradedItem KindOf(UnStackableGameResourceItem item) => game.Resolve<IDefinitionsProvider>().Get<GradedItem>(item.ItemData.DefId);
+    public GradedItem KindOf(UnStackableGameResourceItem item) =>
+        game.Resolve<IDefinitionsProvider>().Get<GradedItem>(item.ItemData.DefId);
 
     /// <summary>The price of each level that the item can still gain.</summary>
     public IEnumerable<PriceData> LevelsAhead(UnStackableGameResourceItem item) =>
@@ -40,15 +44,22 @@ internal sealed class Gear(TestGame game)
             .InfiniteSequence(item.ItemData.Lvl, 1)
             .Select(level =>
                 IsWeapon(item)
-                    ? game.Resolve<SimpleWeaponProgressionModule>().GetNextPrice(item.ItemData.DefId, level, item.ItemData.Grade)
-                    : game.Resolve<GadgetProgressionModule>().GetNextPrice(item.ItemData.DefId, level, item.ItemData.Grade)
+                    ? game.Resolve<SimpleWeaponProgressionModule>()
+                        .GetNextPrice(item.ItemData.DefId, level, item.ItemData.Grade)
+                    : game.Resolve<GadgetProgressionModule>()
+                        .GetNextPrice(item.ItemData.DefId, level, item.ItemData.Grade)
             )
             .TakeWhile(price => price.Price.Count > 0);
 
     public string Describe() =>
         string.Join(", ", Worn.Select(item => $"{item.ItemData.Grade} {item.ItemData.DefId} {item.ItemData.Lvl}"))
         + $"; damage level {game.Resolve<ProgressionModule>().GetLvl(ParamType.Damage)}; "
-        + string.Join(", ", new[] { "Coins", "Gems", "DNA_Res", "Scrap", "GadgetChips", "Energy" }.Select(id => $"{Wallet.Count(id)} {id}"));
+        + string.Join(
+            ", ",
+            new[] { "Coins", "Gems", "DNA_Res", "Scrap", "GadgetChips", "Energy" }.Select(id =>
+                $"{Wallet.Count(id)} {id}"
+            )
+        );
 
     private int PowerOf(UnStackableGameResourceItem item) =>
         KindOf(item).GetPowerForLevel(item.ItemData.Lvl, item.ItemData.Grade, game.Resolve<IDefinitionsProvider>());

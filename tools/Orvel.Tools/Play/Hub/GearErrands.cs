@@ -9,15 +9,7 @@ internal sealed class GearErrands(TestGame game)
     private readonly Finger _finger = new(game);
     private readonly Gear _gear = new(game);
 
-    private InventoryWindow Inventory
-    {
-        get
-        {
-            if (!game.Ui.IsActive<InventoryWindow>())
-                _finger.Tap("Inventory");
-            return game.Ui.Get<InventoryWindow>()!;
-        }
-    }
+    private InventoryWindow Inventory => game.Ui.Get<InventoryWindow>()!;
 
     public void MergeAll()
     {
@@ -25,6 +17,7 @@ internal sealed class GearErrands(TestGame game)
         {
             if (!game.Resolve<MergeSystemModule>().HasAnyToMerge(item => MergeWindow.IsForMergeAll(item, tab)))
                 continue;
+            Open();
             _finger.Tap("MERGE");
             _finger.Tap(game.Ui.Get<MergeWindow>()!.TabButton(tab));
             _finger.Tap("MERGE ALL");
@@ -87,11 +80,17 @@ internal sealed class GearErrands(TestGame game)
     {
         Select(item);
         _finger.Tap("INFO");
-        
+    }
+
+    private void Open()
+    {
+        if (!game.Ui.IsActive<InventoryWindow>())
+            _finger.Tap("Inventory");
     }
 
     private void Select(UnStackableGameResourceItem item)
     {
+        Open();
         if (Inventory.Slots.FirstOrDefault(slot => slot.Item == item) is { } worn)
         {
             _finger.Tap(worn);

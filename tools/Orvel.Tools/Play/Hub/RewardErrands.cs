@@ -69,5 +69,8 @@ internal sealed class RewardErrands(TestGame game)
 
     private static bool IsDue(Button button) =>
         button is { Enabled: true, Interactable: true }
-        && (button.Node.GetInChildren<Label>()?.Text == "CLAIM" || button.Node.GetInParents<RewardPoint>() is { CanClaim: true });
+        && (
+            button.Node.GetInChildren<Label>()?.Text == "CLAIM"
+            || button.Node.GetInParents<RewardPoint>() is { CanClaim: true }
+        );
 }

@@ -15,7 +15,12 @@ internal sealed class ShoppingErrands(TestGame game)
     public void ImproveHero()
     {
         var progression = game.Resolve<ProgressionModule>();
-        (HeroParamsData Data, int Weight)[] wishes = [(Load("ImproveDamage"), 1), (Load("ImproveHealth"), 1), (Load("ImproveArmor"), 3)];
+        (HeroParamsData Data, int Weight)[] wishes =
+        [
+            (Load("ImproveDamage"), 1),
+            (Load("ImproveHealth"), 1),
+            (Load("ImproveArmor"), 3),
+        ];
         while (
             wishes.MinBy(wish => (progression.GetLvl(wish.Data.param) + 1) * wish.Weight).Data is var next
             && progression.GetNextCost(next) is { } cost
@@ -34,7 +39,11 @@ internal sealed class ShoppingErrands(TestGame game)
     public void BuyThirdGadgetSlot()
     {
         var belt = game.World.Content.Load<BuyableLocksDefs>("UnlockThirdGadgetSlot");
-        if (_gear.GadgetSlots.Contains(EquipType.Gadget3) || !game.Resolve<LocksResolver>().IsUnlocked(belt.buyLock) || !_gear.Wallet.Has(belt.Price))
+        if (
+            _gear.GadgetSlots.Contains(EquipType.Gadget3)
+            || !game.Resolve<LocksResolver>().IsUnlocked(belt.buyLock)
+            || !_gear.Wallet.Has(belt.Price)
+        )
             return;
         Visit(game.World.Find<UnlocksShopEnterPoint>()!);
         _stall.TryBuy(belt.nameOf);
@@ -78,7 +87,9 @@ internal sealed class ShoppingErrands(TestGame game)
     {
         if (SourceOf(resource) is not var (_, pack))
             return resource == "Coins" ? count : 0;
-        var packs = MathF.Ceiling((float)Math.Max(0, count - _gear.Wallet.Count(resource)) / pack.resourceData.resCount);
+        var packs = MathF.Ceiling(
+            (float)Math.Max(0, count - _gear.Wallet.Count(resource)) / pack.resourceData.resCount
+        );
         return (int)(packs * pack.Price.Price[0].Count);
     }
 

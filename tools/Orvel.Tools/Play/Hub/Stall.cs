@@ -21,7 +21,8 @@ internal sealed class Stall(TestGame game)
     /// <summary>Presses the button of the row with that title; false when it is locked or sold out.</summary>
     public bool TryBuy(string title)
     {
-        var button = game.Ui.Get<ShopWindow>()!
+        var button = game
+            .Ui.Get<ShopWindow>()!
             .Node.GetAllInChildren<ShopViewElement>()
             .Find(row => row.Node.GetAllInChildren<Label>().Exists(label => label.Text == title))
             ?.Node.GetAllInChildren<Button>()

@@ -13,5 +13,8 @@ public sealed record LevelRecord(string Scene, bool IsBattle)
 
     public string Describe() =>
         $"  {Scene, -16}{Seconds, 4:0} s  level {RunLevel, 2}  lowest {LowestHealth, 4:0%}  lost {Wounds.Values.Sum(), 4:0%}  "
-        + string.Join(", ", Wounds.OrderByDescending(wound => wound.Value).Take(3).Select(wound => $"{wound.Key} {wound.Value:0%}"));
+        + string.Join(
+            ", ",
+            Wounds.OrderByDescending(wound => wound.Value).Take(3).Select(wound => $"{wound.Key} {wound.Value:0%}")
+        );
 }

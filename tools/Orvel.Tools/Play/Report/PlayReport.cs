@@ -34,13 +34,19 @@ public sealed class PlayReport
 
     public string Describe()
     {
-        var text = new StringBuilder().AppendLine("episode            tries  replays  minutes  power  lowest health  revives  level seconds");
+        var text = new StringBuilder().AppendLine(
+            "episode            tries  replays  minutes  power  lowest health  revives  level seconds"
+        );
         foreach (var episode in Episodes)
             text.AppendLine(RowOf(episode));
         var firstWait = EnergyWaits.Count > 0 ? $", the first after {EnergyWaits[0].At.TotalMinutes:0} minutes" : "";
         return text.AppendLine($"first kill after {FirstKill?.TotalSeconds:0.0} s")
-            .AppendLine(CampaignTime is { } time ? $"campaign won after {time.TotalMinutes:0} minutes" : "campaign not won")
-            .AppendLine($"{TotalTime.TotalMinutes:0} minutes of play, {Adverts} adverts, {EnergyWaits.Count} waits for energy{firstWait}")
+            .AppendLine(
+                CampaignTime is { } time ? $"campaign won after {time.TotalMinutes:0} minutes" : "campaign not won"
+            )
+            .AppendLine(
+                $"{TotalTime.TotalMinutes:0} minutes of play, {Adverts} adverts, {EnergyWaits.Count} waits for energy{firstWait}"
+            )
             .AppendLine($"{Episodes.Count(IsWon)} of {Episodes.Count} episodes won")
             .ToString();
     }

@@ -16,5 +16,6 @@ public sealed record RunRecord(EpisodeConfig Episode, int Power)
 
     public IEnumerable<LevelRecord> BattlesWon => Levels.SkipLast(IsWon ? 0 : 1).Where(level => level.IsBattle);
 
-    public string Describe() => $"{Episode.episodeName} {(IsWon ? "won" : "lost")} in {Time.TotalMinutes:0.0} minutes at power {Power}";
+    public string Describe() =>
+        $"{Episode.episodeName} {(IsWon ? "won" : "lost")} in {Time.TotalMinutes:0.0} minutes at power {Power}";
 }

@@ -19,7 +19,8 @@ public sealed class Route(World world, Func<Vector3, bool> isShunned)
             return (goal - from).Flat().Normalized();
         if (Search(Map.Nearest(from), goal, MathF.Max(reach, CellSize)) is not { } way)
             return null;
-        var next = way.Take(LookAheadCells).LastOrDefault(point => IsPlain(from, point), way[Math.Min(1, way.Count - 1)]);
+        var next = way.Take(LookAheadCells)
+            .LastOrDefault(point => IsPlain(from, point), way[Math.Min(1, way.Count - 1)]);
         return ((way.Count == 1 ? goal : next) - from).Flat().Normalized();
     }
 
