@@ -54,7 +54,8 @@ public sealed partial class InventoryWindow
             page,
             _allBlockBtn = Shade(DisableAllBlock)
                 .Holding(
-                    Column(Label("Choose a slot", Theme.Heading), _chosenItem = Tile(240)).At(Anchor.Top, 0, -StageTop)
+                    Column(Label("Choose a slot", Theme.Heading), _chosenItem = Tile(200))
+                        .At(Anchor.Top, 0, -StageTop - 64)
                 )
                 .Hidden(),
             SlotColumn(Slot(EquipType.MainWeapon), Slot(EquipType.SecondWeapon), Slot(EquipType.SecondWeapon2))
