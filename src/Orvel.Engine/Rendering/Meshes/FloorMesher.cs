@@ -37,30 +37,49 @@ internal static class FloorMesher
     private static IEnumerable<(Vector2[], int, float)> Tiles(FloorLayer layer, Dice dice)
     {
         var (min, max) = Polygon.Extent(layer.LocalEdge);
+        var step = layer.Tiles * new Vector2(layer.Honeycomb ? MathF.Sqrt(3) / 2 : 1, 1);
         // Pavings that meet share one grid, and one chequer.
-        min = Vector2.Round(min / (2 * layer.Tiles), MidpointRounding.ToNegativeInfinity) * 2 * layer.Tiles;
-        var half = (layer.Tiles - layer.Gap) / 2;
-        var inner = half - layer.Gap;
-        Vector2[] tile =
-            layer.Gap > 0
-                ?
-                [
-                    new(-inner, -half),
-                    new(inner, -half),
-                    new(half, -inner),
-                    new(half, inner),
-                    new(inner, half),
-                    new(-inner, half),
-                    new(-half, inner),
-                    new(-half, -inner),
-                ]
-                : Polygon.Ellipse(new(half * MathF.Sqrt(2)), 4);
-        for (var row = 0; min.Y + row * layer.Tiles < max.Y; row++)
-        for (var column = 0; min.X + column * layer.Tiles < max.X; column++)
+        min = Vector2.Round(min / (2 * step), MidpointRounding.ToNegativeInfinity) * 2 * step;
+        var tile = Tile(layer);
+        for (var row = 0; min.Y + row * step.Y < max.Y; row++)
+        for (var column = 0; min.X + column * step.X < max.X; column++)
         {
-            var centre = min + new Vector2(column + 0.5f, row + 0.5f) * layer.Tiles;
+            var staggered = layer.Honeycomb && column % 2 == 1;
+            var centre = min + new Vector2(column + 0.5f, row + (staggered ? 0 : 0.5f)) * step;
             if (Polygon.Contains(layer.LocalEdge, centre) && dice.Next() >= layer.Missing)
                 yield return ([.. tile.Select(corner => centre + corner)], row + column, 1 + 0.02f * dice.Signed());
         }
+    }
+
+    private static Vector2[] Tile(FloorLayer layer)
+    {
+        var half = (layer.Tiles - layer.Gap) / 2;
+        if (layer.Honeycomb)
+        {
+            var side = 2 * half / MathF.Sqrt(3);
+            return
+            [
+                new(-side / 2, -half),
+                new(side / 2, -half),
+                new(side, 0),
+                new(side / 2, half),
+                new(-side / 2, half),
+                new(-side, 0),
+            ];
+        }
+        if (layer.Gap <= 0)
+            return Polygon.Ellipse(new(half * MathF.Sqrt(2)), 4);
+        var inner = half - layer.Gap;
+        return
+        [
+            new(-inner, -half),
+            new(inner, -half),
+            new(half, -inner),
+            new(half, inner),
+            new(inner, half),
+            new(-inner, half),
+            new(-half, inner),
+            new(-half, -inner),
+        ];
     }
 }

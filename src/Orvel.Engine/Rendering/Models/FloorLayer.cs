@@ -14,6 +14,9 @@ public sealed class FloorLayer : Area
 
     /// <summary>When above zero, the area is paved with tiles of this size.</summary>
     public float Tiles;
+
+    /// <summary>The tiles have six sides.</summary>
+    public bool Honeycomb;
     public float Gap = 0.08f;
 
     /// <summary>The share of tiles that are left out.</summary>

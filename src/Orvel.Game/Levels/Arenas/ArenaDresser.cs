@@ -14,7 +14,7 @@ internal sealed class ArenaDresser(Arena arena, Dice dice)
     public void Dress(Node scenery)
     {
         foreach (var dressing in arena.style.dressing.Values.OfType<ArenaDressing>())
-        foreach (var spot in Spots(dressing))
+        foreach (var spot in dressing.aligned ? Row(dressing) : Spots(dressing))
         {
             var size = float.Lerp(dressing.sizes.X, dressing.sizes.Y, dice.Next());
             var beyondEdge = Polygon.SignedDistance(arena.Edge, spot);
@@ -57,6 +57,20 @@ internal sealed class ArenaDresser(Arena arena, Dice dice)
         for (var z = min.Y - reach; z <= max.Y + reach; z += dressing.spacing)
         for (var x = min.X - reach; x <= max.X + reach; x += dressing.spacing)
             yield return new Vector2(x, z) + new Vector2(dice.Signed(), dice.Signed()) * Jitter * dressing.spacing;
+    }
+
+    private IEnumerable<Vector2> Row(ArenaDressing dressing)
+    {
+        var line = Polygon.Grow(arena.Edge, (dressing.band.X + dressing.band.Y) / 2);
+        var along = dressing.spacing / 2;
+        for (var i = 0; i < line.Length; i++)
+        {
+            var (from, to) = (line[i], line[(i + 1) % line.Length]);
+            var length = Vector2.Distance(from, to);
+            for (; along < length; along += dressing.spacing)
+                yield return Vector2.Lerp(from, to, along / length);
+            along -= length;
+        }
     }
 
     private bool Fits(ArenaDressing dressing, Vector2 spot, float beyondEdge)

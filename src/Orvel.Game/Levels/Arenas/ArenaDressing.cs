@@ -20,7 +20,7 @@ public sealed class ArenaDressing : IChecked
     /// <summary>How tall the models are. A copy that would hide walkable ground from the camera is left out.</summary>
     public float height;
 
-    /// <summary>The copies lie with their x axis along the edge, as a fence does, and not at random.</summary>
+    /// <summary>The copies stand in a row down the middle of the band, their x axes along it, as a fence does.</summary>
     public bool aligned;
 
     void IChecked.Check(ContentCheck check) =>

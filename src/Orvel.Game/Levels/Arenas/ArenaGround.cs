@@ -70,6 +70,7 @@ internal static class ArenaGround
             Outline = [.. area.Edge.Select(point => Vector2.Transform(point, turnBack))],
             Turn = PavingTurn,
             Tiles = style.tileSize,
+            Honeycomb = style.honeycomb,
             Missing = style.tilesMissing,
             Colors = ["tile", "tileOther"],
         };

@@ -31,6 +31,9 @@ public sealed class ArenaStyle : Definition, IChecked
 
     public float tileSize = 1.1f;
 
+    /// <summary>The paving has six-sided tiles.</summary>
+    public bool honeycomb;
+
     /// <summary>The share of the paving's tiles that is left out.</summary>
     public float tilesMissing = 0.1f;
 
