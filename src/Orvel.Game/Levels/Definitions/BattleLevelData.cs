@@ -42,6 +42,10 @@ public sealed class BattleLevelData : CombatLevelData, IChecked
                     $"wave {index + 1} cannot afford any {tag}"
                 );
             check.Require(
+                !affordable.Exists(enemy => enemy.Tag == EnemyTag.Boss && 2 * enemy.Strength <= wave.WaveCapacity),
+                $"wave {index + 1} can afford its boss twice, and the first to die wins the level"
+            );
+            check.Require(
                 wave.IsChestWave
                     || !affordable.Exists(enemy =>
                         EnemiesContainer.IsBreakable(enemy.Tag) || enemy.Fraction == Fraction.Allies
