@@ -39,7 +39,7 @@ public static partial class Kit
             .With(grid =>
             {
                 (grid.MaxLines, grid.Columns, grid.CellSize) = (rows, columns, new Vector2(cellSize));
-                (grid.Gap, grid.CentresRows) = (14, true);
+                (grid.Gap, grid.CentresRows, grid.ShowBackground) = (14, true, true);
             });
 
     /// <summary>Items and chests in one grid, over the resources in another.</summary>

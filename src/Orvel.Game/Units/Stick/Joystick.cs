@@ -6,6 +6,7 @@ public sealed class Joystick : Component
     private const string AnalyticsKey = "FirstTouch";
     private const int UnderAllWindows = -100;
 
+    private readonly List<Node> _hits = [];
     private ClickArea _clickArea = null!;
     private JoystickView _view = null!;
     private InputProvider _inputProvider = null!;
@@ -16,11 +17,15 @@ public sealed class Joystick : Component
     public void Inject(InputProvider inputProvider, IAnalyticsProvider analyticsProvider, Preferences preferences)
     {
         _inputProvider = inputProvider;
+        _inputProvider.Stick = this;
         _analyticsProvider = analyticsProvider;
         _preferences = preferences;
     }
 
     public void Deactivate() => _clickArea.Node.Active = false;
+
+    /// <summary>A prompt may drift over one corner of the screen, but only a modal window covers two opposite ones.</summary>
+    public bool CanBeTouched() => IsUncovered(Vector2.One) || IsUncovered(World.Screen - Vector2.One);
 
     protected override void OnCompose()
     {
@@ -52,6 +57,12 @@ public sealed class Joystick : Component
     }
 
     protected override void OnFixedStep() => _inputProvider.SetInput(_view.GetDirection());
+
+    private bool IsUncovered(Vector2 screenPoint)
+    {
+        World.Service<UiSystem>().Raycast(screenPoint, _hits);
+        return _hits.Count > 0 && _hits[0] == _clickArea.Node;
+    }
 
     private void ShowView(PointerData data)
     {

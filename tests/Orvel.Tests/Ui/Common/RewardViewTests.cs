@@ -43,6 +43,24 @@ public sealed class RewardViewTests : TitleTest
     }
 
     [Fact]
+    public void A_tap_cannot_close_the_window_before_its_rewards_are_in_sight()
+    {
+        Open(Reward("Gems", 1));
+        Game.Run(1);
+        var point = Game.Aim(Game.Find("CONTINUE"));
+        Game.Tap(point);
+
+        Open(Reward("Coins", 50));
+        var wasSeen = false;
+        for (var tap = 0; tap < 100 && Windows.IsActive<RewardsWindow>(); tap++)
+        {
+            wasSeen = Game.Sees("x50");
+            Game.Tap(point);
+        }
+        Assert.Equal((true, false), (wasSeen, Windows.IsActive<RewardsWindow>()));
+    }
+
+    [Fact]
     public void A_bonus_counts_up_the_cell_of_its_resource_even_in_a_pause()
     {
         Game.World.Time.Scale = 0;

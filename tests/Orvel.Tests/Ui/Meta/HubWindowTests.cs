@@ -76,6 +76,68 @@ public sealed class HubWindowTests : IDisposable
     }
 
     [Fact]
+    public void A_reached_milestone_is_collected_by_a_tap()
+    {
+        var daily = _game.Resolve<DailyQuestsModule>();
+        var first = daily.Config.rewards[0].points;
+        _game.Clock.Advance(TimeSpan.FromHours(1.4));
+        _game.Resolve<PatrolModule>().ClaimRewards();
+        _game.TapEach("Daily");
+        _game.Run(0.5f);
+        Assert.True(daily.CanGetRewards(first));
+
+        _game.Tap(
+            _game.Ui.Get<DailyWeeklyQuestsWindow>()!.Node.GetInChildren<RewardPoint>()!.Node.FindChild("Collect")!
+        );
+        Assert.True(daily.IsCollected(first));
+    }
+
+    [Fact]
+    public void A_claimed_achievement_makes_way_for_the_next_of_its_group_and_rows_never_double()
+    {
+        var entries = _game.Resolve<AchievementsConfig>().achievements;
+        var bossHunts = ((AchievementsGroup)entries[0]).achievements;
+        _game.Tap("Feats");
+        var window = _game.Ui.Show<AchievementsWindow>();
+        _game.Run(0.5f);
+        var rows = window.Node.GetAllInChildren<AchievementElement>();
+        Assert.Equal(entries.Count, rows.Count);
+        Assert.True(_game.Sees(bossHunts[0].task.title));
+
+        _game.Tap(rows[0].Node.GetInChildren<Button>()!);
+        _game.TapEach("CONTINUE");
+        Assert.Equal((false, true), (_game.Sees(bossHunts[0].task.title), _game.Sees(bossHunts[1].task.title)));
+    }
+
+    [Fact]
+    public void A_window_reports_the_balances_of_counted_resources_only()
+    {
+        Wallet.Add("Railgun", 1, Grade.Common);
+        _game.Tap("Patrol");
+        var opened = _game.Events("windowOpened")[^1];
+        Assert.Equal(("PatrolWindow", $"{Wallet.Count("Coins")}"), (opened["windowName"], opened["CoinsBalance"]));
+        Assert.Null(opened["RailgunBalance"]);
+    }
+
+    [Fact]
+    public void Upgrading_a_generator_to_the_top_closes_the_dialog_and_takes_its_button_away()
+    {
+        var generators = _game.Resolve<IdleGeneratorsModule>();
+        var press = _game.World.Content.Load<IdleGeneratorConfig>("CoinPress");
+        foreach (var resource in _game.Resolve<IDefinitionsProvider>().GetAllOf<GameResource>())
+            Wallet.Add(resource, 1_000_000);
+        _game.Ui.Show(new IdleGeneratorWindow.ShowData(press, _ => { }));
+        _game.TapEach("UPGRADE");
+        for (var level = generators.GetLvl(press.Id); !generators.IsMaxLvl(press.Id); )
+        {
+            _game.TapEach("UPGRADE");
+            Assert.Equal(++level, generators.GetLvl(press.Id));
+        }
+        _game.Step();
+        Assert.Equal((true, false), (_game.Sees($"{generators.GetLvl(press.Id)} lvl"), _game.Sees("UPGRADE")));
+    }
+
+    [Fact]
     public void A_generator_never_shows_a_negative_time_and_hands_over_its_stock()
     {
         var (generators, press) = (

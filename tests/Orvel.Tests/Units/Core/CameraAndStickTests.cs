@@ -46,6 +46,29 @@ public sealed class CameraAndStickTests : IDisposable
         Assert.True(Vector2.Distance(rest, HeroOnScreen) < 1);
     }
 
+    [Theory]
+    [InlineData(540)]
+    [InlineData(1700)]
+    public void The_keys_steer_only_while_a_finger_could_reach_the_stick(int screenWidth)
+    {
+        Game.World.Screen = new(screenWidth, 960);
+        Game.World.Input.SetKey(Key.D, true);
+        Assert.True(Walks());
+
+        Game.Ui.Show(new RewardsWindow.RewardsWindowParameters([]));
+        Assert.False(Walks());
+
+        Game.Tap("CONTINUE");
+        Game.Ui.Show<AdvertisementNotReadyWindow>();
+        Assert.True(Walks());
+
+        bool Walks()
+        {
+            Game.Run(0.7f);
+            return _yard.Hero.RigidBody.Velocity != Vector3.Zero;
+        }
+    }
+
     [Fact]
     public void The_first_touch_is_reported_once_for_an_installation()
     {

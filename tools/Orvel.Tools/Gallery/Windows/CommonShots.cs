@@ -51,7 +51,7 @@ internal sealed class CommonShots : IWindowShots
 
     private static UiWindowsManager Windows(TestGame game)
     {
-        game.EnterHub().Run(0.5f);
+        game.EnterHubAsVeteran().Run(0.5f);
         return game.Resolve<UiWindowsManager>();
     }
 }

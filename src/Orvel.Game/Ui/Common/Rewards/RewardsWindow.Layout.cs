@@ -13,7 +13,7 @@ public sealed partial class RewardsWindow
                         _container = Rewards()
                     )
                     .High(930),
-                Button("CONTINUE", Theme.Go).Wide(480).OnClick(Close)
+                _closeButton = Button("CONTINUE", Theme.Go).Wide(480).OnClick(Close)
             )
             .Also(_canvasGroup);
 }

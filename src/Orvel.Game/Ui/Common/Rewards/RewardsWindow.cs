@@ -6,12 +6,17 @@ public sealed partial class RewardsWindow : Window, IUiWindow<RewardsWindow, Rew
     private const string AnalyticsName = "RewardsWindow";
     private const float FadeDuration = 0.25f;
 
+    // The second half of a double tap on whatever opened the window must not close it unseen.
+    private const float SecondsBeforeClosing = 0.6f;
+
     private readonly CanvasGroup _canvasGroup = new();
     private RewardsContainer _container = null!;
+    private Button _closeButton = null!;
     private RewardsWindowParameters _parameters = null!;
     private AnalyticsUIExtensions _analytics = null!;
     private AudioPlayer _audio = null!;
     private Sequence? _sequence;
+    private float _shownAt;
 
     [Inject]
     public void Inject(AnalyticsUIExtensions analytics, AudioPlayer audio) => (_analytics, _audio) = (analytics, audio);
@@ -22,6 +27,7 @@ public sealed partial class RewardsWindow : Window, IUiWindow<RewardsWindow, Rew
     {
         _analytics.TrackWindowOpened(AnalyticsName);
         _audio.Play("Reward");
+        (_shownAt, _closeButton.Enabled) = (Time.UnscaledNow, false);
         Setup();
     }
 
@@ -42,6 +48,8 @@ public sealed partial class RewardsWindow : Window, IUiWindow<RewardsWindow, Rew
         _analytics.TrackWindowClosed(AnalyticsName);
         Hide();
     }
+
+    protected override void OnUpdate() => _closeButton.Enabled = Time.UnscaledNow - _shownAt >= SecondsBeforeClosing;
 
     // Filled while hidden, the grids would count as opened and skip their animation at the next show.
     protected override void OnDisable() => _sequence?.Kill();

@@ -45,13 +45,13 @@ public sealed partial class BuyRestorableResourceWindow
         _analytics.TrackWindowOpened(nameof(BuyRestorableResourceWindow));
     }
 
-    private void Buy()
+    public void Buy()
     {
         if (_restorables.AddByPrice(_resource))
             Close("hardCurrencyPurchase");
     }
 
-    private async Task Ad()
+    public async Task Ad()
     {
         if (!await _advertisementManager.ShowAD("Buy" + _resource.resourceName))
             return;
@@ -59,9 +59,7 @@ public sealed partial class BuyRestorableResourceWindow
         Close("adDone");
     }
 
-    private void Dismiss() => Close("windowClosed");
-
-    private void Close(string result)
+    public void Close(string result)
     {
         _analytics.TrackEvent(
             "buyRefundableResourcesResult",
@@ -70,6 +68,8 @@ public sealed partial class BuyRestorableResourceWindow
         _analytics.TrackWindowClosed(nameof(BuyRestorableResourceWindow));
         Hide();
     }
+
+    private void Dismiss() => Close("windowClosed");
 
     public sealed record ShowData(RestorableGameResource resource)
         : IUiWindowParams<BuyRestorableResourceWindow, ShowData>;

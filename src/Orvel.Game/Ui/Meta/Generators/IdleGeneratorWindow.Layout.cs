@@ -8,7 +8,7 @@ public sealed partial class IdleGeneratorWindow
     private Image _icon = null!;
     private Image _generatorCurrencyTake = null!;
     private Label _desc = null!;
-    private Label _timer = null!;
+    private Countdown _timer = null!;
     private Banner _lvl = null!;
     private Pill _stock = null!;
     private ProgressBar _fill = null!;
@@ -26,7 +26,7 @@ public sealed partial class IdleGeneratorWindow
                             _desc = Label(Theme.Strong).Wrapped().Padded(Theme.Margin).Floating()
                         )
                         .Named("HideInfo")
-                        .OnClick(() => ShowDesc(false)),
+                        .OnClick(HideDesc),
                     _lvl = Plate("", Theme.Special).Wide(180).At(Anchor.TopLeft, 16, -16).Floating(),
                     IconButton("Info", Theme.Neutral, 92)
                         .At(Anchor.TopRight, -16, -16)
@@ -37,7 +37,7 @@ public sealed partial class IdleGeneratorWindow
                     _stock = Pill(),
                     Spacer(),
                     Label("Full in", Theme.Note),
-                    _timer = Label(Theme.Strong).Tinted(Theme.GoldText)
+                    _timer = Timer(Theme.Strong with { Color = Theme.GoldText })
                 ),
                 _fill = Bar(),
                 Row(

@@ -22,7 +22,25 @@ public sealed partial class IdleGeneratorWindow : Window, IUiWindow<IdleGenerato
 
     public override void OnShow() => UpdateView();
 
-    protected override void OnEnable() => ShowDesc(false);
+    public void UpdateView()
+    {
+        if (_parameters?.Config is not { } config)
+            return;
+        (_dialog.Title.Text, _desc.Text, _icon.Sprite) = (config.machineName, config.machineDesc, config.icon);
+        _stock.Icon.Sprite = _generatorCurrencyTake.Sprite = config.one.Prototype.GameRes?.Icon;
+        _lvl.Label.Text = $"{_generatorsModule.GetLvl(config.Id)} lvl";
+        _upgradeBtn.Node.Active = !_generatorsModule.IsMaxLvl(config.Id);
+    }
+
+    public void HideDesc() => ShowDesc(false);
+
+    public void Close()
+    {
+        Hide();
+        CollectLootSoon().Forget(Log);
+    }
+
+    protected override void OnEnable() => HideDesc();
 
     protected override void OnDisable() => _parameters = null;
 
@@ -34,18 +52,8 @@ public sealed partial class IdleGeneratorWindow : Window, IUiWindow<IdleGenerato
         _fill.Value = _generatorsModule.NormalizedProgress(id);
         // The module's estimate runs below zero just before the last batch.
         var timeToEnd = _generatorsModule.GetTimeToEnd(id);
-        _timer.Text = (timeToEnd > TimeSpan.Zero ? timeToEnd : TimeSpan.Zero).Prettify();
+        _timer.Show(timeToEnd > TimeSpan.Zero ? timeToEnd : TimeSpan.Zero);
         _takeBtn.Face!.Color = _generatorsModule.HasItems(id) ? Theme.Go : Theme.Unavailable;
-    }
-
-    private void UpdateView()
-    {
-        if (_parameters?.Config is not { } config)
-            return;
-        (_dialog.Title.Text, _desc.Text, _icon.Sprite) = (config.machineName, config.machineDesc, config.icon);
-        _stock.Icon.Sprite = _generatorCurrencyTake.Sprite = config.one.Prototype.GameRes?.Icon;
-        _lvl.Label.Text = $"{_generatorsModule.GetLvl(config.Id)} lvl";
-        _upgradeBtn.Node.Active = !_generatorsModule.IsMaxLvl(config.Id);
     }
 
     private void ShowDesc(bool isShown) =>
@@ -59,12 +67,6 @@ public sealed partial class IdleGeneratorWindow : Window, IUiWindow<IdleGenerato
 
     private void Upgrade() =>
         _ui.Show(new IdleGeneratorUpgradeWindow.ShowData(_parameters!.Config, UpdateView), rewriteIfAlreadyShown: true);
-
-    private void Close()
-    {
-        Hide();
-        CollectLootSoon().Forget(Log);
-    }
 
     private async Task CollectLootSoon()
     {

@@ -30,8 +30,10 @@ public sealed partial class ResourcesHud : Window, IUiWindow<ResourcesHud>, IDis
         _canUpgradeHelper = canUpgradeHelper;
         (_dailyQuestModule, _weeklyQuestModule) = (dailyQuestModule, weeklyQuestModule);
         Dispose();
-        _sub = unSeenChanged.Subscribe(_ => UpdatePoi());
+        _sub = unSeenChanged.Subscribe(Handle);
     }
+
+    public void Handle(UnSeenChangedEvent message) => UpdatePoi();
 
     public void Dispose() => _sub?.Dispose();
 

@@ -13,14 +13,14 @@ public sealed partial class MonthlyCardView : BaseMetaShopElement<MonthlyCardCon
     protected override void Setup(MonthlyCardConfig card)
     {
         var (isActive, canClaim) = (_cardModule.IsCardActive(card.Id), _cardModule.CanClaim(card.Id));
-        _patrolBonusText.Text = Highlight($"+{(int)(card.patrolRewardsBonusPercent * 100)}%");
-        _quickPatrolsText.Text = Highlight($"+{card.extraQuickPatrols}");
-        _energyBonusText.Text = Highlight($"+{card.extraMaxEnergy}");
+        _patrolBonusText.text = Highlight($"+{(int)(card.patrolRewardsBonusPercent * 100)}%");
+        _quickPatrolsText.text = Highlight($"+{card.extraQuickPatrols}");
+        _energyBonusText.text = Highlight($"+{card.extraMaxEnergy}");
         _purchaseReward.Show(card.reward.Icon, Theme.Neutral, count: card.reward.Text);
         _dailyReward.Show(card.dailyReward.Icon, Theme.Neutral, count: card.dailyReward.Text);
         _noAdsPanel.Node.Active = card.disablesAds;
 
-        _timerText.Text = _cardModule.DaysLeftForCard(card.Id).ToString();
+        _timerText.text = _cardModule.DaysLeftForCard(card.Id).ToString();
         (_timerContainer.Node.Active, _inactiveText.Node.Active) = (isActive, !isActive);
         _claimButton.Node.Active = canClaim;
         _claimedButton.Node.Active = isActive && !canClaim;

@@ -3,7 +3,7 @@ namespace Orvel.Game.Ui;
 /// <summary>Writes a value into the label on its node, through a format with one placeholder.</summary>
 public sealed class TextFormat(string format) : UiComponent
 {
-    public string Text
+    public string text
     {
         get => Node.Require<Label>().Text;
         set

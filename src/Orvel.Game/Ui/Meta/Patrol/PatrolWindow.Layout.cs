@@ -5,10 +5,10 @@ namespace Orvel.Game.Ui;
 public sealed partial class PatrolWindow
 {
     private Label _patrolTimeText = null!;
-    private Label _actualTimeText = null!;
+    private Countdown _actualTimeText = null!;
     private Label _maxTimeText = null!;
     private Label _noRewardsText = null!;
-    private Label _timerUntilClaim = null!;
+    private Countdown _timerUntilClaim = null!;
     private Label _claimText = null!;
     private Button _claimButton = null!;
     private RewardsGridView _rewardsGrid = null!;
@@ -24,7 +24,7 @@ public sealed partial class PatrolWindow
                     Row(
                         Icon("Clock"),
                         _patrolTimeText = Label("On patrol for"),
-                        _actualTimeText = Label(Theme.Caption).Tinted(Theme.GoldText),
+                        _actualTimeText = Timer(Theme.Caption with { Color = Theme.GoldText }),
                         _maxTimeText = Label("The hold is full!", Theme.Caption).Tinted(Theme.GoldText)
                     ),
                     Well(
@@ -32,11 +32,11 @@ public sealed partial class PatrolWindow
                         _noRewardsText = Label("Nothing found yet.", Theme.Body).Floating()
                     ),
                     Row(
-                        Button("QUICK", Theme.Title).OnClick(() => _quickPatrolPanel.Open()),
+                        Button("QUICK", Theme.Title).OnClick(() => _quickPatrolPanel.OpenQuickPatrol()),
                         _claimButton = Button(
                                 Theme.Go,
                                 _claimText = Label("CLAIM", Theme.Caption),
-                                _timerUntilClaim = Label(Theme.Caption)
+                                _timerUntilClaim = Timer(Theme.Caption)
                             )
                             .Named("Claim")
                             .OnClick(Claim)

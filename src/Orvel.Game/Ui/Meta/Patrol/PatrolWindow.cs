@@ -17,40 +17,48 @@ public sealed partial class PatrolWindow : Window, IUiWindow<PatrolWindow>
         Setup();
     }
 
-    protected override void OnUpdate() => SetupTimers();
-
-    private void Setup()
+    public void Setup()
     {
         _quickPatrolPanel.Node.Active = false;
         var preview = _patrolModule.GetPreviewRewards();
         _noRewardsText.Node.Active = preview.Count == 0;
         _rewardsGrid.UpdateContents(preview);
-        SetupTimers();
+        SetupTime();
+        SetupClaimTimer();
     }
 
-    private void SetupTimers()
+    public void SetupTime()
     {
         var isAtLimit = _patrolModule.IsMaxPatrolTimeReached(out var elapsed);
         _maxTimeText.Node.Active = isAtLimit;
         _patrolTimeText.Node.Active = _actualTimeText.Node.Active = !isAtLimit;
-        _actualTimeText.Text = elapsed.ToString();
+        _actualTimeText.Show(elapsed);
+    }
 
+    public void SetupClaimTimer()
+    {
         var canClaim = _patrolModule.CanClaimRewards(out var untilFirst);
         _claimText.Node.Active = _claimButton.Interactable = canClaim;
         _timerUntilClaim.Node.Active = !canClaim;
-        _timerUntilClaim.Text = untilFirst.ToString();
+        _timerUntilClaim.Show(untilFirst);
     }
 
-    private void Claim()
+    public void Claim()
     {
         var rewards = _patrolModule.ClaimRewards();
         Setup();
         _ui.Show(new RewardsWindow.RewardsWindowParameters(rewards), rewriteIfAlreadyShown: true);
     }
 
-    private void Close()
+    public void Close()
     {
         _analytics.TrackWindowClosed(nameof(PatrolWindow));
         Hide();
+    }
+
+    protected override void OnUpdate()
+    {
+        SetupTime();
+        SetupClaimTimer();
     }
 }

@@ -17,9 +17,9 @@ public sealed partial class QuickPatrolPanel
     protected override Component BuildLayout() =>
         Dialog(
                 "Quick Patrol",
-                Close,
+                CloseQuickPatrol,
                 _quickPatrolText = Label(Theme.Body),
-                Well(_quickRewardsGrid = RewardGrid(rows: 2)),
+                Well(_quickRewardsGrid = RewardGrid(rows: 2).With(grid => grid.Scrollable = false)),
                 Row(
                     Limited(
                         _freeButton = Button(
@@ -38,7 +38,7 @@ public sealed partial class QuickPatrolPanel
                     )
                 )
             )
-            .ClosedByShade(Close);
+            .ClosedByShade(CloseQuickPatrol);
 
     private static UiRect Limited(Button button, Label usesLeft) =>
         Column(button, Row(Label("Left today", Theme.Note), usesLeft).Gap(Theme.SmallGap)).Gap(Theme.SmallGap);

@@ -3,7 +3,7 @@ namespace Orvel.Game.Ui;
 /// <summary>Grants some hours of patrol at once: free, for an advert or for a price, each a few times a day.</summary>
 public sealed partial class QuickPatrolPanel : Widget
 {
-    private const string QuickPatrolWindowName = "QuickPatrolWindow";
+    public const string QuickPatrolWindowName = "QuickPatrolWindow";
 
     private PatrolModule _patrolModule = null!;
     private AnalyticsUIExtensions _analytics = null!;
@@ -18,21 +18,19 @@ public sealed partial class QuickPatrolPanel : Widget
         AdvertisementManager ads
     ) => (_patrolModule, _analytics, _ui, _ads) = (patrolModule, analytics, ui, ads);
 
-    public void Open()
+    public void OpenQuickPatrol()
     {
         _analytics.TrackWindowOpened(QuickPatrolWindowName);
         SetupQuickPatrol();
     }
 
-    private static string Quota((int Left, int Total) uses) => $"{uses.Left}/{uses.Total}";
-
-    private void Close()
+    public void CloseQuickPatrol()
     {
         _analytics.TrackWindowClosed(QuickPatrolWindowName);
         Node.Active = false;
     }
 
-    private void SetupQuickPatrol()
+    public void SetupQuickPatrol()
     {
         Node.Active = true;
         _quickRewardsGrid.UpdateContents(_patrolModule.GetQuickRewards());
@@ -49,7 +47,7 @@ public sealed partial class QuickPatrolPanel : Widget
         _freeButton.Face!.Color = isFree ? Theme.Go : Theme.Ad;
     }
 
-    private async Task FreeQuickPatrol()
+    public async Task FreeQuickPatrol()
     {
         if (
             _patrolModule.TryGetQuickPatrolForFree(out var rewards)
@@ -58,15 +56,17 @@ public sealed partial class QuickPatrolPanel : Widget
             ClaimQuickPatrol(rewards);
     }
 
-    private void BuyQuickPatrol()
+    public void BuyQuickPatrol()
     {
         if (_patrolModule.TryBuyQuickPatrol(out var rewards))
             ClaimQuickPatrol(rewards);
     }
 
-    private void ClaimQuickPatrol(IReadOnlyList<ResourceRewardData> rewards)
+    public void ClaimQuickPatrol(IReadOnlyList<ResourceRewardData> rewards)
     {
         SetupQuickPatrol();
         _ui.Show(new RewardsWindow.RewardsWindowParameters(rewards), rewriteIfAlreadyShown: true);
     }
+
+    private static string Quota((int Left, int Total) uses) => $"{uses.Left}/{uses.Total}";
 }

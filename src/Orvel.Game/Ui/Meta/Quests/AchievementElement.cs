@@ -12,9 +12,13 @@ public sealed class AchievementElement : TaskRow
     [Inject]
     public void Inject(AchievementsModule module, UiWindowsManager ui) => (_module, _ui) = (module, ui);
 
-    public void Setup(AchievementBase achievement)
+    public void Setup(AchievementBase achievement) => Refresh(_entry = achievement);
+
+    public void Refresh(AchievementBase achievement)
     {
-        _entry = achievement;
+        Node.Active = achievement is not AchievementsGroup { achievements.Count: 0 };
+        if (!Node.Active)
+            return;
         _shown = achievement switch
         {
             Achievement single => single,
@@ -36,6 +40,6 @@ public sealed class AchievementElement : TaskRow
         if (!paid)
             return;
         _ui.Show(new RewardsWindow.RewardsWindowParameters(rewards), rewriteIfAlreadyShown: true);
-        Setup(_entry);
+        Refresh(_entry);
     }
 }
