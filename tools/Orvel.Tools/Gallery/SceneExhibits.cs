@@ -98,6 +98,8 @@ internal static class SceneExhibits
         var world = game.World;
         if (world.Find<Arena>() is not { } arena)
             return;
+        // Long enough for the units that stand in the scene to appear.
+        game.Run(1.2f);
         var played = Camera.Main(world)!;
         played.Enabled = false;
         foreach (var canvas in world.FindAll<Canvas>())

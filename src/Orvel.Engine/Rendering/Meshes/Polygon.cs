@@ -87,19 +87,30 @@ public static class Polygon
         return Contains(edge, point) ? -MathF.Sqrt(nearest) : MathF.Sqrt(nearest);
     }
 
-    /// <summary>A rounded outline moved outwards, or inwards by a negative amount. Bays too narrow for it are bridged.</summary>
+    /// <summary>An outline moved outwards, or inwards by a negative amount. Bays too narrow for it are bridged.</summary>
     public static Vector2[] Grow(Vector2[] edge, float amount)
     {
         var outwards = MathF.Sign(Winding(edge)) * amount;
         var grown = new List<Vector2>();
-        for (var i = 0; i < edge.Length; i++)
+        // A sharp corner may be dropped below, and must not take a whole side with it.
+        Vector2[] points = [.. edge.SelectMany((from, i) => Along(from, edge[(i + 1) % edge.Length]))];
+        for (var i = 0; i < points.Length; i++)
         {
-            var along = Vector2.Normalize(edge[(i + 1) % edge.Length] - edge[(i + edge.Length - 1) % edge.Length]);
-            var point = edge[i] + new Vector2(along.Y, -along.X) * outwards;
+            var along = Vector2.Normalize(
+                points[(i + 1) % points.Length] - points[(i + points.Length - 1) % points.Length]
+            );
+            var point = points[i] + new Vector2(along.Y, -along.X) * outwards;
             if (SignedDistance(edge, point) / amount > 0.9f)
                 grown.Add(point);
         }
         return grown.Count >= 3 ? [.. grown] : edge;
+
+        static IEnumerable<Vector2> Along(Vector2 from, Vector2 to)
+        {
+            const float LongestStep = 1.2f;
+            var steps = (int)MathF.Ceiling(Vector2.Distance(from, to) / LongestStep);
+            return Enumerable.Range(0, steps).Select(step => Vector2.Lerp(from, to, (float)step / steps));
+        }
     }
 
     /// <summary>Twice the area, positive when the outline runs anticlockwise.</summary>
