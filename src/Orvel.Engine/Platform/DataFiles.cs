@@ -52,6 +52,26 @@ public sealed class DataFiles(World world)
         _unsaved.Remove(path);
     }
 
+    /// <summary>Reports something in a file that the game must drop, and keeps a copy of the file as it was read.</summary>
+    public void ReportUnusable(string path, string what)
+    {
+        world.Log.Error($"{path} holds {what}, which is left out.");
+        if (!_stored.TryGetValue(path, out var original))
+            return;
+        try
+        {
+            var copy = Enumerable
+                .Range(1, int.MaxValue - 1)
+                .Select(number => $"{path}.original-{number}")
+                .First(name => _storage.Read(name) is not { } other || other.SequenceEqual(original));
+            _storage.Write(copy, original);
+        }
+        catch (Exception fault) when (IsDiskFault(fault))
+        {
+            world.Log.Error($"Cannot keep a copy of {path}: {fault.Message}");
+        }
+    }
+
     private byte[]? Open(string path)
     {
         try

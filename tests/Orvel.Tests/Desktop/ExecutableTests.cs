@@ -75,7 +75,8 @@ public sealed class ExecutableTests : IDisposable
     [LinuxFact]
     public void A_second_copy_is_turned_away_and_the_first_saves_when_it_is_told_to_end()
     {
-        using var first = StartAndAwaitLoad();
+        using var first = Start();
+        first.AwaitLoad();
         using var second = Start();
         Assert.Equal((1, $"Orvel is already running on {_home.PathOf("")}."), second.AwaitExit());
 
@@ -91,7 +92,8 @@ public sealed class ExecutableTests : IDisposable
         var earlier = """{ "ResourcesData": { "Coins": 7 } }""";
         Directory.CreateDirectory(_home.PathOf(MetaCore.SaveDir));
         File.WriteAllText(_home.PathOf(wallet), earlier);
-        using var game = StartAndAwaitLoad();
+        using var game = Start();
+        game.AwaitLoad();
         File.CreateSymbolicLink(_home.PathOf(wallet + ".tmp"), "/dev/full");
         game.Signal(Signals.Terminate);
 
@@ -120,14 +122,10 @@ public sealed class ExecutableTests : IDisposable
         }
     }
 
-    private GameProcess Start(params (string, string)[] environment) => new(_home, _screen.Display, environment);
+    [LinuxFact]
+    public void A_game_that_is_killed_while_it_saves_leaves_whole_files_and_starts_again() => KillCommand.Kill(times: 2);
 
-    private GameProcess StartAndAwaitLoad()
-    {
-        var game = Start();
-        game.Await(() => _home.Read("game.log").Contains("No sound device"));
-        return game;
-    }
+    private GameProcess Start(params (string, string)[] environment) => new(_home, _screen.Display, environment);
 
     /// <summary>Waits until the button is drawn where a headless game of the same size lays it out; y is down.</summary>
     private static (int X, int Y) AwaitPlayButton(GameProcess game, RealWindow window)

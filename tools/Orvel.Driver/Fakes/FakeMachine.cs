@@ -11,7 +11,7 @@ public sealed class FakeMachine(int seed = 1)
     public FakeStoreReview StoreReview { get; } = new();
 
     /// <summary>Without one the game shows its own five-second advert, as on the desktop.</summary>
-    public FakeAdNetwork? Ads { get; init; }
+    public FakeAdNetwork? Ads { get; set; }
 
     public IRandom Random { get; set; } = new SeededRandom(seed);
 

@@ -9,6 +9,7 @@ public sealed class GameProcess : IDisposable
     // Only a failure waits this long, so it can be generous to a busy machine.
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
 
+    private readonly DataHome _home;
     private readonly Process _process;
     private readonly Task<string> _errors;
 
@@ -29,6 +30,7 @@ public sealed class GameProcess : IDisposable
         };
         foreach (var (name, value) in environment)
             start.Environment[name] = value;
+        _home = home;
         _process = Process.Start(start)!;
         _errors = Task.Factory.StartNew(_process.StandardError.ReadToEnd, TaskCreationOptions.LongRunning);
     }
@@ -44,6 +46,9 @@ public sealed class GameProcess : IDisposable
                 throw new TimeoutException($"Never true: {what}\n{Kill().Errors}");
         }
     }
+
+    /// <summary>Waits until the saves are read: looking for a sound device, of which it has none, comes next.</summary>
+    public void AwaitLoad() => Await(() => _home.Read("game.log").Contains("No sound device"));
 
     public void Signal(int signal) => Signals.Send(_process, signal);
 

@@ -3,7 +3,7 @@ namespace Orvel.Game.App;
 /// <summary>Typed values in the preferences, each stored as its JSON text.</summary>
 public interface IPreferencesProvider
 {
-    /// <exception cref="System.Text.Json.JsonException">The stored text is not a <typeparamref name="T"/>.</exception>
+    /// <summary>A stored text that is not a <typeparamref name="T"/> is logged and replaced by the default.</summary>
     T Read<T>(string key, T defaultValue);
 
     void Write<T>(string key, T value);

@@ -18,7 +18,14 @@ public abstract class MetaModuleBase<T> : IModule
 
     public virtual void Save() => _statesSerializer.Write(SavePath, State);
 
-    private T LoadState(StateBuilder<T> builder) => _statesSerializer.Read<T>(SavePath) ?? builder.MakeDefaultState();
+    private T LoadState(StateBuilder<T> builder)
+    {
+        if (_statesSerializer.Read<T>(SavePath) is not { } state)
+            return builder.MakeDefaultState();
+        if (builder.Mend(state) is [_, ..] dropped)
+            _statesSerializer.ReportUnusable(SavePath, string.Join(", ", dropped));
+        return state;
+    }
 
     private sealed class DefaultStateBuilder : StateBuilder<T>
     {

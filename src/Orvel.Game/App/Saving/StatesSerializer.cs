@@ -13,6 +13,8 @@ public abstract class StatesSerializer(DataFiles files)
     internal T? Read<T>(string path)
         where T : class => files.Read(path, bytes => Deserialize<T>(bytes));
 
+    internal void ReportUnusable(string path, string what) => files.ReportUnusable(path, what);
+
     internal void Write<T>(string path, T state)
     {
         if (!WritingDisabled)

@@ -21,7 +21,7 @@ public sealed class ShopNotificationHelper(IPreferencesProvider prefs)
         _outOfStockItems.GetValueOrDefault(shopName) ?? [];
 
     public bool IsOutOfStock(string shopName, string id) =>
-        _outOfStockItems.TryGetValue(shopName, out var ids) && ids.Contains(id);
+        _outOfStockItems.GetValueOrDefault(shopName)?.Contains(id) == true;
 
     public void SaveSeenItems(string shopName, List<string> items)
     {
@@ -44,7 +44,7 @@ public sealed class ShopNotificationHelper(IPreferencesProvider prefs)
 
     public void RemoveItemFromOutOfStock(string shopName, string id)
     {
-        if (!_outOfStockItems.TryGetValue(shopName, out var ids))
+        if (_outOfStockItems.GetValueOrDefault(shopName) is not { } ids)
             return;
         ids.Remove(id);
         SaveOutOfStockItems(shopName, ids);

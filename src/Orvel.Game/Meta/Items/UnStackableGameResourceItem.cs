@@ -8,4 +8,12 @@ public sealed class UnStackableGameResourceItem
 
     public static UnStackableGameResourceItem Create(IUnStackableItem kind, Grade grade) =>
         new() { Guid = Guid.NewGuid(), ItemData = kind.ToUnStackableInventoryData(grade) };
+
+    /// <summary>The item's kind; null when the content has none that comes in this form and grade.</summary>
+    public GradedItem? FindKind(IDefinitionsProvider definitions) =>
+        definitions.TryGet<GradedItem>(ItemData.DefId, out var kind)
+        && kind.HasGrade(ItemData.Grade)
+        && kind.ToUnStackableInventoryData(ItemData.Grade).GetType() == ItemData.GetType()
+            ? kind
+            : null;
 }

@@ -1,5 +1,3 @@
-using System.Text.Json;
-
 namespace Orvel.Game.Meta;
 
 /// <summary>Keeps, in the preferences, which weapons are new to the player and which have been seen.</summary>
@@ -12,20 +10,11 @@ public sealed class SimpleWeaponProgressionNotificationHelper
     private readonly HashSet<string> _new;
     private readonly HashSet<string> _seen;
 
-    public SimpleWeaponProgressionNotificationHelper(IPreferencesProvider preferences, Log log)
+    public SimpleWeaponProgressionNotificationHelper(IPreferencesProvider preferences)
     {
         _preferences = preferences;
-        try
-        {
-            _seen = preferences.Read<HashSet<string>?>(SeenWeaponsKey, null) ?? [];
-            _new = preferences.Read<HashSet<string>?>(NewWeaponsKey, null) ?? [];
-        }
-        catch (JsonException error)
-        {
-            log.Error(error.Message);
-            preferences.Write(SeenWeaponsKey, _seen = []);
-            preferences.Write(NewWeaponsKey, _new = []);
-        }
+        _seen = preferences.Read<HashSet<string>>(SeenWeaponsKey, []);
+        _new = preferences.Read<HashSet<string>>(NewWeaponsKey, []);
     }
 
     public bool HasNewWeapons() => _new.Count > 0;

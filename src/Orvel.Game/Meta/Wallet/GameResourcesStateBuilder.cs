@@ -3,7 +3,7 @@ using Meta.GameResources;
 namespace Orvel.Game.Meta;
 
 /// <summary>Fills a new player's wallet.</summary>
-public sealed class GameResourcesStateBuilder(DefaultInventoryData defaults) : StateBuilder<GameResourcesState>
+public sealed class GameResourcesStateBuilder(DefaultInventoryData defaults, IDefinitionsProvider definitions) : StateBuilder<GameResourcesState>
 {
     public override GameResourcesState MakeDefaultState()
     {
@@ -21,5 +21,14 @@ public sealed class GameResourcesStateBuilder(DefaultInventoryData defaults) : S
             }
         }
         return state;
+    }
+
+    public override List<string> Mend(GameResourcesState state)
+    {
+        var counts = state.ResourcesData.Keys.Where(id => !definitions.TryGet<GameResourceBase>(id, out _)).ToList();
+        counts.ForEach(id => state.ResourcesData.Remove(id));
+        var items = state.UnStackableResourcesData.FindAll(item => item.FindKind(definitions) is null);
+        state.UnStackableResourcesData.RemoveAll(items.Contains);
+        return [.. counts, .. items.Select(item => item.ItemData.DefId)];
     }
 }

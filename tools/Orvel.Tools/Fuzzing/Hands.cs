@@ -1,0 +1,80 @@
+using Orvel.Driver;
+
+namespace Orvel.Tools.Fuzzing;
+
+/// <summary>Taps, holds, drags and types, mostly on things that will react, and often too soon.</summary>
+internal sealed class Hands(TestGame game, IRandom dice, Diary diary)
+{
+    private static readonly string[] WaysOut = ["Close", "Back"];
+
+    private readonly Curiosity _curiosity = new(dice);
+
+    private InputState Input => game.World.Input;
+
+    private Vector2 Anywhere => game.World.Screen * new Vector2(dice.Value, dice.Value);
+
+    public void Fiddle(bool wantsOut)
+    {
+        var targets = game.Tappables();
+        if (wantsOut && dice.Value < 0.5f && targets.FindAll(node => WaysOut.Contains(node.Name)) is [_, ..] exits)
+            targets = exits;
+
+        Action gesture = dice.Range(0, 100) switch
+        {
+            < 62 => () => game.Tap(Aim("tap", targets)),
+            < 72 => () => DoubleTap(Aim("double tap", targets)),
+            < 76 => () => TapTogether(Aim("one finger on", targets), Aim("another on", targets)),
+            < 80 => () => Hold(Aim("hold", targets)),
+            < 86 => () => game.Drag(Aim("drag from", targets), Anywhere),
+            < 92 => () => Input.Push(new PointerEvent(PointerAction.Wheel, Aim("wheel", []), dice.Range(-12, 8))),
+            < 97 => () => game.Tap(Aim("tap", [])),
+            _ => PressKey,
+        };
+        gesture();
+        game.Run(dice.Magnitude(0.02f, 1.2f));
+    }
+
+    private Vector2 Aim(string verb, List<Node> targets)
+    {
+        var target = targets.Count > 0 ? _curiosity.Choose(targets, NameOf) : null;
+        var point = target is null ? Anywhere : game.Aim(target);
+        diary.Note($"{verb} {(target is null ? "the screen" : NameOf(target))} at {point:F0}");
+        return point;
+    }
+
+    private static string NameOf(Node node) => $"{node.GetInParents<Window>()?.GetType().Name}/{node.Name}";
+
+    private void DoubleTap(Vector2 point)
+    {
+        Input.Push(new PointerEvent(PointerAction.Down, point));
+        Input.Push(new PointerEvent(PointerAction.Up, point));
+        game.Step(dice.Pick([0, 1, 2, 8]));
+        game.Tap(point);
+    }
+
+    private void TapTogether(Vector2 first, Vector2 second)
+    {
+        Input.Push(new PointerEvent(PointerAction.Down, first, Id: 1));
+        Input.Push(new PointerEvent(PointerAction.Down, second, Id: 2));
+        game.Step();
+        Input.Push(new PointerEvent(PointerAction.Up, first, Id: 1));
+        game.Step(dice.Pick([0, 1, 30]));
+        Input.Push(new PointerEvent(PointerAction.Up, second, Id: 2));
+    }
+
+    private void Hold(Vector2 point)
+    {
+        game.Press(point);
+        game.Run(dice.Range(0.2f, 2f));
+        game.Release(point);
+    }
+
+    private void PressKey()
+    {
+        var key = dice.Value < 0.5f ? dice.Pick([Key.W, Key.A, Key.S, Key.D]) : dice.Pick(Enum.GetValues<Key>());
+        diary.Note($"key {key}");
+        Input.SetKey(key, true);
+        game.Run(dice.Magnitude(0.02f, 2));
+        Input.SetKey(key, false);
+    }
+}

@@ -1,0 +1,31 @@
+namespace Orvel.Tools.Fuzzing;
+
+/// <summary>Lets the monkey loose, and prints where it got to or how it broke the game.</summary>
+public static class MonkeyCommand
+{
+    public const string Arguments = "--seed N --minutes M";
+
+    public static int Run(string[] args)
+    {
+        if (
+            args is not ["--seed", var seedText, "--minutes", var minutesText]
+            || !int.TryParse(seedText, out var seed)
+            || !float.TryParse(minutesText, out var minutes)
+        )
+            throw new UsageException();
+
+        var diary = new Diary();
+        try
+        {
+            Monkey.Play(seed, TimeSpan.FromMinutes(minutes), diary);
+        }
+        catch (Exception failure)
+        {
+            Console.Error.WriteLine($"{diary.LastSteps()}\n\nSeed {seed} failed: {failure}");
+            return 1;
+        }
+
+        Console.WriteLine($"{diary.Summary()}\nSeed {seed} passed.");
+        return 0;
+    }
+}
