@@ -10,8 +10,18 @@ internal static class Program
         new("bench", Bench.BenchCommand.Arguments, "one \"name value\" line a figure", Bench.BenchCommand.Run),
         new("check", "", "load all content and report every fault in it", Check.CheckCommand.Run),
         new("gallery", "DIR [NAME...]", "a PNG of every model, effect, scene and window", Gallery.GalleryCommand.Run),
-        new("kill", RealGame.KillCommand.Arguments, "kill the real game while it saves (Linux)", RealGame.KillCommand.Run),
-        new("monkey", Fuzzing.MonkeyCommand.Arguments, "random input for M minutes of game time", Fuzzing.MonkeyCommand.Run),
+        new(
+            "kill",
+            RealGame.KillCommand.Arguments,
+            "kill the real game while it saves (Linux)",
+            RealGame.KillCommand.Run
+        ),
+        new(
+            "monkey",
+            Fuzzing.MonkeyCommand.Arguments,
+            "random input for M minutes of game time",
+            Fuzzing.MonkeyCommand.Run
+        ),
         new("play", Play.PlayCommand.Arguments, "a bot plays the whole game from an empty save", Play.PlayCommand.Run),
         new(
             "sounds",

@@ -18,7 +18,10 @@ public class DamagedSaveTests
         ["another record"] = _ => """{"colour":{"red":1}}""",
         ["wrong members"] = text =>
             new JsonObject(
-                JsonNode.Parse(text)!.AsObject().Select(member => KeyValuePair.Create(member.Key, JsonNode.Parse("[[]]")))
+                JsonNode
+                    .Parse(text)!
+                    .AsObject()
+                    .Select(member => KeyValuePair.Create(member.Key, JsonNode.Parse("[[]]")))
             ).ToJsonString(),
         ["a foreign type"] = text => """{"$type":"System.Diagnostics.Process, System","Id":[],""" + text[1..],
     };
@@ -134,7 +137,9 @@ public class DamagedSaveTests
     {
         var machine = new FakeMachine();
         foreach (var (path, bytes) in Sound)
-            machine.Storage.Files[path] = damagedFiles.Contains(path) ? Encoding.Latin1.GetBytes(damage(Text(bytes))) : bytes;
+            machine.Storage.Files[path] = damagedFiles.Contains(path)
+                ? Encoding.Latin1.GetBytes(damage(Text(bytes)))
+                : bytes;
         return machine;
     }
 

@@ -123,7 +123,8 @@ public sealed class ExecutableTests : IDisposable
     }
 
     [LinuxFact]
-    public void A_game_that_is_killed_while_it_saves_leaves_whole_files_and_starts_again() => KillCommand.Kill(times: 2);
+    public void A_game_that_is_killed_while_it_saves_leaves_whole_files_and_starts_again() =>
+        KillCommand.Kill(times: 2);
 
     private GameProcess Start(params (string, string)[] environment) => new(_home, _screen.Display, environment);
 

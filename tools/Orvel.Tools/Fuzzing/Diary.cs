@@ -30,6 +30,9 @@ public sealed class Diary
             {_stepCount} actions in {Played.TotalMinutes:F0} minutes
             scenes: {string.Join(' ', Scenes)}
             windows: {string.Join(' ', Windows)}
-            not reached: {string.Join(' ', WindowTemplates.WindowTypes.Select(type => type.Name).Except(Windows).Order())}
+            not reached: {string.Join(
+                ' ',
+                WindowTemplates.WindowTypes.Select(type => type.Name).Except(Windows).Order()
+            )}
             """;
 }

@@ -10,7 +10,18 @@ internal sealed class Mishaps(TestGame game, IRandom dice, Diary diary, Watchdog
     private TimeSpan SomeTime => TimeSpan.FromSeconds(dice.Magnitude(30, LongestJumpSeconds));
 
     public void Happen() =>
-        dice.Pick<Action>([Resize, Resize, Minimise, JumpAhead, JumpBack, ChangeAds, ChangeAds, Stall, Restart, Crash])();
+        dice.Pick<Action>([
+            Resize,
+            Resize,
+            Minimise,
+            JumpAhead,
+            JumpBack,
+            ChangeAds,
+            ChangeAds,
+            Stall,
+            Restart,
+            Crash,
+        ])();
 
     private void Resize()
     {

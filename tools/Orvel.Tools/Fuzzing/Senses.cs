@@ -18,7 +18,7 @@ internal static class Senses
                 return false;
             var hits = new List<Node>();
             game.World.Service<UiSystem>().Raycast(game.World.Screen * UnderThumb, hits);
-            return hits is [var top, ..] && top.GetInParents<JoystickView>() is not null;
+            return hits is [var top, ..] && top.GetInParents<ClickArea>() is not null;
         }
     }
 }

@@ -56,11 +56,13 @@ internal sealed partial class Watchdog
     {
         foreach (var (path, bytes) in _game.Storage.Files)
         {
-            // Step -1 is a tutorial that is not available yet.
-            if (path == TutorialModule.SavePath || !_checkedFiles.Add(bytes))
+            if (!_checkedFiles.Add(bytes))
                 continue;
-            if (NegativeMember().Match(Encoding.UTF8.GetString(bytes)) is { Success: true } member)
-                Fail($"{path} holds {member}");
+            // There, -1 stands for a tutorial that is not available yet and for an offer without a limit.
+            var lowest = path == TutorialModule.SavePath || path == ShopModule.SavePath ? -1 : 0;
+            foreach (Match member in NegativeMember().Matches(Encoding.UTF8.GetString(bytes)))
+                if (long.Parse(member.Groups[1].Value) < lowest)
+                    Fail($"{path} holds {member}");
         }
     }
 
@@ -82,6 +84,6 @@ internal sealed partial class Watchdog
             $"{fault}, in {_game.SceneName}. On screen: {string.Join(" | ", _game.Texts())}"
         );
 
-    [GeneratedRegex("""("\w+":)-\d+""")]
+    [GeneratedRegex(@"\w+"":(-\d+)")]
     private static partial Regex NegativeMember();
 }

@@ -13,23 +13,15 @@ public sealed class JsonStatesSerializer(DataFiles files) : StatesSerializer(fil
         try
         {
             var state = JsonSerializer.Deserialize<T>(bytes.AsSpan(), SaveFormat.Options);
-            // The reader skips unknown members, and would take any object at all for an empty state.
-            return state is null || HasMemberOf(typeof(T), bytes)
+            using var json = JsonDocument.Parse(bytes.AsMemory());
+            return state is null || SaveFormat.Fits(json.RootElement, state.GetType())
                 ? state
-                : throw new JsonException($"It holds nothing of a {typeof(T).Name}.");
+                : throw new JsonException($"It is not a {typeof(T).Name}.");
         }
         catch (NotSupportedException e)
         {
             // This is how the reader reports an abstract member that lacks its type name.
             throw new JsonException(e.Message, e);
         }
-    }
-
-    private static bool HasMemberOf(Type type, ArraySegment<byte> bytes)
-    {
-        var record = SaveFormat.Options.GetTypeInfo(type);
-        using var json = JsonDocument.Parse(bytes.AsMemory());
-        return record.Properties.Count == 0
-            || record.Properties.Any(member => member.Get != null && json.RootElement.TryGetProperty(member.Name, out _));
     }
 }

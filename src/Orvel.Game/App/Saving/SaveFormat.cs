@@ -25,6 +25,13 @@ internal static class SaveFormat
             TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { DescribeRecord } },
         };
 
+    /// <summary>The reader skips unknown members, and so would take any object at all for an empty state.</summary>
+    public static bool Fits(JsonElement file, Type state) =>
+        (!file.TryGetProperty(TypeProperty, out var name) || name.ToString() == NameOf(state))
+        && Options
+            .GetTypeInfo(state)
+            .Properties.Any(member => member.Get != null && file.TryGetProperty(member.Name, out _));
+
     private static void DescribeRecord(JsonTypeInfo record)
     {
         if (record.Kind != JsonTypeInfoKind.Object)

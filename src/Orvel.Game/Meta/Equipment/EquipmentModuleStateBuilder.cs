@@ -3,7 +3,11 @@ using Meta.EquipmentSystem;
 namespace Orvel.Game.Meta;
 
 /// <summary>Makes a new player's loadout, and sees that a saved one can be worn.</summary>
-public sealed class EquipmentModuleStateBuilder(DefaultEquipmentData defaults, IDefinitionsProvider definitions, GameResourcesModule wallet) : StateBuilder<EquipmentModuleState>
+public sealed class EquipmentModuleStateBuilder(
+    DefaultEquipmentData defaults,
+    IDefinitionsProvider definitions,
+    GameResourcesModule wallet
+) : StateBuilder<EquipmentModuleState>
 {
     public override EquipmentModuleState MakeDefaultState()
     {

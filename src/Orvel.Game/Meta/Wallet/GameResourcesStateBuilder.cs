@@ -3,7 +3,8 @@ using Meta.GameResources;
 namespace Orvel.Game.Meta;
 
 /// <summary>Fills a new player's wallet.</summary>
-public sealed class GameResourcesStateBuilder(DefaultInventoryData defaults, IDefinitionsProvider definitions) : StateBuilder<GameResourcesState>
+public sealed class GameResourcesStateBuilder(DefaultInventoryData defaults, IDefinitionsProvider definitions)
+    : StateBuilder<GameResourcesState>
 {
     public override GameResourcesState MakeDefaultState()
     {
