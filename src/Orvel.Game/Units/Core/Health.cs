@@ -58,13 +58,8 @@ public sealed class Health
     {
         get
         {
-            var max = _parameters.MaxHealth;
-            if (max == _maxValue)
-                return max;
-            // Only damage may kill: a unit rounded down to nothing would never announce its death.
-            if (_currentValue > 0)
-                _currentValue = MathF.Max(1, MathF.Truncate(max * _currentValue / _maxValue));
-            return _maxValue = max;
+            SyncMaxValue();
+            return _maxValue;
         }
     }
 
@@ -79,6 +74,29 @@ public sealed class Health
             ShieldsValue = _shieldsMaxValue == 0 ? 0 : ShieldsValue * (max / _shieldsMaxValue);
             return _shieldsMaxValue = max;
         }
+    }
+
+    /// <summary>The part of the maximum that is left.</summary>
+    public float Ratio
+    {
+        get
+        {
+            SyncMaxValue();
+            return _currentValue / _maxValue;
+        }
+    }
+
+    /// <summary>Takes up a changed maximum health. The hit points keep their ratio.</summary>
+    public void SyncMaxValue()
+    {
+        var max = _parameters.MaxHealth;
+        if (max == _maxValue)
+            return;
+
+        // Only damage may kill: a unit rounded down to nothing would never announce its death.
+        if (_currentValue > 0)
+            _currentValue = MathF.Max(1, MathF.Truncate(max * _currentValue / _maxValue));
+        _maxValue = max;
     }
 
     public void SetDamage(float damage, bool isCritical, DamageType damageType, string source)

@@ -3,6 +3,8 @@ namespace Orvel.Game.Units;
 /// <summary>Anything that a drop table can throw.</summary>
 public abstract class DropItem : Component
 {
+    public const float GroundLevelY = -1;
+
     /// <summary>The gravity by which the look-ahead ray is aimed, whatever the table's own.</summary>
     internal const float RayGravity = 9.81f;
 

@@ -95,6 +95,7 @@ public sealed partial class Enemy
             return;
         ComeAlive();
         AddStartEffects(boosters);
+        Health.SyncMaxValue();
     }
 
     private void ComeAlive()

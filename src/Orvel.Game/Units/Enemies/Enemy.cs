@@ -166,6 +166,8 @@ public sealed partial class Enemy : Unit
 
         if (knockBackForce > 0 && canSlowDown)
             _currentKnockBackTime = slowDownTime;
+        // Nothing else need ever ask a common enemy for its maximum, and an effect on that must still count.
+        Health.SyncMaxValue();
         base.GetDamage(damage, knockBackForce, isCritical, damageType, source);
         if (IsAlive)
             _dodge?.StartIfHurtEnough();

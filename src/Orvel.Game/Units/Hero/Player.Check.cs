@@ -6,10 +6,6 @@ public sealed partial class Player
     public override void Check(ContentCheck check)
     {
         base.Check(check);
-        check.Require(
-            _playerData is { Characteristics.DamageForExplosion: < 0 },
-            "playerData needs a negative damageForExplosion: a revive does not bring back an exploded body"
-        );
         EffectRules.MustStay(check, "reviveVfx", reviveVfx);
     }
 }

@@ -59,7 +59,7 @@ public sealed partial class Player
 
     private async Task SetUpRun(Level level)
     {
-        // The level picks its scenario only after the scope is built.
+        // Effects may use the scene, which is not yet awake while the hero is injected.
         await Wait.NextFrame(DestroyToken);
         if (level.LevelScenario is MetaLevelScenario)
             return;

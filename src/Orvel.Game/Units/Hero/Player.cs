@@ -189,7 +189,7 @@ public sealed partial class Player : Unit, IDisposable
     public void DeathNotRevive()
     {
         _weapon?.IsEnable = false;
-        _effectsHolder.Dispose();
+        _effectsHolder.Clear();
         _mover.ResetForces(block: true);
         _audioPlayer.Play("LossMix", null);
         IsDeadIncludeNotRevived = true;

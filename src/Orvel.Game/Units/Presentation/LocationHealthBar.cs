@@ -42,11 +42,19 @@ public sealed class LocationHealthBar : Component
     private Health? _health;
     private float _timeToShow;
     private float _shieldPercentage;
+    private float _shieldsScaleValue;
     private bool _isRestoringShields;
 
     // Made on first use: the hero connects his bar while he is injected, before any hook has run.
     private TrailingFill HealthFill => field ??= new(_healthBarRenderer, _whiteHealthBarRenderer, _delayWhiteBar);
     private TrailingFill ShieldFill => field ??= new(shieldBarRenderer, damagedShieldBarRenderer, _delayWhiteBar);
+
+    /// <summary>Set as a part of the shields' capacity; read as a part of the bar, to whose scale they are drawn.</summary>
+    private float ShieldsScaleValue
+    {
+        get => _shieldsScaleValue;
+        set => _shieldsScaleValue = _shieldPercentage * value;
+    }
 
     public LocationHealthBar ConnectToUnitHealth(Health health)
     {
@@ -58,8 +66,7 @@ public sealed class LocationHealthBar : Component
         health.OnShieldsAdded += SetShields;
         health.OnShieldsChanged += OnShieldsChanged;
         health.OnShieldsRemoved += OnShieldsRemoved;
-        var max = health.MaxValue;
-        HealthFill.Reset(health.Value / max);
+        HealthFill.Reset(health.Ratio);
         SetShields(health.ShieldsValue, health.ShieldsMaxValue);
         Node.Active = true;
         return this;
@@ -133,11 +140,11 @@ public sealed class LocationHealthBar : Component
     private void SetShields(float value, float max)
     {
         _shieldPercentage = _health!.ShieldsMaxValue / _health.MaxValue;
-        var fill = ShieldShare(value, max);
-        ShieldFill.Reset(fill);
+        ShieldsScaleValue = max > 0 ? value / max : 0;
+        ShieldFill.Reset(ShieldsScaleValue);
         limitShieldBarRenderer?.SetFloat(ShaderNames.Fill, _shieldPercentage);
         regenerationRenderer?.Enabled = false;
-        regenerationRenderer?.SetFloat(ShaderNames.Fill, fill);
+        regenerationRenderer?.SetFloat(ShaderNames.Fill, ShieldsScaleValue);
         shieldsView.Active = max > 0;
     }
 
@@ -149,9 +156,9 @@ public sealed class LocationHealthBar : Component
         if (changed == 0)
             return;
 
-        var fill = ShieldShare(current, max);
-        ShieldFill.Set(fill);
-        regenerationRenderer?.SetFloat(ShaderNames.Fill, fill);
+        ShieldsScaleValue = max > 0 ? current / max : 0;
+        ShieldFill.Set(ShieldsScaleValue);
+        regenerationRenderer?.SetFloat(ShaderNames.Fill, ShieldsScaleValue);
     }
 
     private void OnShieldsRemoved()
@@ -160,7 +167,4 @@ public sealed class LocationHealthBar : Component
         _isRestoringShields = false;
         regenerationRenderer?.Enabled = false;
     }
-
-    // Shields are drawn to the scale of the health bar.
-    private float ShieldShare(float value, float max) => max > 0 ? _shieldPercentage * value / max : 0;
 }

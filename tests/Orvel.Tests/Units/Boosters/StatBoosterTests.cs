@@ -12,6 +12,14 @@ public sealed class StatBoosterTests : IDisposable
         "Ward": { "type": "ResistBoosterData", "resistTag": "Cold", "valueModifier": 0.4, "timeModifier": 0.5, "maxStackCount": 0 },
         "Slayer": { "extends": "Stat", "parameterType": "Damage", "value": 100, "enemyTag": "Straw" },
         "Exotic": { "extends": "Stat", "parameterType": "Damage", "value": 100, "weaponTag": "Beam" },
+        "Tally": { "extends": "Stat", "parameterType": "DnaModifier", "value": 1 },
+        "FullHeal": { "type": "HealthChangePctBoosterData", "instantCount": 1 },
+        "MendingCrit": { "type": "CriticalBoosterData", "boosters": [{ "target": "AttackTarget", "boosters": ["FullHeal"] }] },
+        "LostCrit": { "type": "CriticalBoosterData", "boosters": [{ "target": "AttackTarget", "boosters": ["Plus"] }] },
+        "KeptCrit": { "type": "CriticalBoosterData", "boosters": [{ "target": "AttackTarget", "boosters": ["Tally"] }] },
+        "Desperate": { "type": "HealthDependentBoosterData", "healthRangeBoostersList": [
+          { "minExclusive": 0, "maxInclusive": 0.5, "boostersForTargets": [{ "target": "AttackTarget", "boosters": ["MendingCrit", "LostCrit"] }] }
+        ] },
         "Proc": { "type": "WeaponBoosterData", "chance": 0.5, "maxStackCount": 2, "target": "AttackTarget", "booster": ["Plus"] }
         """
     );
@@ -69,6 +77,7 @@ public sealed class StatBoosterTests : IDisposable
     public void Tagged_damage_counts_once_and_only_for_its_enemy_and_weapon()
     {
         float Damage() => Hero.Parameters.GetDamage(Hero.Parameters.MainWeaponCharacteristics, true);
+        _yard.Game.Resolve<ProgressionModule>().State.ParamsLevels[ParamType.Damage] = 3;
         var plain = Damage();
         _yard.Give("Slayer");
         _yard.Give("Exotic");
@@ -96,6 +105,20 @@ public sealed class StatBoosterTests : IDisposable
         var weapon = new MeleeWeaponCharacteristic();
         Hero.Parameters.ProcessWeaponBoosters(weapon, Hero.BoosterEffectsApplier, default, dummy, isMain, false);
         Assert.Equal(expected, dummy.Parameters.PickUpRadius);
+    }
+
+    [Fact]
+    public void A_hit_skips_the_effects_that_it_removes_and_reaches_the_rest_once()
+    {
+        var dummy = _yard.Spawn();
+        PracticeYard.Hurt(dummy, 600);
+        _yard.Give("Desperate", dummy);
+        _yard.Give("KeptCrit", dummy);
+
+        var weapon = new MeleeWeaponCharacteristic();
+        dummy.Parameters.ProcessWeaponBoosters(weapon, dummy.BoosterEffectsApplier, default, dummy, true, true);
+
+        Assert.Equal((1000, 10, 2), (dummy.Health.Value, dummy.Parameters.PickUpRadius, dummy.Parameters.DnaModifier));
     }
 
     [Fact]

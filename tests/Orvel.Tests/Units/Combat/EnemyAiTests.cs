@@ -28,6 +28,20 @@ public sealed class EnemyAiTests
         Assert.Equal(firings, fight.Enemies.Count - 1);
     }
 
+    [Fact]
+    public void A_raised_maximum_is_not_taken_for_a_wound()
+    {
+        using var fight = Graph(
+            """{ "extends": "AtHealth", "percent": 0.95 }""",
+            """{ "extends": "Summon", "toSpawn": ["Dummy"], "count": 1 }"""
+        );
+        fight.Spawn("Subject", 0, 5).AddEffect(fight.World.Content.Load<BoosterEffectData>("EnemyTough"), 1);
+
+        fight.Game.Run(0.5f);
+
+        Assert.Single(fight.Enemies);
+    }
+
     [Theory]
     [InlineData("Navmesh", 2, 3)]
     [InlineData("Spawnpoints", 2, 0)]

@@ -69,6 +69,23 @@ public sealed class EnemyLifeTests
         game.RunUntil(() => fight.Hero.Lost() > 0);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void More_maximum_health_makes_an_enemy_last_longer(bool fromTheStart)
+    {
+        using var fight = CombatFixtures.Field(
+            fromTheStart ? """ "enemyData": { "fromStartBoosters": [{ "booster": "EnemyTough" }] } """ : ""
+        );
+        var enemy = fight.Spawn("Subject", 0, 5);
+        if (!fromTheStart)
+            enemy.AddEffect(fight.World.Content.Load<BoosterEffectData>("EnemyTough"), 1);
+
+        enemy.GetDamage(1000, 0, false, DamageType.Weapon, "Test");
+
+        Assert.Equal(enemy.Parameters.MaxHealth - 1000, enemy.Health.Value, 1f);
+    }
+
     [Fact]
     public void A_knock_back_stops_a_walker_which_then_regains_its_speed()
     {

@@ -112,14 +112,19 @@ public sealed class WeaponAttackTests
         Assert.Equal((10, 7), (fight.Hero.Lost(), enemy.Lost()));
     }
 
-    [Fact]
-    public void A_series_of_grenades_ends_when_its_target_is_gone()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_series_of_grenades_ends_when_its_thrower_or_its_target_is_gone(bool dummyThrows)
     {
         using var fight = CombatFixtures.Field();
         var dummy = fight.Spawn("Dummy", 0, 5);
         var series = fight
-            .Wield(fight.Hero, $$"""{ {{Grenades}}, "aoeRadius": 1, "shootsCount": 50, "perShootDelay": 0.5 }""")
-            .Attack(dummy);
+            .Wield(
+                dummyThrows ? dummy : fight.Hero,
+                $$"""{ {{Grenades}}, "aoeRadius": 1, "shootsCount": 50, "perShootDelay": 0.5 }"""
+            )
+            .Attack(dummyThrows ? fight.Hero : dummy);
 
         dummy.AutoKill();
 

@@ -86,7 +86,7 @@ public sealed partial class HudScreen : Window, IUiWindow<HudScreen>, IDisposabl
 
     protected override void OnUpdate()
     {
-        damageVignette.Alpha = vignetteCurve.Evaluate(1 - _p.Health.Value / _p.Health.MaxValue);
+        damageVignette.Alpha = vignetteCurve.Evaluate(1 - _p.Health.Ratio);
         damageVignette.Enabled = damageVignette.Alpha > 0;
         expProgressBar.SetProgress(_expModule.NormalizedProgressToNextLevel, _expModule.CurrentLevel);
     }

@@ -33,43 +33,16 @@ public sealed class SpawnState(
     EnemiesContainer enemiesContainer
 ) : FSMStateThroughTransition
 {
-    private World World => enemy.World;
-
     public override FSMEntity EnterAndGetNext(FSMState previousState)
     {
-        for (var i = 0; i < data.Count; i++)
-            Summon(Draw(data.ToSpawn));
-        for (var i = 0; i < data.CountObjects; i++)
-            resolver.Instantiate(Draw(data.ToSpawnObjects), WalkablePoint(data.RadiusToSpawnObjects));
+        var summoner = new Summoner(enemy, resolver, enemiesContainer);
+        summoner.SummonUnits(
+            data.ToSpawn,
+            data.Count,
+            data.RadiusToSpawn,
+            data.SpawnMode == SpawnStateData.Mode.Spawnpoints
+        );
+        summoner.SummonObjects(data.ToSpawnObjects, data.CountObjects, data.RadiusToSpawnObjects);
         return Next[0];
-    }
-
-    private void Summon(Template<Enemy> template)
-    {
-        SpawnPoint? point = null;
-        if (data.SpawnMode == SpawnStateData.Mode.Spawnpoints)
-        {
-            point = SpawnPoint.RandomPointInRadius(
-                World,
-                template.Prototype.Tag,
-                enemy.Node.Position,
-                data.RadiusToSpawn,
-                0
-            );
-            if (point is null)
-                return;
-        }
-
-        var summoned = resolver.Instantiate(template, point?.Node.Position ?? WalkablePoint(data.RadiusToSpawn));
-        summoned.Initialize(point, null);
-        enemiesContainer.TryAddEnemy(summoned);
-    }
-
-    private T Draw<T>(List<T> templates) => templates[World.Random.Range(0, templates.Count)];
-
-    private Vector3 WalkablePoint(float radius)
-    {
-        var offset = World.Random.InUnitDisc() * radius;
-        return World.Navigation.Nearest(enemy.Node.Position.WithY(0) + new Vector3(offset.X, 0, offset.Y));
     }
 }

@@ -11,6 +11,5 @@ public sealed class HpPercentTriggerData : TriggerStateData
 public sealed class HpTriggerState(Enemy enemy, HpPercentTriggerData data)
     : TriggerBaseState<HpPercentTriggerData>(data)
 {
-    protected override bool TriggerCondition(FSMState previousState) =>
-        Data.percent >= enemy.Health.Value / enemy.Health.MaxValue;
+    protected override bool TriggerCondition(FSMState previousState) => Data.percent >= enemy.Health.Ratio;
 }

@@ -48,6 +48,13 @@ public sealed class PlayerBoosterEffectsHolder : BoosterEffectsHolder
         _weaponBoostersHolder.Tick(deltaTime);
     }
 
+    /// <summary>The run is over. The weapon's effects end too, or they would go on listening to the next run's kills.</summary>
+    public override void Dispose()
+    {
+        base.Dispose();
+        _weaponBoostersHolder.Dispose();
+    }
+
     public override void ProcessParam(ParamType type, ref float value, bool isMainWeapon) =>
         ProcessParam(type, isMainWeapon, ref value, null, null, null);
 

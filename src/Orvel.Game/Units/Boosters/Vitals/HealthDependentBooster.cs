@@ -28,9 +28,7 @@ public sealed class HealthDependentBooster(HealthDependentBoosterData data, Boos
 
     private void Evaluate()
     {
-        // Reading the maximum may rescale the hit points, so it comes first.
-        var max = Owner.Health.MaxValue;
-        var range = EffectData.RangeFor(Owner.Health.Value / max);
+        var range = EffectData.RangeFor(Owner.Health.Ratio);
         if (range == _previousRange)
             return;
         if (_previousRange is not null)

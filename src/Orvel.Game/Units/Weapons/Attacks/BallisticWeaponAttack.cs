@@ -10,7 +10,8 @@ public sealed class BallisticWeaponAttack(Wielder wielder, BallisticWeaponCharac
 
     private Series Shots => field ??= new(owner, ThrowNext);
 
-    private bool CanThrow => weapon.targetType != BallisticWeaponCharacteristic.Target.Closest || StillThere(_target);
+    private bool CanThrow =>
+        StillThere(owner) && (weapon.targetType != BallisticWeaponCharacteristic.Target.Closest || StillThere(_target));
 
     public override ValueTask Attack(Unit? target)
     {
@@ -32,8 +33,7 @@ public sealed class BallisticWeaponAttack(Wielder wielder, BallisticWeaponCharac
     }
 
     // An enemy that has gone back to the pool is not destroyed, but it lies at the origin, switched off and dead.
-    private static bool StillThere(Unit? target) =>
-        target is { IsDestroyed: false } && (target.IsAlive || target.Node.Active);
+    private static bool StillThere(Unit? unit) => unit is { IsDestroyed: false } && (unit.IsAlive || unit.Node.Active);
 
     private Vector3? ChooseAim(Unit? target) =>
         weapon.targetType switch

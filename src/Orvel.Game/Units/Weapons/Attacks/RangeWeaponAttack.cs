@@ -28,7 +28,7 @@ public class RangeWeaponAttack : WeaponAttackBehaviour
         for (var i = 0; i < count; i++)
         {
             var muzzle = _projectileStartTr.Position;
-            var rotation = Rotations.Look(aim - muzzle) * Rotations.Yaw(Spread(i, count));
+            var rotation = Rotations.Yaw(Spread(i, count)) * Rotations.Look(aim - muzzle);
             var damage = parameters.GetDamage(_r, IsMain);
             var isCritical = CheckCritical(ref damage);
             var template = isCritical ? _r.ProjectilePrefabCritical ?? _r.ProjectilePrefab : _r.ProjectilePrefab;

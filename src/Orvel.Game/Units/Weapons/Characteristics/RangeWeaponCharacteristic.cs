@@ -77,13 +77,12 @@ public class RangeWeaponCharacteristic : BaseWeaponCharacteristics
 
     public override void Check(ContentCheck check)
     {
-        const float physicsStep = 0.02f;
         base.Check(check);
         check.Require(_projectileCount > 0, "projectileCount must be above 0");
         check.Require(_projectileSpeed > 0, "projectileSpeed must be above 0");
         check.Require(DamageDistance < 0, "damageDistance must be -1 on a gun: it filters projectile hits too");
         check.Require(
-            minDistanceToCheck <= _projectileSpeed * Projectile.SpeedMultiplier * physicsStep,
+            minDistanceToCheck <= _projectileSpeed * Projectile.SpeedMultiplier * GameTime.FixedDelta,
             "minDistanceToCheck is longer than one step, so a piercing shot would hit a unit repeatedly"
         );
     }
