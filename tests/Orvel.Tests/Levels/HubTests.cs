@@ -81,11 +81,14 @@ public sealed class HubTests
         using var game = Hub();
         Assert.True(Marker("New"));
         Visit(game, "Trader");
+        game.TapEach("Close");
         game.Resolve<ShopNotificationHelper>().AddOutOfStockItem("Trader", "PackScrap");
 
         game.Restart().Play().Step(2);
         Assert.Equal((false, true), (Marker("New"), Marker("Restocked")));
-        Find(game, "Trader").Require<GameResourcesShopEnterPoint>().MarkItems();
+        Visit(game, "Trader");
+        Assert.True(Marker("Restocked"));
+        game.TapEach("Close");
         game.Step();
         Assert.False(Marker("Restocked"));
 

@@ -13,9 +13,9 @@ public sealed class EpisodeWindowTests : StationTest
     {
         Game.OpenEpisodes("Campaign");
         Assert.Equal((Newest.episodeName, false), (Chosen(), Game.Sees("Next")));
-        Slide("Previous");
+        Game.Tap("Previous");
         Assert.Equal((First.episodeName, false), (Chosen(), Game.Sees("Previous")));
-        Slide("Next");
+        Game.Tap("Next");
 
         Game.Drag(Game.InSight<EpisodesCarousel>()[0], new(-500, 0));
         Game.Run(0.5f);
@@ -141,16 +141,10 @@ public sealed class EpisodeWindowTests : StationTest
     private string Chosen() =>
         Game.InSight<EpisodeCell>().Single(card => card.Node.LocalScale.X == 1).Node.GetInChildren<Label>()!.Text;
 
-    private void Slide(string arrow)
-    {
-        Game.Tap(arrow);
-        Game.Run(0.3f);
-    }
-
     private void OpenDifficulties()
     {
         Game.OpenEpisodes("Campaign");
-        Slide("Previous");
+        Game.Tap("Previous");
         DoubleTap("START");
         Game.Run(0.5f);
     }

@@ -116,6 +116,27 @@ public sealed class TutorialTests : IDisposable
         Assert.Equal((12, 18), (Progress.GetStep(1), Progress.GetStep(2)));
     }
 
+    [Fact]
+    public void A_player_who_merged_too_early_is_led_to_three_more_once_he_can_pay()
+    {
+        _game.FollowHand();
+        _game.TapEach("Weapons", "MERGE", "MERGE ALL");
+        WinFirstLevel();
+        Progress.SetStep(2, 9);
+        QuitAndReturn();
+        var wallet = _game.Resolve<GameResourcesModule>();
+        var price = _game.World.Content.Load<ByInGameShopData>("OfferBlaster").price;
+        wallet.Spend(new PriceData.PriceElement(price.Res, (uint)wallet.Count(price.Res)));
+        _game.TapEach("MERGE");
+        _game.Run(0.5f);
+        Assert.Null(_game.HandPoint());
+
+        wallet.Add(price.Res, 3 * (int)price.Count);
+        _game.FollowHand();
+        Assert.Equal(18, Progress.GetStep(2));
+        Assert.Equal(Grade.Uncommon, _game.Resolve<EquipmentModule>().ItemIn(EquipType.MainWeapon)!.ItemData.Grade);
+    }
+
     private void WinFirstLevel()
     {
         _game

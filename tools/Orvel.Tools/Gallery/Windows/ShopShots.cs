@@ -9,7 +9,7 @@ internal sealed class ShopShots : IWindowShots
         [
             new(nameof(MetaShopWindow), game => game.EnterHubAsVeteran().Tap("Shop")),
             new("MetaShopWindow.bounties", ShowBounties),
-            new("MetaShopWindow.currencies", game => game.EnterHubAsVeteran().Ui.Show<MetaShopWindow>().SetScroll(0)),
+            new("MetaShopWindow.currencies", ShowCurrencies),
             new(nameof(ShopWindow), ShowTrader),
             new("ShopWindow.blueprints", game => game.EnterHubAsVeteran().OpenShop("Blueprints")),
             new("ShopWindow.improvements", game => game.EnterHubAsVeteran().OpenShop("Improvements")),
@@ -29,6 +29,13 @@ internal sealed class ShopShots : IWindowShots
         for (var i = 0; i < 3; i++)
             game.Resolve<Broker<ChestOpenedEvent>>().Publish(new ChestOpenedEvent("ChestWooden"));
         game.Ui.Show<MetaShopWindow>().SetScroll(0.55f);
+    }
+
+    private static void ShowCurrencies(TestGame game)
+    {
+        var ads = game.EnterHubAsVeteran().Resolve<AdvertisementManager>();
+        game.RunUntil(() => ads.IsReady());
+        game.Ui.Show<MetaShopWindow>().SetScroll(0);
     }
 
     private static void ShowTrader(TestGame game)

@@ -57,5 +57,5 @@ public partial class EpisodeSelectWindow
         };
 
     private Button Arrow(string icon, int step) =>
-        IconButton(icon, Theme.Neutral).OnClick(() => _carousel.ScrollTo(_carousel.ActiveIndex + step));
+        IconButton(icon, Theme.Neutral).OnClick(() => _carousel.JumpTo(_carousel.ActiveIndex + step));
 }

@@ -36,21 +36,7 @@ public partial class EpisodeSelectWindow : Window, IUiWindow<EpisodeSelectWindow
         OnActiveChanged(_carousel.ActiveIndex);
     }
 
-    protected virtual bool AdditionalCheck() => true;
-
-    protected virtual bool SpendResources() =>
-        _currentData.enterCost is not { Res: not null } cost || _wallet.TrySpend(cost);
-
-    // Energy comes back, or is bought, while the window is open.
-    protected override void OnUpdate()
-    {
-        var isAffordable = _currentData?.enterCost is not { Res: not null } cost || _wallet.Has(cost);
-        StartBtn.Face!.Color = isAffordable ? Theme.Go : Theme.Unavailable;
-        StartBtn.Caption!.Color = isAffordable ? Color.White : Theme.SoftText;
-        _enterCurrency.Color = _enterCost.Color = isAffordable ? Color.White : Theme.BadText;
-    }
-
-    private void StartBattle()
+    public virtual void StartBattle()
     {
         if (_isLeaving || !AdditionalCheck())
             return;
@@ -71,6 +57,20 @@ public partial class EpisodeSelectWindow : Window, IUiWindow<EpisodeSelectWindow
         _isLeaving = true;
         (_runData.starsCount, _runData.levelsOrderConfig, _runData.waveCapacityMultiplier) = (0, _currentData, 1);
         _sceneLoader.LoadScene(_currentData.levels[0].sceneName);
+    }
+
+    protected virtual bool AdditionalCheck() => true;
+
+    protected virtual bool SpendResources() =>
+        _currentData.enterCost is not { Res: not null } cost || _wallet.TrySpend(cost);
+
+    // Energy comes back, or is bought, while the window is open.
+    protected override void OnUpdate()
+    {
+        var isAffordable = _currentData?.enterCost is not { Res: not null } cost || _wallet.Has(cost);
+        StartBtn.Face!.Color = isAffordable ? Theme.Go : Theme.Unavailable;
+        StartBtn.Caption!.Color = isAffordable ? Color.White : Theme.SoftText;
+        _enterCurrency.Color = _enterCost.Color = isAffordable ? Color.White : Theme.BadText;
     }
 
     private void OnActiveChanged(int cellIndex)

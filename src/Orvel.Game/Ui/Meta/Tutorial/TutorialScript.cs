@@ -65,7 +65,7 @@ public sealed class TutorialScript(TutorialTargets find, IObjectResolver resolve
             shop.Then(() => find.ShopOffer, "Chests hold new gear. Open two of them!"),
             () => find.ShopOffer?.Interactable != false
         );
-        Add<CloseShopStep>(new(() => find.Shop?.CloseButton, "Nice haul! Let's sort it out."));
+        Add<CloseShopStep>(new(() => find.Shop?.CrossBtn, "Nice haul! Let's sort it out."));
 
         // Only an upgraded weapon can be recycled; a player who has none is shown how to get one first.
         static bool IsUpgraded(UnStackableGameResourceItem item) => item.ItemData.Lvl > 0;
@@ -102,8 +102,18 @@ public sealed class TutorialScript(TutorialTargets find, IObjectResolver resolve
                 "There are three of a kind here."
             )
             .Then(() => find.Merge?.MergeAllBtn, "One tap merges everything that matches.");
+        // A player who has merged his first three already is shown where to get more.
+        const string NeedThree = "Merging takes three of a kind. The shop sells Blasters.";
+        var buySpares = new TutorialHint(() => find.Merge?.CrossBtn, NeedThree)
+            .Then(() => find.Inventory?.CrossBtn, NeedThree)
+            .Then(() => find.Hud?.ShopButton, NeedThree)
+            .Then(() => find.SpareWeaponOffer, "Buy Blasters until you have three.");
         Add<OpenMergeWindowStep>(merge);
-        Add<MergeAllStep>(mergeAll, () => find.CanMergeAll(Weapons) || find.CanMergeAll(Gadgets));
+        AddChanging<MergeAllStep>(() =>
+            find.CanMergeAll(Weapons) || find.CanMergeAll(Gadgets) ? mergeAll
+            : find.CanBuyThreeOfAKind() ? buySpares
+            : null
+        );
         Add<CloseMergeWindowStep>(new(() => find.Merge?.CrossBtn, "A higher grade! Back to the backpack."));
 
         var merged = Pick(
@@ -129,7 +139,7 @@ public sealed class TutorialScript(TutorialTargets find, IObjectResolver resolve
             .Then(() => find.Gadget?.CrossBtn, "Close this window.")
             .Then(() => find.Recycle?.CloseButton, "Close this window.")
             .Then(() => find.Merge?.CrossBtn, "Back to the backpack.")
-            .Then(() => find.Shop?.CloseButton, "Back to the camp.")
+            .Then(() => find.Shop?.CrossBtn, "Back to the camp.")
             .Then(() => find.FreeSlot, "Choose a slot for it.")
             .Then(() => find.MergeResult?.ContinueText, "Well done!")
             .Then(() => find.ButtonOf<RewardsWindow>("CONTINUE"), "All yours!")
@@ -169,10 +179,13 @@ public sealed class TutorialScript(TutorialTargets find, IObjectResolver resolve
     private Func<bool> CanUpgradeAny(ItemTabsWindow.ViewType kind) => () => find.Owns(kind, find.CanUpgrade);
 
     private void Add<TStep>(TutorialHint hint, Func<bool>? canBeDone = null)
+        where TStep : TutorialStep, new() => AddChanging<TStep>(() => canBeDone?.Invoke() == false ? null : hint);
+
+    private void AddChanging<TStep>(Func<TutorialHint?> hint)
         where TStep : TutorialStep, new()
     {
         var step = _root.AddChild(new Node(typeof(TStep).Name));
-        var marker = step.AddChild(new Node("Hint") { Active = false }).Add(new HintMarker(hint, canBeDone));
+        var marker = step.AddChild(new Node("Hint") { Active = false }).Add(new HintMarker(hint));
         step.Add(new TStep { objects = [marker.Node] });
         _hand.Markers.Add(marker);
     }

@@ -21,12 +21,13 @@ public sealed class ChestOpeningTests : ChestWindowTest
         Game.TapEach("OPEN", "ROLL");
         var skip = Game.Aim(Game.Find("SKIP"));
         Watch();
-        Assert.Equal(chest.rewardCount * (list.guaranteedDropsCount + list.dropsCount), Loot().Count);
+        // As many as "AMOUNT OF ROLLS" promised.
+        Assert.Equal(list.DropsCount, Loot().Count);
         if (withBonus)
         {
             Game.TapEach("BONUS");
             Watch();
-            Assert.Equal(chest.rewardCount * (list.guaranteedDropsCount + list.DropsCount), Loot().Count);
+            Assert.Equal(list.DropsCount + list.bonusRewards, Loot().Count);
             Assert.False(Game.Find("BONUS").GetInParents<Button>()!.Interactable);
         }
 
@@ -190,15 +191,19 @@ public sealed class ChestOpeningTests : ChestWindowTest
     }
 
     [Theory]
-    [InlineData(0)]
-    [InlineData(15)]
-    public void Chests_with_no_main_pick_or_a_full_ring_play_to_the_end(int drops)
+    [InlineData(1, 0)]
+    [InlineData(1, 15)]
+    [InlineData(2, 7)]
+    public void Chests_with_no_main_pick_or_a_full_ring_play_to_the_end(int rewardCount, int drops)
     {
-        Show(ScrapChest(drops: drops));
+        var chest = ScrapChest(drops: drops);
+        chest.rewardCount = rewardCount;
+        Show(chest);
         Game.RushChest();
+        Assert.Equal(rewardCount * drops, Loot().Count);
         Game.Tap("BONUS");
         Game.RushChest();
-        Assert.Equal(drops + 1, Loot().Count);
+        Assert.Equal(rewardCount * (drops + 1), Loot().Count);
     }
 
     private void TapTwiceInOneFrame(Vector2 point)

@@ -52,7 +52,7 @@ public sealed partial class RouletteCell : Widget, ITooltipDataHolder
             .Sequence()
             .AppendCallback(() => _audio.Play("CardFlip"))
             .Append(_front.TweenAlpha(1, duration))
-            .Join(Node.TweenScale(1, duration).WithEase(Ease.OutBack));
+            .Join(Node.TweenScale(1, duration));
 
     public Sequence AnimateGlow(float duration, object? target, bool onlyGlowOff)
     {

@@ -7,10 +7,10 @@ public sealed partial class ChestsWindow : Window, IUiWindow<ChestsWindow>
     private AnalyticsUIExtensions _analyticsUI = null!;
 
     [Inject]
-    public void Inject(ChestSystemModule chestSystem, UiWindowsManager ui, AnalyticsUIExtensions analyticsUI)
+    public void Inject(ChestSystemModule chestSystem, IObjectResolver objectResolver, AnalyticsUIExtensions analyticsUI)
     {
         (_chestSystem, _analyticsUI) = (chestSystem, analyticsUI);
-        (_grid.Context.ChestsModule, _grid.Context.UIManager) = (chestSystem, ui);
+        objectResolver.Inject(_grid.Context);
     }
 
     public override void OnShow()
@@ -40,7 +40,12 @@ public sealed partial class ChestsWindow : Window, IUiWindow<ChestsWindow>
     /// <summary>The services that the cells share.</summary>
     public sealed class ChestWindowContext
     {
-        public ChestSystemModule ChestsModule { get; set; } = null!;
-        public UiWindowsManager UIManager { get; set; } = null!;
+        public ChestSystemModule ChestsModule { get; private set; } = null!;
+        public UiWindowsManager UIManager { get; private set; } = null!;
+        public GlobalGradeSettings GradeSettings { get; private set; } = null!;
+
+        [Inject]
+        public void Inject(ChestSystemModule chests, UiWindowsManager ui, GlobalGradeSettings grades) =>
+            (ChestsModule, UIManager, GradeSettings) = (chests, ui, grades);
     }
 }

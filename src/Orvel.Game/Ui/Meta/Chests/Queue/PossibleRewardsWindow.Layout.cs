@@ -19,7 +19,7 @@ public sealed partial class PossibleRewardsWindow
     protected override Component BuildLayout() =>
         Dialog(
                 "",
-                Hide,
+                Close,
                 Stack(
                         _rays = Rays(Color.White, 640),
                         _chestIcon = Icon(size: 380),
@@ -44,6 +44,6 @@ public sealed partial class PossibleRewardsWindow
                         .OnClick(OpenChest)
                 )
             )
-            .ClosedByShade(Hide)
+            .ClosedByShade(Close)
             .With(frame => (_chestName, _chestHeader) = (frame.Title, frame.Header));
 }

@@ -59,6 +59,8 @@ public sealed partial class PossibleRewardsWindow
         _carousel.Setup(_rewards);
     }
 
+    public void Close() => Hide();
+
     protected override void OnUpdate()
     {
         if (_price.Count != _chestSystem.GetCeilCount(_data))

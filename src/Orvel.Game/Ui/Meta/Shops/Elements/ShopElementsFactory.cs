@@ -27,15 +27,15 @@ public sealed class ShopElementsFactory(
         return element;
     }
 
-    private IShopElement CreateGameResourceShopElement(GameResourceShopItem item, string shopName) =>
+    public IShopElement CreateGameResourceShopElement(GameResourceShopItem item, string shopName) =>
         new GameResourceShopElement(item, shopName, locks, shop, notifications, ui);
 
-    private IShopElement CreateHeroParamsShopElement(HeroParamsData data) =>
+    public IShopElement CreateHeroParamsShopElement(HeroParamsData data) =>
         new HeroParamsShopElement(data, progression, locks);
 
-    private IShopElement CreateUnlocksShopElement(BuyableLocksDefs config) =>
+    public IShopElement CreateUnlocksShopElement(BuyableLocksDefs config) =>
         new BuyableLocksShopElement(config, boughtLocks, locks);
 
-    private IShopElement CreateBoosterShopElement(BuyableBoosterData data) =>
+    public IShopElement CreateBoosterShopElement(BuyableBoosterData data) =>
         new BoosterShopElement(data, wallet, locks, player);
 }

@@ -9,7 +9,7 @@ public abstract class BaseMetaShopElement<T> : Widget
     public T Data { get; private set; } = null!;
 
     /// <summary>Filled in by the layout; what cannot be bought has none.</summary>
-    public Button? PurchaseButton { get; protected set; }
+    public Button? PurchaseBtn { get; protected set; }
 
     protected Label? RewardCountText { get; set; }
     protected ShopModule ShopModule { get; private set; } = null!;
@@ -38,7 +38,7 @@ public abstract class BaseMetaShopElement<T> : Widget
 
     protected override void OnStart()
     {
-        PurchaseButton?.OnClick(() => Purchase().Forget(Log));
+        PurchaseBtn?.OnClick(() => Purchase().Forget(Log));
         if (Data.SingleReward is { } reward)
             RewardCountText?.Text = reward.Text;
         Setup(Data);

@@ -21,7 +21,7 @@ public sealed class ByAdShopElement : OfferCard<ByAdShopData>
 
     protected override void OnUpdate()
     {
-        var (button, holdsKey) = (PurchaseButton!, HoldsKey);
+        var (button, holdsKey) = (PurchaseBtn!, HoldsKey);
         _adView.Node.Active = !holdsKey;
         _dailyLimit.Node.Active = !holdsKey && Data.maxCountPerDay > 0;
         button.Face!.Color = holdsKey ? Theme.Go : Theme.Ad;
@@ -51,7 +51,7 @@ public sealed class ByAdShopElement : OfferCard<ByAdShopData>
     protected override Component BuildLayout()
     {
         var card = base.BuildLayout();
-        PurchaseButton!.Carrying(_adView = Row(Icon("ArrowRight", 48), Label("FREE")).Gap(Theme.SmallGap));
+        PurchaseBtn!.Carrying(_adView = Row(Icon("ArrowRight", 48), Label("FREE")).Gap(Theme.SmallGap));
         Showcase.Holding(
             _dailyLimit = Well(_adRemainCounter = Label(Theme.Strong), Label("today", Theme.Note))
                 .Gap(0)

@@ -20,8 +20,7 @@ public sealed class ByAutoResetAchievementShopElement : BaseMetaShopElement<Auto
     // The claim has paid already.
     protected override void OnSuccessfulPurchase() => ShowRewards(_granted);
 
-    protected override Component BuildLayout() =>
-        _row = Create<BountyRow>().With(row => PurchaseButton = row.ClaimButton);
+    protected override Component BuildLayout() => _row = Create<BountyRow>().With(row => PurchaseBtn = row.ClaimButton);
 
     private void Refresh() =>
         _row.Show(Data, _dailyAchievementsModule.GetProgress(Data), _dailyAchievementsModule.CanGetRewards(Data));

@@ -8,8 +8,9 @@ public sealed partial class MetaShopWindow
 
     private ScrollView _list = null!;
 
-    public Button CloseButton { get; private set; } = null!;
+    public Button CrossBtn { get; private set; } = null!;
 
+    // What the tutorial points at is in sight without scrolling.
     // Currencies come last: that is where the list goes when the player is short of one.
     protected override Component BuildLayout() =>
         Page(
@@ -21,15 +22,16 @@ public sealed partial class MetaShopWindow
                         ForAd("OfferWoodenChest", new("Wooden Chest", "ChestWooden", Theme.Of(Grade.Common))),
                         ForPrice("OfferSteelChest", new("Steel Chest", "ChestSteel", Theme.Ad))
                     ),
-                    Shelf(
-                        ForPrice("OfferGoldenChest", new("Golden Chest", "ChestGolden", Theme.Title)),
-                        ForPrice("OfferMutantChest", new("Mutant Chest", "ChestMutant", Theme.Special))
-                    ),
                     Section("Gear"),
                     Shelf(
                         ForPrice("OfferBlaster", new("Blaster", "Blaster", Theme.Neutral)),
                         ForPrice("OfferGadget", new("Gadget Kit", "Magnet", Theme.Neutral, "Random")),
                         ForPrice("OfferBlueprints", new("Blueprints", "StitcherCard", Theme.Neutral, "Assorted"))
+                    ),
+                    Section("Rare Chests"),
+                    Shelf(
+                        ForPrice("OfferGoldenChest", new("Golden Chest", "ChestGolden", Theme.Title)),
+                        ForPrice("OfferMutantChest", new("Mutant Chest", "ChestMutant", Theme.Special))
                     ),
                     Section("Bounties"),
                     Create<ByAutoResetAchievementShopElement>().Named("BountyHunter"),
@@ -46,7 +48,7 @@ public sealed partial class MetaShopWindow
                 )
             )
             .WithHeader(Counter("ChestKey").Flexible(), Counter("Coins").Flexible(), Counter("Gems").Flexible())
-            .With(page => CloseButton = page.BackButton);
+            .With(page => CrossBtn = page.BackButton);
 
     private static UiRect Shelf(params Component[] offers) => Row(offers).High(ShelfHeight);
 

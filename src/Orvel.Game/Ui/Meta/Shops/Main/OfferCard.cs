@@ -35,10 +35,12 @@ public abstract class OfferCard<T> : BaseMetaShopElement<T>
         if (_shownPrice == (line, owned) && PriceView.Node.Active)
             return;
         _shownPrice = (line, owned);
+        var isEnough = Wallet.Has(line);
+        PurchaseBtn!.Face!.Color = isEnough ? Theme.Go : Theme.Unavailable;
         if (line == AlternativePrice)
-            PriceView.Setup(line, owned, isEnough: true);
+            PriceView.Setup(line, owned, isEnough);
         else
-            PriceView.Setup(line, Wallet.Has(line));
+            PriceView.Setup(line, isEnough);
     }
 
     protected override Component BuildLayout() =>
@@ -49,7 +51,7 @@ public abstract class OfferCard<T> : BaseMetaShopElement<T>
                         Column(_picture = Icon(size: 200), RewardCountText = Label(Theme.Strong)).Gap(0)
                     )
                     .Flexible(),
-                PurchaseButton = Button(Theme.Go, PriceView = Price()).Named("Purchase").Compact().High(104).FullWidth()
+                PurchaseBtn = Button(Theme.Go, PriceView = Price()).Named("Purchase").Compact().High(104).FullWidth()
             )
             .Padded(14, 14, 14, 18)
             .Gap(Theme.SmallGap);

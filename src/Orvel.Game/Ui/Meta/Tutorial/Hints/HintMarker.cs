@@ -1,8 +1,8 @@
 namespace Orvel.Game.Ui;
 
 /// <summary>A step's request for the hand, which stands while its node is active.</summary>
-/// <param name="canBeDone">False while the player lacks what the step takes; the hand then leaves him alone.</param>
-public sealed class HintMarker(TutorialHint hint, Func<bool>? canBeDone) : Component
+/// <param name="hint">Gives null while the player lacks what the step takes; the hand then leaves him alone.</param>
+public sealed class HintMarker(Func<TutorialHint?> hint) : Component
 {
-    public TutorialHint? Hint => canBeDone?.Invoke() == false ? null : hint;
+    public TutorialHint? Hint => hint();
 }

@@ -6,9 +6,12 @@ public sealed class TutorialTargets(
     GameResourcesModule wallet,
     EquipmentModule equipment,
     CanUpgradeHelper upgrades,
-    MergeSystemModule merges
+    MergeSystemModule merges,
+    IDefinitionsProvider definitions
 )
 {
+    private const string SpareWeaponOfferName = "OfferBlaster";
+
     public ResourcesHud? Hud => ui.Get<ResourcesHud>();
     public MetaShopWindow? Shop => ui.Get<MetaShopWindow>();
     public InventoryWindow? Inventory => ui.Get<InventoryWindow>();
@@ -20,7 +23,10 @@ public sealed class TutorialTargets(
     public SuccessMergeWindow? MergeResult => ui.Get<SuccessMergeWindow>();
 
     /// <summary>The wooden chest, for which a new player has the keys.</summary>
-    public Button? ShopOffer => Shop?.Node.FindChild("OfferWoodenChest")?.Get<ByAdShopElement>()?.PurchaseButton;
+    public Button? ShopOffer => Shop?.Node.FindChild("OfferWoodenChest")?.Get<ByAdShopElement>()?.PurchaseBtn;
+
+    public Button? SpareWeaponOffer =>
+        Shop?.Node.FindChild(SpareWeaponOfferName)?.Get<ByInGameShopElement>()?.PurchaseBtn;
 
     public Label? WeaponCard => ui.Get<ChestOpeningWindow>()?.Node.GetInChildren<WeaponRewardPopup>()?.ContinueText;
 
@@ -52,6 +58,15 @@ public sealed class TutorialTargets(
 
     public bool CanMergeAll(ItemTabsWindow.ViewType kind) =>
         merges.HasAnyToMerge(item => MergeWindow.IsForMergeAll(item, kind));
+
+    /// <summary>Whether the player can pay for as many of the shop's spare weapon as he lacks for a merge.</summary>
+    public bool CanBuyThreeOfAKind()
+    {
+        var offer = definitions.Get<ByInGameShopData>(SpareWeaponOfferName);
+        var spare = offer.SingleReward!;
+        var owned = Owned.Count(item => item.ItemData.DefId == spare.Id && item.ItemData.Grade == spare.Grade);
+        return wallet.Count(offer.price.Res) >= (MergeWindow.MergeSize - owned) * offer.price.Count;
+    }
 
     /// <summary>The cell of the first suitable item in the inventory's grid, while it is in sight.</summary>
     public Button? Cell(ItemTabsWindow.ViewType kind, Func<UnStackableGameResourceItem, bool> suits) =>
