@@ -22,6 +22,8 @@ public sealed class TriggerBoosterTests : IDisposable
         "Recharging": { "type": "ShieldsBoosterData", "shieldsValueInPercentOfHp": 0.2, "timeUntilRegenStart": 1, "regenPercentPerSecond": 0.5 },
         "ShortLoan": { "type": "TempWeaponBoosterData", "config": "Torch", "time": 3 },
         "LongLoan": { "type": "TempWeaponBoosterData", "config": "Railgun", "time": 8 },
+        "Scythe": { "extends": "Blaster", "cardResource": null, "canUpgradeBySimpleProgression": false,
+          "perGradeSettings": [{ "grade": "Common", "mainBoosters": ["Reaper"] }] },
         "TwoLives": { "type": "ExtraLifeBoosterData", "extraLives": 2 }
         """
     );
@@ -88,6 +90,21 @@ public sealed class TriggerBoosterTests : IDisposable
         Assert.Equal(0, TallyOf(dummies[2]));
         Game.Step(2);
         Assert.Equal((1, 0), (TallyOf(dummies[2]), TallyOf(dummies[3])));
+    }
+
+    [Fact]
+    public void The_effects_of_a_weapon_do_not_outlive_the_run()
+    {
+        _yard.Hero.SetupWeapon(Game.World.Content.Load<WeaponDataConfig>("Scythe").AsZeroLevelWeaponData());
+        Game.Play().Run(1);
+        _yard.NextLevel();
+
+        Enemy[] dummies = [_yard.Spawn(-6, 15), _yard.Spawn(0, 15), _yard.Spawn(1.5f, 15)];
+        dummies[0].AutoKill();
+        dummies[1].AutoKill();
+        Game.Step(2);
+
+        Assert.Equal(0, TallyOf(dummies[2]));
     }
 
     [Theory]

@@ -80,10 +80,11 @@ public sealed class EnemyLifeTests
         var enemy = fight.Spawn("Subject", 0, 5);
         if (!fromTheStart)
             enemy.AddEffect(fight.World.Content.Load<BoosterEffectData>("EnemyTough"), 1);
+        var raised = enemy.Parameters.MaxHealth;
 
         enemy.GetDamage(1000, 0, false, DamageType.Weapon, "Test");
 
-        Assert.Equal(enemy.Parameters.MaxHealth - 1000, enemy.Health.Value, 1f);
+        Assert.Equal(raised - 1000, enemy.Health.Value, 1f);
     }
 
     [Fact]
