@@ -88,6 +88,17 @@ public sealed class EpisodeWindowTests : StationTest
     }
 
     [Fact]
+    public void A_run_that_has_started_is_not_refunded_by_a_close_in_the_same_frame()
+    {
+        SetCount("Energy", 12);
+        OpenDifficulties();
+        var window = Game.Ui.Get<SelectDifficultyWindow>()!;
+        window.StartBattle();
+        window.Close();
+        Assert.Equal(12 - (int)First.enterCost!.Count, Wallet.Count("Energy"));
+    }
+
+    [Fact]
     public void Walking_into_another_portal_behind_the_difficulties_refunds_the_entry()
     {
         SetCount("Energy", 12);

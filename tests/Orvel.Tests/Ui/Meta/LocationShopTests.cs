@@ -98,7 +98,9 @@ public sealed class LocationShopTests : StationTest
         Buy(row, "Ad");
         Assert.False(Get<BoughtLocksModule>().IsBought("UnlockBackRoom"));
 
+        // The second tap comes during the press, and must not start an advert that would buy nothing.
         Ads.Outcome = AdOutcome.Watched;
+        Game.Tap(Reach(row, "Ad"));
         Buy(row, "Ad");
         Assert.Contains("SOLD OUT", TextsOf(row));
         Assert.Equal(before, Counts());
