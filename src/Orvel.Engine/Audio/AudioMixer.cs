@@ -56,8 +56,6 @@ public sealed class AudioMixer
             _decibels[(int)BusOf(parameter)] = decibels;
     }
 
-    public float GetDecibels(string parameter) => _decibels[(int)BusOf(parameter)];
-
     /// <summary>Has the clip rendered in the background, so that it is ready when played.</summary>
     public Task Preload(AudioClip clip) => _hasOutput ? clip.RenderInBackground(_world.Log) : Task.CompletedTask;
 

@@ -5,8 +5,6 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
 {
     public Vector3 Center => (Min + Max) / 2;
 
-    public Vector3 Extents => (Max - Min) / 2;
-
     public static Bounds Around(Vector3 center, Vector3 extents) => new(center - extents, center + extents);
 
     public bool Contains(Vector3 point) => Vector3.Clamp(point, Min, Max) == point;

@@ -41,13 +41,6 @@ public sealed class WalkableMap
         return true;
     }
 
-    public bool AreConnected(Vector3 a, Vector3 b)
-    {
-        var field = new DistanceField(this);
-        field.Aim(NearestCell(b));
-        return field.Reaches(NearestCell(a));
-    }
-
     internal bool IsWalkable(int x, int z) => (uint)x < Width && (uint)z < Height && !_blocked[z * Width + x];
 
     internal Vector3 CenterOf(int cell) =>

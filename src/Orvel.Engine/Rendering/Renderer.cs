@@ -20,7 +20,7 @@ public abstract class Renderer : Component
     /// <summary>Scrolls a sprite's picture, in widths of the picture. It wraps around sideways.</summary>
     public Vector2 TextureOffset { get; set; }
 
-    public PropertyBlock Properties { get; private set; } = new();
+    public PropertyBlock Properties { get; } = new();
 
     /// <summary>Where it is in the world, for culling and sorting.</summary>
     public abstract BoundingSphere Bounds { get; }
@@ -34,9 +34,6 @@ public abstract class Renderer : Component
     public void SetFloat(string name, float value) => Properties.SetFloat(name, value);
 
     public float GetFloat(string name) => Properties.GetFloat(name);
-
-    /// <summary>Reads its values from <paramref name="block"/> from now on.</summary>
-    public void SetPropertyBlock(PropertyBlock block) => Properties = block;
 
     protected override void OnEnable() => World.Service<RenderScene>().Add(this);
 

@@ -127,12 +127,6 @@ public sealed partial class Node
     public void Rotate(Vector3 degrees) =>
         LocalRotation = Quaternion.Normalize(_localRotation * Rotations.Euler(degrees));
 
-    public void LookAt(Vector3 point)
-    {
-        if (point != Position)
-            Forward = point - Position;
-    }
-
     internal bool IsSmoothedBy(SmoothedPose pose) => !IsDestroyed && _smoothing == pose;
 
     private void Invalidate()

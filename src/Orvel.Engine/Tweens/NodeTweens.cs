@@ -13,9 +13,6 @@ public static class NodeTweens
         public Tween TweenScale(Vector3 end, float seconds) =>
             node.Tweener.To(() => node.LocalScale, v => node.LocalScale = v, end, seconds).OwnedBy(node);
 
-        public Tween TweenMove(Vector3 end, float seconds) =>
-            node.Tweener.To(() => node.Position, v => node.Position = v, end, seconds).OwnedBy(node);
-
         public Tween TweenLocalMove(Vector3 end, float seconds) =>
             node.Tweener.To(() => node.LocalPosition, v => node.LocalPosition = v, end, seconds).OwnedBy(node);
 

@@ -19,8 +19,6 @@ public sealed class Sequence : Tween
 
     public Sequence AppendCallback(Action callback) => InsertCallback(_lastAppendedAt = _duration, callback);
 
-    public Sequence JoinCallback(Action callback) => InsertCallback(_lastAppendedAt, callback);
-
     public Sequence InsertCallback(float time, Action callback) =>
         Insert(time, new Sequence(Tweener).OnComplete(callback));
 

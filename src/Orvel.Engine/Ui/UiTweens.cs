@@ -17,7 +17,4 @@ public static class UiTweens
 
     public static Tween TweenAnchoredPosition(this UiRect rect, Vector2 end, float seconds) =>
         rect.World.Tweens.To(() => rect.AnchoredPosition, at => rect.AnchoredPosition = at, end, seconds).OwnedBy(rect);
-
-    public static Tween TweenSizeDelta(this UiRect rect, Vector2 end, float seconds) =>
-        rect.World.Tweens.To(() => rect.SizeDelta, size => rect.SizeDelta = size, end, seconds).OwnedBy(rect);
 }

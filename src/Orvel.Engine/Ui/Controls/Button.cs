@@ -39,8 +39,6 @@ public sealed class Button : UiComponent, IPressHandler, IClickHandler, IHoverHa
     /// <summary>Makes no click, like the shade around a dialog.</summary>
     public bool IsSilent { get; set; }
 
-    public void ClearListeners() => Clicked = null;
-
     /// <summary>Completes at the next click.</summary>
     public Task NextClick()
     {

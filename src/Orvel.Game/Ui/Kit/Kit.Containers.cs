@@ -37,12 +37,6 @@ public static partial class Kit
     public static ScrollView Scroll(params Component[] children) =>
         New<ScrollView>("Scroll").Flexible().Holding(Column(children));
 
-    /// <summary>A row that scrolls sideways.</summary>
-    public static ScrollView ScrollRow(params Component[] children) =>
-        New<ScrollView>("Scroll")
-            .With(view => view.Scroller.Direction = ScrollDirection.Horizontal)
-            .Holding(Row(children));
-
     /// <summary>A scrolling grid that makes only the cells in sight. With one column it is a list.</summary>
     public static GridView<TItem, TCell> VirtualGrid<TItem, TCell>(int columns, Vector2 cellSize)
         where TCell : Cell<TItem, object>, new() =>
