@@ -41,6 +41,15 @@ public sealed class LevelRulesTests
     }
 
     [Fact]
+    public void The_check_finds_a_wave_that_would_spawn_its_boss_twice() =>
+        Assert.Contains(
+            FaultsOf(
+                """ "type": "BattleLevelData", "enemyTemplates": ["Dunejaw"], "startSpawnData": [{ "waveCapacity": 1000, "enemyTags": ["Boss"] }] """
+            ),
+            fault => fault.Contains("can afford its boss twice")
+        );
+
+    [Fact]
     public void The_arenas_outline_holds_the_hero_in()
     {
         using var level = new TrialLevel();
