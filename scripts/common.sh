@@ -33,12 +33,21 @@ install_packages() {
   fi
 }
 
-# Builds a project, silently unless that fails.
-build() {
+# Runs a build command, silently unless that fails.
+quietly() {
   command -v dotnet >/dev/null || fail "Please install the .NET 10 SDK."
   local output
-  output=$(dotnet build "$root/$1" -c "$configuration" -v quiet 2>&1) || fail "$output"
+  output=$("$@" 2>&1) || fail "$output"
 }
+
+build() { quietly dotnet build "$root/$1" -c "$configuration" -v quiet; }
+
+# Builds a project and compiles it ahead of time, as a published game is, to run on the checkout's content.
+precompile() {
+  quietly dotnet publish "$root/$1" -c "$configuration" -v quiet -p:CarriesContent=false -o "$(precompiled "$1")"
+}
+
+precompiled() { echo "$root/artifacts/precompiled/$(basename "$1")"; }
 
 assembly_of() {
   echo "$root/artifacts/bin/$1/$(echo "$configuration" | tr '[:upper:]' '[:lower:]')/$2.dll"

@@ -3,7 +3,7 @@ using Silk.NET.OpenGL;
 namespace Orvel.Desktop.Graphics;
 
 /// <summary>The device's copy of an <see cref="Atlas"/>.</summary>
-internal sealed unsafe class AtlasTexture(GL gl, Atlas atlas) : IDisposable
+internal sealed class AtlasTexture(GL gl, Atlas atlas) : IDisposable
 {
     private const TextureTarget Flat = TextureTarget.Texture2D;
 
@@ -14,17 +14,14 @@ internal sealed unsafe class AtlasTexture(GL gl, Atlas atlas) : IDisposable
     public void Bind()
     {
         gl.BindTexture(Flat, _texture);
-        var (first, count) = atlas.TakeChangedRows();
         if (_side != atlas.Side)
         {
             _side = atlas.Side;
             Textures.AllocateColor(gl, _side, _side);
-            (first, count) = (0, _side);
         }
-        if (count == 0)
-            return;
-        fixed (byte* rows = &atlas.Pixels[first * _side * 4])
-            gl.TexSubImage2D(Flat, 0, 0, first, (uint)_side, (uint)count, GLEnum.Rgba, GLEnum.UnsignedByte, rows);
+        foreach (var (x, y, width, height, pixels) in atlas.Unsent)
+            gl.TexSubImage2D<byte>(Flat, 0, x, y, (uint)width, (uint)height, GLEnum.Rgba, GLEnum.UnsignedByte, pixels);
+        atlas.Unsent.Clear();
     }
 
     public void Dispose() => gl.DeleteTexture(_texture);

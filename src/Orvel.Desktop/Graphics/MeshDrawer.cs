@@ -36,7 +36,7 @@ internal sealed unsafe class MeshDrawer(GL gl) : IDisposable
     public void Draw(in MeshRun run, bool shapeOnly, bool instancing)
     {
         var mesh = run.Key.Mesh;
-        var (firstIndex, indexCount) = shapeOnly ? (mesh.IndexCount, mesh.OutlinedIndexCount) : (0, mesh.IndexCount);
+        var (firstIndex, indexCount) = shapeOnly ? (mesh.IndexCount, mesh.ShapeIndexCount) : (0, mesh.IndexCount);
         if (indexCount == 0)
             return;
         var held = _meshes.GetValueOrDefault(mesh) ?? Upload(mesh);
@@ -87,7 +87,7 @@ internal sealed unsafe class MeshDrawer(GL gl) : IDisposable
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, held.Vertices);
         gl.BufferData<MeshVertex>(BufferTargetARB.ArrayBuffer, mesh.Vertices, BufferUsageARB.StaticDraw);
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, held.Indices);
-        int[] indices = [.. mesh.Indices, .. mesh.WeldOutlined()];
+        int[] indices = [.. mesh.Indices, .. mesh.ShapeIndices];
         gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, indices, BufferUsageARB.StaticDraw);
         new VertexLayout(gl, sizeof(MeshVertex)).Floats(3).Floats(3).Floats(3).Color().Floats(1);
         mesh.OnUploaded();

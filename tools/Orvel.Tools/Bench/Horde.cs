@@ -12,19 +12,9 @@ internal sealed class Horde
     private const int FramesPerStride = 30;
 
     // Newcomers take a while to appear, and some stray; these many are on their way beyond the number.
-    private const int Reserve = 6;
+    private const int Reserve = 8;
 
-    private static readonly string[] Kinds =
-    [
-        "Mite",
-        "Crawler",
-        "Mite",
-        "Crawler",
-        "Spitter",
-        "Mite",
-        "Crawler",
-        "Shellback",
-    ];
+    private static readonly string[] Kinds = ["Mite", "Crawler", "Spitter", "Shellback"];
     private static readonly Key[] Strides = [Key.W, Key.D, Key.S, Key.A];
 
     private readonly TestGame _game;
@@ -49,7 +39,7 @@ internal sealed class Horde
         _windows = game.Ui;
         _pool = game.Resolve<ObjectPool>();
         _enemies = game.Resolve<EnemiesContainer>();
-        _kinds = [.. Kinds.Select(kind => game.World.Content.Load<Template>(kind).As<Enemy>())];
+        _kinds = Mix([.. Kinds.Select(kind => game.World.Content.Load<Template>(kind).As<Enemy>())]);
         _hero.Health.OnValueChanged += (left, most, _) =>
         {
             if (left < most * 0.8f)
@@ -58,7 +48,7 @@ internal sealed class Horde
     }
 
     /// <summary>Whether the fight is running with at least its number of live enemies.</summary>
-    public bool IsAtStrength => _game.World.Time.Scale > 0 && _hero.IsAlive && Count(includeNewcomers: false) >= _size;
+    public bool IsAtStrength => _game.World.Time.Scale > 0 && _hero.IsAlive && CountLive() >= _size;
 
     /// <summary>What the player and the waves do before a frame.</summary>
     public void Tend()
@@ -66,7 +56,7 @@ internal sealed class Horde
         var input = _game.World.Input;
         input.ReleaseAllKeys();
         input.SetKey(Strides[_game.World.Time.Frame / FramesPerStride % Strides.Length], true);
-        for (var missing = _size + Reserve - Count(includeNewcomers: true); missing > 0; missing--)
+        for (var missing = _size + Reserve - _enemies.EnemiesCount; missing > 0; missing--)
             Summon();
     }
 
@@ -80,13 +70,20 @@ internal sealed class Horde
         }
     }
 
-    private int Count(bool includeNewcomers)
+    // Each kind brings the same strength, which is what waves are measured in.
+    private static Template<Enemy>[] Mix(Template<Enemy>[] kinds)
+    {
+        var share = kinds.Max(kind => kind.Prototype.Strength);
+        return [.. kinds.SelectMany(kind => Enumerable.Repeat(kind, share / kind.Prototype.Strength))];
+    }
+
+    private int CountLive()
     {
         var (enemies, screen, count) = (_enemies.GetAvailableEnemies(), new Rect(default, _game.World.Screen), 0);
         for (var i = 0; i < enemies.Count; i++)
         {
             if (
-                (includeNewcomers || enemies[i].IsAlive)
+                enemies[i].IsAlive
                 && (!_inView || screen.Contains(_camera.WorldToScreen(enemies[i].Node.Position).AsVector2()))
             )
                 count++;

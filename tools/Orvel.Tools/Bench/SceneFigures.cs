@@ -5,15 +5,14 @@ namespace Orvel.Tools.Bench;
 
 /// <summary>
 /// The slowest change of scene, from the request to the end of the new scene's first drawn frame. A game that has
-/// just started goes to every scene once, in the order in which a player meets them.
+/// drawn its first frame goes straight to the hub, as a returning player's does, and then to every level.
 /// </summary>
 internal static class SceneFigures
 {
-    // The least that a player takes to find the play button, or a level's exit.
-    private static readonly TimeSpan Stay = TimeSpan.FromSeconds(1);
-
     public static IEnumerable<Figure> Measure()
     {
+        // As the executable does while it starts.
+        Task.Run(Sprite.WarmUp);
         using var game = TestGame.Start();
         using var display = new Display(game);
         var loader = game.Resolve<SceneLoader>();
@@ -21,8 +20,6 @@ internal static class SceneFigures
         display.RunFrame();
         foreach (var scene in Itinerary(game))
         {
-            for (var stay = Stopwatch.StartNew(); stay.Elapsed < Stay; )
-                display.RunFrame();
             var change = Stopwatch.StartNew();
             loader.LoadScene(scene);
             display.AwaitScene();
@@ -35,11 +32,10 @@ internal static class SceneFigures
 
     private static List<string> Itinerary(TestGame game) =>
         [
-            .. game.Resolve<AppRoot.TutorData>()
-                .tutorLevels.levels.Select(level => level.sceneName)
-                .Append(SceneLoader.MetaScene)
-                .Union(
-                    game.World.Content.All<EpisodeConfig>().SelectMany(e => e.levels, (_, level) => level.sceneName)
-                ),
+            .. game
+                .World.Content.All<EpisodeConfig>()
+                .SelectMany(episode => episode.levels, (_, level) => level.sceneName)
+                .Prepend(SceneLoader.MetaScene)
+                .Distinct(),
         ];
 }

@@ -3,7 +3,6 @@ namespace Orvel.Engine.Rendering;
 /// <summary>Lays a model's floor layers into its mesh.</summary>
 internal static class FloorMesher
 {
-    private const float LayerGap = 0.001f;
     private const float Horizon = 400;
 
     public static void Add(MeshBuilder mesh, FloorLayer[] layers, Matrix4x4 placement, Palette palette)
@@ -13,7 +12,8 @@ internal static class FloorMesher
         {
             var layer = layers[^(depth + 1)];
             var sunk =
-                Matrix4x4.CreateTranslation(0, -LayerGap * (layer.Everywhere ? depth + 10 : depth), 0) * placement;
+                Matrix4x4.CreateTranslation(0, -FloorLayer.Sinking * (layer.Everywhere ? depth + 10 : depth), 0)
+                * placement;
             var own =
                 Matrix4x4.CreateRotationY(float.DegreesToRadians(layer.Turn))
                 * Matrix4x4.CreateTranslation(layer.At.X, 0, layer.At.Y);

@@ -1,23 +1,34 @@
 namespace Orvel.Engine.Rendering;
 
-/// <summary>Triangles ready to draw. Those with an outline and a shadow come first.</summary>
+/// <summary>Triangles ready to draw.</summary>
 public sealed class Mesh
 {
-    internal Mesh(MeshVertex[] vertices, int[] indices, int outlinedIndices)
+    internal Mesh(MeshVertex[] vertices, int[] indices, int[] shapeIndices)
     {
-        (Vertices, Indices, IndexCount, OutlinedIndexCount) = (vertices, indices, indices.Length, outlinedIndices);
+        (Vertices, Indices, ShapeIndices) = (vertices, indices, shapeIndices);
+        (IndexCount, ShapeIndexCount) = (indices.Length, shapeIndices.Length);
         if (vertices.Length == 0)
             return;
-        Min = vertices.Select(vertex => vertex.Position).Aggregate(Vector3.Min);
-        Max = vertices.Select(vertex => vertex.Position).Aggregate(Vector3.Max);
-        var centre = (Min + Max) / 2;
-        Bounds = new(centre, vertices.Max(vertex => Vector3.Distance(vertex.Position, centre)));
+        var (min, max) = (vertices[0].Position, vertices[0].Position);
+        foreach (ref readonly var vertex in vertices.AsSpan())
+            (min, max) = (Vector3.Min(min, vertex.Position), Vector3.Max(max, vertex.Position));
+        var (centre, furthest) = ((min + max) / 2, 0f);
+        foreach (ref readonly var vertex in vertices.AsSpan())
+            furthest = MathF.Max(furthest, Vector3.DistanceSquared(vertex.Position, centre));
+        (Min, Max, Bounds) = (min, max, new(centre, MathF.Sqrt(furthest)));
     }
 
     public MeshVertex[] Vertices { get; private set; }
     public int[] Indices { get; private set; }
+
+    /// <summary>
+    /// The triangles that make the outline and the shadow. Corners that differ in nothing but their shading are one
+    /// vertex here, which about halves the work.
+    /// </summary>
+    public int[] ShapeIndices { get; private set; }
+
     public int IndexCount { get; }
-    public int OutlinedIndexCount { get; }
+    public int ShapeIndexCount { get; }
     public Vector3 Min { get; }
     public Vector3 Max { get; }
     public BoundingSphere Bounds { get; }
@@ -28,27 +39,10 @@ public sealed class Mesh
     /// <summary>Whether the vertices are still needed here once the device has them.</summary>
     internal bool KeepReadable { get; set; } = true;
 
-    /// <summary>
-    /// The outlined triangles again, for passes that need only their shape. Corners that differ in nothing but
-    /// their shading are one vertex here, which about halves the work.
-    /// </summary>
-    public int[] WeldOutlined()
-    {
-        var firstAt = new Dictionary<(Vector3, Vector3, float), int>();
-        return Array.ConvertAll(
-            Indices[..OutlinedIndexCount],
-            index =>
-            {
-                var corner = (Vertices[index].Position, Vertices[index].Hull, Vertices[index].Joint);
-                return firstAt.TryAdd(corner, index) ? index : firstAt[corner];
-            }
-        );
-    }
-
     /// <summary>Tells the mesh that the graphics device holds a copy.</summary>
     public void OnUploaded()
     {
         if (!KeepReadable)
-            (Vertices, Indices) = ([], []);
+            (Vertices, Indices, ShapeIndices) = ([], [], []);
     }
 }

@@ -26,9 +26,10 @@ internal sealed class ModelMesher(Model model)
             Source = source,
             Depth = outer.Depth + 1,
         };
+        // Before the floors of included models, which lie lower: what is covered already is never shaded.
+        FloorMesher.Add(_mesh, source.Floor, context.Placement, context.Palette);
         foreach (var part in source.Parts.Concat(source.Extra))
             AddPart(part, context);
-        FloorMesher.Add(_mesh, source.Floor, context.Placement, context.Palette);
     }
 
     private void AddPart(ModelPart part, Context outer)
@@ -73,10 +74,9 @@ internal sealed class ModelMesher(Model model)
     {
         if (!_solids.TryGetValue(part, out var solid))
             _solids[part] = solid = Solids.For(part, context.Source.Detail);
-        _mesh.AddSolid(
-            solid,
+        new SolidMesher(solid, context.Placement).AddTo(
+            _mesh,
             context.Faceted ? 0 : solid.Crease,
-            context.Placement,
             context.Palette.Pack(context.Color, context.Shade, context.Glow),
             context.OtherSide ? model.Skeleton.TwinOf(context.Joint) : context.Joint,
             outlined: !context.Plain

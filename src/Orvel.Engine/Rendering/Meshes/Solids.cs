@@ -37,7 +37,7 @@ internal static class Solids
             { Torus: { } size } => Torus(size, sides(Widest(size))),
             { Gem: { } size } => Gem(size, part.Sides > 0 ? part.Sides : 4),
             { Lathe: { Length: >= 2 } profile } => Lathe(profile, sides(2 * profile.Max(point => point.X))),
-            { Prism: { Length: >= 3 } outline } => Prism(outline, part.Depth),
+            { Prism: { Length: >= 3 } outline } => Prism(outline, part.Depth, part.Open),
             { Rod: { Length: >= 2 } line } => Rod(
                 line,
                 part.Width,
@@ -160,7 +160,7 @@ internal static class Solids
         return solid;
     }
 
-    private static Solid Prism(Vector2[] outline, float depth)
+    private static Solid Prism(Vector2[] outline, float depth, bool open)
     {
         if (Polygon.Winding(outline) < 0)
             outline = [.. Enumerable.Reverse(outline)];
@@ -169,6 +169,8 @@ internal static class Solids
         solid.Points.AddRange(outline.Select(point => new Vector3(point, -depth / 2)));
         solid.Points.AddRange(outline.Select(point => new Vector3(point, depth / 2)));
         solid.Stitch([.. Enumerable.Range(0, count)], [.. Enumerable.Range(count, count)]);
+        if (open)
+            return solid;
         foreach (var (a, b, c) in Polygon.Triangulate(outline))
         {
             solid.AddFace(a, c, b);

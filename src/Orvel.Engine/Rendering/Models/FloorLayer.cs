@@ -3,6 +3,9 @@ namespace Orvel.Engine.Rendering;
 /// <summary>A flat coat of colour on the ground: everywhere, over an area, or as tiles that fill one.</summary>
 public sealed class FloorLayer : Area
 {
+    /// <summary>How far each layer lies below the next; the last lies at height 0.</summary>
+    public const float Sinking = 0.001f;
+
     /// <summary>Covers the ground further than any camera sees.</summary>
     public bool Everywhere;
     public string? Color;

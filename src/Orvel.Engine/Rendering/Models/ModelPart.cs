@@ -26,6 +26,9 @@ public sealed class ModelPart
 
     public float Depth = 0.1f;
 
+    /// <summary>Leaves out a prism's two ends, for a wall round a floor.</summary>
+    public bool Open;
+
     /// <summary>A rod's thickness, spread evenly from its first point to its last.</summary>
     public float[] Width = [0.1f];
 

@@ -25,6 +25,15 @@ internal readonly struct Frustum
         return true;
     }
 
+    /// <summary>The same for a box along the axes, which reaches so far from its centre on either side.</summary>
+    public bool Touches(Vector3 centre, Vector3 reach)
+    {
+        foreach (var plane in _planes)
+            if (Plane.DotCoordinate(plane, centre) < -Vector3.Dot(Vector3.Abs(plane.Normal), reach))
+                return false;
+        return true;
+    }
+
     [InlineArray(6)]
     private struct Planes
     {

@@ -15,6 +15,7 @@ public sealed class VisibleSet(World world)
     private readonly List<PackedTransform> _joints = [];
     private readonly List<Renderer> _staged = [];
     private readonly QuadQueue _quads = new(world);
+    private Matrix4x4 _toClip;
     private Frustum _frustum;
     private int _frame = 1;
     private int _culling;
@@ -90,7 +91,8 @@ public sealed class VisibleSet(World world)
     private void Begin(in CameraView view, Vector2 usedArea)
     {
         View = view;
-        _frustum = new Frustum(view.ViewProjection * Matrix4x4.CreateScale(1 / usedArea.X, 1 / usedArea.Y, 1));
+        _toClip = view.ViewProjection * Matrix4x4.CreateScale(1 / usedArea.X, 1 / usedArea.Y, 1);
+        _frustum = new Frustum(_toClip);
         _culling++;
         _staged.Clear();
         _quads.Clear();
@@ -125,9 +127,18 @@ public sealed class VisibleSet(World world)
             return;
         var placement = batch.Root.WorldMatrix;
         var instance = new MeshInstance(PackedTransform.From(placement), Color.White, 0, 0);
-        foreach (var chunk in batch.Chunks)
-            if (chunk.Bounds.Transformed(placement) is var bounds && _frustum.Touches(bounds))
-                Opaque.Add(FarSide(bounds), new(chunk, PassTags.Forward, Animated: false), instance);
+        var frustum = new Frustum(placement * _toClip);
+        foreach (var cell in batch.Cells)
+        {
+            if (!frustum.Touches(cell.Box.Centre, cell.Box.Reach))
+                continue;
+            var mesh = batch.MeshOf(cell);
+            Opaque.Add(
+                FarSide(mesh.Bounds.Transformed(placement)),
+                new(mesh, PassTags.Forward, Animated: false),
+                instance
+            );
+        }
     }
 
     // Sorting by the far side puts a floor after what stands on it.

@@ -13,14 +13,13 @@ public sealed class Atlas
     private readonly Dictionary<(Sprite, int Pixels), AtlasRegion> _sprites = [];
     private readonly Dictionary<(char, FontStyle, int Pixels, float Outline), AtlasRegion> _glyphs = [];
     private readonly List<(int Top, int Height, int Used)> _shelves = [];
-    private (int First, int End) _changedRows;
 
     public Atlas(int side = 2048) => Clear(side);
 
     public int Side { get; private set; }
 
-    /// <summary>Premultiplied RGBA, top row first.</summary>
-    public byte[] Pixels { get; private set; } = [];
+    /// <summary>What has been drawn into it and has not reached the graphics device, which alone holds the sheet.</summary>
+    public List<AtlasPatch> Unsent { get; } = [];
 
     public bool IsFull { get; private set; }
 
@@ -55,14 +54,6 @@ public sealed class Atlas
     /// <summary>Forgets everything, and doubles the sheet if asked and still possible.</summary>
     public void Reset(bool grow = false) => Clear(grow ? Math.Min(Side * 2, LargestSide) : Side);
 
-    /// <summary>The rows written since the last call.</summary>
-    public (int First, int Count) TakeChangedRows()
-    {
-        var (first, end) = _changedRows;
-        _changedRows = (Side, 0);
-        return (first, Math.Max(0, end - first));
-    }
-
     // Sizes step by about a quarter, so that a resized window or a growing picture reuses what is there.
     private static int RoundUp(float pixels)
     {
@@ -74,11 +65,8 @@ public sealed class Atlas
 
     private void Clear(int side)
     {
-        if (side == Side)
-            Array.Clear(Pixels);
-        else
-            Pixels = new byte[side * side * 4];
-        (Side, IsFull, _changedRows) = (side, false, (0, side));
+        (Side, IsFull) = (side, false);
+        Unsent.Clear();
         _sprites.Clear();
         _glyphs.Clear();
         _shelves.Clear();
@@ -88,14 +76,20 @@ public sealed class Atlas
 
     private Rect Store(byte[] pixels, int width, int height)
     {
-        if (Reserve(width + Gutter, height + Gutter) is not var (x, y))
+        // Each picture brings a clear frame, since what lies round it on the sheet is unknown.
+        var (framedWidth, framedHeight) = (width + 2 * Gutter, height + 2 * Gutter);
+        if (Reserve(framedWidth, framedHeight) is not var (left, top))
         {
             IsFull = true;
             return default;
         }
+        var framed = new byte[framedWidth * framedHeight * 4];
         for (var row = 0; row < height; row++)
-            pixels.AsSpan(row * width * 4, width * 4).CopyTo(Pixels.AsSpan(((y + row) * Side + x) * 4));
-        _changedRows = (Math.Min(_changedRows.First, y), Math.Max(_changedRows.End, y + height));
+            pixels
+                .AsSpan(row * width * 4, width * 4)
+                .CopyTo(framed.AsSpan(((Gutter + row) * framedWidth + Gutter) * 4));
+        Unsent.Add(new(left, top, framedWidth, framedHeight, framed));
+        var (x, y) = (left + Gutter, top + Gutter);
         return new Rect(new Vector2(x, y + height) / Side, new Vector2(x + width, y) / Side);
     }
 

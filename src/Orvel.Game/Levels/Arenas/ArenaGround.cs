@@ -6,9 +6,6 @@ internal static class ArenaGround
     // The camera looks along a diagonal, and the paving follows the world's axes.
     private const float PavingTurn = -45f;
 
-    // Enough for the floor layers to lie on, which sink a little each.
-    private const float IslandTop = -0.09f;
-
     private const int Patches = 22;
     private const float PatchesReach = 22f;
 
@@ -26,28 +23,35 @@ internal static class ArenaGround
                 Coat(Polygon.Grow(arena.Edge, style.verge + 1.3f), "shallows", rough: 0.3f),
             ],
         };
+        FloorLayer[] floor =
+        [
+            Coat(shore, "verge"),
+            Coat(arena.Edge, "ground", rough: 0.14f),
+            .. PatchesOver(arena, dice, inside: true, "patchLight", "patchDark"),
+            .. arena.paving.Select(area => Coat(area.Edge, "worn", rough: 0.2f)),
+            .. arena.paving.Select(area => Paving(area, style)),
+            .. arena.ponds.SelectMany(Pond),
+        ];
         return new Model
         {
             Palette = style.palette,
-            Parts = [new() { Model = surroundings, At = new(0, -style.drop, 0) }, Island(shore, style.drop)],
-            Floor =
+            Parts =
             [
-                Coat(shore, "verge"),
-                Coat(arena.Edge, "ground", rough: 0.14f),
-                .. PatchesOver(arena, dice, inside: true, "patchLight", "patchDark"),
-                .. arena.paving.Select(area => Coat(area.Edge, "worn", rough: 0.2f)),
-                .. arena.paving.Select(area => Paving(area, style)),
-                .. arena.ponds.SelectMany(Pond),
+                new() { Model = surroundings, At = new(0, -style.drop, 0) },
+                Cliff(shore, top: -FloorLayer.Sinking * (floor.Length - 1), bottom: -style.drop),
             ],
+            Floor = floor,
         };
     }
 
-    private static ModelPart Island(Vector2[] shore, float drop) =>
+    // Only the wall: a lid and a base would each fill the whole picture, and the shadow map, without being seen.
+    private static ModelPart Cliff(Vector2[] shore, float top, float bottom) =>
         new()
         {
             Prism = shore,
-            Depth = drop,
-            At = new(0, IslandTop - drop / 2, 0),
+            Open = true,
+            Depth = top - bottom,
+            At = new(0, (top + bottom) / 2, 0),
             Turn = new(90, 0, 0),
             Color = "cliff",
             Faceted = true,

@@ -17,7 +17,7 @@ public sealed class MeshingTests
     public void Every_shape_is_closed_and_faces_outwards(string shape)
     {
         var mesh = Load($$"""{ "parts": [{ {{shape}}, "color": "#FF0000" }] }""").Mesh;
-        var faces = mesh.WeldOutlined().Chunk(3).ToList();
+        var faces = mesh.ShapeIndices.Chunk(3).ToList();
 
         // An open or inside-out shape would show its outline's ink from within.
         var edges = faces.SelectMany(face => face.Select((corner, i) => (corner, face[(i + 1) % 3]))).ToHashSet();
@@ -40,7 +40,7 @@ public sealed class MeshingTests
               ] }] }
             """
         );
-        var outlined = model.Mesh.Indices[..model.Mesh.OutlinedIndexCount].Select(i => model.Mesh.Vertices[i]);
+        var outlined = model.Mesh.ShapeIndices.Select(i => model.Mesh.Vertices[i]);
         Assert.Equal(
             [(1, "LegR"), (-1, "LegL")],
             outlined.Select(it => (MathF.Sign(it.Position.X), model.Skeleton.NameOf((int)it.Joint))).Distinct()
