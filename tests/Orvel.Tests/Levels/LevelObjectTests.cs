@@ -88,6 +88,18 @@ public sealed class LevelObjectTests
     }
 
     [Fact]
+    public void A_toll_gate_opens_for_its_price()
+    {
+        using var level = new TrialLevel(children: """ "Toll": { "extends": "TollGate", "position": [6, 0, 3] } """);
+        var wallet = level.Game.Resolve<GameResourcesModule>();
+        var point = level.Game.World.Find<OpenByBuyEnter>()!;
+        var left = wallet.Count("Coins") - point.priceData.Price[0].Count;
+        level.StandAt(6, 1.6f, seconds: 1);
+        level.Game.Tap("Unlock");
+        Assert.Equal((left, false, false), (wallet.Count("Coins"), level.Find("Barricade").Active, point.Node.Active));
+    }
+
+    [Fact]
     public void A_countdown_sign_starts_two_short_and_then_opens()
     {
         using var level = new TrialLevel(

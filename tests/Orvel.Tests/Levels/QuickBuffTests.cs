@@ -57,6 +57,25 @@ public sealed class QuickBuffTests
     }
 
     [Theory]
+    [InlineData(1.5f, 3, "<color=#F1DE0C>Level 3</color>", "<color=green>STRENGTH : +50%</color>")]
+    [InlineData(0.8f, 0, "<color=#FFFFFF>Level 0</color>", "<color=red>STRENGTH : -19%</color>")]
+    public void A_lent_weapons_card_compares_it_with_the_one_in_hand(float power, int lvl, string first, string second)
+    {
+        using var level = new TrialLevel();
+        var lent = level.Game.World.Content.Load<WeaponDataConfig>("Minigun");
+        (level.Hero.WeaponDataConfig.Characteristics.awbDamageMultiplier, lent.Characteristics.awbDamageMultiplier) = (
+            1,
+            power
+        );
+        var buff = new QuickBuff
+        {
+            booster = new TempWeaponBoosterData { config = lent, weaponLevel = lvl },
+        };
+        var resolver = level.Game.Resolve<IObjectResolver>();
+        Assert.Equal((first, second), (buff.GetExtraText(resolver), buff.GetExtraText2(resolver)));
+    }
+
+    [Theory]
     [InlineData("Other", true)]
     [InlineData("Locked", false)]
     public void A_level_up_opens_the_choice_only_when_the_levels_set_has_a_card(string buff, bool opens)

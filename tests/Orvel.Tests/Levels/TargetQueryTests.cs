@@ -16,6 +16,7 @@ public sealed class TargetQueryTests
             "Hidden": { "extends": "Dummy", "position": [0, 0, 4] },
             "Clear": { "extends": "Dummy", "position": [6, 0, 0] },
             "Box": { "extends": "Box", "position": [-7, 0, 0] },
+            "Drum": { "extends": "FuelDrum", "position": [1.5, 0, -1] },
             "Friend": { "extends": "Friend", "position": [0, 0, -1.5] }
             """
         );

@@ -48,6 +48,23 @@ public sealed class DeviceServiceTests : MetaTest
     }
 
     [Fact]
+    public void The_logging_provider_keeps_a_reminder_once_and_reports_it_when_due()
+    {
+        var push = new PushProviderEditor(Get<ITimeProvider>(), Game.World.Wait, Game.World.Log);
+        var due = Game.Clock.UtcNow.AddMinutes(5);
+        push.SchedulePush("Patrol", "Full", due);
+        push.SchedulePush("Patrol", "Full", due);
+        Game.Run(1.1f);
+        Assert.StartsWith("[PUSH | Scheduled", Assert.Single(Lines()));
+
+        Game.Clock.Advance(TimeSpan.FromMinutes(5));
+        Game.Run(2.1f);
+        Assert.Equal(["[PUSH | Finished]: 'Patrol': 'Full'"], Lines().Skip(1));
+
+        IEnumerable<string> Lines() => Game.Log.Infos.Where(line => line.StartsWith("[PUSH |"));
+    }
+
+    [Fact]
     public void Reminders_are_scheduled_in_the_background_and_cancelled_on_return_and_at_launch()
     {
         var (texts, pending) = (Get<MobileNotificationsConfig>(), Game.Machine.Notifier.Pending);

@@ -9,8 +9,8 @@ public sealed class BattleDataCollector : IDisposable
     private readonly UiWindowsManager _ui;
     private readonly EnemiesContainer _enemiesContainer;
     private readonly Subscriptions _disposables = new();
-    private readonly Tally _heroSide = new();
-    private readonly Tally _enemySide = new();
+    private readonly AnalyticsCounts _heroSide = new();
+    private readonly AnalyticsCounts _enemySide = new();
 
     // Hits are frequent, so each source's key is built only once.
     private readonly Dictionary<string, string> _damageKeys = [];
@@ -106,6 +106,6 @@ public sealed class BattleDataCollector : IDisposable
         _analyticsProvider.TrackEvent("LevelCompletedEnemies", enemies, AnalyticsNetworkType.All);
     }
 
-    private Dictionary<string, object> Parameters(Tally side) =>
+    private Dictionary<string, object> Parameters(AnalyticsCounts side) =>
         side.ToParameters(Level.GetCurrentLevel(_p.World, _battleRunData));
 }

@@ -40,6 +40,9 @@ public sealed class EpisodeEnter() : HeroZone(3f)
     private LocksResolver _locksResolver = null!;
     private float _time;
 
+    /// <summary>The portal has lit up and is still unused. The hold does not depend on it.</summary>
+    public bool IsOpen { get; private set; }
+
     [Inject]
     public void Inject(BattleRunData runData, SceneLoader sceneLoader, LocksResolver locksResolver)
     {
@@ -47,6 +50,25 @@ public sealed class EpisodeEnter() : HeroZone(3f)
         _sceneLoader = sceneLoader;
         _locksResolver = locksResolver;
     }
+
+    public void Activate()
+    {
+        IsOpen = true;
+        MarkerPulse.Start(
+            _viewPoint.Node,
+            _viewPointSizeUpValue,
+            _viewPointSizeUpTime,
+            _viewPointSizeUpEase,
+            _viewPointSizeDownTime
+        );
+        _decorationOpener?.Open();
+    }
+
+    public void Deactivate() => IsOpen = false;
+
+    public void Enter() => progressBar.Show();
+
+    public void Exit() => progressBar.Hide();
 
     public void DoExitAction()
     {
@@ -66,14 +88,7 @@ public sealed class EpisodeEnter() : HeroZone(3f)
     protected override void OnCreate()
     {
         progressBar.Hide();
-        MarkerPulse.Start(
-            _viewPoint.Node,
-            _viewPointSizeUpValue,
-            _viewPointSizeUpTime,
-            _viewPointSizeUpEase,
-            _viewPointSizeDownTime
-        );
-        _decorationOpener?.Open();
+        Activate();
     }
 
     protected override void OnUpdate()
@@ -86,15 +101,16 @@ public sealed class EpisodeEnter() : HeroZone(3f)
         if (_time < _exitTime)
             return;
         Enabled = false;
+        Deactivate();
         DoExitAction();
     }
 
-    protected override void Show() => progressBar.Show();
+    protected override void Show() => Enter();
 
     protected override void Hide()
     {
         _time = 0f;
-        progressBar.Hide();
+        Exit();
     }
 
     protected override void Check(ContentCheck check)

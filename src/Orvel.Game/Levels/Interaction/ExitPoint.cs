@@ -28,7 +28,7 @@ public sealed class ExitPoint : ProgressInteractionPointBase, IDisposable
     private float delayBetweenForceCollectCalls = 1f;
 
     private readonly Subscriptions _subscriptions = new();
-    private readonly Tally _analyticsData = new();
+    private readonly AnalyticsCounts _analyticsData = new();
     private BattleRunData _battleRunData = null!;
     private SceneLoader _sceneLoader = null!;
     private Broker<ForceCollectResourceEvent> _forceCollectPublisher = null!;

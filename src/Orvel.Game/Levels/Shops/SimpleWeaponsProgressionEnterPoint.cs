@@ -19,15 +19,7 @@ public sealed class SimpleWeaponsProgressionEnterPoint() : HeroZone(1f)
         _helper = helper;
     }
 
-    protected override void OnStart() => CheckForNotifications();
-
-    protected override void OnUpdate()
-    {
-        CheckForNotifications();
-        base.OnUpdate();
-    }
-
-    protected override void Show()
+    public void ShowWindow()
     {
         if (
             _equipmentModule.Data.TryGetValue(EquipType.MainWeapon, out var item)
@@ -36,9 +28,19 @@ public sealed class SimpleWeaponsProgressionEnterPoint() : HeroZone(1f)
             Ui.Show<WeaponUpgradeWindow, WeaponUpgradeWindow.ShowData>(new(weapon, () => { }, item.Guid, null), true);
     }
 
-    private void CheckForNotifications()
+    public void CheckForNotifications()
     {
         newNotification.Active = _helper.HasNewWeapons();
         canUpgradeNotification.Active = false;
     }
+
+    protected override void OnStart() => CheckForNotifications();
+
+    protected override void OnUpdate()
+    {
+        CheckForNotifications();
+        base.OnUpdate();
+    }
+
+    protected override void Show() => ShowWindow();
 }

@@ -11,6 +11,8 @@ public sealed class MergeSystemModule(
     SimpleWeaponProgressionModule weapons
 )
 {
+    public const int MergeSize = 3;
+
     /// <summary>Where an item was found.</summary>
     public enum ItemSource
     {
@@ -19,7 +21,8 @@ public sealed class MergeSystemModule(
         None,
     }
 
-    private IEnumerable<UnStackableGameResourceItem> Pool =>
+    /// <summary>Every owned item: the inventory, then the gadgets and the weapons being worn.</summary>
+    public IEnumerable<UnStackableGameResourceItem> Pool =>
         wallet
             .GetAllUnStackableResources()
             .Concat(
@@ -53,19 +56,11 @@ public sealed class MergeSystemModule(
         if (item.ItemData.Grade.IsMaxGrade())
             return false;
 
-        foreach (var other in Pool)
-        {
-            if (other.Guid == item.Guid || !AreEqual(item.ItemData, other))
-                continue;
-            if (second == Guid.Empty)
-            {
-                second = other.Guid;
-                continue;
-            }
-            third = other.Guid;
-            return CanMerge(item.Guid, second, third);
-        }
-        return false;
+        var partners = Pool.Where(other => other.Guid != item.Guid && AreEqual(item.ItemData, other));
+        if (partners.Take(MergeSize - 1).ToArray() is not [var one, var another])
+            return false;
+        (second, third) = (one.Guid, another.Guid);
+        return CanMerge(item.Guid, second, third);
     }
 
     public bool HasAnyToMerge(Func<UnStackableGameResourceItem, bool>? predicate = null) =>

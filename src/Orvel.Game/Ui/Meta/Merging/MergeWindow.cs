@@ -63,12 +63,12 @@ public sealed partial class MergeWindow : ItemTabsWindow, IUiWindow<MergeWindow>
             return;
 
         var (grade, level) = (data.Grade, _currSelected.FirstOrDefault(row).inventoryData!.ItemData.Lvl);
-        if (_currSelected.Count < MergeSize)
+        if (_currSelected.Count < MergeSystemModule.MergeSize)
         {
             _inputSlots[_currSelected.Count].Setup(row.resource.Icon, grade, data.Lvl);
             _currSelected.Add(row);
             _resultSlot.Setup(row.resource.Icon, grade + 1, level);
-            _mergeBtn.Interactable = _currSelected.Count == MergeSize;
+            _mergeBtn.Interactable = _currSelected.Count == MergeSystemModule.MergeSize;
             _grid.UpdateContents(_currContent);
         }
 
@@ -83,16 +83,15 @@ public sealed partial class MergeWindow : ItemTabsWindow, IUiWindow<MergeWindow>
 
     public void MergeAll()
     {
-        var survivors = new OrderedDictionary<Guid, UnStackableGameResourceItem>();
-        var refunds = new OrderedDictionary<string, int>();
+        var merge = new BulkMerge(MergeSystem, Equipment, item => IsForMergeAll(item, TabActive));
         _inMerge = true;
-        while (TryMergeBest(survivors, refunds)) { }
+        merge.Run();
 
         ShowRewards([
-            .. survivors.Values.Select(item => Reward(item.ItemData.DefId, 1, item.ItemData.Grade)),
-            .. AsRewards(refunds),
+            .. merge.Survivors.Values.Select(item => Reward(item.ItemData.DefId, 1, item.ItemData.Grade)),
+            .. AsRewards(merge.Refunds),
         ]);
-        if (survivors.Count > 0)
+        if (merge.Survivors.Count > 0)
             Audio.Play("Merge");
         _inMerge = false;
         SwitchTo(TabActive);
@@ -126,36 +125,6 @@ public sealed partial class MergeWindow : ItemTabsWindow, IUiWindow<MergeWindow>
         Ui.Show(new SuccessMergeWindow.ShowData(kind.resourceName, data.Grade, data.Lvl, kind.Icon, info));
         ShowRewards([.. AsRewards(refunds!)]);
         SwitchTo(TabActive);
-    }
-
-    /// <summary>Makes one merge, keeping the copy with the highest level.</summary>
-    private bool TryMergeBest(
-        OrderedDictionary<Guid, UnStackableGameResourceItem> survivors,
-        OrderedDictionary<string, int> refunds
-    )
-    {
-        var candidates = OwnedRows()
-            .Select(row => row.inventoryData)
-            .OfType<UnStackableGameResourceItem>()
-            .Where(item => IsForMergeAll(item, TabActive))
-            .OrderByDescending(item => item.ItemData.Lvl);
-
-        foreach (var item in candidates)
-        {
-            if (
-                !MergeSystem.CanMerge(item, out var second, out var third)
-                || MergeSystem.TryMerge(item.Guid, second, third) is not (true, { } refunded)
-            )
-                continue;
-
-            survivors.TryAdd(item.Guid, item);
-            survivors.Remove(second);
-            survivors.Remove(third);
-            foreach (var (id, count) in refunded)
-                refunds.Increase(id, count);
-            return true;
-        }
-        return false;
     }
 
     private IEnumerable<GameResourcesModule.ResourceData> OwnedRows() =>

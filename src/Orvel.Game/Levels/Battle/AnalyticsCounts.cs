@@ -1,11 +1,11 @@
 namespace Orvel.Game.Levels;
 
 /// <summary>Named counts gathered during a level, in the order they first occurred.</summary>
-internal sealed class Tally
+internal sealed class AnalyticsCounts
 {
-    private readonly Dictionary<string, int> _counts = [];
+    private readonly OrderedDictionary<string, int> _counts = [];
 
-    public void Add(string key, int count) => _counts[key] = _counts.GetValueOrDefault(key) + count;
+    public void Add(string key, int count) => _counts.Increase(key, count);
 
     /// <summary>The counts, followed by the level's label, as the start of an analytics event.</summary>
     public Dictionary<string, object> ToParameters(string level)
