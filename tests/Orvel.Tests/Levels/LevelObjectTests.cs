@@ -29,10 +29,10 @@ public sealed class LevelObjectTests
     public void A_weapon_on_the_ground_replaces_the_heros()
     {
         using var level = new TrialLevel(
-            children: """ "Gun": { "extends": "MinigunPickUp", "position": [5, 0, 0] } """
+            children: """ "Gun": { "extends": "PlainStitcherPickUp", "position": [5, 0, 0] } """
         );
         level.StandAt(5, 0);
-        Assert.Equal("Minigun", level.Hero.CurrentData!.Id);
+        Assert.Equal("Stitcher", level.Hero.CurrentData!.Id);
     }
 
     [Fact]
