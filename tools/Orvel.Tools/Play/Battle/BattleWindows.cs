@@ -20,7 +20,7 @@ internal sealed class BattleWindows(TestGame game, IRandom dice)
             || ui.IsActive<MultiBuyWindow>()
         );
 
-    private float HealthShare => game.Resolve<Player>() is var hero ? hero.Health.Value / hero.Parameters.MaxHealth : 0;
+    private float HealthShare => game.Resolve<Player>().Health.Ratio;
 
     public void Answer(RunRecord run)
     {

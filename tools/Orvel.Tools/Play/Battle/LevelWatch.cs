@@ -31,7 +31,7 @@ internal sealed class LevelWatch : IDisposable
     {
         Record.Seconds = _game.World.Time.SinceSceneLoad;
         Record.RunLevel = _experience.CurrentLevel;
-        Record.LowestHealth = MathF.Min(Record.LowestHealth, _hero.Health.Value / _hero.Parameters.MaxHealth);
+        Record.LowestHealth = MathF.Min(Record.LowestHealth, _hero.Health.Ratio);
         if ((_game.Clock.UtcNow - _lastProgress).TotalSeconds > IdleLimitSeconds)
             throw new StuckException(_game, $"no progress for a minute; {Whereabouts()}");
         if (Record.Seconds > LevelLimitSeconds)

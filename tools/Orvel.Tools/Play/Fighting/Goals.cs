@@ -74,7 +74,7 @@ internal sealed class Goals(Player hero, Level level, EnemiesContainer units)
 
     private Vector3? PickUp(Glance glance, float detour)
     {
-        var isHurt = hero.Health.Value < hero.Health.MaxValue * HurtShare;
+        var isHurt = hero.Health.Ratio < HurtShare;
         return First(
             glance.PickUps.Where(pickUp =>
                 pickUp is Booster { IsDestroyed: false, ObjectCollider.IsActive: true } booster
