@@ -111,6 +111,9 @@ public sealed unsafe class GameWindow : IDisposable
         // Touches are read as touches; echoed as mouse events they would press twice.
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        // That extension reports a quick click twice when the window manager holds it up. Without it a touch
+        // arrives as the mouse, which is all that the game needs.
+        SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
         XErrors.Survive();
 
         // With no display the library may fall back to a driver that shows nothing.

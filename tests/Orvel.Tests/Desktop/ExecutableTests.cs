@@ -86,6 +86,27 @@ public sealed class ExecutableTests : IDisposable
     }
 
     [LinuxFact]
+    public void Neither_the_language_nor_the_time_zone_changes_the_texts_or_the_day()
+    {
+        // At any moment one of these zones has another date than UTC.
+        foreach (var (locale, zone) in new[] { ("tr_TR.UTF-8", "Etc/GMT-14"), ("de_DE.UTF-8", "Etc/GMT+12") })
+        {
+            using var home = new DataHome();
+            var dayAtStart = DateTime.UtcNow.Date;
+            using var game = new GameProcess(home, _screen.Display, ("LC_ALL", locale), ("TZ", zone));
+            game.Await(() => home.Read("game.log").Contains("Music Volume is"));
+            game.Signal(Signals.Terminate);
+
+            Assert.Equal((0, ""), game.AwaitExit());
+            Assert.Contains("Sound Volume is 0.6", home.Read("game.log"));
+            Assert.Matches(
+                $"\"lastResetDay\":\"({dayAtStart:yyyy-MM-dd}|{DateTime.UtcNow:yyyy-MM-dd})T00:00:00Z\"",
+                home.Read(ResettableModule.SavePath)
+            );
+        }
+    }
+
+    [LinuxFact]
     public void A_full_disk_on_the_way_out_is_a_failure_that_leaves_the_earlier_file()
     {
         var wallet = GameResourcesModule.SavePath;

@@ -5,7 +5,9 @@ namespace Orvel.Tools.Fuzzing;
 /// <summary>Taps, holds, drags and types, mostly on things that will react, and often too soon.</summary>
 internal sealed class Hands(TestGame game, IRandom dice, Diary diary)
 {
-    private static readonly string[] WaysOut = ["Close", "Back"];
+    private const float ChanceToLinger = 0.8f;
+
+    private static readonly string[] WaysOut = ["Close", "Back", "Shade", "START"];
 
     private readonly Curiosity _curiosity = new(dice);
 
@@ -16,22 +18,24 @@ internal sealed class Hands(TestGame game, IRandom dice, Diary diary)
     public void Fiddle(bool wantsOut)
     {
         var targets = game.Tappables();
-        if (wantsOut && dice.Value < 0.5f && targets.FindAll(node => WaysOut.Contains(node.Name)) is [_, ..] exits)
-            targets = exits;
+        // It takes many taps in one window to get deep into it.
+        var liked = targets.FindAll(node => WaysOut.Contains(node.Name) == wantsOut);
+        if (liked.Count > 0 && dice.Value < ChanceToLinger)
+            targets = liked;
 
         Action gesture = dice.Range(0, 100) switch
         {
-            < 62 => () => game.Tap(Aim("tap", targets)),
-            < 72 => () => DoubleTap(Aim("double tap", targets)),
-            < 76 => () => TapTogether(Aim("one finger on", targets), Aim("another on", targets)),
-            < 80 => () => Hold(Aim("hold", targets)),
+            < 60 => () => game.Tap(Aim("tap", targets)),
+            < 70 => () => DoubleTap(Aim("double tap", targets)),
+            < 73 => () => TapTogether(Aim("one finger on", targets), Aim("another on", targets)),
+            < 80 => () => Hold(Aim("hold", game.InSight<IPressHandler>().ConvertAll(piece => ((Component)piece).Node))),
             < 86 => () => game.Drag(Aim("drag from", targets), Anywhere),
             < 92 => () => Input.Push(new PointerEvent(PointerAction.Wheel, Aim("wheel", []), dice.Range(-12, 8))),
             < 97 => () => game.Tap(Aim("tap", [])),
             _ => PressKey,
         };
         gesture();
-        game.Run(dice.Magnitude(0.02f, 1.2f));
+        game.Run(dice.Magnitude(0.02f, 0.8f));
     }
 
     private Vector2 Aim(string verb, List<Node> targets)
