@@ -17,12 +17,15 @@ public sealed class Route(World world, Func<Vector3, bool> isShunned)
     {
         if (IsPlain(from, goal))
             return (goal - from).Flat().Normalized();
-        if (Search(Map.Nearest(from), goal, MathF.Max(reach, CellSize)) is not { } way)
+        if (Search(Snap(from), goal, MathF.Max(reach, CellSize)) is not { } way)
             return null;
         var next = way.Take(LookAheadCells)
             .LastOrDefault(point => IsPlain(from, point), way[Math.Min(1, way.Count - 1)]);
         return ((way.Count == 1 ? goal : next) - from).Flat().Normalized();
     }
+
+    // One lattice for every search, or a step could change which way round is the shorter, and the next change it back.
+    private Vector3 Snap(Vector3 point) => Vector3.Round(Map.Nearest(point) / CellSize) * CellSize;
 
     private bool IsPlain(Vector3 from, Vector3 to)
     {
