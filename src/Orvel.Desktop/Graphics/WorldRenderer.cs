@@ -28,6 +28,9 @@ internal sealed class WorldRenderer : IDisposable
 
     public void Draw(bool isStill)
     {
+        // A failure is not lost on the other thread: it is raised again where the asset is drawn.
+        while (World.Content.Unprepared.TryDequeue(out var asset))
+            _ = Task.Run(asset.Prepare);
         _ui.Build(World);
         _context.BeginFrame(isStill);
         var showsWorld = !_ui.CoversScreen && Camera.Main(World) is not null;

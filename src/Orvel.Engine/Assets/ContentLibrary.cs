@@ -20,6 +20,9 @@ public sealed class ContentLibrary
 
     public ContentTypes Types { get; }
 
+    /// <summary>What has been loaded and may be drawn soon, for whoever draws to take.</summary>
+    public Queue<IDrawnAsset> Unprepared { get; } = [];
+
     internal ValueBinder Binder { get; }
 
     public T Load<T>(string name)
@@ -125,6 +128,8 @@ public sealed class ContentLibrary
         else
             Binder.BindMembers(asset.GetType(), json, entry.Path).ForEach(member => member.Apply(asset, null));
         asset.OnLoaded();
+        if (asset is IDrawnAsset drawn)
+            Unprepared.Enqueue(drawn);
         return asset;
     }
 }

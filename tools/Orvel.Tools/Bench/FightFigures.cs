@@ -12,12 +12,10 @@ internal static class FightFigures
 
     public static IEnumerable<Figure> WithoutDrawing()
     {
-        foreach (var size in (int[])[100, 1000])
-        {
-            using var game = TestGame.Start();
-            var fight = Measure(new Horde(game, size, inView: false), () => game.Step());
-            yield return new($"sim_ms_{size}", Figure.Median(fight.Milliseconds));
-        }
+        // Without a display a fight is over before the runtime has optimised it, which would flatter the ratio.
+        _ = MedianUndrawn(1000);
+        yield return new("sim_ms_100", MedianUndrawn(100));
+        yield return new("sim_ms_1000", MedianUndrawn(1000));
     }
 
     public static IEnumerable<Figure> WholeFrames()
@@ -27,6 +25,12 @@ internal static class FightFigures
         yield return new("frame_ms_low", Figure.Median(low.Milliseconds));
         yield return new("frame_ms_high", Figure.Median(high.Milliseconds));
         yield return new("frame_p99_ms_high", Figure.Percentile(high.Milliseconds, 0.99));
+    }
+
+    private static double MedianUndrawn(int enemies)
+    {
+        using var game = TestGame.Start();
+        return Figure.Median(Measure(new Horde(game, enemies, inView: false), () => game.Step()).Milliseconds);
     }
 
     private static Samples MeasureDrawn(GraphicQuality quality)

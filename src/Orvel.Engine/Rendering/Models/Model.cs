@@ -2,8 +2,11 @@ namespace Orvel.Engine.Rendering;
 
 /// <summary>Coloured primitives on named joints, over an optional floor. See docs/models.md.</summary>
 [AssetFolder("models")]
-public sealed class Model : Asset, IChecked
+public sealed class Model : Asset, IChecked, IDrawnAsset
 {
+    private readonly Lazy<Skeleton> _skeleton;
+    private readonly Lazy<Mesh> _mesh;
+
     public Dictionary<string, Color> Palette = [];
     public Dictionary<string, Joint> Joints = [];
     public ModelPart[] Parts = [];
@@ -22,10 +25,14 @@ public sealed class Model : Asset, IChecked
     /// <summary>Clips that replace those of the controller's states, by the state's name.</summary>
     public Dictionary<string, AnimationClip> Clips = [];
 
-    public Skeleton Skeleton => field ??= new Skeleton(Joints, Scale);
+    public Model() => (_skeleton, _mesh) = (new(() => new(Joints, Scale)), new(() => ModelMesher.Build(this)));
+
+    public Skeleton Skeleton => _skeleton.Value;
 
     /// <summary>All parts merged. Built on first use, so a game without a display never pays for it.</summary>
-    public Mesh Mesh => field ??= ModelMesher.Build(this);
+    public Mesh Mesh => _mesh.Value;
+
+    void IDrawnAsset.Prepare() => _ = Mesh;
 
     public void Check(ContentCheck check)
     {

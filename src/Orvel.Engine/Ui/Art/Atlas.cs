@@ -76,20 +76,21 @@ public sealed class Atlas
 
     private Rect Store(byte[] pixels, int width, int height)
     {
-        // Each picture brings a clear frame, since what lies round it on the sheet is unknown.
-        var (framedWidth, framedHeight) = (width + 2 * Gutter, height + 2 * Gutter);
-        if (Reserve(framedWidth, framedHeight) is not var (left, top))
+        if (Reserve(width + 2 * Gutter, height + 2 * Gutter) is not var (left, top))
         {
             IsFull = true;
             return default;
         }
-        var framed = new byte[framedWidth * framedHeight * 4];
-        for (var row = 0; row < height; row++)
-            pixels
-                .AsSpan(row * width * 4, width * 4)
-                .CopyTo(framed.AsSpan(((Gutter + row) * framedWidth + Gutter) * 4));
-        Unsent.Add(new(left, top, framedWidth, framedHeight, framed));
         var (x, y) = (left + Gutter, top + Gutter);
+        // Each picture brings a clear frame, since what lies round it on the sheet is unknown.
+        var clear = new byte[(Math.Max(width, height) + 2 * Gutter) * Gutter * 4];
+        Unsent.AddRange(
+            new(x, y, width, height, pixels),
+            new(left, top, width + 2 * Gutter, Gutter, clear),
+            new(left, y + height, width + 2 * Gutter, Gutter, clear),
+            new(left, y, Gutter, height, clear),
+            new(x + width, y, Gutter, height, clear)
+        );
         return new Rect(new Vector2(x, y + height) / Side, new Vector2(x + width, y) / Side);
     }
 

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Orvel.Engine.Ui;
@@ -8,10 +9,15 @@ internal static class Raster
     /// <summary>Premultiplied RGBA, top row first.</summary>
     public static byte[] Paint(int width, int height, Action<SKCanvas> draw)
     {
-        using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var pixels = new byte[width * height * 4];
+        using var pin = new PinnedGCHandle<byte[]>(pixels);
+        using var bitmap = new SKBitmap();
+        bitmap.InstallPixels(
+            new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul),
+            Marshal.UnsafeAddrOfPinnedArrayElement(pixels, 0)
+        );
         using var canvas = new SKCanvas(bitmap);
-        canvas.Clear();
         draw(canvas);
-        return bitmap.Bytes;
+        return pixels;
     }
 }

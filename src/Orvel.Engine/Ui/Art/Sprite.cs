@@ -12,10 +12,10 @@ namespace Orvel.Engine.Ui;
 /// and <c>data-hollow="0.8"</c> promises a ring that is empty within that share of its radius, which is cheaper to draw.
 /// </summary>
 [AssetFolder("sprites", ".svg")]
-public sealed class Sprite : Asset, ITextAsset, IChecked
+public sealed class Sprite : Asset, ITextAsset, IChecked, IDrawnAsset
 {
     private XElement _root = null!;
-    private SKSvg? _svg;
+    private Lazy<SKSvg> _svg = null!;
 
     public Vector2 Size { get; private set; }
     public Insets Slices { get; private set; }
@@ -23,9 +23,7 @@ public sealed class Sprite : Asset, ITextAsset, IChecked
     public bool TintsRed { get; private set; }
     public float Hollow { get; private set; }
 
-    private SKPicture Picture =>
-        (_svg ??= SKSvg.CreateFromSvg(_root.ToString(SaveOptions.DisableFormatting))).Picture
-        ?? throw new FormatException($"Sprite {Name} cannot be drawn.");
+    private SKPicture Picture => _svg.Value.Picture ?? throw new FormatException($"Sprite {Name} cannot be drawn.");
 
     /// <summary>The first SVG of a process is slow to load; this pays for it ahead of time, on any thread.</summary>
     public static void WarmUp() =>
@@ -45,7 +43,10 @@ public sealed class Sprite : Asset, ITextAsset, IChecked
             Slices = new Insets(left, top, right, bottom);
         TintsRed = _root.Attribute("data-tint")?.Value == "red";
         Hollow = Numbers("data-hollow").FirstOrDefault();
+        _svg = new(() => SKSvg.CreateFromSvg(_root.ToString(SaveOptions.DisableFormatting)));
     }
+
+    void IDrawnAsset.Prepare() => _ = Picture;
 
     /// <summary>Premultiplied RGBA, top row first.</summary>
     public byte[] Rasterise(int width, int height) =>
