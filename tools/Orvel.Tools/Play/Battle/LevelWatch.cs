@@ -52,13 +52,14 @@ internal sealed class LevelWatch : IDisposable
     private string Whereabouts()
     {
         var level = _game.Resolve<Level>().Node;
-        return string.Join(
-            ", ",
-            _game
-                .Resolve<EnemiesContainer>()
-                .GetAvailableEnemies()
-                .Prepend<Unit>(_hero)
-                .Select(unit => $"{unit.Node.Name} at {level.ToLocal(unit.Node.Position).XZ():0.0}")
-        );
+        return $"it is {(_game.Resolve<Level>().LevelScenario.IsFinished ? "won" : "not won")}; "
+            + string.Join(
+                ", ",
+                _game
+                    .Resolve<EnemiesContainer>()
+                    .GetAvailableEnemies()
+                    .Prepend<Unit>(_hero)
+                    .Select(unit => $"{unit.Node.Name} at {level.ToLocal(unit.Node.Position).XZ():0.0}")
+            );
     }
 }

@@ -17,7 +17,7 @@ public sealed class Route(World world, Func<Vector3, bool> isShunned)
     {
         if (IsPlain(from, goal))
             return (goal - from).Flat().Normalized();
-        if (Search(Snap(from), goal, MathF.Max(reach, CellSize)) is not { } way)
+        if (Search(Snap(Map.Nearest(from)), goal, MathF.Max(reach, CellSize)) is not { } way)
             return null;
         var next = way.Take(LookAheadCells)
             .LastOrDefault(point => IsPlain(from, point), way[Math.Min(1, way.Count - 1)]);
@@ -25,7 +25,12 @@ public sealed class Route(World world, Func<Vector3, bool> isShunned)
     }
 
     // One lattice for every search, or a step could change which way round is the shorter, and the next change it back.
-    private Vector3 Snap(Vector3 point) => Vector3.Round(Map.Nearest(point) / CellSize) * CellSize;
+    private Vector3 Snap(Vector3 point) =>
+        (
+            from x in Enumerable.Range(-1, 3)
+            from z in Enumerable.Range(-1, 3)
+            select (Vector3.Round(point.Flat() / CellSize) + new Vector3(x, 0, z)) * CellSize
+        ).MinBy(near => (!Map.IsWalkable(near), near.FlatDistance(point)));
 
     private bool IsPlain(Vector3 from, Vector3 to)
     {
