@@ -36,20 +36,24 @@ public sealed class DataFiles(World world)
         }
     }
 
-    /// <summary>Replaces the file, unless it holds these bytes already. A disk fault leaves it whole and is thrown.</summary>
-    public void Write(string path, byte[] bytes)
+    /// <summary>
+    /// Replaces the file, unless it holds these bytes already. A disk fault leaves it whole and is logged, not thrown:
+    /// whatever the game was doing when it saved must still be finished.
+    /// </summary>
+    public bool TryWrite(string path, byte[] bytes)
     {
-        _unsaved.Add(path);
-        if (_unreadableInPlace.Contains(path))
+        try
         {
-            _storage.MoveAside(path);
-            _unreadableInPlace.Remove(path);
+            Write(path, bytes);
+            _unsaved.Remove(path);
+            return true;
         }
-
-        if (!_stored.TryGetValue(path, out var stored) || !stored.AsSpan().SequenceEqual(bytes))
-            _storage.Write(path, bytes);
-        _stored[path] = bytes;
-        _unsaved.Remove(path);
+        catch (Exception fault) when (IsDiskFault(fault))
+        {
+            _unsaved.Add(path);
+            world.Log.Error($"Cannot write {path}: {fault.Message}");
+            return false;
+        }
     }
 
     /// <summary>Reports something in a file that the game must drop, and keeps a copy of the file as it was read.</summary>
@@ -70,6 +74,19 @@ public sealed class DataFiles(World world)
         {
             world.Log.Error($"Cannot keep a copy of {path}: {fault.Message}");
         }
+    }
+
+    private void Write(string path, byte[] bytes)
+    {
+        if (_unreadableInPlace.Contains(path))
+        {
+            _storage.MoveAside(path);
+            _unreadableInPlace.Remove(path);
+        }
+
+        if (!_stored.TryGetValue(path, out var stored) || !stored.AsSpan().SequenceEqual(bytes))
+            _storage.Write(path, bytes);
+        _stored[path] = bytes;
     }
 
     private byte[]? Open(string path)

@@ -11,7 +11,6 @@ public sealed class Preferences : IDisposable
     public const string FileName = "preferences.json";
 
     private readonly DataFiles _files;
-    private readonly Log _log;
 
     // Each value is a double, which holds every int and every float exactly, or a string.
     private readonly Dictionary<string, object> _values;
@@ -19,7 +18,6 @@ public sealed class Preferences : IDisposable
     public Preferences(World world)
     {
         _files = world.Service<DataFiles>();
-        _log = world.Log;
         _values = _files.Read(FileName, Parse) ?? [];
         world.App.Paused += OnPaused;
     }
@@ -43,17 +41,7 @@ public sealed class Preferences : IDisposable
     public void SetString(string key, string value) => _values[key] = value;
 
     /// <summary>A disk fault is logged; the values stay, and the next save tries again.</summary>
-    public void Save()
-    {
-        try
-        {
-            _files.Write(FileName, JsonSerializer.SerializeToUtf8Bytes(_values));
-        }
-        catch (Exception fault) when (DataFiles.IsDiskFault(fault))
-        {
-            _log.Error($"Cannot write {FileName}: {fault.Message}");
-        }
-    }
+    public void Save() => _files.TryWrite(FileName, JsonSerializer.SerializeToUtf8Bytes(_values));
 
     public void Dispose() => Save();
 

@@ -95,6 +95,18 @@ public class SaveTests
         Assert.Same(before, game.Storage.Files[Wallet]);
     }
 
+    [Fact]
+    public void A_full_disk_stops_the_save_but_not_the_game()
+    {
+        using var game = TestGame.Start().Play();
+        game.Log.Expected = "No space left";
+        game.Storage.IsFull = true;
+        game.Resolve<Broker<PlayerStartDeathEvent>>().Publish(default);
+
+        Assert.Single(game.Log.Errors, error => error.Contains("SaveData/"));
+        game.RunUntil(() => game.Ui.IsActive<LoseScreen>());
+    }
+
     private static IEnumerable<string> SaveFiles(TestGame game) =>
         game.Storage.Files.Keys.Where(path => path.StartsWith("SaveData/")).Select(path => Path.GetFileName(path));
 }

@@ -7,6 +7,9 @@ public sealed class RecordingLog : ILogSink
     public List<string> Warnings { get; } = [];
     public List<string> Errors { get; } = [];
 
+    /// <summary>Errors that contain this text are expected, and fail nothing.</summary>
+    public string? Expected { get; set; }
+
     public void Write(LogLevel level, string message) =>
         (
             level switch
@@ -26,6 +29,8 @@ public sealed class RecordingLog : ILogSink
 
     public void ThrowIfErrors()
     {
+        if (Errors.Count > 0 && Expected is not null)
+            Errors.RemoveAll(error => error.Contains(Expected));
         if (Errors.Count == 0)
             return;
         var report = string.Join("\n", Errors.Distinct().Take(5));

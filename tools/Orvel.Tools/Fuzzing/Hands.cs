@@ -25,7 +25,8 @@ internal sealed class Hands(TestGame game, IRandom dice, Diary diary)
 
         Action gesture = dice.Range(0, 100) switch
         {
-            < 60 => () => game.Tap(Aim("tap", targets)),
+            < 50 => () => game.Tap(Aim("tap", targets)),
+            < 60 => () => TapAlong(targets),
             < 70 => () => DoubleTap(Aim("double tap", targets)),
             < 73 => () => TapTogether(Aim("one finger on", targets), Aim("another on", targets)),
             < 80 => () => Hold(Aim("hold", game.InSight<IPressHandler>().ConvertAll(piece => ((Component)piece).Node))),
@@ -47,6 +48,20 @@ internal sealed class Hands(TestGame game, IRandom dice, Diary diary)
     }
 
     private static string NameOf(Node node) => $"{node.GetInParents<Window>()?.GetType().Name}/{node.Name}";
+
+    /// <summary>Taps a few things of one kind, such as the cells of a list, and then whatever that has brought up.</summary>
+    private void TapAlong(List<Node> targets)
+    {
+        var kind = targets.Count > 0 ? NameOf(dice.Pick(targets)) : "";
+        for (var taps = dice.Range(2, 6); taps > 0; taps--)
+        {
+            if (game.Tappables().FindAll(node => NameOf(node) == kind) is [_, ..] alike)
+                game.Tap(Aim("tap along", alike));
+        }
+
+        if (game.Tappables().Except(targets).ToList() is [_, ..] fresh)
+            game.Tap(Aim("tap the new", fresh));
+    }
 
     private void DoubleTap(Vector2 point)
     {

@@ -19,6 +19,7 @@ internal sealed class Mishaps(TestGame game, IRandom dice, Diary diary, Watchdog
             ChangeAds,
             ChangeAds,
             Stall,
+            FillOrFreeDisk,
             Restart,
             Crash,
         ])();
@@ -66,9 +67,17 @@ internal sealed class Mishaps(TestGame game, IRandom dice, Diary diary, Watchdog
         game.Step(20, GameTime.MaxDelta);
     }
 
+    private void FillOrFreeDisk()
+    {
+        game.Log.Expected = "No space left";
+        game.Storage.IsFull = !game.Storage.IsFull;
+        diary.Note(game.Storage.IsFull ? "the disk is full" : "the disk has room");
+    }
+
     private void Restart()
     {
         diary.Note("restart");
+        game.Storage.IsFull = false;
         var before = watchdog.Items();
         game.World.Dispose();
         Launch();

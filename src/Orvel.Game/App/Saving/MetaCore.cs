@@ -45,7 +45,11 @@ public sealed class MetaCore : IStartEntry
     public void SaveData()
     {
         foreach (var module in _modules)
+        {
             module.Save();
+            if (_statesSerializer.LastWriteFailed)
+                return;
+        }
     }
 
     private void OnPause(bool paused)

@@ -5,6 +5,8 @@ public abstract class StatesSerializer(DataFiles files)
 {
     internal bool WritingDisabled { get; set; }
 
+    internal bool LastWriteFailed { get; private set; }
+
     /// <exception cref="System.Text.Json.JsonException">The bytes are not a <typeparamref name="T"/>.</exception>
     public abstract T? Deserialize<T>(ArraySegment<byte> bytes);
 
@@ -15,9 +17,6 @@ public abstract class StatesSerializer(DataFiles files)
 
     internal void ReportUnusable(string path, string what) => files.ReportUnusable(path, what);
 
-    internal void Write<T>(string path, T state)
-    {
-        if (!WritingDisabled)
-            files.Write(path, Serialize(state));
-    }
+    internal void Write<T>(string path, T state) =>
+        LastWriteFailed = !WritingDisabled && !files.TryWrite(path, Serialize(state));
 }
