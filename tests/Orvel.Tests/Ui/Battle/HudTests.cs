@@ -85,7 +85,7 @@ public sealed class HudTests : BattleUiTest
         Wallet.Add("Coins", 7);
         Wallet.TrySpend("Coins", 3);
         Wallet.Add("Energy", 1);
-        Assert.Equal(["12Coins"], Popups);
+        Assert.Equal(["12 Coins"], Popups);
     }
 
     [Fact]

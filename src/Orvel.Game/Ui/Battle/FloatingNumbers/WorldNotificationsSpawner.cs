@@ -55,7 +55,7 @@ public sealed class WorldNotificationsSpawner : Component, IChecked
             gameResSettings,
             _p.Node,
             "",
-            resource.resourceName,
+            " " + resource.resourceName,
             message.Diff,
             resource.Icon
         );
