@@ -1,6 +1,6 @@
 #include grade.glsl
 
-in vec2 texel;
+centroid in vec2 texel;
 in vec4 tint;
 uniform sampler2D atlas;
 out vec4 pixel;

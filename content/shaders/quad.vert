@@ -4,7 +4,8 @@ layout(location = 2) in vec4 color;
 
 uniform mat4 viewProjection;
 
-out vec2 texel;
+// Multisampling would otherwise read past the edge of a quad, into whatever lies beside it in the atlas.
+centroid out vec2 texel;
 out vec4 tint;
 
 void main()

@@ -54,8 +54,8 @@ public sealed class TestGame : TestWorld
     {
         foreach (var level in World.Content.Load<EpisodeConfig>("Episode1").levels)
             Resolve<LevelPassStatisticModule>().OnLevelWin(level.sceneName, 0);
-        Resolve<TutorialModule>().SetStep(1, 12);
-        Resolve<TutorialModule>().SetStep(2, 18);
+        Resolve<TutorialModule>().SetStep(1, TutorialOneStep.LastStep);
+        Resolve<TutorialModule>().SetStep(2, TutorialTwoStep.LastStep);
         return EnterHub();
     }
 

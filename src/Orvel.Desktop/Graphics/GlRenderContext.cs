@@ -6,6 +6,7 @@ namespace Orvel.Desktop.Graphics;
 internal sealed class GlRenderContext : IRenderContext, IDisposable
 {
     // A software device sets triangles up on this thread and fills them on others, but only once it is flushed.
+    // A graphics card gains nothing, and one that draws in tiles would store and reload the whole picture.
     private const int TrianglesPerFlush = 20_000;
 
     private readonly GL _gl;
@@ -183,7 +184,8 @@ internal sealed class GlRenderContext : IRenderContext, IDisposable
             _unflushed += run.Count * run.Key.Mesh.IndexCount / 3;
             if (_unflushed < TrianglesPerFlush)
                 continue;
-            _gl.Flush();
+            if (_samples.IsSoftware)
+                _gl.Flush();
             _unflushed = 0;
         }
     }

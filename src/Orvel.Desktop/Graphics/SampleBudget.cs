@@ -18,12 +18,13 @@ internal sealed class SampleBudget(GL gl)
     private static readonly string[] SoftwareDevices = ["llvmpipe", "softpipe", "software", "basic render"];
 
     private readonly int _most = gl.GetInteger((GetPName)GLEnum.MaxSamples);
-    private readonly bool _isSoftware = Array.Exists(
-        SoftwareDevices,
-        name => gl.GetStringS(StringName.Renderer).Contains(name, StringComparison.OrdinalIgnoreCase)
-    );
-
     private bool _isStrained;
+
+    public bool IsSoftware { get; } =
+        Array.Exists(
+            SoftwareDevices,
+            name => gl.GetStringS(StringName.Renderer).Contains(name, StringComparison.OrdinalIgnoreCase)
+        );
 
     public bool IsUnlimited { get; set; }
 
@@ -33,7 +34,7 @@ internal sealed class SampleBudget(GL gl)
         foreach (ref readonly var run in meshes.Runs)
             load += run.Count * run.Key.Mesh.IndexCount / 3;
         load /= Math.Min(Environment.ProcessorCount, MostUsefulProcessors);
-        _isStrained = _isSoftware && !IsUnlimited && load > (_isStrained ? LightLoad : HeavyLoad);
+        _isStrained = IsSoftware && !IsUnlimited && load > (_isStrained ? LightLoad : HeavyLoad);
     }
 
     public int Accept(int wanted) => _isStrained ? 1 : Math.Clamp(_most, 1, wanted);

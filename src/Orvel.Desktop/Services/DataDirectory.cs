@@ -31,7 +31,7 @@ public static class DataDirectory
         {
             throw new StartupException($"Orvel is already running on {directory}.");
         }
-        catch (Exception failure) when (FileStorage.IsDiskFailure(failure))
+        catch (Exception failure) when (DataFiles.IsDiskFault(failure))
         {
             return null;
         }

@@ -48,7 +48,7 @@ public sealed class DesktopDevice(IStorage storage, string contentRoot, Log log)
                 return kept.ToString("N");
             storage.Write(IdFile, Encoding.UTF8.GetBytes(id));
         }
-        catch (Exception failure) when (FileStorage.IsDiskFailure(failure))
+        catch (Exception failure) when (DataFiles.IsDiskFault(failure))
         {
             log.Error($"The device id cannot be kept: {failure.Message}");
         }

@@ -24,7 +24,7 @@ public sealed class FileLog(IStorage storage, IClock clock, TextWriter terminal)
             {
                 storage.AppendLine(FileName, $"{clock.UtcNow:yyyy-MM-dd HH:mm:ss.fff} {level} {message}");
             }
-            catch (Exception failure) when (FileStorage.IsDiskFailure(failure))
+            catch (Exception failure) when (DataFiles.IsDiskFault(failure))
             {
                 if (!_hasComplained)
                     terminal.WriteLine($"Cannot write {FileName}: {failure.Message}");

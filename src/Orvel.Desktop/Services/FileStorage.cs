@@ -3,8 +3,6 @@ namespace Orvel.Desktop.Services;
 /// <summary>Storage in a directory, written so that neither a crash nor a full disk damages what was there.</summary>
 public sealed class FileStorage(string root, long appendLimit = 1 << 20) : IStorage
 {
-    public static bool IsDiskFailure(Exception failure) => failure is IOException or UnauthorizedAccessException;
-
     public byte[]? Read(string path)
     {
         try

@@ -6,6 +6,7 @@ namespace Orvel.Desktop.Services;
 internal sealed class QuitSignals : IDisposable
 {
     private readonly CancellationTokenSource _request = new();
+    private readonly ManualResetEventSlim _finished = new();
     private readonly PosixSignalRegistration[] _registrations;
 
     public QuitSignals() =>
@@ -18,6 +19,7 @@ internal sealed class QuitSignals : IDisposable
 
     public void Dispose()
     {
+        _finished.Set();
         foreach (var registration in _registrations)
             registration.Dispose();
     }
@@ -26,5 +28,8 @@ internal sealed class QuitSignals : IDisposable
     {
         context.Cancel = true;
         _request.Cancel();
+        // When its console is closed, Windows ends the process as soon as this returns, whatever it answers.
+        if (OperatingSystem.IsWindows())
+            _finished.Wait();
     }
 }

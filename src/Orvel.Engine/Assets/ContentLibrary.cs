@@ -1,5 +1,6 @@
 using System.Reflection;
 using System.Text.Json.Nodes;
+using System.Xml;
 
 namespace Orvel.Engine.Assets;
 
@@ -124,12 +125,24 @@ public sealed class ContentLibrary
         // Shelved before it is filled, so that assets can refer to each other.
         entry.Asset = asset;
         if (json is null)
-            ((ITextAsset)asset).Load(Source.Read(entry.Path.File));
+            LoadText((ITextAsset)asset, entry.Path);
         else
             Binder.BindMembers(asset.GetType(), json, entry.Path).ForEach(member => member.Apply(asset, null));
         asset.OnLoaded();
         if (asset is IDrawnAsset drawn)
             Unprepared.Enqueue(drawn);
         return asset;
+    }
+
+    private void LoadText(ITextAsset asset, ContentPath path)
+    {
+        try
+        {
+            asset.Load(Source.Read(path.File));
+        }
+        catch (Exception fault) when (fault is FormatException or XmlException)
+        {
+            throw path.Fault(fault.Message);
+        }
     }
 }

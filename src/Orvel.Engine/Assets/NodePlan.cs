@@ -5,10 +5,13 @@ namespace Orvel.Engine.Assets;
 /// <summary>A node of a template, checked once and then built any number of times.</summary>
 internal sealed class NodePlan
 {
+    private const int MaxDepth = 32;
+
     private readonly List<(Type Type, List<BoundMember> Members)> _components = [];
     private readonly List<NodePlan> _children = [];
     private readonly string _name;
     private readonly ContentPath _path;
+    private readonly int _depth;
     private Vector3 _position;
     private Quaternion _rotation = Quaternion.Identity;
     private Vector3 _scale = Vector3.One;
@@ -17,7 +20,7 @@ internal sealed class NodePlan
     private string? _under;
     private float[][]? _placements;
 
-    private NodePlan(string name, ContentPath path) => (_name, _path) = (name, path);
+    private NodePlan(string name, ContentPath path, int depth) => (_name, _path, _depth) = (name, path, depth);
 
     /// <param name="shelf">Where "extends" is looked up before the templates.</param>
     public static NodePlan Compile(
@@ -25,10 +28,13 @@ internal sealed class NodePlan
         AssetShelf shelf,
         string name,
         JsonObject json,
-        ContentPath path
+        ContentPath path,
+        int depth = 0
     )
     {
-        var plan = new NodePlan(name, path);
+        if (depth > MaxDepth)
+            throw path.Fault("the template contains itself");
+        var plan = new NodePlan(name, path, depth);
         foreach (var (key, value) in shelf.Expand(json, path, library.Shelf(typeof(Template))))
         {
             if (value is not null)
@@ -83,7 +89,7 @@ internal sealed class NodePlan
                 break;
             case "children":
                 foreach (var (name, child, at) in Members())
-                    _children.Add(Compile(library, library.Shelf(typeof(Template)), name, child, at));
+                    _children.Add(Compile(library, library.Shelf(typeof(Template)), name, child, at, _depth + 1));
                 break;
             default:
                 throw path.Fault("a node has no such field");

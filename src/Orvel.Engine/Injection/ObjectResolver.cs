@@ -37,7 +37,10 @@ internal sealed class ObjectResolver(ILifetimeScope lifetime, World world) : IOb
         }
 
         foreach (var component in node.GetAllInChildren<Component>(includeInactive: true))
-            InjectOnce(component);
+        {
+            if (!component.IsInjected)
+                InjectMethods(component);
+        }
     }
 
     public Node Instantiate(Node node, Node? parent = null)
@@ -46,12 +49,6 @@ internal sealed class ObjectResolver(ILifetimeScope lifetime, World world) : IOb
         Inject(node);
         node.Wake();
         return node;
-    }
-
-    public void InjectOnce(Component component)
-    {
-        if (!component.IsInjected)
-            InjectMethods(component);
     }
 
     private void InjectMethods(object target)

@@ -8,9 +8,6 @@ public sealed class Application(Log log)
 
     public event Action? LowMemory;
 
-    /// <summary>Raised last of all, after the root scope has ended.</summary>
-    public event Action? Quitting;
-
     public bool IsPaused { get; private set; }
 
     public int TargetFrameRate { get; set; } = 60;
@@ -24,13 +21,9 @@ public sealed class Application(Log log)
             log.Guard(() => handler(isPaused));
     }
 
-    public void RaiseLowMemory() => Raise(LowMemory);
-
-    internal void RaiseQuitting() => Raise(Quitting);
-
-    private void Raise(Action? handlers)
+    public void RaiseLowMemory()
     {
-        foreach (var handler in Delegate.EnumerateInvocationList(handlers))
+        foreach (var handler in Delegate.EnumerateInvocationList(LowMemory))
             log.Guard(handler);
     }
 }

@@ -8,12 +8,8 @@ public sealed class InputState
     private HashSet<Key> _pressedNext = [];
     private List<PointerEvent> _pointerEvents = [];
     private List<PointerEvent> _pointerEventsNext = [];
-    private string _textNext = "";
 
     public IReadOnlyList<PointerEvent> PointerEvents => _pointerEvents;
-
-    /// <summary>The characters typed since the last frame.</summary>
-    public string TypedText { get; private set; } = "";
 
     public bool IsHeld(Key key) => _held.Contains(key);
 
@@ -30,8 +26,6 @@ public sealed class InputState
 
     public void Push(PointerEvent pointerEvent) => _pointerEventsNext.Add(pointerEvent);
 
-    public void PushText(string text) => _textNext += text;
-
     public void SetKey(Key key, bool isDown)
     {
         if (!isDown)
@@ -46,7 +40,6 @@ public sealed class InputState
     {
         (_pressed, _pressedNext) = (_pressedNext, _pressed);
         (_pointerEvents, _pointerEventsNext) = (_pointerEventsNext, _pointerEvents);
-        (TypedText, _textNext) = (_textNext, "");
         _pressedNext.Clear();
         _pointerEventsNext.Clear();
     }

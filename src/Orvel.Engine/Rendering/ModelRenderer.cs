@@ -26,9 +26,6 @@ public sealed class ModelRenderer : Renderer
     /// <summary>The pass that draws it: lit for "Forward", in flat colours for the others.</summary>
     public string PassTag { get; set; } = PassTags.Forward;
 
-    /// <summary>Set on scenery that moves or changes colour, to keep it out of static batches.</summary>
-    public bool Movable { get; set; }
-
     public bool IsAnimated => Animator is not null || ClockClip is not null;
 
     public override BoundingSphere Bounds => Model?.Mesh.Bounds.Transformed(Node.WorldMatrix) ?? default;

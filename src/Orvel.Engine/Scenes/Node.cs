@@ -58,7 +58,7 @@ public sealed partial class Node(string name = "Node")
         get => Parent?._children.IndexOf(this) ?? 0;
         set
         {
-            if (Parent is not { _children: var siblings })
+            if (IsDestroyed || Parent is not { _children: var siblings })
                 return;
             siblings.Remove(this);
             siblings.Insert(Math.Clamp(value, 0, siblings.Count), this);

@@ -160,7 +160,6 @@ public sealed class World : IDisposable
         App.SetPaused(true);
         Scenes.DestroyRoots(includePersistent: false);
         Scenes.DestroyRoots(includePersistent: true);
-        App.RaiseQuitting();
         for (var i = _servicesInOrder.Count - 1; i >= 0; i--)
         {
             if (_servicesInOrder[i] is IDisposable disposable)

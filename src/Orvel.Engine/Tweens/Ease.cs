@@ -6,20 +6,14 @@ public enum Ease
     /// <summary>The default, which is <see cref="OutQuad"/>.</summary>
     Unset,
     Linear,
-    InSine,
-    OutSine,
-    InOutSine,
     InQuad,
     OutQuad,
-    InOutQuad,
     InCubic,
     OutCubic,
     InOutCubic,
     InBack,
     OutBack,
-    InOutBack,
     OutElastic,
-    OutBounce,
 
     /// <summary>One sharp, even rise, for blinks.</summary>
     Flash,
@@ -34,19 +28,13 @@ public static class Easing
         : ease switch
         {
             Ease.Linear or Ease.Flash => t,
-            Ease.InSine => 1 - MathF.Cos(t * MathF.PI / 2),
             Ease.InQuad => t * t,
             Ease.InCubic => t * t * t,
             Ease.InBack => t * t * (2.70158f * t - 1.70158f),
-            Ease.OutSine => Reversed(Ease.InSine, t),
             Ease.OutCubic => Reversed(Ease.InCubic, t),
             Ease.OutBack => Reversed(Ease.InBack, t),
-            Ease.InOutSine => BothEnds(Ease.InSine, t),
-            Ease.InOutQuad => BothEnds(Ease.InQuad, t),
             Ease.InOutCubic => BothEnds(Ease.InCubic, t),
-            Ease.InOutBack => BothEnds(Ease.InBack, t),
             Ease.OutElastic => 1 - MathF.Pow(2, -10 * t) * MathF.Cos(t * MathF.Tau / 0.3f),
-            Ease.OutBounce => 1 - (1 - t) * (1 - t) * MathF.Abs(MathF.Cos(t * t * MathF.PI * 3.5f)),
             _ => Reversed(Ease.InQuad, t),
         };
 

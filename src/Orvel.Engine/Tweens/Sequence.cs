@@ -17,10 +17,7 @@ public sealed class Sequence : Tween
     /// <summary>Starts a tween together with the item that was appended last.</summary>
     public Sequence Join(Tween tween) => Insert(_lastAppendedAt, tween);
 
-    public Sequence AppendCallback(Action callback) => InsertCallback(_lastAppendedAt = _duration, callback);
-
-    public Sequence InsertCallback(float time, Action callback) =>
-        Insert(time, new Sequence(Tweener).OnComplete(callback));
+    public Sequence AppendCallback(Action callback) => Append(new Sequence(Tweener).OnComplete(callback));
 
     public Sequence AppendInterval(float seconds)
     {

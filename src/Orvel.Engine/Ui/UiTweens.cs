@@ -12,9 +12,6 @@ public static class UiTweens
     public static Tween TweenAlpha(this CanvasGroup group, float end, float seconds) =>
         group.World.Tweens.To(() => group.Alpha, alpha => group.Alpha = alpha, end, seconds).OwnedBy(group);
 
-    public static Tween TweenFill(this Image image, float end, float seconds) =>
-        image.World.Tweens.To(() => image.FillAmount, fill => image.FillAmount = fill, end, seconds).OwnedBy(image);
-
     public static Tween TweenAnchoredPosition(this UiRect rect, Vector2 end, float seconds) =>
         rect.World.Tweens.To(() => rect.AnchoredPosition, at => rect.AnchoredPosition = at, end, seconds).OwnedBy(rect);
 }

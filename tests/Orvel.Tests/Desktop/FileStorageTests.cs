@@ -19,7 +19,7 @@ public sealed class FileStorageTests : IDisposable
         storage.Write(Save, [1]);
 
         var obstacle = Directory.CreateDirectory(Path.Combine(_root, Save + ".tmp"));
-        Assert.True(FileStorage.IsDiskFailure(Record.Exception(() => storage.Write(Save, [2]))));
+        Assert.True(DataFiles.IsDiskFault(Record.Exception(() => storage.Write(Save, [2]))));
         Assert.Equal([1], storage.Read(Save));
 
         obstacle.Delete();
@@ -31,7 +31,7 @@ public sealed class FileStorageTests : IDisposable
     public void A_file_that_cannot_be_opened_is_not_taken_for_a_missing_one()
     {
         Directory.CreateDirectory(Path.Combine(_root, Save));
-        Assert.True(FileStorage.IsDiskFailure(Record.Exception(() => new FileStorage(_root).Read(Save))));
+        Assert.True(DataFiles.IsDiskFault(Record.Exception(() => new FileStorage(_root).Read(Save))));
     }
 
     [Fact]

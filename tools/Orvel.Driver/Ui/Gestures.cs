@@ -21,6 +21,30 @@ public static class Gestures
             game.Release(screenPoint);
         }
 
+        public void DoubleTap(string textOrName) => game.DoubleTap(game.Find(textOrName));
+
+        public void DoubleTap(Node node) => game.DoubleTap(game.Aim(node));
+
+        /// <summary>Two taps on one spot. Within one frame, whatever the first one closes is still there for the second.</summary>
+        public void DoubleTap(Vector2 screenPoint, int framesApart = 0)
+        {
+            game.World.Input.Push(new PointerEvent(PointerAction.Down, screenPoint));
+            game.World.Input.Push(new PointerEvent(PointerAction.Up, screenPoint));
+            game.Step(framesApart);
+            game.Tap(screenPoint);
+        }
+
+        /// <summary>Presses and releases the keys, one a frame.</summary>
+        public void Type(params Key[] keys)
+        {
+            foreach (var key in keys)
+            {
+                game.World.Input.SetKey(key, true);
+                game.World.Input.SetKey(key, false);
+                game.Step();
+            }
+        }
+
         /// <summary>Waits until it is in sight and, if it is a button, available; then taps it.</summary>
         public void TapWhenReady(string textOrName, float limitSeconds = 10)
         {

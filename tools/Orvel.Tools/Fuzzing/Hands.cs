@@ -63,13 +63,7 @@ internal sealed class Hands(TestGame game, IRandom dice, Diary diary)
             game.Tap(Aim("tap the new", fresh));
     }
 
-    private void DoubleTap(Vector2 point)
-    {
-        Input.Push(new PointerEvent(PointerAction.Down, point));
-        Input.Push(new PointerEvent(PointerAction.Up, point));
-        game.Step(dice.Pick([0, 1, 2, 8]));
-        game.Tap(point);
-    }
+    private void DoubleTap(Vector2 point) => game.DoubleTap(point, framesApart: dice.Pick([0, 1, 2, 8]));
 
     private void TapTogether(Vector2 first, Vector2 second)
     {

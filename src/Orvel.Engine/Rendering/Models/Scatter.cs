@@ -12,7 +12,6 @@ public sealed class Scatter : Area
 
     /// <summary>The least distance between two copies.</summary>
     public float Spacing;
-    public Area[] Avoid = [];
     public int Seed;
 
     internal IEnumerable<Matrix4x4> Spots()
@@ -23,7 +22,7 @@ public sealed class Scatter : Area
         for (var tries = Count * TriesPerCopy; tries > 0 && taken.Count < Count; tries--)
         {
             var point = Vector2.Transform(min + (max - min) * new Vector2(dice.Next(), dice.Next()), Placement);
-            if (!Contains(point) || Avoid.Any(area => area.Contains(point)))
+            if (!Contains(point))
                 continue;
             if (Spacing > 0 && taken.Any(other => Vector2.Distance(other, point) < Spacing))
                 continue;

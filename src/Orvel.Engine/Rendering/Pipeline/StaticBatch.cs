@@ -30,7 +30,7 @@ public sealed class StaticBatch : IDisposable
 
     /// <summary>Whether the renderer would look the same as part of a batch.</summary>
     public static bool Accepts(ModelRenderer renderer) =>
-        renderer is { Model: not null, IsAnimated: false, Movable: false, CastShadows: true, PassTag: PassTags.Forward }
+        renderer is { Model: not null, IsAnimated: false, CastShadows: true, PassTag: PassTags.Forward }
         && renderer.Color == Color.White
         && renderer.Node.Get<Animator>() is null;
 

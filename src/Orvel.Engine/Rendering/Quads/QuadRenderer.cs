@@ -14,9 +14,6 @@ public abstract class QuadRenderer : Renderer
     /// <summary>Adds its light to what is behind it.</summary>
     public bool Additive { get; set; }
 
-    /// <summary>Moves it within its own plane, so that things that face the camera keep their places on screen.</summary>
-    public Vector2 Offset { get; set; }
-
     internal QuadLayer Layer =>
         OnTop ? QuadLayer.OnTop
         : Facing == QuadFacing.Ground || (Facing == QuadFacing.Node && MathF.Abs(Node.Forward.Y) > 0.99f)
@@ -28,18 +25,17 @@ public abstract class QuadRenderer : Renderer
     internal abstract void Draw(QuadBatch batch);
 
     private protected BoundingSphere BoundsWithin(float radius) =>
-        new BoundingSphere(default, radius + Offset.Length()).Transformed(Node.WorldMatrix);
+        new BoundingSphere(default, radius).Transformed(Node.WorldMatrix);
 
     private protected QuadPlane PlaneFor(in CameraView view)
     {
         var pose = Node.WorldMatrix;
         var (x, y, z) = (pose.X.AsVector3(), pose.Y.AsVector3(), pose.Z.AsVector3());
-        var plane = Facing switch
+        return Facing switch
         {
             QuadFacing.Camera => new QuadPlane(pose.Translation, view.Right * x.Length(), view.Up * y.Length()),
             QuadFacing.Ground => new QuadPlane(pose.Translation, x, z),
             _ => new QuadPlane(pose.Translation, x, y),
         };
-        return plane with { Origin = plane.At(Offset) };
     }
 }

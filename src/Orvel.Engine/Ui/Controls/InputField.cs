@@ -1,16 +1,15 @@
 namespace Orvel.Engine.Ui;
 
-/// <summary>One line of typed text. A press on it takes the keyboard; Enter or a press elsewhere gives it back.</summary>
+/// <summary>A typed whole number. A press on it takes the keyboard; Enter or a press elsewhere gives it back.</summary>
 public sealed class InputField : UiComponent, IClickHandler
 {
-    private const int MaxLength = 24;
+    private const int MaxLength = 9;
 
     private bool _isFocused;
 
     public event Action<string>? Changed;
 
     public required Label Label { get; init; }
-    public bool DigitsOnly { get; init; }
 
     public string Text
     {
@@ -34,9 +33,9 @@ public sealed class InputField : UiComponent, IClickHandler
         if (!_isFocused)
             return;
         var input = World.Input;
-        foreach (var character in input.TypedText)
-            if (Text.Length < MaxLength && (DigitsOnly ? char.IsAsciiDigit(character) : !char.IsControl(character)))
-                Text += character;
+        for (var digit = 0; digit <= 9; digit++)
+            if (input.WasPressed(Key.Digit0 + digit) && Text.Length < MaxLength)
+                Text += (char)('0' + digit);
         if (input.WasPressed(Key.Backspace) && Text.Length > 0)
             Text = Text[..^1];
         if (input.WasPressed(Key.Enter) || input.PointerEvents.Any(IsPressElsewhere))

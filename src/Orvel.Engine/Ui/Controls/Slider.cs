@@ -10,7 +10,6 @@ public sealed class Slider : UiComponent, IPressHandler, IDragHandler
 
     public float Min { get; set; }
     public float Max { get; set; } = 1;
-    public bool WholeNumbers { get; set; }
     public Image? Fill { get; init; }
     public UiRect? Handle { get; init; }
 
@@ -28,7 +27,7 @@ public sealed class Slider : UiComponent, IPressHandler, IDragHandler
 
     public void SetSilently(float value)
     {
-        _value = MathF.Max(Min, MathF.Min(Max, WholeNumbers ? MathF.Round(value) : value));
+        _value = MathF.Max(Min, MathF.Min(Max, value));
         var fraction = Max > Min ? (_value - Min) / (Max - Min) : 0;
         Fill?.FillAmount = fraction;
         Handle?.AnchorMin = Handle.AnchorMax = new Vector2(fraction, 0.5f);
@@ -45,6 +44,6 @@ public sealed class Slider : UiComponent, IPressHandler, IDragHandler
     private void MoveTo(Vector2 screenPoint)
     {
         var track = Rect.LocalRect.Shrink(Rect.Padding);
-        Value = float.Lerp(Min, Max, (Rect.ToLocal(screenPoint).X - track.Min.X) / track.Width);
+        Value = Scalar.Lerp(Min, Max, (Rect.ToLocal(screenPoint).X - track.Min.X) / track.Width);
     }
 }

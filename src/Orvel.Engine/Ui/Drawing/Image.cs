@@ -20,9 +20,6 @@ public sealed class Image : Graphic
     /// <summary>Stretches an unsliced sprite over the whole rectangle.</summary>
     public bool Stretches { get; set; }
 
-    /// <summary>Scales a sliced sprite's borders.</summary>
-    public float BorderScale { get; set; } = 1;
-
     /// <summary>Drawn in place of the tint while set, as on a button that is unavailable.</summary>
     public Color? ColorOverride { get; set; }
 
@@ -32,7 +29,7 @@ public sealed class Image : Graphic
     public float FillAmount
     {
         get;
-        set => field = value > 0 ? MathF.Min(value, 1) : 0;
+        set => field = Scalar.Clamp01(value);
     } = 1;
 
     /// <summary>The pointer passes through where the sprite is less opaque than this.</summary>
@@ -80,12 +77,12 @@ public sealed class Image : Graphic
     private void DrawSliced(UiDrawList list, Sprite sprite, Rect area, Color color)
     {
         var (size, slices) = (sprite.Size, sprite.Slices);
-        var uv = list.Atlas.Find(sprite, list.PixelsFor(MathF.Max(size.X, size.Y) * BorderScale)).Uv;
+        var uv = list.Atlas.Find(sprite, list.PixelsFor(MathF.Max(size.X, size.Y))).Uv;
 
         // Borders shrink with the whole rectangle so that corners stay round, and squeeze under a short fill.
         var borders = new Vector2(slices.Horizontal, slices.Vertical);
         var room = Rect.Size / borders;
-        var scale = Vector2.Min(new Vector2(MathF.Min(BorderScale, MathF.Min(room.X, room.Y))), area.Size / borders);
+        var scale = Vector2.Min(new Vector2(MathF.Min(1, MathF.Min(room.X, room.Y))), area.Size / borders);
         var (low, high) = (new Vector2(slices.Left, slices.Bottom), new Vector2(slices.Right, slices.Top));
         ReadOnlySpan<Vector2> points = [area.Min, area.Min + low * scale, area.Max - high * scale, area.Max];
         ReadOnlySpan<Vector2> uvs = [uv.Min, uv.At(low / size), uv.At(Vector2.One - high / size), uv.Max];

@@ -59,9 +59,6 @@ public abstract class CellView<TItem, TCell, TContext> : Widget
         Refresh();
     }
 
-    /// <summary>Makes a cell; override to set it up before it enters the world.</summary>
-    protected virtual TCell CreateCell() => Create<TCell>();
-
     protected override Component? BuildLayout()
     {
         Rect.Clips = true;
@@ -112,7 +109,7 @@ public abstract class CellView<TItem, TCell, TContext> : Widget
 
     private void AddCell()
     {
-        var cell = CreateCell();
+        var cell = Create<TCell>();
         cell.Context = Context;
         cell.Rect.AnchorMin = cell.Rect.AnchorMax = Anchor.Centre;
         cell.Rect.SizeDelta = CellSize;

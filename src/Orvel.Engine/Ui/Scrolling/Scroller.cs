@@ -16,6 +16,7 @@ public sealed class Scroller : UiComponent, IDragHandler, IWheelHandler
     private float _position;
     private float _velocity;
     private float _lastPosition;
+    private float _unspentNotches;
     private bool _isDragged;
     private (float From, float To, float Seconds, float Elapsed)? _glide;
 
@@ -73,7 +74,18 @@ public sealed class Scroller : UiComponent, IDragHandler, IWheelHandler
     void IWheelHandler.OnWheel(float notches)
     {
         var from = _glide?.To ?? _position;
-        ScrollTo(Snaps ? MathF.Round(from) - MathF.Sign(notches) : from - Sign * notches * WheelUnits / Pitch);
+        if (!Snaps)
+        {
+            ScrollTo(from - Sign * notches * WheelUnits / Pitch);
+            return;
+        }
+
+        // A touchpad reports one swipe as dozens of small fractions of a notch.
+        _unspentNotches += notches;
+        var steps = MathF.Truncate(_unspentNotches);
+        _unspentNotches -= steps;
+        if (steps != 0)
+            ScrollTo(MathF.Round(from) - steps);
     }
 
     protected override void OnUpdate()

@@ -5,11 +5,12 @@ public sealed class Label : Graphic
 {
     // Rounding must not wrap or shrink a text that was given exactly the room it asked for.
     private const float Slack = 0.5f;
+    private const float MinFontSize = 26;
 
     private readonly TextShape _unwrapped = new();
     private readonly TextShape _measured = new();
     private readonly TextShape _fitted = new();
-    private (string, FontStyle, TextAlign, bool, float, float, Vector2) _fittedFor;
+    private (string, FontStyle, TextAlign, bool, float, Vector2) _fittedFor;
     private float _fittedSize;
 
     public string Text
@@ -19,7 +20,6 @@ public sealed class Label : Graphic
     } = "";
 
     public float FontSize { get; set; } = 40;
-    public float MinFontSize { get; set; } = 26;
     public FontStyle Style { get; set; } = FontStyle.Bold;
     public TextAlign Align { get; set; } = TextAlign.Centre;
     public bool Wraps { get; set; }
@@ -96,7 +96,7 @@ public sealed class Label : Graphic
     private void Fit()
     {
         var room = Rect.Size;
-        var key = (Text, Style, Align, Wraps, FontSize, MinFontSize, room);
+        var key = (Text, Style, Align, Wraps, FontSize, room);
         if (key == _fittedFor)
             return;
         _fittedFor = key;

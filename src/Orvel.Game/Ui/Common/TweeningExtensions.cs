@@ -27,7 +27,7 @@ public static class TweeningExtensions
             : string.Format(culture, format, value.ToString("N0", culture));
     }
 
-    /// <summary>Unlike <see cref="UiTweens.TweenFill"/>, it goes on when the image's tweens are killed.</summary>
+    /// <summary>Has no owner, so it goes on when the image's tweens are killed.</summary>
     public static Tween TweenFillAmount(this Image image, float endValue, float duration) =>
         image.World.Tweens.To(() => image.FillAmount, fill => image.FillAmount = fill, endValue, duration);
 

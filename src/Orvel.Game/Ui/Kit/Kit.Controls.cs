@@ -101,7 +101,7 @@ public static partial class Kit
 
     public static Dropdown Dropdown() => Widget.Create<Dropdown>().High(Theme.SmallButtonHeight);
 
-    public static InputField InputField(bool digitsOnly = false)
+    public static InputField InputField()
     {
         var label = Label(Theme.Strong);
         return Image("Rounded", Theme.Ink)
@@ -109,7 +109,7 @@ public static partial class Kit
             .High(Theme.SmallButtonHeight)
             .Padded(Theme.Gap, 0)
             .Holding(label)
-            .Node.Add(new InputField { Label = label, DigitsOnly = digitsOnly });
+            .Node.Add(new InputField { Label = label });
     }
 
     private static Button Captioned(string caption, TextStyle style, Color color, params Component[] before)

@@ -49,6 +49,7 @@ public class ContentTests
         "SampleComponent.target"
     )]
     [InlineData("templates", """{ "T": { "components": { "SampleComponent": {} } } }""", "SampleComponent._target")]
+    [InlineData("templates", """{ "T": { "children": { "Again": { "extends": "T" } } } }""", "T.children.Again")]
     public void A_fault_names_the_file_and_the_field(string folder, string json, string field)
     {
         using var test = With(folder, json);
@@ -57,6 +58,17 @@ public class ContentTests
         var fault = Assert.Single(check.Faults);
         Assert.StartsWith($"{folder}/sample.json", fault);
         Assert.Contains(field, fault);
+    }
+
+    [Theory]
+    [InlineData("<svg")]
+    [InlineData("<svg/>")]
+    public void A_broken_sprite_is_named_when_it_is_loaded(string svg)
+    {
+        using var test = With("definitions", "{}");
+        test.Machine.Content.Files["sprites/Torn.svg"] = svg;
+        var fault = Assert.Throws<ContentException>(() => test.World.Content.Load<Sprite>("Torn"));
+        Assert.StartsWith("sprites/Torn.svg", fault.Message);
     }
 
     private static TestWorld With(string folder, string json) =>

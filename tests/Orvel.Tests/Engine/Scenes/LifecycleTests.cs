@@ -70,6 +70,18 @@ public class LifecycleTests
     }
 
     [Fact]
+    public void Reordering_a_destroyed_node_does_not_bring_it_back()
+    {
+        using var test = new TestWorld();
+        var parent = test.World.Add(new Node());
+        var child = parent.AddChild(new Node());
+        child.Destroy();
+        test.Step();
+        child.MoveToLastSibling();
+        Assert.Empty(parent.Children);
+    }
+
+    [Fact]
     public void Fixed_step_motion_is_drawn_evenly_at_any_frame_rate()
     {
         using var test = new TestWorld();

@@ -46,6 +46,17 @@ public sealed class CellViewTests : CanvasTest
         Assert.Equal(540, Ui.Find("11").Position.X, 0.01);
     }
 
+    [Fact]
+    public void A_touchpad_swipe_moves_a_carousel_by_its_length_and_not_by_a_card_for_each_report()
+    {
+        var carousel = Show(Widget.Create<CarouselView<int, NumberCell>>());
+        carousel.UpdateContents([.. Enumerable.Range(0, 20)]);
+        for (var report = 0; report < 10; report++)
+            Ui.Scroll(carousel, 0.25f);
+
+        Assert.Equal(2, carousel.ActiveIndex);
+    }
+
     private IEnumerable<int> Numbers() => Ui.Texts().Select(int.Parse).Order();
 
     private sealed class NumberCell : Cell<int>

@@ -31,7 +31,7 @@ internal sealed class KitSampler : Widget
                     Panel(
                             Row(_stage = New<ModelView>().Sized(170, 200), Pill("Heart", "1260").Flexible()),
                             Row(Switch(), Switch().With(toggle => toggle.IsOn = true)),
-                            InputField().With(field => field.Text = "Typed")
+                            InputField().With(field => field.Text = "1234")
                         )
                         .Flexible()
                 ),

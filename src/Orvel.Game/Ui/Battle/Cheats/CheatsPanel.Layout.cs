@@ -14,7 +14,7 @@ public sealed partial class CheatsPanel
                 Line(levelsDropdown = Dropdown().Flexible(), loadScene = Command("Load")),
                 Line(
                     addResDropdown = Dropdown().Flexible(),
-                    resCount = InputField(digitsOnly: true).Wide(180).With(field => field.Text = "100"),
+                    resCount = InputField().Wide(180).With(field => field.Text = "100"),
                     chooseRes = Command("Give")
                 ),
                 Line(

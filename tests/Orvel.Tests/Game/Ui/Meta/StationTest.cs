@@ -5,19 +5,6 @@ public abstract class StationTest : MetaTest
 {
     protected StationTest() => Game.EnterHubAsVeteran();
 
-    protected FakeAdNetwork Ads => Game.Machine.Ads!;
-
-    /// <summary>Two taps on one spot, both within one frame.</summary>
-    protected void DoubleTap(Node node)
-    {
-        var point = Game.Aim(node);
-        Game.World.Input.Push(new PointerEvent(PointerAction.Down, point));
-        Game.World.Input.Push(new PointerEvent(PointerAction.Up, point));
-        Game.Tap(point);
-    }
-
-    protected void DoubleTap(string textOrName) => DoubleTap(Game.Find(textOrName));
-
     /// <summary>The texts that are switched on under a node, without their colour tags.</summary>
     protected static List<string> TextsOf(Node node) =>
         node.GetAllInChildren<Label>().ConvertAll(label => RichText.Strip(label.Text));

@@ -127,6 +127,4 @@ public sealed class SharedWidgetTests : TitleTest
         button.SetUnpressed();
         Assert.Equal(Color.White, label.Color);
     }
-
-    private PriceData.PriceElement Line(string id, uint count) => new(Resource(id), count);
 }

@@ -26,10 +26,16 @@ public sealed class CheatsPanelTests : BattleUiTest
         ];
         foreach (var caption in taps)
             Game.TapWhenReady(caption);
+        Game.Tap("InputField");
+        Game.Type(Key.Backspace, Key.Digit7);
+        Game.Tap("Give");
         Game.InSight<InputField>().Single().Text = "0";
         Game.Tap("Give");
 
-        Assert.Equal(["Unlock 2", "Load There", "Give 100 Bolts", "LevelUp", "KillSelf"], cheats.Calls);
+        Assert.Equal(
+            ["Unlock 2", "Load There", "Give 100 Bolts", "LevelUp", "KillSelf", "Give 107 Bolts"],
+            cheats.Calls
+        );
     }
 
     private sealed class RecordingCheats : ICheatService

@@ -23,7 +23,7 @@ public sealed class LevelUpTests : BattleUiTest
         Game.Drag(Game.Aim(Cards[1].Node), Vector2.One);
         Assert.Equal(Vector3.One, Cards[1].Node.LocalScale);
 
-        DoubleTap(Cards[0].Node);
+        Game.DoubleTap(Cards[0].Node);
         Game.Run(Closing);
         Assert.False(IsPaused);
         Assert.Equal(2, Hero.BuffsController.GetLevel(buff));
@@ -66,7 +66,7 @@ public sealed class LevelUpTests : BattleUiTest
         Assert.True(Game.Sees("Rerolls left: 1/1"));
 
         Ads.Outcome = AdOutcome.Watched;
-        DoubleTap("REROLL");
+        Game.DoubleTap("REROLL");
         Game.Run(2);
         Assert.Single(Game.Events("adRerollQuickBuff"));
         Assert.False(Game.Sees("REROLL"));

@@ -62,7 +62,7 @@ public sealed class RenderPipelineTests : IDisposable
     {
         var root = new Node();
         root.Add(new RealTimeStaticBatching { skipMeshesWhichCanBeBatchedByDynamicBatching = skipSmall });
-        foreach (var (boxes, movable) in new[] { (1, false), (2, false), (20, false), (20, true) })
+        foreach (var (boxes, isFaded) in new[] { (1, false), (2, false), (20, false), (20, true) })
         {
             var model = new Model
             {
@@ -76,7 +76,7 @@ public sealed class RenderPipelineTests : IDisposable
                     },
                 ],
             };
-            root.AddChild(new Node()).Add(new ModelRenderer { Model = model, Movable = movable });
+            root.AddChild(new Node()).Add(new ModelRenderer { Model = model, Alpha = isFaded ? 0.5f : 1 });
         }
 
         World.Add(root);

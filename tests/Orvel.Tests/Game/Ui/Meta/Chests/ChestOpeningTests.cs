@@ -60,7 +60,7 @@ public sealed class ChestOpeningTests : ChestWindowTest
             for (var frame = 0; frame < 3000 && !take.ActiveInHierarchy; frame++)
             {
                 if (random.NextSingle() < haste || card.IsOpen)
-                    TapTwiceInOneFrame(skip);
+                    Game.DoubleTap(skip);
                 else
                     Game.Step();
             }
@@ -79,7 +79,7 @@ public sealed class ChestOpeningTests : ChestWindowTest
         Game.Run(0.2f);
         Assert.Equal((3, 0), (Loot().Count, opened.Count));
 
-        TapTwiceInOneFrame(Game.Aim(Game.Find("TAKE")));
+        Game.DoubleTap(Game.Aim(Game.Find("TAKE")));
         Assert.Single(opened);
     }
 
@@ -204,12 +204,5 @@ public sealed class ChestOpeningTests : ChestWindowTest
         Game.Tap("BONUS");
         Game.RushChest();
         Assert.Equal(rewardCount * (drops + 1), Loot().Count);
-    }
-
-    private void TapTwiceInOneFrame(Vector2 point)
-    {
-        Game.World.Input.Push(new PointerEvent(PointerAction.Down, point));
-        Game.World.Input.Push(new PointerEvent(PointerAction.Up, point));
-        Game.Tap(point);
     }
 }

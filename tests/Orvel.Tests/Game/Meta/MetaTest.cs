@@ -1,29 +1,11 @@
 namespace Orvel.Tests;
 
 /// <summary>A new player's game, waiting at the title, with short ways to its economy.</summary>
-public abstract class MetaTest : IDisposable
+public abstract class MetaTest() : GameTest(TestGame.Start(new FakeMachine { Ads = new() }))
 {
-    protected TestGame Game { get; } = TestGame.Start(new FakeMachine { Ads = new() });
-
-    protected GameResourcesModule Wallet => Get<GameResourcesModule>();
-
     protected EquipmentModule Equipment => Get<EquipmentModule>();
 
     protected static TimeSpan Second => TimeSpan.FromSeconds(1);
-
-    public void Dispose()
-    {
-        Game.Dispose();
-        GC.SuppressFinalize(this);
-    }
-
-    protected T Get<T>()
-        where T : notnull => Game.Resolve<T>();
-
-    protected T Named<T>(string name)
-        where T : Definition => (T)Game.World.Content.Load<Definition>(name);
-
-    protected PriceData.PriceElement Line(string resource, uint count) => new(Named<GameResourceBase>(resource), count);
 
     protected void SetCount(string resource, int count)
     {

@@ -1,23 +1,14 @@
 namespace Orvel.Tests;
 
 /// <summary>The game at its title screen, where any shared window can be shown.</summary>
-public abstract class TitleTest : IDisposable
+public abstract class TitleTest : GameTest
 {
-    protected TitleTest() => Game.Step(2);
-
-    protected TestGame Game { get; } = TestGame.Start();
+    protected TitleTest()
+        : base(TestGame.Start()) => Game.Step(2);
 
     protected UiWindowsManager Windows => Game.Resolve<UiWindowsManager>();
 
-    protected GameResourcesModule Wallet => Game.Resolve<GameResourcesModule>();
-
-    public void Dispose()
-    {
-        Game.Dispose();
-        GC.SuppressFinalize(this);
-    }
-
-    protected GameResourceBase Resource(string id) => Game.Resolve<IDefinitionsProvider>().Get<GameResourceBase>(id);
+    protected GameResourceBase Resource(string id) => Named<GameResourceBase>(id);
 
     /// <summary>Shows a piece of a layout on a page of its own.</summary>
     protected T Show<T>(T piece)

@@ -20,7 +20,7 @@ public sealed class MainShopTests : StationTest
         GetRich();
         var button = Reach(Offer(offer), "Purchase");
         var changes = Record<GameResourceCountChanged>();
-        DoubleTap(button);
+        Game.DoubleTap(button);
 
         var (paid, price) = (Assert.Single(changes, change => change.Diff < 0), Named<ByInGameShopData>(offer).price);
         Assert.Equal((price.Res, -(int)price.Count), (paid.Resource, paid.Diff));
@@ -50,7 +50,7 @@ public sealed class MainShopTests : StationTest
         Game.Step();
         Assert.Contains($"{keys + 1}/{keys}", TextsOf(Offer(offer)));
         var changes = Record<GameResourceCountChanged>();
-        DoubleTap(Reach(Offer(offer), "Purchase"));
+        Game.DoubleTap(Reach(Offer(offer), "Purchase"));
 
         Assert.Equal([("ChestKey", -keys)], changes.Select(change => (change.Resource.Id, change.Diff)));
         Assert.Equal(0, Ads.Shows);
@@ -73,7 +73,7 @@ public sealed class MainShopTests : StationTest
         for (var left = offer.maxCountPerDay; left > 0; left--)
         {
             Assert.Contains($"{left}", TextsOf(Offer(offer.Id)));
-            DoubleTap(button);
+            Game.DoubleTap(button);
             Game.TapEach("CONTINUE");
         }
 
@@ -102,7 +102,7 @@ public sealed class MainShopTests : StationTest
         Game.Step();
         var button = Reach(Offer("BountyExplorer"), "CLAIM");
         var changes = Record<GameResourceCountChanged>();
-        DoubleTap(button);
+        Game.DoubleTap(button);
 
         AssertShownAsGranted(changes);
         Assert.Contains($"0/{needed}", TextsOf(Offer("BountyExplorer")));

@@ -31,7 +31,7 @@ public sealed class EpisodeWindowTests : StationTest
     {
         SetCount("Energy", 2 * (int)Newest.enterCost!.Count);
         Game.OpenEpisodes("Campaign");
-        DoubleTap("START");
+        Game.DoubleTap("START");
         Game.AwaitScene(Newest.levels[0].sceneName);
 
         var run = Get<BattleRunData>();
@@ -82,7 +82,7 @@ public sealed class EpisodeWindowTests : StationTest
         SetCount("Energy", 12);
         OpenDifficulties();
         Assert.Equal(12 - (int)First.enterCost!.Count, Wallet.Count("Energy"));
-        DoubleTap("Close");
+        Game.DoubleTap("Close");
         Assert.Equal(12, Wallet.Count("Energy"));
         Assert.True(Game.Sees("START"));
     }
@@ -113,7 +113,7 @@ public sealed class EpisodeWindowTests : StationTest
     {
         var tries = Runs.AvailableTriesCount;
         Game.OpenEpisodes("SupplyRunSet");
-        DoubleTap("START");
+        Game.DoubleTap("START");
         Game.AwaitScene(Named<EpisodesSet>("SupplyRunSet").levelsOrderConfigs[^1].levels[0].sceneName);
         Assert.Equal((tries - 1, EpisodeType.SupplyRun), (Runs.AvailableTriesCount, Get<BattleRunData>().episodeType));
     }
@@ -138,7 +138,7 @@ public sealed class EpisodeWindowTests : StationTest
         Assert.Equal(0, Runs.AvailableTriesCount);
         SetCount("SupplyPass", 2);
         Game.Step();
-        DoubleTap("Buy");
+        Game.DoubleTap("Buy");
         Assert.Equal((1, 1), (LitMarkers(), Wallet.Count("SupplyPass")));
 
         AskForTry();
@@ -156,7 +156,7 @@ public sealed class EpisodeWindowTests : StationTest
     {
         Game.OpenEpisodes("Campaign");
         Game.Tap("Previous");
-        DoubleTap("START");
+        Game.DoubleTap("START");
         Game.Run(0.5f);
     }
 

@@ -34,7 +34,7 @@ public sealed class OutcomeTests : BattleUiTest
         Assert.True(Game.Sees("Time: 02:05") && !IsPaused);
         AssertBonusPays(300, "adVictoryWindow");
 
-        DoubleTap("CLAIM");
+        Game.DoubleTap("CLAIM");
         var report = Assert.Single(Game.Events("levelRewardReceived"));
         Assert.Equal((reported, "True"), (report["numberOfCoins"], report["adBonus"]));
         Game.AwaitScene(SceneLoader.LoadingScene);
@@ -46,7 +46,7 @@ public sealed class OutcomeTests : BattleUiTest
         Wallet.Add(ReviveCost.Res, 2 * (int)ReviveCost.Count);
         var before = Wallet.Count(ReviveCost.Res);
         Die();
-        DoubleTap("REVIVE");
+        Game.DoubleTap("REVIVE");
 
         Assert.Equal(before - ReviveCost.Count, Wallet.Count(ReviveCost.Res));
         Assert.Equal("hard", Assert.Single(Game.Events("revive"))["paymentMethod"]);
@@ -158,7 +158,7 @@ public sealed class OutcomeTests : BattleUiTest
         Assert.Equal(before, Wallet.Count("Coins"));
 
         Ads.Outcome = AdOutcome.Watched;
-        DoubleTap("Bonus");
+        Game.DoubleTap("Bonus");
         Game.Run(1);
         Assert.Equal(before + bonus, Wallet.Count("Coins"));
         Assert.True(Game.Sees($"x{2 * bonus}") && !Game.Sees("Bonus"));

@@ -11,7 +11,7 @@ public sealed class LocationShopTests : StationTest
         SetCount("Coins", 10 * (int)pack.Price.Price[0].Count);
         Game.OpenShop("Trader");
         var button = Reach(Row(pack.title), "Buy");
-        DoubleTap(button);
+        Game.DoubleTap(button);
         Game.Run(0.1f);
         Game.Tap(button);
         Assert.Equal(before, Wallet.Count("Scrap"));
@@ -161,7 +161,7 @@ public sealed class LocationShopTests : StationTest
         SetCount("Coins", coins);
         Game.Ui.Show(new MultiBuyWindow.Data("Toll", "Pay", "", type, new([Line("Coins", 50)]), null, () => opened++));
         Game.Run(0.3f);
-        DoubleTap(tap);
+        Game.DoubleTap(tap);
         Game.Run(0.3f);
         Assert.Equal((openings, coinsLeft), (opened, Wallet.Count("Coins")));
         Assert.Equal(coins < 50, Game.Ui.IsActive<MultiBuyWindow>());

@@ -2,8 +2,6 @@ namespace Orvel.Tests;
 
 public sealed class DeviceServiceTests : MetaTest
 {
-    private FakeAdNetwork Ads => Game.Machine.Ads!;
-
     [Theory]
     [InlineData(AdOutcome.Watched, "adDone")]
     [InlineData(AdOutcome.ClosedEarly, "adFailed")]

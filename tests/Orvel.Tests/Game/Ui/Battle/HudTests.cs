@@ -48,7 +48,7 @@ public sealed class HudTests : BattleUiTest
         Game.Run(cooldown);
 
         Game.Tap("MainWeapon");
-        DoubleTap("SecondWeapon");
+        Game.DoubleTap("SecondWeapon");
         Game.Run(cooldown - 0.2f);
         Game.Tap("SecondWeapon");
         Assert.Equal("Railgun", MainWeapon());
