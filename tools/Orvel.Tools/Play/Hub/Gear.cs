@@ -23,7 +23,7 @@ internal sealed class Gear(TestGame game)
     // Levels can be recycled and bought anew, so the grade comes first; of equals, what is worn stays.
     private IEnumerable<UnStackableGameResourceItem> BestFirst =>
         Worn.Concat(Wallet.GetAllUnStackableResources())
-            .OrderByDescending(item => item.ItemData.Grade)
+            .OrderByDescending(item => (int)item.ItemData.Grade - (IsComfort(item) ? 1.5f : 0))
             .ThenByDescending(item => item.ItemData.Lvl);
 
     public static bool IsWeapon(UnStackableGameResourceItem item) =>
@@ -60,6 +60,8 @@ internal sealed class Gear(TestGame game)
                 $"{Wallet.Count(id)} {id}"
             )
         );
+
+    private static bool IsComfort(UnStackableGameResourceItem item) => item.ItemData.DefId is "Magnet" or "JetBoots";
 
     private int PowerOf(UnStackableGameResourceItem item) =>
         KindOf(item).GetPowerForLevel(item.ItemData.Lvl, item.ItemData.Grade, game.Resolve<IDefinitionsProvider>());
