@@ -15,6 +15,7 @@ internal sealed class PopupTexts
 
         if (_texts.Count >= MostKept)
             _texts.Clear();
-        return _texts[key] = $"{prefix}{count}{postfix}";
+        var gap = count is not null && postfix.Length > 0 ? " " : "";
+        return _texts[key] = $"{prefix}{count}{gap}{postfix}";
     }
 }

@@ -54,6 +54,25 @@ public sealed class RosterTests
     }
 
     [Theory]
+    [InlineData("Mite")]
+    [InlineData("Crawler")]
+    [InlineData("Spitter")]
+    [InlineData("Shellback")]
+    [InlineData("Lobber")]
+    [InlineData("Sentry")]
+    [InlineData("Yeti")]
+    [InlineData("Splitter")]
+    [InlineData("Warden")]
+    public void A_foe_that_the_hero_has_walked_into_steps_out_to_where_he_can_aim(string name)
+    {
+        using var fight = new TestFight();
+        fight.Hero.SetInvulnerability(100);
+        fight.Spawn(name, 0.2f, 0.3f);
+
+        fight.Game.RunUntil(() => fight.Hero.MainWeapon!.AttackCount > 0, limitSeconds: 7);
+    }
+
+    [Theory]
     [MemberData(nameof(Bosses))]
     public void A_boss_warns_changes_as_it_weakens_and_leaves_nothing_when_the_scene_is_left(string name)
     {
