@@ -71,6 +71,7 @@ internal sealed class Camp(TestGame game, PlayOptions options, PlayReport report
         rewards.ClaimAll();
         rewards.VisitShop();
         rewards.OpenChests();
+        rewards.EmptyCoinPress();
         if (!options.Upgrades)
         {
             inventory.WearTheBest(options.Weapon);

@@ -2,7 +2,7 @@ using Orvel.Driver;
 
 namespace Orvel.Tools.Play;
 
-/// <summary>Picks up what has come due in the hub: quests, feats, the patrol's haul and chests.</summary>
+/// <summary>Picks up what has come due in the hub: quests, feats, the patrol's haul, chests and pressed coins.</summary>
 internal sealed class RewardErrands(TestGame game)
 {
     private readonly Finger _finger = new(game);
@@ -31,6 +31,15 @@ internal sealed class RewardErrands(TestGame game)
             Purchase(golden.Name);
         while (Wallet.Count("ChestKey") > 0)
             Purchase("OfferWoodenChest");
+        _finger.CloseAll();
+    }
+
+    public void EmptyCoinPress()
+    {
+        new Walker(game).Enter(game.World.FindAll<IdleMachine>().First(machine => machine.Node.Name == "CoinPress"));
+        _finger.Pause();
+        if (game.Tappables().Find(node => node.Name == "Take") is { } take)
+            _finger.Tap(take);
         _finger.CloseAll();
     }
 
