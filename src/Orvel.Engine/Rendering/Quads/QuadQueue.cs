@@ -37,13 +37,8 @@ internal sealed class QuadQueue(World world)
         _frustum = new Frustum(view.ViewProjection);
         CollectionsMarshal.AsSpan(_order).Sort();
         Collect(view);
-
-        // First drop what earlier frames left in the atlas; only a frame that fills it alone needs a larger one.
-        for (var attempt = 0; Batch.Atlas.IsFull && attempt < 2; attempt++)
-        {
-            Batch.Atlas.Reset(grow: attempt > 0);
-            Collect(view);
-        }
+        for (var attempt = 0; Batch.Atlas.MakeRoom(attempt, world.Screen.Y); attempt++)
+ Collect(view);
         return Batch;
     }
 

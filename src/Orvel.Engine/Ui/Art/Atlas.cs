@@ -1,18 +1,17 @@
 namespace Orvel.Engine.Ui;
 
-/// <summary>
-/// One sheet of sprites and glyphs, each rasterised on first use. When it runs out of room it reports
-/// <see cref="IsFull"/>; its user then calls <see cref="Reset"/> and asks again for what it still needs.
-/// </summary>
+/// <summary>One sheet of sprites and glyphs, each rasterised on first use.</summary>
 public sealed class Atlas
 {
     private const int LargestSide = 4096;
     private const int LargestSprite = 1280;
     private const int Gutter = 1;
+    private const float DenseScreenShare = 0.7f;
 
     private readonly Dictionary<(Sprite, int Pixels), AtlasRegion> _sprites = [];
     private readonly Dictionary<(char, FontStyle, int Pixels, float Outline), AtlasRegion> _glyphs = [];
     private readonly List<(int Top, int Height, int Used)> _shelves = [];
+    private bool _isFull;
 
     public Atlas(int side = 2048) => Clear(side);
 
@@ -21,7 +20,6 @@ public sealed class Atlas
     /// <summary>What has been drawn into it and has not reached the graphics device, which alone holds the sheet.</summary>
     public List<AtlasPatch> Unsent { get; } = [];
 
-    public bool IsFull { get; private set; }
 
     /// <summary>A point of plain white, for flat colours.</summary>
     public AtlasRegion White { get; private set; }
@@ -51,8 +49,18 @@ public sealed class Atlas
         return _glyphs[key] = new AtlasRegion(Store(pixels, width, height), bounds);
     }
 
-    /// <summary>Forgets everything, and doubles the sheet if asked and still possible.</summary>
-    public void Reset(bool grow = false) => Clear(grow ? Math.Min(Side * 2, LargestSide) : Side);
+    /// <summary>True if it ran out of room and has started afresh, so that the frame must ask for its pictures again.</summary>
+    /// <param name="attempt">How often this frame has done so already.</param>
+    public bool MakeRoom(int attempt, float screenHeight)
+    {
+        if (!_isFull || attempt > 1)
+            return false;
+        // Dropping what earlier frames left is enough, unless one frame fills it alone or the screen is so dense
+        // that it would soon be full again.
+        var grows = attempt > 0 || screenHeight > Side * DenseScreenShare;
+        Clear(grows ? Math.Min(Side * 2, LargestSide) : Side);
+        return true;
+    }
 
     // Sizes step by about a quarter, so that a resized window or a growing picture reuses what is there.
     private static int RoundUp(float pixels)
@@ -65,7 +73,7 @@ public sealed class Atlas
 
     private void Clear(int side)
     {
-        (Side, IsFull) = (side, false);
+        (Side, _isFull) = (side, false);
         Unsent.Clear();
         _sprites.Clear();
         _glyphs.Clear();
@@ -78,7 +86,7 @@ public sealed class Atlas
     {
         if (Reserve(width + 2 * Gutter, height + 2 * Gutter) is not var (left, top))
         {
-            IsFull = true;
+            _isFull = true;
             return default;
         }
         var (x, y) = (left + Gutter, top + Gutter);

@@ -27,13 +27,8 @@ public sealed class UiDrawList
         _screen = new Rect(Vector2.Zero, world.Screen);
         var canvases = world.Service<UiSystem>().Canvases;
         Collect(canvases);
-
-        // First drop what earlier frames left in the atlas; only a frame that fills it alone needs a larger one.
-        for (var attempt = 0; Atlas.IsFull && attempt < 2; attempt++)
-        {
-            Atlas.Reset(grow: attempt > 0);
-            Collect(canvases);
-        }
+        for (var attempt = 0; Atlas.MakeRoom(attempt, world.Screen.Y); attempt++)
+ Collect(canvases);
     }
 
     /// <summary>The pixels to rasterise for a length in units. Small things get extra, to stay crisp off the pixel grid.</summary>

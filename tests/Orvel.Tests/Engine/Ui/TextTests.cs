@@ -53,7 +53,7 @@ public sealed class TextTests : CanvasTest
         var list = new UiDrawList();
         list.Build(Ui.World);
 
-        Assert.False(list.Atlas.IsFull);
+        Assert.False(list.Atlas.MakeRoom(attempt: 0, screenHeight: 0));
         Assert.Equal(20, list.Vertices.ToArray().DistinctBy(vertex => vertex.Uv).Count());
     }
 }

@@ -1,0 +1,34 @@
+namespace Orvel.Tests;
+
+public class AtlasTests
+{
+    [Theory]
+    [InlineData(1, 100, 256)]
+    [InlineData(2, 100, 512)]
+    [InlineData(1, 200, 512)]
+    public void A_full_atlas_makes_room_and_grows_only_for_a_crowded_frame_or_a_dense_screen(
+        int picturesInFrame,
+        float screenHeight,
+        int side
+    )
+    {
+        var atlas = new Atlas(256);
+        atlas.Find(Square(), 150);
+        var frame = Enumerable.Range(0, picturesInFrame).Select(_ => Square()).ToList();
+
+        List<Rect> places;
+        var attempt = 0;
+        do places = frame.ConvertAll(sprite => atlas.Find(sprite, 150).Uv);
+        while (atlas.MakeRoom(attempt++, screenHeight));
+
+        Assert.Equal(side, atlas.Side);
+        Assert.All(places, place => Assert.InRange(place.Width * side, 150, 200));
+    }
+
+    private static Sprite Square()
+    {
+        var sprite = new Sprite();
+        sprite.Load("""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 1 1"><path d="M0 0h1v1H0z"/></svg>""");
+        return sprite;
+    }
+}
