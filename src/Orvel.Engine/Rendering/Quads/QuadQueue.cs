@@ -38,7 +38,7 @@ internal sealed class QuadQueue(World world)
         CollectionsMarshal.AsSpan(_order).Sort();
         Collect(view);
         for (var attempt = 0; Batch.Atlas.MakeRoom(attempt, world.Screen.Y); attempt++)
- Collect(view);
+            Collect(view);
         return Batch;
     }
 

@@ -20,7 +20,6 @@ public sealed class Atlas
     /// <summary>What has been drawn into it and has not reached the graphics device, which alone holds the sheet.</summary>
     public List<AtlasPatch> Unsent { get; } = [];
 
-
     /// <summary>A point of plain white, for flat colours.</summary>
     public AtlasRegion White { get; private set; }
 

@@ -28,7 +28,7 @@ public sealed class UiDrawList
         var canvases = world.Service<UiSystem>().Canvases;
         Collect(canvases);
         for (var attempt = 0; Atlas.MakeRoom(attempt, world.Screen.Y); attempt++)
- Collect(canvases);
+            Collect(canvases);
     }
 
     /// <summary>The pixels to rasterise for a length in units. Small things get extra, to stay crisp off the pixel grid.</summary>
