@@ -47,19 +47,20 @@ internal sealed class Hands(TestGame game, IRandom dice, Diary diary)
         return point;
     }
 
-    private static string NameOf(Node node) => $"{node.GetInParents<Window>()?.GetType().Name}/{node.Name}";
+    private static string NameOf(Node node) =>
+        $"{node.GetInParents<Window>()?.GetType().Name}/{node.GetInParents<Widget>()?.GetType().Name}/{node.Name}";
 
     /// <summary>Taps a few things of one kind, such as the cells of a list, and then whatever that has brought up.</summary>
     private void TapAlong(List<Node> targets)
     {
-        var kind = targets.Count > 0 ? NameOf(dice.Pick(targets)) : "";
-        for (var taps = dice.Range(2, 6); taps > 0; taps--)
+        var (kind, before) = (targets.Count > 0 ? NameOf(dice.Pick(targets)) : "", game.Tappables());
+        for (var taps = dice.Range(3, 6); taps > 0; taps--)
         {
             if (game.Tappables().FindAll(node => NameOf(node) == kind) is [_, ..] alike)
                 game.Tap(Aim("tap along", alike));
         }
 
-        if (game.Tappables().Except(targets).ToList() is [_, ..] fresh)
+        if (game.Tappables().Except(before).ToList() is [_, ..] fresh)
             game.Tap(Aim("tap the new", fresh));
     }
 
