@@ -18,4 +18,19 @@ public sealed class BotTests
         Assert.Equal(0, report.Adverts);
         Assert.EndsWith("2 of 2 episodes won", report.Describe().TrimEnd());
     }
+
+    [Fact]
+    public void A_level_that_goes_nowhere_fails_the_bot()
+    {
+        const string FirstLevel = "scenes/tutorial/tutorial1.json";
+        var machine = new FakeMachine();
+        machine.Content.Files[FirstLevel] = machine
+            .Content.Read(FirstLevel)
+            .Replace(""" "conditionValue": 0""", """ "conditionType": "TimeDelay", "conditionValue": 500""");
+        using var game = TestGame.Start(machine);
+
+        var failure = Assert.Throws<StuckException>(() => new Bot(game, new PlayOptions { Until = 0 }).Play());
+
+        Assert.Contains("no progress for a minute", failure.Message);
+    }
 }
