@@ -1,13 +1,12 @@
 using Orvel.Driver;
+using Orvel.Tools.Play;
 
 namespace Orvel.Tools.Gallery;
 
 /// <summary>Each scene as the player sees it, a battle at its liveliest; and on request, a map of it.</summary>
 internal static class SceneExhibits
 {
-    private const float Beat = 0.1f;
-    private const int BeatsWalked = 8;
-    private const int BeatsWatched = 250;
+    private const int BeatsWatched = 180;
     private const float BossWeight = 10;
     private const float MapMargin = 5;
 
@@ -30,6 +29,8 @@ internal static class SceneExhibits
     {
         var game = TestGame.Start();
         game.Step();
+        var outfit = Outfit.For(game.World.Content, scene);
+        outfit?.Wear(game);
         if (game.World.Content.Load<Scene>(scene).Prototype.Get<LoadingSceneContext>() is not null)
         {
             game.Resolve<SceneLoader>().LoadMetaOrTutor();
@@ -37,6 +38,11 @@ internal static class SceneExhibits
         }
         else if (scene != game.SceneName)
             game.LoadScene(scene);
+        if (outfit is not null)
+        {
+            game.Step(2);
+            outfit.TakeBuffs(game.Resolve<Player>());
+        }
         return game;
     }
 
@@ -44,8 +50,8 @@ internal static class SceneExhibits
     {
         var beats = LiveliestBeat(scene);
         using var game = Enter(scene);
-        for (var beat = 0; beat <= beats; beat++)
-            Play(game, beat);
+        if (beats >= 0)
+            _ = Play(game).ElementAt(beats);
         if (beats < 0 && game.World.Find<LoadingSceneContext>() is null)
             game.Run(1);
         album.Save(scene, game.World);
@@ -58,27 +64,35 @@ internal static class SceneExhibits
         if (game.World.Find<BattleContext>() is null)
             return -1;
         var hero = game.Resolve<Player>();
-        var best = (Score: 0f, Beat: -1);
-        for (var beat = 0; beat < BeatsWatched; beat++)
-        {
-            Play(game, beat);
-            if (!hero.IsAlive || game.World.Time.Scale == 0)
-                break;
-            if (Liveliness(game.World, hero) is var score && score > best.Score)
-                best = (score, beat);
-        }
-        return best.Beat;
+        return Play(game).Select(beat => (beat, Score: Liveliness(game.World, hero))).MaxBy(at => at.Score).beat;
     }
 
-    private static void Play(TestGame game, int beat)
+    /// <summary>Lets the bot fight, and yields after each of its moves.</summary>
+    private static IEnumerable<int> Play(TestGame game)
     {
-        game.World.Input.SetKey(Key.W, beat < BeatsWalked);
-        game.Run(Beat);
+        var (hero, fighter) = (game.Resolve<Player>(), new Fighter(game, new SeededRandom(1)));
+        for (var beat = 0; beat < BeatsWatched && hero is { IsDestroyed: false, IsAlive: true }; beat++)
+        {
+            fighter.Act();
+            if (hero.IsDestroyed)
+                yield break;
+            yield return beat;
+            if (game.Ui.IsActive<ProgressionWindow>())
+            {
+                fighter.Rest();
+                game.Run(1);
+                if (game.InSight<ProgressionElement>().FirstOrDefault() is { } card)
+                    new Finger(game).Tap(card);
+            }
+        }
     }
 
-    // Enemies in plain sight count, but less once they crowd the hero; shots in the air add a little.
+    // Enemies in plain sight count, but less once they crowd the hero; shots in the air add a little,
+    // and a wounded hero's red haze takes away.
     private static float Liveliness(World world, Player hero)
     {
+        if (world.Time.Scale == 0)
+            return 0;
         var camera = Camera.Main(world)!;
         var enemies = world
             .FindAll<Enemy>()
@@ -87,7 +101,9 @@ internal static class SceneExhibits
                 (enemy.Tag == EnemyTag.Boss ? BossWeight : MathF.Sqrt(enemy.Strength))
                 * MathF.Min(1, Vector3.Distance(enemy.Node.Position, hero.Node.Position) / 2.5f)
             );
-        return enemies * (1 + 0.15f * Math.Min(3, world.FindAll<TrailRenderer>().Count(shot => IsOnStage(shot.Node))));
+        return enemies
+            * hero.Health.Ratio
+            * (1 + 0.15f * Math.Min(3, world.FindAll<TrailRenderer>().Count(shot => IsOnStage(shot.Node))));
 
         bool IsOnStage(Node node) => Stage.Contains(camera.WorldToScreen(node.Position).AsVector2() / world.Screen);
     }

@@ -15,7 +15,6 @@ internal sealed class PopupTexts
 
         if (_texts.Count >= MostKept)
             _texts.Clear();
-        var gap = count is not null && postfix.Length > 0 ? " " : "";
-        return _texts[key] = $"{prefix}{count}{gap}{postfix}";
+        return _texts[key] = $"{prefix}{count}{postfix}";
     }
 }
