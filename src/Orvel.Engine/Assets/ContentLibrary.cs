@@ -46,6 +46,9 @@ public sealed class ContentLibrary
     public bool Contains<T>(string name)
         where T : Asset => Shelf(typeof(T)).Entries.GetValueOrDefault(name) is { IsAbstract: false };
 
+    public string FileOf<T>(string name)
+        where T : Asset => Shelf(typeof(T)).Entries[name].Path.File;
+
     /// <summary>The names in the folder of a kind of asset, in file order.</summary>
     public IEnumerable<string> Names<T>()
         where T : Asset => Names(typeof(T));

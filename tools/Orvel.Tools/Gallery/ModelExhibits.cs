@@ -30,12 +30,16 @@ internal static class ModelExhibits
         var hovers = model.Floor.Length > 0 || model.Mesh.Min.Y < -0.3f * model.Mesh.Max.Y;
         studio.SetFloor(Color.FromRgb(0xC3CDBB), hovers ? model.Mesh.Min.Y : 0);
 
+        // Scenery faces the game's camera, and so the other way from the figures.
+        var isScenery =
+            Path.GetFileName(Path.GetDirectoryName(studio.World.Content.FileOf<Model>(name))) is "scenery" or "camp";
+        var turn = isScenery ? 180 : 0;
         var sheet = album.NewSheet(Large + Small, Large);
-        studio.Frame(points, pitch: model.Floor.Length > 0 ? 52 : 20, yaw: 150, room: 1.25f);
+        studio.Frame(points, pitch: model.Floor.Length > 0 ? 52 : 20, yaw: turn + 150, room: 1.25f);
         studio.Shoot(sheet, 0, 0, Large, name);
-        studio.Frame(points, pitch: 52, yaw: 140, room: 1.7f);
+        studio.Frame(points, pitch: 52, yaw: turn + 140, room: 1.7f);
         studio.Shoot(sheet, Large, 0, Small);
-        studio.Frame(points, pitch: 35, yaw: 40, room: 1.3f);
+        studio.Frame(points, pitch: 35, yaw: turn + 40, room: 1.3f);
         studio.Shoot(sheet, Large, Small, Small);
         var size = points.Aggregate(Vector3.Max) - points.Aggregate(Vector3.Min);
         album.Save(name, sheet, $"{model.Mesh.IndexCount / 3} triangles, {size.X:F2} x {size.Y:F2} x {size.Z:F2}");

@@ -5,8 +5,6 @@ namespace Orvel.Tools.Gallery;
 /// <summary>What a player has about him by the time that he reaches a level.</summary>
 internal sealed record Outfit(string[] Weapons, Grade Grade, int Level, string[] Buffs)
 {
-    private const int OfChallenges = 2;
-
     // By episode number, from the tutorial on.
     private static readonly Outfit[] ByEpisode =
     [
@@ -26,7 +24,10 @@ internal sealed record Outfit(string[] Weapons, Grade Grade, int Level, string[]
             var index = episode.levels.FindIndex(level => level.sceneName == scene);
             if (index < 0)
                 continue;
-            var outfit = ByEpisode[episode.episodeNumber < ByEpisode.Length ? episode.episodeNumber : OfChallenges];
+            var outfit =
+                episode.episodeNumber < ByEpisode.Length ? ByEpisode[episode.episodeNumber]
+                : episode.Name == "BossRush" ? ByEpisode[^1]
+                : ByEpisode[2];
             return index % 2 == 0 ? outfit : outfit with { Weapons = [.. outfit.Weapons.Reverse()] };
         }
         return null;

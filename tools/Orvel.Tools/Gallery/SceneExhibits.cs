@@ -13,7 +13,7 @@ internal static class SceneExhibits
     private static readonly Vector2 MapSize = new(1200);
 
     // The part of the screen that the HUD leaves free, in shares of its size.
-    private static readonly Rect Stage = new(0.08f, 0.2f, 0.92f, 0.78f);
+    private static readonly Rect Stage = new(0.14f, 0.22f, 0.86f, 0.72f);
 
     public static IEnumerable<Exhibit> In(ContentLibrary content) =>
         content
@@ -36,6 +36,8 @@ internal static class SceneExhibits
             game.Resolve<SceneLoader>().LoadMetaOrTutor();
             game.AwaitScene(scene);
         }
+        else if (game.World.Content.Load<Scene>(scene).Prototype.Get<MetaContext>() is not null)
+            game.EnterHubAsVeteran();
         else if (scene != game.SceneName)
             game.LoadScene(scene);
         if (outfit is not null)
@@ -51,7 +53,12 @@ internal static class SceneExhibits
         var beats = LiveliestBeat(scene);
         using var game = Enter(scene);
         if (beats >= 0)
-            _ = Play(game).ElementAt(beats);
+        {
+            var fighter = NewFighter(game);
+            _ = Play(game, fighter).ElementAt(beats);
+            // The stick goes back to its corner, out of the fight's way.
+            fighter.Rest();
+        }
         if (beats < 0 && game.World.Find<LoadingSceneContext>() is null)
             game.Run(1);
         album.Save(scene, game.World);
@@ -64,13 +71,18 @@ internal static class SceneExhibits
         if (game.World.Find<BattleContext>() is null)
             return -1;
         var hero = game.Resolve<Player>();
-        return Play(game).Select(beat => (beat, Score: Liveliness(game.World, hero))).MaxBy(at => at.Score).beat;
+        return Play(game, NewFighter(game))
+            .Select(beat => (beat, Score: Liveliness(game.World, hero)))
+            .MaxBy(at => at.Score)
+            .beat;
     }
 
+    private static Fighter NewFighter(TestGame game) => new(game, new SeededRandom(1));
+
     /// <summary>Lets the bot fight, and yields after each of its moves.</summary>
-    private static IEnumerable<int> Play(TestGame game)
+    private static IEnumerable<int> Play(TestGame game, Fighter fighter)
     {
-        var (hero, fighter) = (game.Resolve<Player>(), new Fighter(game, new SeededRandom(1)));
+        var hero = game.Resolve<Player>();
         for (var beat = 0; beat < BeatsWatched && hero is { IsDestroyed: false, IsAlive: true }; beat++)
         {
             fighter.Act();
@@ -99,11 +111,11 @@ internal static class SceneExhibits
             .Where(enemy => enemy.IsAlive && enemy.Strength > 0 && IsOnStage(enemy.Node))
             .Sum(enemy =>
                 (enemy.Tag == EnemyTag.Boss ? BossWeight : MathF.Sqrt(enemy.Strength))
-                * MathF.Min(1, Vector3.Distance(enemy.Node.Position, hero.Node.Position) / 2.5f)
+                * MathF.Min(1, Vector3.Distance(enemy.Node.Position, hero.Node.Position) / 3.5f)
             );
         return enemies
             * hero.Health.Ratio
-            * (1 + 0.15f * Math.Min(3, world.FindAll<TrailRenderer>().Count(shot => IsOnStage(shot.Node))));
+            * (1 + 0.3f * Math.Min(3, world.FindAll<TrailRenderer>().Count(shot => IsOnStage(shot.Node))));
 
         bool IsOnStage(Node node) => Stage.Contains(camera.WorldToScreen(node.Position).AsVector2() / world.Screen);
     }

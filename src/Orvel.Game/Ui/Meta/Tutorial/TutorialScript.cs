@@ -22,7 +22,7 @@ public sealed class TutorialScript(TutorialTargets find, IObjectResolver resolve
 
     private void AddFirstTutorial()
     {
-        var inventory = OpenInventory("Your gear is in the backpack. Let's make it stronger!");
+        var inventory = OpenInventory("Your gear is in the inventory. Let's make it stronger!");
         var weapon = Pick(
             inventory,
             Weapons,
@@ -34,7 +34,7 @@ public sealed class TutorialScript(TutorialTargets find, IObjectResolver resolve
         Add<SelectWeaponStep>(weapon);
         Add<ClickInfoWeaponStep>(weaponInfo);
         Add<UpgradeWeaponStep>(
-            weaponInfo.Then(() => find.Weapon?.UpgradeBtn, "Coins and cards buy levels. Upgrade it twice!"),
+            weaponInfo.Then(() => find.Weapon?.UpgradeBtn, "Coins and blueprints buy levels. Upgrade it twice!"),
             CanUpgradeAny(Weapons)
         );
         Add<CloseWeaponStep>(new(() => find.Weapon?.CrossBtn, "That hits harder! Now close this window."));
@@ -51,7 +51,7 @@ public sealed class TutorialScript(TutorialTargets find, IObjectResolver resolve
             gadgetInfo.Then(() => find.Gadget?.UpgradeBtn, "Gadgets grow with coins and chips. Upgrade it twice!"),
             CanUpgradeAny(Gadgets)
         );
-        Add<CloseGadgetStep>(new(() => find.Gadget?.CrossBtn, "You are ready for the wilds. Good hunting!"));
+        Add<CloseGadgetStep>(new(() => find.Gadget?.CrossBtn, "Ready! Your next run starts at the Episodes portal."));
     }
 
     private void AddSecondTutorial()
@@ -71,7 +71,7 @@ public sealed class TutorialScript(TutorialTargets find, IObjectResolver resolve
         static bool IsUpgraded(UnStackableGameResourceItem item) => item.ItemData.Lvl > 0;
         bool CanRecycle(UnStackableGameResourceItem item) => IsUpgraded(item) || find.CanUpgrade(item);
         bool HasRecyclable() => find.Owns(Weapons, CanRecycle);
-        var inventory = OpenInventory("Open the backpack to sort your gear.");
+        var inventory = OpenInventory("Open the inventory to sort your gear.");
         var spare = Pick(
             inventory,
             Weapons,
@@ -89,7 +89,7 @@ public sealed class TutorialScript(TutorialTargets find, IObjectResolver resolve
         Add<RecycleTutorStep>(
             recycle.Then(
                 () => find.Recycle?.DeconstructButton,
-                "You keep the weapon and get every coin and card back."
+                "You keep the weapon and get every coin and blueprint back."
             ),
             HasRecyclable
         );
@@ -114,7 +114,7 @@ public sealed class TutorialScript(TutorialTargets find, IObjectResolver resolve
             : find.CanBuyThreeOfAKind() ? buySpares
             : null
         );
-        Add<CloseMergeWindowStep>(new(() => find.Merge?.CrossBtn, "A higher grade! Back to the backpack."));
+        Add<CloseMergeWindowStep>(new(() => find.Merge?.CrossBtn, "A higher grade! Back to the inventory."));
 
         var merged = Pick(
             inventory,
@@ -138,7 +138,7 @@ public sealed class TutorialScript(TutorialTargets find, IObjectResolver resolve
         new TutorialHint(() => find.Weapon?.CrossBtn, "Close this window.")
             .Then(() => find.Gadget?.CrossBtn, "Close this window.")
             .Then(() => find.Recycle?.CloseButton, "Close this window.")
-            .Then(() => find.Merge?.CrossBtn, "Back to the backpack.")
+            .Then(() => find.Merge?.CrossBtn, "Back to the inventory.")
             .Then(() => find.Shop?.CrossBtn, "Back to the camp.")
             .Then(() => find.FreeSlot, "Choose a slot for it.")
             .Then(() => find.MergeResult?.ContinueText, "Well done!")
