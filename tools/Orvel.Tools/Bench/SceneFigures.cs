@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Orvel.Desktop;
 using Orvel.Driver;
 
 namespace Orvel.Tools.Bench;
@@ -12,7 +13,7 @@ internal static class SceneFigures
     public static IEnumerable<Figure> Measure()
     {
         // As the executable does while it starts.
-        Task.Run(Sprite.WarmUp);
+        WarmUp.Begin();
         using var game = TestGame.Start();
         using var display = new Display(game);
         var loader = game.Resolve<SceneLoader>();
