@@ -8,6 +8,8 @@ public sealed class Fighter(TestGame game, IRandom dice)
     private const int FramesPerDecision = 10;
     private const int FramesToSwing = 5;
     private const float WobbleDegrees = 18;
+    private const float RestlessSeconds = 4;
+    private const float FidgetSeconds = 0.5f;
 
     // Now and then his eyes are elsewhere, and the thumb just carries on: about a third of the time in all.
     private const float ChanceOfLapse = 0.12f;
@@ -24,6 +26,8 @@ public sealed class Fighter(TestGame game, IRandom dice)
     private readonly Player _hero = game.Resolve<Player>();
     private int _lapse;
     private Vector3 _intent;
+    private (Vector3 Position, float Since) _spot;
+    private (Vector3 Direction, float Until) _fidget;
 
     /// <summary>Never gives ground: he stands as soon as there is something to shoot at.</summary>
     public bool StandsStill { get; init; }
@@ -57,6 +61,21 @@ public sealed class Fighter(TestGame game, IRandom dice)
             return Vector3.Zero;
         if (StandsStill && glance.Foes.Count > 0)
             return _goals.Close(glance);
-        return _footwork.Choose(glance, _goals.Wanted(glance));
+        return _footwork.Choose(glance, Fidget() ?? _goals.Wanted(glance));
+    }
+
+    /// <summary>A few steps anywhere after a while on one spot: he may be wedged, or shooting at a corner.</summary>
+    private Vector3? Fidget()
+    {
+        var (now, position) = (game.World.Time.Now, _hero.Node.Position);
+        if (position.FlatDistance(_spot.Position) > 1)
+            _spot = (position, now);
+        if (now - _spot.Since > RestlessSeconds)
+        {
+            _fidget = (Compass.Directions[dice.Range(0, Compass.Directions.Count)], now + FidgetSeconds);
+            _spot.Since = now;
+        }
+
+        return now < _fidget.Until ? _fidget.Direction : null;
     }
 }
