@@ -51,7 +51,7 @@ public sealed class TutorialScript(TutorialTargets find, IObjectResolver resolve
             gadgetInfo.Then(() => find.Gadget?.UpgradeBtn, "Gadgets grow with coins and chips. Upgrade it twice!"),
             CanUpgradeAny(Gadgets)
         );
-        Add<CloseGadgetStep>(new(() => find.Gadget?.CrossBtn, "Ready! Your next run starts at the Episodes portal."));
+        Add<CloseGadgetStep>(new(() => find.Gadget?.CrossBtn, "Ready! Your next run starts at the Campaign portal."));
     }
 
     private void AddSecondTutorial()

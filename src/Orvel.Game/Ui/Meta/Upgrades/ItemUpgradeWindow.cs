@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Orvel.Game.Ui;
 
 /// <summary>One owned item in detail, with the buttons that upgrade, equip and recycle it.</summary>
@@ -35,7 +37,7 @@ public abstract partial class ItemUpgradeWindow : Window
         _portrait.Show(kind.Icon, _grades.GetSettingsForGrade(Item.Grade), Item.Lvl);
         (_nameText.Text, _titleText.Text, _descText.Text) = (
             kind.resourceName,
-            title.FixNewLinesForUiText(),
+            WordStart().Replace(title.FixNewLinesForUiText(), " "),
             desc.FixNewLinesForUiText()
         );
 
@@ -56,6 +58,10 @@ public abstract partial class ItemUpgradeWindow : Window
 
     /// <summary>Pays for the next level and reports it; false when it is refused.</summary>
     protected abstract bool TryUpgrade();
+
+    // A stat's name comes in one word, as in "+4% MaxHealth".
+    [GeneratedRegex("(?<=[a-z])(?=[A-Z])")]
+    private static partial Regex WordStart();
 
     private void ShowPrice()
     {
