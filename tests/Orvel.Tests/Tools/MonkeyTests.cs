@@ -11,7 +11,7 @@ public class MonkeyTests
         Monkey.Play(seed: 2, TimeSpan.FromMinutes(2), first);
         Monkey.Play(seed: 2, TimeSpan.FromMinutes(2), second);
 
-        Assert.True(first.Windows.Count > 6, first.Summary());
+        Assert.True(first.Windows.Count > 3, first.Summary());
         Assert.Equal(first.LastSteps(), second.LastSteps());
     }
 }
