@@ -2,23 +2,19 @@ using Silk.NET.OpenGL;
 
 namespace Orvel.Desktop.Graphics;
 
-/// <summary>Draws a world off screen, at the world's screen size, for the window or for a picture.</summary>
+/// <summary>Draws a world at its screen size, into the window or for a picture.</summary>
 public sealed class FrameRenderer(GL gl) : IDisposable
 {
-    private readonly ColorTarget _screen = new(gl);
+    private readonly ScreenTarget _screen = new(gl);
     private WorldRenderer? _current;
 
     /// <summary>Draws a frame into the window.</summary>
-    public void Draw(World world)
-    {
-        Render(world, isStill: false);
-        _screen.CopyToWindow();
-    }
+    public void Draw(World world) => Render(world, isPicture: false);
 
     /// <summary>Draws a frame and returns its red, green, blue and alpha bytes, bottom row first.</summary>
     public byte[] Capture(World world)
     {
-        Render(world, isStill: true);
+        Render(world, isPicture: true);
         return _screen.Read();
     }
 
@@ -28,7 +24,7 @@ public sealed class FrameRenderer(GL gl) : IDisposable
         _screen.Dispose();
     }
 
-    private void Render(World world, bool isStill)
+    private void Render(World world, bool isPicture)
     {
         if (_current?.World != world)
         {
@@ -36,6 +32,7 @@ public sealed class FrameRenderer(GL gl) : IDisposable
             _current = null;
             _current = new WorldRenderer(gl, world, _screen);
         }
-        _current.Draw(isStill);
+        _screen.BeginFrame(world.Screen, isPicture);
+        _current.Draw();
     }
 }

@@ -11,7 +11,7 @@ internal sealed class GlRenderContext : IRenderContext, IDisposable
 
     private readonly GL _gl;
     private readonly World _world;
-    private readonly ColorTarget _screen;
+    private readonly ScreenTarget _screen;
     private readonly VisibleSet _visible;
     private readonly DepthTargets _depthTargets;
     private readonly MeshDrawer _meshes;
@@ -25,7 +25,7 @@ internal sealed class GlRenderContext : IRenderContext, IDisposable
     private bool _hasQuads;
     private bool _reportedFault;
 
-    public GlRenderContext(GL gl, World world, ColorTarget screen)
+    public GlRenderContext(GL gl, World world, ScreenTarget screen)
     {
         (_gl, _world, _screen) = (gl, world, screen);
         _visible = new VisibleSet(world);
@@ -38,10 +38,10 @@ internal sealed class GlRenderContext : IRenderContext, IDisposable
 
     public ShaderLibrary Shaders { get; }
 
-    /// <param name="isStill">The frame is for a picture, so it may take as long as it needs.</param>
-    public void BeginFrame(bool isStill)
+    public void BeginFrame()
     {
-        _samples.IsUnlimited = isStill;
+        // A picture may take as long as it needs.
+        _samples.IsUnlimited = _screen.IsPicture;
         _visible.BeginFrame();
         _meshes.BeginFrame();
         _depthTargets.FreeDisposed();
@@ -72,7 +72,7 @@ internal sealed class GlRenderContext : IRenderContext, IDisposable
         if (camera.Target is { } texture)
             _depthTargets.BindForDrawing(texture);
         else
-            _screen.Bind((int)camera.PixelSize.X, (int)camera.PixelSize.Y);
+            _screen.Bind();
     }
 
     public void SetTemporaryTarget(Camera camera, string name, int samples)
@@ -91,7 +91,8 @@ internal sealed class GlRenderContext : IRenderContext, IDisposable
 
     public void ResolveTemporaryTarget(Camera camera)
     {
-        _temporary?.CopyTo(_screen);
+        if (_temporary is not null)
+            _screen.Resolve(_temporary);
         _temporary = null;
     }
 

@@ -4,7 +4,7 @@ using Silk.NET.OpenGL;
 namespace Orvel.Desktop.Graphics;
 
 /// <summary>Draws the models of a <see cref="ModelView"/> into its rectangle of the screen, under a studio light.</summary>
-internal sealed class StageDrawer(GL gl, GlRenderContext context, ColorTarget screen) : IDisposable
+internal sealed class StageDrawer(GL gl, GlRenderContext context, ScreenTarget screen) : IDisposable
 {
     private const int Samples = 4;
     private const float Distance = 20;
@@ -33,7 +33,7 @@ internal sealed class StageDrawer(GL gl, GlRenderContext context, ColorTarget sc
         _sampled.Bind(width, height, context.AcceptSamples(Samples));
         DrawModels(view, area.Width / area.Height);
         _sampled.CopyTo(_picture);
-        screen.Bind(screen.Width, screen.Height);
+        screen.Bind();
         if (scissors)
             gl.Enable(EnableCap.ScissorTest);
 
@@ -44,7 +44,7 @@ internal sealed class StageDrawer(GL gl, GlRenderContext context, ColorTarget sc
         gl.BindTexture(TextureTarget.Texture2D, _picture.Texture);
         gl.BindVertexArray(_noVertices);
         gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
-        screen.Bind(screen.Width, screen.Height);
+        screen.Bind();
     }
 
     public void Dispose()

@@ -7,14 +7,14 @@ internal sealed class WorldRenderer : IDisposable
 {
     private static readonly Color Backdrop = Color.FromRgb(0x1B1633);
 
-    private readonly ColorTarget _screen;
+    private readonly ScreenTarget _screen;
     private readonly GlRenderContext _context;
     private readonly RenderPipeline _pipeline;
     private readonly StageDrawer _stages;
     private readonly UiPass _uiPass;
     private readonly UiDrawList _ui = new();
 
-    public WorldRenderer(GL gl, World world, ColorTarget screen)
+    public WorldRenderer(GL gl, World world, ScreenTarget screen)
     {
         (World, _screen) = (world, screen);
         _pipeline = world.Content.Load<RenderPipelineAsset>(nameof(RenderPipeline)).CreatePipeline();
@@ -26,17 +26,17 @@ internal sealed class WorldRenderer : IDisposable
 
     public World World { get; }
 
-    public void Draw(bool isStill)
+    public void Draw()
     {
         // A failure is not lost on the other thread: it is raised again where the asset is drawn.
         while (World.Content.Unprepared.TryDequeue(out var asset))
             _ = Task.Run(asset.Prepare);
         _ui.Build(World);
-        _context.BeginFrame(isStill);
+        _context.BeginFrame();
         var showsWorld = !_ui.CoversScreen && Camera.Main(World) is not null;
         if (showsWorld)
             _pipeline.Render(_context, World.Service<RenderScene>().CamerasInOrder());
-        _screen.Bind((int)World.Screen.X, (int)World.Screen.Y);
+        _screen.Bind();
         if (!showsWorld && !_ui.CoversScreen)
             _context.Clear(depth: false, Backdrop);
         _uiPass.Draw(World.Screen);
