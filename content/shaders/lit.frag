@@ -1,8 +1,7 @@
 #include shadows.glsl
 
 flat in vec4 litTone;
-flat in vec3 shadedTone;
-in float facing;
+noperspective in vec4 shadedToneAndFacing;
 #ifdef RECEIVES_SHADOWS
 in vec3 shadowPoint;
 uniform sampler2DShadow _shadowTxr;
@@ -22,7 +21,7 @@ out vec4 pixel;
 
 float past(float edge, float sharpness)
 {
-    return clamp((facing - edge) * sharpness, 0.0, 1.0);
+    return clamp((shadedToneAndFacing.w - edge) * sharpness, 0.0, 1.0);
 }
 
 void main()
@@ -32,7 +31,7 @@ void main()
 #ifdef RECEIVES_SHADOWS
     light *= unshadowed();
 #endif
-    vec3 color = mix(shadedTone, litTone.rgb, light);
+    vec3 color = mix(shadedToneAndFacing.rgb, litTone.rgb, light);
     float shine = past(0.93, 60.0) * light * 0.24;
     pixel = vec4(mix(color, vec3(1.0), shine), 1.0) * litTone.a;
 }

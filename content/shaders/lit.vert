@@ -12,8 +12,8 @@ uniform float _shadowCorrection;
 
 // A face has one colour, so both of its tones are worked out here and each pixel only picks between them.
 flat out vec4 litTone;
-flat out vec3 shadedTone;
-out float facing;
+// One value rather than two, since a software device pays for each on every triangle.
+noperspective out vec4 shadedToneAndFacing;
 #ifdef RECEIVES_SHADOWS
 out vec3 shadowPoint;
 #endif
@@ -30,8 +30,8 @@ void main()
     vec3 shaded = lit * mix(vec3(1.0), _shadowColor.rgb, _shadowColor.a);
     float flash = clamp(firstJointAndFlash.y, 0.0, 1.0);
     litTone = vec4(graded(mix(mix(lit, color, colorAndGlow.a), vec3(1.0), flash)), tint.a);
-    shadedTone = graded(mix(mix(shaded, color, colorAndGlow.a), vec3(1.0), flash));
-    facing = dot(outwards, _globalLightDir.xyz);
+    shadedToneAndFacing.rgb = graded(mix(mix(shaded, color, colorAndGlow.a), vec3(1.0), flash));
+    shadedToneAndFacing.w = dot(outwards, _globalLightDir.xyz);
 
 #ifdef RECEIVES_SHADOWS
     shadowPoint = (_shadowProjectionMatrix * vec4(point + outwards * _shadowCorrection, 1.0)).xyz;
