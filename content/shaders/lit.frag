@@ -1,7 +1,7 @@
 #include shadows.glsl
 
 flat in vec4 litTone;
-noperspective in vec4 shadedToneAndFacing;
+in vec4 shadedToneAndFacing;
 #ifdef RECEIVES_SHADOWS
 in vec3 shadowPoint;
 uniform sampler2DShadow _shadowTxr;

@@ -13,7 +13,7 @@ uniform float _shadowCorrection;
 // A face has one colour, so both of its tones are worked out here and each pixel only picks between them.
 flat out vec4 litTone;
 // One value rather than two, since a software device pays for each on every triangle.
-noperspective out vec4 shadedToneAndFacing;
+out vec4 shadedToneAndFacing;
 #ifdef RECEIVES_SHADOWS
 out vec3 shadowPoint;
 #endif
