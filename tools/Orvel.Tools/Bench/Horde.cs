@@ -12,7 +12,7 @@ internal sealed class Horde
     private const int FramesPerStride = 30;
 
     // Newcomers take a while to appear, and some stray; these many are on their way beyond the number.
-    private const int Reserve = 8;
+    private const int Reserve = 3;
 
     private static readonly string[] Kinds = ["Mite", "Crawler", "Spitter", "Shellback"];
     private static readonly Key[] Strides = [Key.W, Key.D, Key.S, Key.A];
