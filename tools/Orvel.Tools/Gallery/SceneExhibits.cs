@@ -7,7 +7,7 @@ namespace Orvel.Tools.Gallery;
 internal static class SceneExhibits
 {
     private const int BeatsWatched = 180;
-    private const float BossWeight = 10;
+    private const float BossWeight = 60;
     private const float MapMargin = 5;
 
     private static readonly Vector2 MapSize = new(1200);
