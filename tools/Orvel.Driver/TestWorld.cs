@@ -18,7 +18,18 @@ public class TestWorld : IDisposable
 
     public FakeMachine Machine { get; }
 
-    public World World { get; protected set; }
+    public World World
+    {
+        get
+        {
+            // A test runner puts in a context of its own between a test's set-up and its body. A game task that was
+            // started under that one would continue on another thread, or never.
+            if (!field.IsDisposed)
+                field.MakeCurrent();
+            return field;
+        }
+        protected set;
+    }
 
     public RecordingLog Log => Machine.Log;
 

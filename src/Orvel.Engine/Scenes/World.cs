@@ -26,7 +26,7 @@ public sealed class World : IDisposable
         Physics = new PhysicsWorld();
         Navigation = new NavigationWorld(this);
         _context = new MainLoopContext(Log);
-        SynchronizationContext.SetSynchronizationContext(_context);
+        MakeCurrent();
     }
 
     public Host Host { get; }
@@ -118,10 +118,13 @@ public sealed class World : IDisposable
         return found;
     }
 
+    /// <summary>Has the tasks that this thread starts from now on continue in this world's frames.</summary>
+    public void MakeCurrent() => SynchronizationContext.SetSynchronizationContext(_context);
+
     /// <summary>Runs one frame that lasted the given real time.</summary>
     public void Step(float seconds)
     {
-        SynchronizationContext.SetSynchronizationContext(_context);
+        MakeCurrent();
         Time.BeginFrame(seconds);
         Smoothing.RemoveAll(static pose => pose.IsObsolete);
         Smoothing.ForEach(static pose => pose.Restore());
@@ -156,7 +159,7 @@ public sealed class World : IDisposable
         if (IsDisposed)
             return;
         IsDisposed = true;
-        SynchronizationContext.SetSynchronizationContext(_context);
+        MakeCurrent();
         App.SetPaused(true);
         Scenes.DestroyRoots(includePersistent: false);
         Scenes.DestroyRoots(includePersistent: true);

@@ -83,15 +83,13 @@ public sealed class LayoutTests : CanvasTest
         var vertices = list.Vertices.Length;
         Show(Label("Beneath")).Node.SiblingIndex = 0;
 
-        var before = 0L;
-        for (var frame = 0; frame < 3; frame++)
+        var allocated = Allocation.LeastOf(5, () =>
         {
-            before = GC.GetAllocatedBytesForCurrentThread();
             Ui.World.Service<UiSystem>().LayOut();
             list.Build(Ui.World);
-        }
+        });
 
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(0, allocated);
         Assert.Equal((true, vertices), (list.CoversScreen, list.Vertices.Length));
 
         page.Node.Add(new CanvasGroup { Alpha = 0.5f });

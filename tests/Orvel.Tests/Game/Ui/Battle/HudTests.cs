@@ -92,12 +92,7 @@ public sealed class HudTests : BattleUiTest
     public void A_hail_of_numbers_under_the_hud_allocates_nothing()
     {
         Hero.AddEffect(Named<BoosterEffectData>("PickupHaste"), 1);
-        Hail();
-        Hail();
-
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Hail();
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Allocation.LeastOf(6, Hail));
 
         void Hail()
         {

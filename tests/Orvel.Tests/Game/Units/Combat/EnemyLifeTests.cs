@@ -179,16 +179,7 @@ public sealed class EnemyLifeTests
             fight.Summon(kinds[i % kinds.Length], (4 + i / 10f) * MathF.Cos(i), (4 + i / 10f) * MathF.Sin(i));
         fight.Game.Run(40);
 
-        // Pools still grow now and then, at a new peak, so it is the quietest second that tells.
-        var least = long.MaxValue;
-        for (var second = 0; second < 10; second++)
-        {
-            var before = GC.GetAllocatedBytesForCurrentThread();
-            fight.Game.Run(1);
-            least = Math.Min(least, GC.GetAllocatedBytesForCurrentThread() - before);
-        }
-
-        Assert.Equal(0, least);
+        Assert.Equal(0, Allocation.LeastOf(10, () => fight.Game.Run(1)));
     }
 
     private static string[] Shown(Enemy enemy) =>
