@@ -83,11 +83,14 @@ public sealed class LayoutTests : CanvasTest
         var vertices = list.Vertices.Length;
         Show(Label("Beneath")).Node.SiblingIndex = 0;
 
-        var allocated = Allocation.LeastOf(5, () =>
-        {
-            Ui.World.Service<UiSystem>().LayOut();
-            list.Build(Ui.World);
-        });
+        var allocated = Allocation.LeastOf(
+            5,
+            () =>
+            {
+                Ui.World.Service<UiSystem>().LayOut();
+                list.Build(Ui.World);
+            }
+        );
 
         Assert.Equal(0, allocated);
         Assert.Equal((true, vertices), (list.CoversScreen, list.Vertices.Length));
