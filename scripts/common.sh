@@ -44,7 +44,9 @@ build() { quietly dotnet build "$root/$1" -c "$configuration" -v quiet; }
 
 # Builds a project and compiles it ahead of time, as a published game is, to run on the checkout's content.
 precompile() {
-  quietly dotnet publish "$root/$1" -c "$configuration" -v quiet -p:CarriesContent=false -o "$(precompiled "$1")"
+  local publish=(dotnet publish "$root/$1" -c "$configuration" -v quiet -p:CarriesContent=false -o "$(precompiled "$1")")
+  # Where the compiler for this machine cannot be had, the game runs without it and only starts more slowly.
+  "${publish[@]}" >/dev/null 2>&1 || quietly "${publish[@]}" -p:PublishReadyToRun=false
 }
 
 precompiled() { echo "$root/artifacts/precompiled/$(basename "$1")"; }
