@@ -17,11 +17,11 @@ public sealed class Bot(TestGame game, PlayOptions options)
         _report.Begin(game.Clock);
         var itinerary = new Itinerary(game, options, _report);
         var (runs, camp) = (new RunPlayer(game, options, _dice, _report), new Camp(game, options, _report));
-        while (itinerary.Next() is { } episode)
+        while (itinerary.Next() is { } challenge)
         {
-            if (episode != itinerary.Tutorial)
-                camp.SetOut(episode);
-            runs.Play(episode);
+            if (challenge != itinerary.Tutorial)
+                camp.SetOut(challenge);
+            runs.Play(challenge);
             if (_report.IsWon(itinerary.Tutorial))
                 camp.ComeHome();
         }

@@ -6,7 +6,8 @@ namespace Orvel.Tools.Play;
 public static class PlayCommand
 {
     public const string Arguments =
-        "[--seed N] [--until EPISODE] [--tries N] [--stand-still EPISODE] [--no-upgrades] [--weapon NAME] [--verbose]";
+        "[--seed N] [--until EPISODE] [--stars N] [--tries N] [--stand-still EPISODE] "
+        + "[--no-upgrades] [--weapon NAME] [--verbose]";
 
     public static int Run(string[] args)
     {
@@ -28,6 +29,10 @@ public static class PlayCommand
             {
                 "--seed" => options with { Seed = Number() },
                 "--until" => options with { Until = Number() },
+                "--stars" when Number() is >= 0 and <= Challenge.MostStars and var stars => options with
+                {
+                    Stars = stars,
+                },
                 "--tries" => options with { MostTries = Number() },
                 "--stand-still" => options with { StandsStillIn = Number() },
                 "--no-upgrades" => options with { Upgrades = false },

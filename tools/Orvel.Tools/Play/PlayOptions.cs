@@ -8,6 +8,9 @@ public sealed record PlayOptions
     /// <summary>The campaign episode after which it stops, 0 for the tutorial; none plays every episode there is.</summary>
     public int? Until { get; init; }
 
+    /// <summary>After all else it wins the campaign's episodes again at one star, then at two, up to this many.</summary>
+    public int Stars { get; init; }
+
     /// <summary>The episode in which the hero stands and shoots instead of dodging.</summary>
     public int? StandsStillIn { get; init; }
 

@@ -9,14 +9,16 @@ internal sealed class RunPlayer(TestGame game, PlayOptions options, IRandom dice
 
     private readonly BattleWindows _windows = new(game, dice);
 
-    public void Play(EpisodeConfig episode)
+    public void Play(Challenge challenge)
     {
-        var run = new RunRecord(episode, new Gear(game).Power);
+        var run = new RunRecord(challenge, new Gear(game).Power);
         var started = game.Clock.UtcNow;
         while (!run.IsOver)
         {
             game.RunUntil(() => game.World.Find<BattleContext>() is not null, LoadLimitSeconds, "a level is loaded");
             game.Step(2);
+            if (game.Resolve<BattleRunData>().starsCount != challenge.Stars)
+                throw new StuckException(game, $"{challenge.Name} began at another difficulty");
             PlayLevel(run);
         }
 

@@ -8,6 +8,8 @@ internal sealed class Camp(TestGame game, PlayOptions options, PlayReport report
     private const float WeaponShareOfCoins = 0.75f;
     private const int RichCoins = 2500;
 
+    private static readonly string[] Difficulties = ["Normal", "Hard", "Brutal", "Nightmare"];
+
     private readonly Finger _finger = new(game);
     private readonly Gear _gear = new(game);
 
@@ -31,9 +33,9 @@ internal sealed class Camp(TestGame game, PlayOptions options, PlayReport report
         options.Narrate?.Invoke(_gear.Describe());
     }
 
-    /// <summary>Starts an episode at its base difficulty.</summary>
-    public void SetOut(EpisodeConfig episode)
+    public void SetOut(Challenge challenge)
     {
+        var episode = challenge.Episode;
         WaitForEnergy(episode);
         var walker = new Walker(game);
         if (
@@ -56,7 +58,7 @@ internal sealed class Camp(TestGame game, PlayOptions options, PlayReport report
         _finger.Tap("START");
         if (game.Ui.IsActive<SelectDifficultyWindow>())
         {
-            _finger.Tap("Normal");
+            _finger.Tap(Difficulties[challenge.Stars]);
             _finger.Tap("START");
         }
     }

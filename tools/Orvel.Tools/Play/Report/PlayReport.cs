@@ -10,10 +10,10 @@ public sealed class PlayReport
     private DateTime _start;
 
     /// <summary>The tutorial and the campaign's episodes, as far as they were asked for.</summary>
-    public List<EpisodeConfig> Campaign { get; internal set; } = [];
+    public List<Challenge> Campaign { get; internal set; } = [];
 
     /// <summary>Everything that was to be won.</summary>
-    public List<EpisodeConfig> Episodes { get; internal set; } = [];
+    public List<Challenge> Challenges { get; internal set; } = [];
     public List<RunRecord> Runs { get; } = [];
 
     /// <summary>When each wait began, and how long it was. Waiting does not count as play.</summary>
@@ -23,22 +23,22 @@ public sealed class PlayReport
     public TimeSpan TotalTime { get; private set; }
     public int Adverts { get; private set; }
 
-    public bool IsComplete => Episodes.TrueForAll(IsWon);
+    public bool IsComplete => Challenges.TrueForAll(IsWon);
 
     private TimeSpan Played => _clock.UtcNow - _start - TimeSpan.FromTicks(EnergyWaits.Sum(wait => wait.Length.Ticks));
 
-    public bool IsWon(EpisodeConfig episode) => Runs.Exists(run => run.Episode == episode && run.IsWon);
+    public bool IsWon(Challenge challenge) => Runs.Exists(run => run.Challenge == challenge && run.IsWon);
 
     /// <summary>The runs up to and including the first win.</summary>
-    public int Tries(EpisodeConfig episode) => TriesAt(episode).Count;
+    public int Tries(Challenge challenge) => TriesAt(challenge).Count;
 
     public string Describe()
     {
         var text = new StringBuilder().AppendLine(
             "episode            tries  replays  minutes  power  lowest health  revives  level seconds"
         );
-        foreach (var episode in Episodes)
-            text.AppendLine(RowOf(episode));
+        foreach (var challenge in Challenges)
+            text.AppendLine(RowOf(challenge));
         var firstWait = EnergyWaits.Count > 0 ? $", the first after {EnergyWaits[0].At.TotalMinutes:0} minutes" : "";
         return text.AppendLine($"first kill after {FirstKill?.TotalSeconds:0.0} s")
             .AppendLine(
@@ -47,7 +47,7 @@ public sealed class PlayReport
             .AppendLine(
                 $"{TotalTime.TotalMinutes:0} minutes of play, {Adverts} adverts, {EnergyWaits.Count} waits for energy{firstWait}"
             )
-            .AppendLine($"{Episodes.Count(IsWon)} of {Episodes.Count} episodes won")
+            .AppendLine($"{Challenges.Count(IsWon)} of {Challenges.Count} episodes won")
             .ToString();
     }
 
@@ -70,19 +70,19 @@ public sealed class PlayReport
 
     internal void End(int adverts) => (TotalTime, Adverts) = (Played, adverts);
 
-    private List<RunRecord> TriesAt(EpisodeConfig episode)
+    private List<RunRecord> TriesAt(Challenge challenge)
     {
-        var runs = Runs.FindAll(run => run.Episode == episode);
-        return IsWon(episode) ? runs[..(runs.FindIndex(run => run.IsWon) + 1)] : runs;
+        var runs = Runs.FindAll(run => run.Challenge == challenge);
+        return IsWon(challenge) ? runs[..(runs.FindIndex(run => run.IsWon) + 1)] : runs;
     }
 
     // Power and health are those of the last try; the minutes and the level times are of all tries.
-    private string RowOf(EpisodeConfig episode)
+    private string RowOf(Challenge challenge)
     {
-        if (TriesAt(episode) is not [.., var last] tries)
-            return $"{episode.episodeName, -18}{0, 6}";
+        if (TriesAt(challenge) is not [.., var last] tries)
+            return $"{challenge.Name, -18}{0, 6}";
         var seconds = tries.SelectMany(run => run.BattlesWon).Select(level => level.Seconds).DefaultIfEmpty().ToList();
-        return $"{episode.episodeName, -18}{tries.Count, 6}{Runs.Count(run => run.Episode == episode) - tries.Count, 9}"
+        return $"{challenge.Name, -18}{tries.Count, 6}{Runs.Count(run => run.Challenge == challenge) - tries.Count, 9}"
             + $"{tries.Sum(run => run.Time.TotalMinutes), 9:0.0}{last.Power, 7}{last.LowestHealth, 15:0%}"
             + $"{tries.Sum(run => run.Revives), 9}{$"{seconds.Min():0}-{seconds.Max():0}", 15}{(last.IsWon ? "" : "  lost")}";
     }
