@@ -50,10 +50,19 @@ internal sealed class LevelRules(ContentCheck check, Level level, SceneSurvey sc
             "a level needs exactly one ExitPoint"
         );
         foreach (var enemy in scene.All<Enemy>())
+        {
             check.Require(
                 enemy.Node.GetInParents<Level>() == level,
                 $"{Describe(enemy.Node)} never wakes: it is not below the Level"
             );
+            check.Require(
+                enemy.Strength == 0
+                    || level.Data is not BattleLevelData
+                    || enemy.Fraction == Fraction.Allies
+                    || EnemiesContainer.IsBreakable(enemy.Tag),
+                $"{Describe(enemy.Node)} is in no wave, so its strength would push the progress past 100%"
+            );
+        }
     }
 
     private void CheckReach(Player hero)
