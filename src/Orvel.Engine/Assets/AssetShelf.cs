@@ -7,7 +7,7 @@ internal sealed class AssetShelf
 {
     private const int MaxExtendsDepth = 16;
 
-    public AssetShelf(IContentSource source, AssetFolderAttribute kind)
+    public AssetShelf(IContentSource source, AssetFolderAttribute kind, ContentLibrary library)
     {
         Folder = kind.Folder;
         foreach (var file in source.List(kind.Folder, kind.Extension))
@@ -15,11 +15,17 @@ internal sealed class AssetShelf
             var path = new ContentPath(file);
             if (kind.Extension != ".json")
             {
-                Add(Path.GetFileNameWithoutExtension(file), new AssetEntry(path, null));
+                library.Attempt(() => Add(Path.GetFileNameWithoutExtension(file), new AssetEntry(path, null)));
                 continue;
             }
-            foreach (var (name, json) in ContentJson.Object(ContentJson.Parse(source.Read(file), path), path))
-                Add(name, new AssetEntry(path.Member(name), ContentJson.Object(json, path.Member(name))));
+            var entries = new List<KeyValuePair<string, JsonNode?>>();
+            library.Attempt(() =>
+                entries.AddRange(ContentJson.Object(ContentJson.Parse(source.Read(file), path), path))
+            );
+            foreach (var (name, json) in entries)
+                library.Attempt(() =>
+                    Add(name, new AssetEntry(path.Member(name), ContentJson.Object(json, path.Member(name))))
+                );
         }
     }
 

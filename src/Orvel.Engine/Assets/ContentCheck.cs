@@ -33,7 +33,26 @@ public sealed class ContentCheck(ContentLibrary content)
 
     public void Fail(string problem) => _faults.Add($"{_path}: {problem}");
 
-    public void Run()
+    public void Run() => Collecting(RunAll);
+
+    /// <summary>Checks one asset and what it refers to.</summary>
+    public void Run(Asset asset) => Collecting(() => Attempt(() => VisitAsset(asset, new ContentPath(asset.Name))));
+
+    private void Collecting(Action run)
+    {
+        var before = content.Collector;
+        content.Collector = new FaultCollector(fault => _faults.Add(fault.Message));
+        try
+        {
+            run();
+        }
+        finally
+        {
+            content.Collector = before;
+        }
+    }
+
+    private void RunAll()
     {
         var entries = new List<(string Name, AssetEntry Entry)>();
         foreach (
@@ -46,9 +65,6 @@ public sealed class ContentCheck(ContentLibrary content)
             entries.Where(e => !e.Entry.IsReferenced).Select(e => (e.Name, e.Entry.Path, e.Entry.Asset!))
         );
     }
-
-    /// <summary>Checks one asset and what it refers to.</summary>
-    public void Run(Asset asset) => Attempt(() => VisitAsset(asset, new ContentPath(asset.Name)));
 
     private void LoadAll(Type kind, List<(string, AssetEntry)> loaded)
     {
@@ -103,6 +119,7 @@ public sealed class ContentCheck(ContentLibrary content)
             return;
         UsedTypes.Add(value.GetType());
         var faultsBefore = _faults.Count;
+        var collector = content.Collector!;
         foreach (var member in AuthoredMember.All(value.GetType()))
         {
             // A component's public properties are mostly run-time state, which an inert copy does not have.
@@ -112,11 +129,15 @@ public sealed class ContentCheck(ContentLibrary content)
                 continue;
             var held = member.Get(value);
             _path = path.Member(member.Info.Name);
-            Require(held is not null || IsOptional(member.Info), "must be set");
+            Require(
+                held is not null || IsOptional(member.Info) || collector.IsUnset(value, member.Info),
+                "must be set"
+            );
             Visit(held, _path);
         }
         _path = path;
-        if (value is IChecked rules && _faults.Count == faultsBefore)
+        // Rules read the whole object, which a fault has left incomplete.
+        if (value is IChecked rules && _faults.Count == faultsBefore && !collector.IsIncomplete(value))
             Attempt(() => rules.Check(this));
     }
 

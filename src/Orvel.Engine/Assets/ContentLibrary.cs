@@ -26,6 +26,9 @@ public sealed class ContentLibrary
 
     internal ValueBinder Binder { get; }
 
+    /// <summary>Set while the content check collects every fault rather than stopping at the first.</summary>
+    internal FaultCollector? Collector { get; set; }
+
     public T Load<T>(string name)
         where T : Asset =>
         TryLoad<T>(name)
@@ -80,7 +83,7 @@ public sealed class ContentLibrary
             type.GetCustomAttribute<AssetFolderAttribute>()
             ?? throw new ArgumentException($"{type.Name} has no content folder.");
         if (!_shelvesByFolder.TryGetValue(kind.Folder, out shelf))
-            _shelvesByFolder[kind.Folder] = shelf = new AssetShelf(Source, kind);
+            _shelvesByFolder[kind.Folder] = shelf = new AssetShelf(Source, kind, this);
         return _shelvesByType[type] = shelf;
     }
 
@@ -95,6 +98,26 @@ public sealed class ContentLibrary
             shelf.Entries.GetValueOrDefault(name) ?? throw path.Fault($"there is no '{name}' in {shelf.Folder}");
         entry.IsReferenced = true;
         return TryLoad(type, name) ?? throw path.Fault($"'{name}' is not a {type.Name}");
+    }
+
+    /// <summary>Takes one step of loading. While faults are collected, a faulty step reports its fault and yields none.</summary>
+    internal bool Attempt(Action step)
+    {
+        if (Collector is null)
+        {
+            step();
+            return true;
+        }
+        try
+        {
+            step();
+            return true;
+        }
+        catch (ContentException fault)
+        {
+            Collector.Report(fault);
+            return false;
+        }
     }
 
     private Asset LoadEntry(Type requested, string name, AssetEntry entry)
@@ -130,7 +153,9 @@ public sealed class ContentLibrary
         if (json is null)
             LoadText((ITextAsset)asset, entry.Path);
         else
-            Binder.BindMembers(asset.GetType(), json, entry.Path).ForEach(member => member.Apply(asset, null));
+            Binder
+                .BindMembers(asset.GetType(), json, entry.Path)
+                .ForEach(member => member.Apply(asset, null, Collector));
         asset.OnLoaded();
         if (asset is IDrawnAsset drawn)
             Unprepared.Enqueue(drawn);

@@ -7,6 +7,7 @@ internal sealed class NodePlan
 {
     private const int MaxDepth = 32;
 
+    private readonly ContentLibrary _library;
     private readonly List<(Type Type, List<BoundMember> Members)> _components = [];
     private readonly List<NodePlan> _children = [];
     private readonly string _name;
@@ -20,7 +21,8 @@ internal sealed class NodePlan
     private string? _under;
     private float[][]? _placements;
 
-    private NodePlan(string name, ContentPath path, int depth) => (_name, _path, _depth) = (name, path, depth);
+    private NodePlan(ContentLibrary library, string name, ContentPath path, int depth) =>
+        (_library, _name, _path, _depth) = (library, name, path, depth);
 
     /// <param name="shelf">Where "extends" is looked up before the templates.</param>
     public static NodePlan Compile(
@@ -34,11 +36,11 @@ internal sealed class NodePlan
     {
         if (depth > MaxDepth)
             throw path.Fault("the template contains itself");
-        var plan = new NodePlan(name, path, depth);
+        var plan = new NodePlan(library, name, path, depth);
         foreach (var (key, value) in shelf.Expand(json, path, library.Shelf(typeof(Template))))
         {
             if (value is not null)
-                plan.Read(library, key, value, path.Member(key));
+                library.Attempt(() => plan.Read(library, key, value, path.Member(key)));
         }
         return plan;
     }
@@ -48,7 +50,10 @@ internal sealed class NodePlan
         var references = new List<(Component Component, BoundMember Member)>();
         var root = BuildTree(references);
         foreach (var (component, member) in references)
-            member.Apply(component, component.Node);
+        {
+            if (!_library.Attempt(() => member.Apply(component, component.Node, _library.Collector)))
+                _library.Collector?.MarkIncomplete(component, member.Member.Info);
+        }
         return root;
     }
 
@@ -83,13 +88,20 @@ internal sealed class NodePlan
                 foreach (var (typeName, fields, at) in Members())
                 {
                     // "Name#2" allows a second component of one type.
-                    var type = library.Types.Find(typeName.Split('#')[0], typeof(Component), at);
-                    _components.Add((type, library.Binder.BindMembers(type, fields, at)));
+                    library.Attempt(() =>
+                    {
+                        var type = library.Types.Find(typeName.Split('#')[0], typeof(Component), at);
+                        _components.Add((type, library.Binder.BindMembers(type, fields, at)));
+                    });
                 }
                 break;
             case "children":
                 foreach (var (name, child, at) in Members())
-                    _children.Add(Compile(library, library.Shelf(typeof(Template)), name, child, at, _depth + 1));
+                {
+                    library.Attempt(() =>
+                        _children.Add(Compile(library, library.Shelf(typeof(Template)), name, child, at, _depth + 1))
+                    );
+                }
                 break;
             default:
                 throw path.Fault("a node has no such field");
@@ -123,13 +135,13 @@ internal sealed class NodePlan
                 if (member.Value.NeedsNodes)
                     references.Add((component, member));
                 else
-                    member.Apply(component, node);
+                    member.Apply(component, node, _library.Collector);
             }
         }
         for (var i = 0; i < _components.Count; i++)
             node.Components[i].Compose();
         foreach (var child in _children)
-            child.BuildUnder(node, references);
+            _library.Attempt(() => child.BuildUnder(node, references));
         return node;
     }
 

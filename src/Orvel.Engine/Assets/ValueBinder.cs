@@ -45,11 +45,20 @@ internal sealed class ValueBinder(ContentLibrary library)
         {
             if (key == ContentJson.TypeKey && value is JsonValue tag && tag.ToString() == type.Name)
                 continue;
-            var member =
-                AuthoredMember.Find(type, key) ?? throw path.Member(key).Fault($"{type.Name} has no such field");
-            members.Add(new BoundMember(member, Bind(member.Type, value, path.Member(key))));
+            if (AuthoredMember.Find(type, key) is not { } member)
+                library.Attempt(() => throw path.Member(key).Fault($"{type.Name} has no such field"));
+            else
+                members.Add(new BoundMember(member, Guarded(member.Type, value, path.Member(key))));
         }
         return members;
+    }
+
+    /// <summary>Binds one part of a whole, which a collected fault leaves missing while the rest goes on.</summary>
+    private BoundValue Guarded(Type type, JsonNode? json, ContentPath path)
+    {
+        var value = BoundValue.Missing;
+        library.Attempt(() => value = Bind(type, json, path));
+        return value;
     }
 
     private BoundValue BindDefinition(Type contract, JsonNode json, ContentPath path)
@@ -72,7 +81,7 @@ internal sealed class ValueBinder(ContentLibrary library)
             parameters,
             parameter =>
                 rest.Remove(parameter.Name!, out var value)
-                    ? Bind(parameter.ParameterType, value, path.Member(parameter.Name!))
+                    ? Guarded(parameter.ParameterType, value, path.Member(parameter.Name!))
                     : DefaultOf(parameter)
         );
         var members = BindMembers(type, rest, path);
@@ -80,12 +89,15 @@ internal sealed class ValueBinder(ContentLibrary library)
             owner =>
             {
                 var instance =
-                    constructor?.Invoke(MakeAll(arguments, owner)) ?? Activator.CreateInstance(type, nonPublic: true)!;
+                    constructor?.Invoke(MakeAll(arguments, parameters, owner))
+                    ?? Activator.CreateInstance(type, nonPublic: true)!;
+                MarkFaultyArguments(instance, arguments, parameters);
                 foreach (var member in members)
-                    member.Apply(instance, owner);
+                    member.Apply(instance, owner, library.Collector);
                 return instance;
             },
-            AnyNeedsNodes(arguments) || members.Exists(member => member.Value.NeedsNodes)
+            AnyNeedsNodes(arguments) || members.Exists(member => member.Value.NeedsNodes),
+            AnyFaulty(arguments) || members.Exists(member => member.Value.IsFaulty)
         );
     }
 
@@ -107,20 +119,30 @@ internal sealed class ValueBinder(ContentLibrary library)
                     && all.Skip(values.Length).All(p => p.IsOptional)
             )
             ?? throw path.Fault($"expected an object for {type.Name}");
-        var arguments = constructor
-            .GetParameters()
+        var parameters = constructor.GetParameters();
+        var arguments = parameters
             .Select(
                 (parameter, i) =>
-                    i < values.Length ? Bind(parameter.ParameterType, values[i], path.Item(i)) : DefaultOf(parameter)
+                    i < values.Length ? Guarded(parameter.ParameterType, values[i], path.Item(i)) : DefaultOf(parameter)
             )
             .ToArray();
-        return new BoundValue(owner => constructor.Invoke(MakeAll(arguments, owner)), AnyNeedsNodes(arguments));
+        return new BoundValue(
+            owner =>
+            {
+                var instance = constructor.Invoke(MakeAll(arguments, parameters, owner));
+                MarkFaultyArguments(instance, arguments, parameters);
+                return instance;
+            },
+            AnyNeedsNodes(arguments),
+            AnyFaulty(arguments)
+        );
     }
 
     private BoundValue BindList(Type type, JsonArray json, ContentPath path)
     {
         var itemType = type.GetElementType() ?? type.GenericTypeArguments[0];
-        var items = json.Select((item, i) => Bind(itemType, item, path.Item(i))).ToArray();
+        var guarded = json.Select((item, i) => Guarded(itemType, item, path.Item(i))).ToArray();
+        var items = Array.FindAll(guarded, item => !item.IsMissing);
         var collectionType = type.IsInterface ? typeof(List<>).MakeGenericType(itemType) : type;
         return new BoundValue(
             owner =>
@@ -130,24 +152,29 @@ internal sealed class ValueBinder(ContentLibrary library)
                     array.SetValue(items[i].Make(owner), i);
                 return type.IsArray ? array : Activator.CreateInstance(collectionType, [array]);
             },
-            AnyNeedsNodes(items)
+            AnyNeedsNodes(items),
+            AnyFaulty(guarded)
         );
     }
 
     private BoundValue BindMap(Type type, Type keyType, Type valueType, JsonObject json, ContentPath path)
     {
-        var keys = json.Select(pair => Bind(keyType, KeyAsJson(pair.Key), path.Member(pair.Key))).ToArray();
-        var values = json.Select(pair => Bind(valueType, pair.Value, path.Member(pair.Key))).ToArray();
+        var keys = json.Select(pair => Guarded(keyType, KeyAsJson(pair.Key), path.Member(pair.Key))).ToArray();
+        var values = json.Select(pair => Guarded(valueType, pair.Value, path.Member(pair.Key))).ToArray();
         var mapType = type.IsInterface ? typeof(Dictionary<,>).MakeGenericType(keyType, valueType) : type;
         return new BoundValue(
             owner =>
             {
                 var map = (IDictionary)Activator.CreateInstance(mapType)!;
                 for (var i = 0; i < keys.Length; i++)
-                    map.Add(keys[i].Make(owner)!, values[i].Make(owner));
+                {
+                    if (!keys[i].IsMissing && !values[i].IsMissing)
+                        map.Add(keys[i].Make(owner)!, values[i].Make(owner));
+                }
                 return map;
             },
-            AnyNeedsNodes(keys) || AnyNeedsNodes(values)
+            AnyNeedsNodes(keys) || AnyNeedsNodes(values),
+            AnyFaulty(keys) || AnyFaulty(values)
         );
 
         JsonNode? KeyAsJson(string key) =>
@@ -157,8 +184,25 @@ internal sealed class ValueBinder(ContentLibrary library)
     private static BoundValue DefaultOf(ParameterInfo parameter) =>
         BoundValue.Constant(parameter.HasDefaultValue ? parameter.DefaultValue : null);
 
-    private static object?[] MakeAll(BoundValue[] values, Node? owner) =>
-        Array.ConvertAll(values, value => value.Make(owner));
+    /// <summary>The arguments of a constructor; one whose fault was collected takes its parameter's default.</summary>
+    private static object?[] MakeAll(BoundValue[] values, ParameterInfo[] parameters, Node? owner) =>
+        [.. values.Select((value, i) => value.IsMissing ? DefaultOf(parameters[i]).Make(owner) : value.Make(owner))];
+
+    private void MarkFaultyArguments(object instance, BoundValue[] arguments, ParameterInfo[] parameters)
+    {
+        for (var i = 0; i < arguments.Length; i++)
+        {
+            if (arguments[i].IsFaulty)
+            {
+                var unset = arguments[i].IsMissing
+                    ? AuthoredMember.Find(instance.GetType(), parameters[i].Name!)
+                    : null;
+                library.Collector?.MarkIncomplete(instance, unset?.Info);
+            }
+        }
+    }
 
     private static bool AnyNeedsNodes(BoundValue[] values) => Array.Exists(values, value => value.NeedsNodes);
+
+    private static bool AnyFaulty(BoundValue[] values) => Array.Exists(values, value => value.IsFaulty);
 }
