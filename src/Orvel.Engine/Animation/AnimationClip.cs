@@ -4,6 +4,7 @@ namespace Orvel.Engine.Animation;
 [AssetFolder("clips")]
 public sealed class AnimationClip : Asset, IChecked
 {
+    [Within(0, 50)]
     public float Length = 1;
 
     /// <summary>Stays on the last key instead of starting over.</summary>

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Globalization;
 using System.Reflection;
 
 namespace Orvel.Engine.Assets;
@@ -18,6 +19,9 @@ public sealed class ContentCheck(ContentLibrary content)
 
     /// <summary>The type of every asset, component and record met in the content.</summary>
     public HashSet<Type> UsedTypes { get; } = [];
+
+    /// <summary>Every member that holds an authored number.</summary>
+    public HashSet<MemberInfo> NumbersMet { get; } = [];
 
     /// <summary>Every text that a field holds; some of them name assets.</summary>
     public HashSet<string> UsedTexts { get; } = [];
@@ -118,8 +122,8 @@ public sealed class ContentCheck(ContentLibrary content)
         if (!_visited.Add(value))
             return;
         UsedTypes.Add(value.GetType());
-        var faultsBefore = _faults.Count;
         var collector = content.Collector!;
+        var isWhole = !collector.IsIncomplete(value);
         foreach (var member in AuthoredMember.All(value.GetType()))
         {
             // A component's public properties are mostly run-time state, which an inert copy does not have.
@@ -129,16 +133,29 @@ public sealed class ContentCheck(ContentLibrary content)
                 continue;
             var held = member.Get(value);
             _path = path.Member(member.Info.Name);
-            Require(
-                held is not null || IsOptional(member.Info) || collector.IsUnset(value, member.Info),
-                "must be set"
-            );
+            if (held is null && !IsOptional(member.Info))
+            {
+                isWhole = false;
+                Require(collector.IsUnset(value, member.Info), "must be set");
+            }
+            RequireWithinBounds(member.Info, held);
             Visit(held, _path);
         }
         _path = path;
-        // Rules read the whole object, which a fault has left incomplete.
-        if (value is IChecked rules && _faults.Count == faultsBefore && !collector.IsIncomplete(value))
+        // Rules read the whole object, so they wait until it is complete.
+        if (value is IChecked rules && isWhole)
             Attempt(() => rules.Check(this));
+    }
+
+    private void RequireWithinBounds(MemberInfo member, object? held)
+    {
+        if (held is not (float or int or double))
+            return;
+        NumbersMet.Add(member);
+        if (member.GetCustomAttribute<WithinAttribute>() is not { } bounds)
+            return;
+        var value = Convert.ToDouble(held, CultureInfo.InvariantCulture);
+        Require(bounds.Holds(value), string.Create(CultureInfo.InvariantCulture, $"{value} is not within {bounds}"));
     }
 
     private bool IsOptional(MemberInfo member) =>

@@ -10,17 +10,23 @@ public sealed partial class ParticleEmitter : Component, IChecked
     public float Repeat;
 
     /// <summary>Particles a second.</summary>
+    [Within(0, 1000)]
     public float Rate;
 
     /// <summary>Particles for each unit that the emitter travels, laid evenly along its way: a trail.</summary>
     public float PerUnit;
+
+    [Within(0, 10)]
     public float Delay;
 
     /// <summary>Seconds for which it emits; 0 is without end.</summary>
+    [Within(0, 10)]
     public float Duration;
     public int MaxParticles = 128;
 
     public EmitterShape Shape;
+
+    [Within(0, 20)]
     public float Radius;
 
     /// <summary>Degrees by which a particle may stray from the shape's direction.</summary>

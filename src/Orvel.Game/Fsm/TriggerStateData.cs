@@ -7,5 +7,6 @@ public abstract class TriggerStateData : FSMStateData
     public int order;
 
     /// <summary>How often the trigger may fire; 0 or less is without limit.</summary>
+    [Within(0, 100)]
     public int maxPassCount = 1;
 }

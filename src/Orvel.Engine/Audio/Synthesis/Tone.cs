@@ -33,11 +33,14 @@ public sealed class Tone
 
     /// <summary>Semitones of wobble.</summary>
     public float Vibrato;
+
+    [Within(0, 200)]
     public float VibratoRate = 6;
 
     /// <summary>Overdrive; 0 is clean.</summary>
     public float Drive;
 
+    [Within(0, 50)]
     public int Times = 1;
     public float Every = 0.1f;
 

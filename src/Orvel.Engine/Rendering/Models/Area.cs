@@ -11,6 +11,7 @@ public class Area
     /// <summary>A band of <see cref="Width"/> along these points.</summary>
     public Vector2[]? Path;
 
+    [Within(0, 50)]
     public float Width = 2;
     public Vector2 At;
 

@@ -5,6 +5,7 @@ public sealed class Scatter : Area
 {
     private const int TriesPerCopy = 30;
 
+    [Within(0, 100)]
     public int Count = 1;
 
     /// <summary>The smallest and the largest scale.</summary>

@@ -5,6 +5,8 @@ public sealed class Leveling : IChecked
 {
     public Lock? condition;
     public List<EnemyBooster> enemyBoosters = [];
+
+    [Within(0, 20)]
     public float waveCapacityMultiplier = 1;
     public string description = "";
 

@@ -10,6 +10,8 @@ public abstract class ItemGradeSettings : IChecked
 
     /// <summary><see cref="startPerLevelStacksCount"/> stacks of each, and one more for every level.</summary>
     public List<BoosterEffectData> perLevelStackableBoosters = [];
+
+    [Within(0, 500)]
     public int startPerLevelStacksCount = 1;
     public string description = "mainDesc";
     public int basePower = 1;

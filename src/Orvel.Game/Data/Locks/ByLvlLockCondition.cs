@@ -4,7 +4,11 @@ namespace Orvel.Game.Data;
 public sealed class ByLvlLockCondition : Lock
 {
     public string lvlName = "";
+
+    [Within(0, 20)]
     public int starsCount;
+
+    [Within(0, 10)]
     public int lvlPassCount;
 
     public override void Check(ContentCheck check)

@@ -13,6 +13,7 @@ public class Chest : GameResourceBase, IChecked
     public PriceData costToOpen = new();
 
     /// <summary>How many times the reward list is rolled.</summary>
+    [Within(0, 10)]
     public int rewardCount;
     public ChestRewardList rewardsList = new();
 

@@ -4,6 +4,7 @@ namespace Orvel.Game.Data;
 public sealed class RestorableGameResource : GameResource, IChecked
 {
     /// <summary>The count up to which it refills by itself.</summary>
+    [Within(0, 500)]
     public int maxCount;
     public SerializedTime timeToRestoreOneSec;
     public AdRestoreSettings adSettings = new();
@@ -27,8 +28,11 @@ public sealed class RestorableGameResource : GameResource, IChecked
     /// <summary>A stock of advert refills, which itself comes back over time.</summary>
     public sealed class AdRestoreSettings
     {
+        [Within(0, 50)]
         public int maxAdCount;
         public SerializedTime timeToRestoreOneAdTimeSec;
+
+        [Within(0, 100)]
         public int countPerAd;
         public Sprite? icon;
     }
@@ -37,8 +41,12 @@ public sealed class RestorableGameResource : GameResource, IChecked
     public sealed class BuyPriceRestoreSettings
     {
         public PriceData.PriceElement price = new();
+
+        [Within(0, 50)]
         public int maxBuyCount;
         public SerializedTime timeToRestoreOneBuyTimeSec;
+
+        [Within(0, 500)]
         public int countPerBuy;
         public Sprite? icon;
     }

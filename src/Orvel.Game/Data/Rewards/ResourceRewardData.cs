@@ -3,9 +3,12 @@ namespace Orvel.Game.Data;
 /// <summary>A grant of one resource, with the weight by which it is drawn.</summary>
 public sealed class ResourceRewardData : IRewardCellData, IRandomByWeight, IChecked
 {
+    [Within(0, 500)]
     public int weight;
     public GameResourceBase resource = null!;
     public Grade grade;
+
+    [Within(0, 100000)]
     public int resCount;
 
     public ResourceRewardData() { }

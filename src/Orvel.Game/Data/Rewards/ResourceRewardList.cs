@@ -3,7 +3,10 @@ namespace Orvel.Game.Data;
 /// <summary>How many grants to draw, and from which sets.</summary>
 public class ResourceRewardList : IResourceRewardList, IChecked
 {
+    [Within(0, 100)]
     public int dropsCount;
+
+    [Within(0, 50)]
     public int guaranteedDropsCount;
     public bool excludeRepeat;
     public List<RewardData> rewards = [];

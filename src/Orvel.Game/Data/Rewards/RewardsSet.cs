@@ -5,6 +5,8 @@ public sealed class RewardsSet : Definition, IRandomByWeight, IChecked
 {
     /// <summary>Reward settings skip the set while this is closed; reward lists ignore it.</summary>
     public Lock? @lock;
+
+    [Within(0, 10)]
     public int weight = 1;
     public List<ResourceRewardData> list = [];
 

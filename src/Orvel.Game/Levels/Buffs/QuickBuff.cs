@@ -6,13 +6,17 @@ public sealed class QuickBuff : Definition, IRandomByWeight, IChecked
     /// <summary>The card description to show from a stack count on.</summary>
     public sealed class PerStackData
     {
+        [Within(0, 50)]
         public int stackCount;
         public string overrideDesc = "";
     }
 
+    [Within(0, 200)]
     public int weight;
     public string title = "";
     public string desc = "";
+
+    [Within(0, 1000)]
     public int maxCountPerSession;
     public Sprite icon = null!;
     public BoosterEffectData booster = null!;

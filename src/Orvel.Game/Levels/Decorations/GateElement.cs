@@ -9,6 +9,7 @@ public sealed class GateElement
     [Authored]
     private Vector3 _deltaPosition;
 
+    [Within(0, 10)]
     [Authored]
     private float _openTime;
 

@@ -17,10 +17,15 @@ public sealed class ShowWhenPlayerNear : Component
         public Ease scaleEase;
         public Ease punchEase;
         public Vector3 punch = new(0.1f);
+
+        [Within(0, 5)]
         public float scaleTime = 0.4f;
+
+        [Within(0, 2)]
         public float punchTime = 0.1f;
     }
 
+    [Within(0, 100)]
     [Authored]
     private float distance;
 

@@ -5,6 +5,7 @@ public sealed class TimerForQuarn : Component
 {
     private const string OpenText = "<color=green>QUARN 13 \n OPEN</color=green>";
 
+    [Within(0, 100)]
     public int TimeToOpen;
 
     [Authored]

@@ -9,6 +9,7 @@ public abstract class CombatLevelData : BaseLevelData, IQuickBuffsSetOverride
     [Authored]
     private QuickBuffsSet? overrideQuickBuffsSet;
 
+    [Within(0, 100)]
     [Authored]
     private int overridenMaxEnemiesCount;
 

@@ -15,9 +15,11 @@ public sealed class EndlessBattleLevelData : CombatLevelData, IChecked
     [Authored]
     private EndlessLevelStageData[] levelStagesData = [];
 
+    [Within(0, 50)]
     [Authored]
     private float minFromPlayerSpawnDistance = 1f;
 
+    [Within(0, 200)]
     [Authored]
     private float maxFromPlayerSpawnDistance = 10f;
 

@@ -17,6 +17,7 @@ public sealed class EpisodeEnter() : HeroZone(3f)
     [Authored]
     private LocationProgressBar progressBar = null!;
 
+    [Within(0, 20)]
     [Authored]
     private float _exitTime;
 
@@ -26,9 +27,11 @@ public sealed class EpisodeEnter() : HeroZone(3f)
     [Authored]
     private float _viewPointSizeUpValue;
 
+    [Within(0, 5)]
     [Authored]
     private float _viewPointSizeUpTime;
 
+    [Within(0, 10)]
     [Authored]
     private float _viewPointSizeDownTime;
 

@@ -6,7 +6,10 @@ public sealed class IdleMachine : HeroZone
     /// <summary>The ring on which the loot lands.</summary>
     public sealed class SpawnSettings
     {
+        [Within(0, 10)]
         public float minRadiusFromCenter;
+
+        [Within(0, 20)]
         public float maxRadiusFromCenter;
     }
 

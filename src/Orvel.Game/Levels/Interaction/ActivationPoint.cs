@@ -24,6 +24,7 @@ public sealed class ActivationPoint : ProgressInteractionPointBase, IClearsWay
     [Authored]
     private float viewPointSize = 3.5f;
 
+    [Within(0, 10)]
     [Authored]
     private float viewPointScaleDuration = 1f;
 

@@ -15,15 +15,19 @@ public sealed class ExitPoint : ProgressInteractionPointBase, IDisposable
     [Authored]
     private float _viewPointSizeUpValue;
 
+    [Within(0, 5)]
     [Authored]
     private float _viewPointSizeUpTime;
 
+    [Within(0, 10)]
     [Authored]
     private float _viewPointSizeDownTime;
 
+    [Within(0, 100)]
     [Authored]
     private float forceCollectResourceDistance = 5f;
 
+    [Within(0, 10)]
     [Authored]
     private float delayBetweenForceCollectCalls = 1f;
 

@@ -3,6 +3,7 @@ namespace Orvel.Game.Levels;
 /// <summary>A sphere that notices the hero entering and leaving it. At exactly the radius nothing changes.</summary>
 public abstract class HeroZone(float defaultRadius = 0f) : Component, IChecked
 {
+    [Within(0, 20)]
     public float activateRadius = defaultRadius;
 
     /// <summary>The hero is inside.</summary>

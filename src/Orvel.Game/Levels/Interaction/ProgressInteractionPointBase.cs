@@ -4,7 +4,11 @@ namespace Orvel.Game.Levels;
 public abstract class ProgressInteractionPointBase : InteractionPointBase
 {
     public Node? promptDisplayPoint;
+
+    [Within(0, 20)]
     public float activationTime = 1f;
+
+    [Within(0, 20)]
     public float regressionSpeed = 2f;
     public bool hideOnlyWhenProgressIsZero = true;
 

@@ -35,13 +35,16 @@ public abstract class LocationObject : DropItem, IChecked
     [Authored]
     private AudioClip? collectSoundClip;
 
+    [Within(0, 500)]
     [Authored]
     private int _delay;
 
     // Appearances in all; negative for no limit.
+    [Within(-1, 50)]
     [Authored]
     private int _activationCount;
 
+    [Within(0, 1000)]
     [Authored]
     private float _rotationSpeed = 50f;
 

@@ -3,6 +3,7 @@ namespace Orvel.Game.Levels;
 /// <summary>Triggers a pick-up by the hero's distance along the ground.</summary>
 public sealed class LocationObjectCollider : Component
 {
+    [Within(0, 10)]
     [Authored]
     private float distanceToPlayerToActivate = 0.8f;
 

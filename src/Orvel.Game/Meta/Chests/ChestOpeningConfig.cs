@@ -3,8 +3,11 @@ namespace Orvel.Game.Meta;
 /// <summary>The rules of the chest queue.</summary>
 public sealed class ChestOpeningConfig : Definition, IDefinitionSingle, IChecked
 {
+    [Within(0, 20)]
     public int maxOpeningChestsAtTime;
     public float minutesPerAdWatch = 30;
+
+    [Within(0, 10)]
     public int maxRerollCount;
 
     public int MaxOpeningChestsAtTime => maxOpeningChestsAtTime;

@@ -4,12 +4,22 @@ namespace Orvel.Game.Meta;
 public sealed class ProgressionConstants : Definition, IDefinitionSingle
 {
     public int damageUpBase = 20;
+
+    [Within(0, 2)]
     public float criticalHitMultiplierUpBase = 0.15f;
     public int maxHealthUpBase = 15;
     public int armorUpBase = 5;
+
+    [Within(0, 5)]
     public float pickUpRadiusBase = 1.5f;
+
+    [Within(0, 100)]
     public int healthChangeCountUpBase = 5;
+
+    [Within(0, 50)]
     public float xpModifier = 10;
+
+    [Within(0, 100)]
     public float dnaModifier = 7.5f;
 
     /// <summary>The multiplier, or for critical hits, armour and pick-up radius the addend, of a level.</summary>

@@ -6,6 +6,8 @@ public sealed class MonthlyCardConfig : Definition, IShopData
     /// <summary>The one-time reward that the card's page advertises.</summary>
     public ResourceRewardData reward = null!;
     public ResourceRewardData dailyReward = null!;
+
+    [Within(0, 1)]
     public float patrolRewardsBonusPercent;
     public int extraQuickPatrols;
     public int extraMaxEnergy;

@@ -4,6 +4,8 @@ namespace Orvel.Game.Meta;
 public sealed class PatrolReward : IRewardSetting, IChecked
 {
     public SerializedTime timeForOneIteration;
+
+    [Within(0, 100)]
     public int countPerIteration = 1;
     public List<RewardsSet> rewardsSets = [];
     public TooltipData? tooltipData;

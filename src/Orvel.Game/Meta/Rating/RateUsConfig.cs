@@ -7,5 +7,7 @@ public sealed class RateUsConfig : Definition, IDefinitionSingle
 
     /// <summary>The lowest rating that leads on to the store's review.</summary>
     public int minStarsToStore = 3;
+
+    [Within(0, 50)]
     public float minShowIntervalDays = 1;
 }

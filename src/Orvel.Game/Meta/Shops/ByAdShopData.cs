@@ -3,6 +3,7 @@ namespace Orvel.Game.Meta;
 /// <summary>A main-shop offer paid by watching an ad.</summary>
 public sealed class ByAdShopData : BaseShopData, IByAd
 {
+    [Within(-1, 50)]
     public int maxCountPerDay = -1;
     public PriceData.PriceElement? alternativePrice;
 

@@ -6,6 +6,8 @@ public sealed class GameResourceShopItem : BuyableItem, IOldShopData, IChecked
     public PriceType priceType = PriceType.Ad;
     public PriceData priceData = new();
     public ResourceRewardData resourceData = null!;
+
+    [Within(0, 50)]
     public int maxPurchasesCount;
     public SerializedTime timeToRestoreOnePurchaseSeconds;
     public string title = "";

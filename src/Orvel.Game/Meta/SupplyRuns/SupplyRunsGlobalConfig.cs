@@ -3,6 +3,7 @@ namespace Orvel.Game.Meta;
 /// <summary>How many supply runs the player gets and how they come back.</summary>
 public sealed class SupplyRunsGlobalConfig : Definition, IDefinitionSingle, IChecked
 {
+    [Within(0, 50)]
     public int maxTriesCount;
     public SerializedTime timeToRestoreOneTrieSeconds;
     public PriceData.PriceElement priceToBuyOneTry = null!;

@@ -7,6 +7,8 @@ public abstract class TaskBase : Definition, IDefinitionById, IChecked
     public string title = "";
     public string description = "";
     public int points;
+
+    [Within(0, 1000000)]
     public int neededCount = -1;
 
     public string Id => Name;

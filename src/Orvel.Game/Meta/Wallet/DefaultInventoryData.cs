@@ -23,6 +23,8 @@ public sealed class DefaultInventoryData : Definition, IDefinitionSingle, ICheck
     {
         public GameResourceBase res = null!;
         public Grade grade;
+
+        [Within(0, 100000)]
         public int count;
     }
 }

@@ -5,7 +5,10 @@ public abstract class TickableBoosterData : BoosterEffectData
 {
     public const int Endless = -1;
 
+    [Within(0, 200)]
     public int tickCount;
+
+    [Within(0, 20)]
     public float tickDelay;
 
     public override void Check(ContentCheck check)

@@ -44,12 +44,14 @@ public sealed class CameraCutscene : Component, IChecked
     /// <summary>One step: a wait in whole seconds, then a new target unless it has none.</summary>
     public sealed class CameraPositionsForCutscene
     {
+        [Within(0, 20)]
         [Authored]
         private int _delay;
 
         [Authored]
         private Node? _position;
 
+        [Within(0, 100)]
         [Authored]
         private float _cameraSpeed;
 

@@ -6,6 +6,7 @@ public sealed class CameraMover : Component, IChecked
     [Authored]
     private Vector3 _cameraOffset;
 
+    [Within(0, 100)]
     [Authored]
     private float _speed;
 

@@ -3,7 +3,10 @@ namespace Orvel.Game.Units;
 /// <summary>Jolts the camera a few times, ever more weakly. The mover pulls it back in between.</summary>
 public sealed class CameraShake : Component
 {
+    [Within(0, 1)]
     public float DelayBetweenShakes;
+
+    [Within(0, 100)]
     public int ShakesCount;
     public float ShakesStrength;
     public float StrengthDrop;

@@ -31,27 +31,33 @@ public sealed class EnemyCharacteristics : UnitCharacteristics
     [Authored]
     private bool _canBurst;
 
+    [Within(0, 5)]
     [Authored]
     private float beforeBurstVfxTime;
 
     [Authored]
     private Template? burstVfx;
 
+    [Within(0, 20)]
     [Authored]
     private float _moveSpeedBurstCooldown;
 
+    [Within(0, 10)]
     [Authored]
     private float _moveSpeedBurstDuration;
 
+    [Within(0, 10)]
     [Authored]
     private float _moveSpeedInBurst;
 
     [Authored]
     private bool _canSpeedUpOnAttack;
 
+    [Within(0, 20)]
     [Authored]
     private float _attackSpeedUp;
 
+    [Within(0, 10)]
     [Authored]
     private float _attackSpeedUpDuration;
 
@@ -133,18 +139,22 @@ public sealed class EnemyCharacteristics : UnitCharacteristics
         [Authored]
         private float dodgeCap;
 
+        [Within(0, 5)]
         [Authored]
         private float delayBeforeVFX;
 
+        [Within(0, 10)]
         [Authored]
         private float delayBeforeSpawn;
 
         [Authored]
         private float dodgeVar;
 
+        [Within(-10, 10)]
         [Authored]
         private float distanceModifier;
 
+        [Within(0, 100)]
         [Authored]
         private float minDistanceToModifyDistance = 2;
 

@@ -9,9 +9,11 @@ public class UnitCharacteristics : Definition, IChecked
     [Authored]
     private int damageReduceDelimiter;
 
+    [Within(0, 10)]
     [Authored]
     private float _moveSpeed;
 
+    [Within(0, 100)]
     [Authored]
     private float _rotationSpeed;
 
@@ -21,6 +23,7 @@ public class UnitCharacteristics : Definition, IChecked
     [Authored]
     private int armor;
 
+    [Within(0, 50)]
     [Authored]
     private float pickupRadius = 3;
 

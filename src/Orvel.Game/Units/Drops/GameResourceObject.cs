@@ -5,18 +5,22 @@ public sealed class GameResourceObject : DropItem, IDisposable, IChecked
 {
     private const float CollectDistance = 0.2f;
 
+    [Within(0, 600)]
     [Authored]
     private float lifeTime;
 
     [Authored]
     private uint hpHeal;
 
+    [Within(0, 1000)]
     [Authored]
     private int count;
 
+    [Within(0, 100)]
     [Authored]
     private float moveSpeed = 10;
 
+    [Within(0, 500)]
     [Authored]
     private float rotationSpeed = 50;
 
@@ -32,9 +36,11 @@ public sealed class GameResourceObject : DropItem, IDisposable, IChecked
     [Authored]
     private bool giveExp = true;
 
+    [Within(0, 100)]
     [Authored]
     private int expCount;
 
+    [Within(0, 2)]
     [Authored]
     private float pickupDelay;
 

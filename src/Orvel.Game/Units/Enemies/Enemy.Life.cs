@@ -3,13 +3,16 @@ namespace Orvel.Game.Units;
 // The way from the pool into the fight and back: the spawn wait, the death and the sinking.
 public sealed partial class Enemy
 {
+    [Within(0, 20)]
     [Authored]
     private float _burnTime = 1.5f;
 
+    [Within(0, 5)]
     [Authored]
     private float _burnDelay = 0.75f;
 
     /// <summary>The pause before a corpse sinks; below 0, the same as the spawn delay.</summary>
+    [Within(0, 20)]
     [Authored]
     private float _burnDelayOnDeath = -1;
 

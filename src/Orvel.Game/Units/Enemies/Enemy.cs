@@ -33,12 +33,14 @@ public sealed partial class Enemy : Unit
     [Authored]
     private NavAgent? _mover;
 
+    [Within(0, 1)]
     [Authored]
     private float _hitFlashTime = 0.05f;
 
     [Authored]
     private float _hitFlashIntacity = 0.3f;
 
+    [Within(0, 5)]
     [Authored]
     private float slowDownTime = 0.25f;
 

@@ -3,15 +3,18 @@ namespace Orvel.Game.Units;
 /// <summary>A text over the hero that names each effect he gains, then fades.</summary>
 public sealed class EffectTakenIndicator : Component, IDisposable
 {
+    [Within(0, 5)]
     [Authored]
     private float fadeInTime = 0.2f;
 
     [Authored]
     private Ease fadeInEase;
 
+    [Within(0, 20)]
     [Authored]
     private float showTime = 1;
 
+    [Within(0, 5)]
     [Authored]
     private float fadeOutTime = 0.5f;
 

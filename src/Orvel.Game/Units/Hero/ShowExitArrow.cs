@@ -18,9 +18,11 @@ public sealed class ShowExitArrow : Component
     [Authored]
     private Vector3 toScale;
 
+    [Within(0, 20)]
     [Authored]
     private float pulsationSpeed = 2;
 
+    [Within(0, 50)]
     [Authored]
     private float minShowDistance = 1.5f;
 

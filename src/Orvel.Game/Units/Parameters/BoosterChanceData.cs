@@ -3,9 +3,11 @@ namespace Orvel.Game.Units;
 /// <summary>A weapon's own table of effects that its hits may apply.</summary>
 public sealed class BoosterChanceData
 {
+    [Within(0, 1)]
     [Authored]
     private float boosterChance;
 
+    [Within(0, 10)]
     [Authored]
     private int boostersCount;
 
@@ -22,6 +24,7 @@ public sealed class BoosterChanceData
     /// <summary>One weighted outcome of the table.</summary>
     public sealed class BoosterWeighElement : IRandomByWeight
     {
+        [Within(0, 10)]
         public int weight;
         public List<BoosterElement> boosters = [];
 

@@ -30,12 +30,15 @@ public sealed class LocationHealthBar : Component
     [Authored]
     private Renderer? regenerationRenderer;
 
+    [Within(0, 20)]
     [Authored]
     private float regenOffsetSpeed;
 
+    [Within(0, 5)]
     [Authored]
     private float _delayWhiteBar;
 
+    [Within(0, 50)]
     [Authored]
     private float timeToShowHealthBarAfterChange = 1;
 

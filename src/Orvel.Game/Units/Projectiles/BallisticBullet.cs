@@ -5,6 +5,7 @@ public sealed class BallisticBullet : Component, IChecked
 {
     private const float FacingGravity = 9.81f;
 
+    [Within(0, 50)]
     [Authored]
     private float maxLifeTime = 5;
 

@@ -19,6 +19,7 @@ public sealed class Projectile : Component, IChecked
     [Authored]
     private Template? impact;
 
+    [Within(0, 50)]
     [Authored]
     private float _lifeTime;
 

@@ -12,6 +12,7 @@ public sealed class DamageAreaHub : Component, IChecked
     [Authored]
     private bool _canDamageOthers;
 
+    [Within(0, 10)]
     [Authored]
     private float _damageInterval;
 

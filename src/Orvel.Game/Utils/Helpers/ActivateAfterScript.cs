@@ -3,6 +3,7 @@ namespace Orvel.Game.Utils;
 /// <summary>Activates another node after a delay, once in its life.</summary>
 public sealed class ActivateAfterScript : Component
 {
+    [Within(0, 20)]
     public float lifeTime;
     public Node OBJToActivate = null!;
 

@@ -3,6 +3,7 @@ namespace Orvel.Game.Utils;
 /// <summary>Ends its node's life a while after each activation, by pooling or by destroying it.</summary>
 public sealed class DestroyAfterScript : Component
 {
+    [Within(0, 200)]
     public float lifeTime;
     public bool usePool;
 

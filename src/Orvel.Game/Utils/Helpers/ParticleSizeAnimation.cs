@@ -5,6 +5,8 @@ public sealed class ParticleSizeAnimation : Component
 {
     public ParticleEmitter particleSystem = null!;
     public float maxSize = 5;
+
+    [Within(0, 10)]
     public float growthSpeed = 0.1f;
 
     protected override void OnUpdate()

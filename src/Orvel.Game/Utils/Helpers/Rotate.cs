@@ -4,6 +4,7 @@ namespace Orvel.Game.Utils;
 public sealed class Rotate : Component
 {
     /// <summary>In degrees a second.</summary>
+    [Within(0, 3600)]
     [Authored]
     private float _rotationSpeed = 50;
 

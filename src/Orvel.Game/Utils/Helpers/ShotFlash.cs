@@ -3,9 +3,11 @@ namespace Orvel.Game.Utils;
 /// <summary>A muzzle flash that fades in, then shrinks and fades out, and destroys itself.</summary>
 public sealed class ShotFlash : Component, IChecked
 {
+    [Within(0, 1)]
     [Authored]
     private float _appearDuration;
 
+    [Within(0, 5)]
     [Authored]
     private float _disappearDuration;
 

@@ -5,6 +5,8 @@ public sealed class CompleteLevelTask : TaskBase
 {
     public string levelName = "";
     public List<string> orLevelNameVariants = [];
+
+    [Within(0, 50)]
     public int starsCount;
 
     public string LevelName => levelName;

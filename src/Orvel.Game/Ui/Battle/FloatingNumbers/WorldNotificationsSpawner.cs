@@ -85,9 +85,13 @@ public sealed class WorldNotificationsSpawner : Component, IChecked
     {
         /// <summary>Otherwise a popup that is still moving takes the new amount on.</summary>
         public bool alwaysNewObj = true;
+
+        [Within(0, 50)]
         public float moveDistance;
         public float positionRandomShiftX;
         public float positionRandomShiftZ;
+
+        [Within(0, 10)]
         public float duration;
 
         /// <summary>The scale at the end of the move; a new popup starts at 1.</summary>

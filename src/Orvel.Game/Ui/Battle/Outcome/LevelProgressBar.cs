@@ -3,7 +3,10 @@ namespace Orvel.Game.Ui;
 /// <summary>How far through its episode a run has come: a strip with a marker at the start of each level.</summary>
 public sealed partial class LevelProgressBar : Widget
 {
+    [Within(0, 20)]
     public int testCount = 2;
+
+    [Within(0, 50)]
     public int testMaxCount = 5;
 
     private UiRect container = null!;

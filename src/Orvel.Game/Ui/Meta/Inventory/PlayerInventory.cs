@@ -4,6 +4,7 @@ namespace Orvel.Game.Ui;
 public sealed class PlayerInventory : Widget
 {
     /// <summary>Degrees for each unit of drag and second of frame time.</summary>
+    [Within(0, 500)]
     public float rotationSpeed = 5;
 
     private ModelView _view = null!;

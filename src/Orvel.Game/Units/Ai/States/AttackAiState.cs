@@ -3,6 +3,7 @@ namespace Orvel.Game.Units;
 /// <summary>Settings of <see cref="AttackAiState"/>.</summary>
 public sealed class AttackAIStateData : FSMStateData
 {
+    [Within(0, 20)]
     public float animSpeedMultiplier = 1;
 
     /// <summary>A child, such as a warning marker, that shows while the weapon winds up.</summary>

@@ -3,6 +3,7 @@ namespace Orvel.Game.Units;
 /// <summary>Settings of <see cref="IdleAIState"/>.</summary>
 public sealed class IdleAIStateData : FSMStateData
 {
+    [Within(0, 20)]
     public float exitDelay;
     public bool lookAtPlayer;
 }

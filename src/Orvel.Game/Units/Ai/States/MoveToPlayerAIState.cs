@@ -3,6 +3,7 @@ namespace Orvel.Game.Units;
 /// <summary>Settings of <see cref="MoveToPlayerAIState"/>.</summary>
 public sealed class MoveToPlayerAIStateData : FSMStateData
 {
+    [Within(0, 10)]
     public float animSpeedMultiplier = 1;
 }
 

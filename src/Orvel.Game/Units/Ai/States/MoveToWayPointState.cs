@@ -6,7 +6,10 @@ public sealed class MoveToWaypointStateData : FSMStateData, IChecked
     /// <summary>Empty means any way point.</summary>
     public List<string> wayPointNames = [];
 
+    [Within(0, 50)]
     public int moveCount;
+
+    [Within(0, 20)]
     public float moveSpeedModifier = 1;
     public bool clearPathOnExit;
 

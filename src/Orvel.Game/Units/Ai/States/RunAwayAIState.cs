@@ -3,7 +3,10 @@ namespace Orvel.Game.Units;
 /// <summary>Settings of <see cref="RunAwayAIState"/>.</summary>
 public sealed class RunAwayAIStateData : FSMStateData
 {
+    [Within(0, 100)]
     public float runAwayDistance;
+
+    [Within(0, 10)]
     public float moveSpeedModifier = 1;
 }
 

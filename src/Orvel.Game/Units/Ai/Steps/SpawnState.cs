@@ -10,12 +10,19 @@ public sealed class SpawnStateData : FSMStateData, IChecked
         Spawnpoints = 1,
     }
 
+    [Within(0, 200)]
     public float RadiusToSpawn;
     public List<Template<Enemy>> ToSpawn = [];
+
+    [Within(0, 50)]
     public int Count;
     public Mode SpawnMode;
+
+    [Within(0, 100)]
     public float RadiusToSpawnObjects;
     public List<Template> ToSpawnObjects = [];
+
+    [Within(0, 50)]
     public int CountObjects;
 
     public void Check(ContentCheck check)

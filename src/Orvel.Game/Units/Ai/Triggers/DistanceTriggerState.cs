@@ -3,7 +3,10 @@ namespace Orvel.Game.Units;
 /// <summary>Settings of <see cref="DistanceTriggerState"/>.</summary>
 public sealed class DistanceTriggerData : TriggerStateData
 {
+    [Within(-5, 50)]
     public float minDistance;
+
+    [Within(0, 200)]
     public float maxDistance;
 }
 

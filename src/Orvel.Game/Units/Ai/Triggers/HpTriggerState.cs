@@ -4,6 +4,7 @@ namespace Orvel.Game.Units;
 public sealed class HpPercentTriggerData : TriggerStateData
 {
     /// <summary>A fraction, from 0 to 1.</summary>
+    [Within(0, 1)]
     public float percent;
 }
 

@@ -3,6 +3,7 @@ namespace Orvel.Game.Units;
 /// <summary>Settings of <see cref="PeriodicTriggerState"/>.</summary>
 public sealed class PeriodicTriggerData : TriggerStateData, IChecked
 {
+    [Within(0, 100)]
     public float period;
     public bool firstEnterThenPeriod;
 

@@ -3,6 +3,7 @@ namespace Orvel.Game.Units;
 /// <summary>A weapon that the hero holds for a while in place of his own. It is its own weapon record.</summary>
 public sealed class TempWeaponBoosterData : BoosterEffectData, IWeaponData
 {
+    [Within(0, 600)]
     public float time;
     public WeaponDataConfig config = null!;
     public int weaponLevel;

@@ -3,6 +3,7 @@ namespace Orvel.Game.Units;
 /// <summary>Effects that every critical hit of a unit applies.</summary>
 public sealed class CriticalBoosterData : BoosterEffectData
 {
+    [Within(-1, 600)]
     public float time = -1;
     public List<BoostersForTargets> boosters = [];
 

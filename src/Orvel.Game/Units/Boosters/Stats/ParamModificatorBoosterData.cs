@@ -13,11 +13,15 @@ public sealed class ParamModificatorBoosterData : BoosterEffectData
 
     /// <summary>The tag of the resists that weaken and shorten it.</summary>
     public string effectTag = "";
+
+    [Within(-1, 600)]
     public float time;
     public ModificatorType modificationType;
     public ParamType parameterType;
     public float value;
     public Template? activateEffectTemplate;
+
+    [Within(0, 10)]
     public int maxStackCount = 1;
 
     public override Regrant Regrant => Regrant.PerStack;

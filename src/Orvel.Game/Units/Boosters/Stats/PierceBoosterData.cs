@@ -3,6 +3,7 @@ namespace Orvel.Game.Units;
 /// <summary>Lets a unit's projectiles pass through what they hit.</summary>
 public sealed class PierceBoosterData : BoosterEffectData
 {
+    [Within(-1, 600)]
     public float time;
     public Template? activateEffectTemplate;
 

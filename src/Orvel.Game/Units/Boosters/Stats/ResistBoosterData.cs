@@ -4,10 +4,18 @@ namespace Orvel.Game.Units;
 public sealed class ResistBoosterData : BoosterEffectData
 {
     public string resistTag = "";
+
+    [Within(-1, 600)]
     public float time = -1;
     public ModificatorType modificationType = ModificatorType.Pct;
+
+    [Within(-1, 10)]
     public float valueModifier;
+
+    [Within(0, 5)]
     public float timeModifier;
+
+    [Within(0, 50)]
     public int maxStackCount = 1;
 
     public override Regrant Regrant => Regrant.PerStack;

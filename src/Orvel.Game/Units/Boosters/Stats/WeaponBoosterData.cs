@@ -3,12 +3,17 @@ namespace Orvel.Game.Units;
 /// <summary>A chance that a hit of the main weapon applies further effects.</summary>
 public sealed class WeaponBoosterData : BoosterEffectData
 {
+    [Within(-1, 600)]
     public float time = -1;
+
+    [Within(0, 1)]
     public float chance;
     public List<BoosterEffectData> booster = [];
     public BoosterTarget target;
     public float targetVariable;
     public Template? activateEffectTemplate;
+
+    [Within(0, 50)]
     public int maxStackCount = 1;
     public bool sumBoostersOnStack = true;
     public bool sumChanceOnStack = true;

@@ -7,6 +7,8 @@ public sealed class AdditionalWeaponBoosterData : BoosterEffectData
     public string worksWithWeaponsWithTag = "";
     public BaseWeaponCharacteristics weaponCharacteristics = null!;
     public string transformName = "";
+
+    [Within(-1, 600)]
     public float time;
     public List<PerStackData> perStackData = [];
 
@@ -50,6 +52,7 @@ public sealed class AdditionalWeaponBoosterData : BoosterEffectData
     /// <summary>The weapon from a stack count on.</summary>
     public sealed class PerStackData
     {
+        [Within(0, 50)]
         public int stackCount;
         public BaseWeaponCharacteristics weaponCharacteristics = null!;
     }

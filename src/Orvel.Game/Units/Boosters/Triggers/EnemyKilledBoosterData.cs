@@ -3,6 +3,7 @@ namespace Orvel.Game.Units;
 /// <summary>Effects that are applied where an enemy fell, once every so many kills.</summary>
 public sealed class EnemyKilledBoosterData : BoosterEffectData
 {
+    [Within(0, 200)]
     public int killCount = 1;
     public List<BoostersForTargets> boostersForTargets = [];
 

@@ -4,6 +4,8 @@ namespace Orvel.Game.Units;
 public sealed class OnHitBoosterData : BoosterEffectData
 {
     public float hitsToTake = 1;
+
+    [Within(0, 200)]
     public float cooldownTime;
     public List<BoostersForTargets> boosters = [];
 

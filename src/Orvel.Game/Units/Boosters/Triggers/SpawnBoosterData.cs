@@ -9,12 +9,19 @@ public sealed class SpawnBoosterData : BoosterEffectData
         Spawnpoints,
     }
 
+    [Within(0, 50)]
     public float RadiusToSpawn;
     public List<Template<Enemy>> ToSpawn = [];
+
+    [Within(0, 10)]
     public int Count;
     public Mode SpawnMode;
+
+    [Within(0, 10)]
     public float RadiusToSpawnObjects;
     public List<Template> ToSpawnObjects = [];
+
+    [Within(0, 10)]
     public int CountObjects;
 
     public override Regrant Regrant => Regrant.Never;

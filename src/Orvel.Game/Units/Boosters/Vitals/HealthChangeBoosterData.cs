@@ -4,9 +4,17 @@ namespace Orvel.Game.Units;
 public sealed class HealthChangeBoosterData : BoosterEffectData
 {
     public string effectTag = "";
+
+    [Within(-10000, 10000)]
     public int instantCount = 10;
+
+    [Within(-10000, 10000)]
     public int count = 10;
+
+    [Within(0, 1000000)]
     public int tickCount = 10;
+
+    [Within(0, 20)]
     public float tickDelay = 0.3f;
     public Template? activateEffectTemplate;
 

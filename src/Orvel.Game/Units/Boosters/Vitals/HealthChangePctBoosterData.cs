@@ -4,6 +4,8 @@ namespace Orvel.Game.Units;
 public sealed class HealthChangePctBoosterData : BoosterEffectData
 {
     public string effectTag = "";
+
+    [Within(-1, 1)]
     public float instantCount = 0.5f;
     public Template? activateEffectTemplate;
     public bool affectedByBuffs = true;

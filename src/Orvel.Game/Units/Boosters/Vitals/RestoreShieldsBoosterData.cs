@@ -3,6 +3,7 @@ namespace Orvel.Game.Units;
 /// <summary>An instant refill of a fraction of a unit's shields.</summary>
 public sealed class RestoreShieldsBoosterData : BoosterEffectData
 {
+    [Within(0, 1)]
     public float restorePercent;
     public Template? activateEffectTemplate;
 

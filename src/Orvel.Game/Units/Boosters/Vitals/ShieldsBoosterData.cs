@@ -3,14 +3,25 @@ namespace Orvel.Game.Units;
 /// <summary>Shields that recharge after a pause and may answer being broken. A unit carries one set at most.</summary>
 public sealed class ShieldsBoosterData : BoosterEffectData
 {
+    [Within(-1, 600)]
     public float time = -1;
+
+    [Within(0, 1)]
     public float shieldsValueInPercentOfHp;
+
+    [Within(0, 100)]
     public float timeUntilRegenStart;
+
+    [Within(0, 1)]
     public float regenPercentPerSecond;
     public List<BoostersForTargets> boostersOnBreak = [];
     public Template? vfxOnFullBreak;
+
+    [Within(0, 10)]
     public float vfxOnFullBreakDuration;
     public Template? vfxOnRegenStart;
+
+    [Within(0, 20)]
     public float vfxOnRegenStartDuration;
 
     public override Regrant Regrant => Regrant.OnePerUnit;

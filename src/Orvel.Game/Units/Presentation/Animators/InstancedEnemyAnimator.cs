@@ -3,6 +3,7 @@ namespace Orvel.Game.Units;
 /// <summary>Animates a swarming enemy by swapping clips that run off the scene's clock, with no controller to update.</summary>
 public sealed class InstancedEnemyAnimator : IUnitAnimator
 {
+    [Within(0, 5)]
     [Authored]
     private float attackTime;
 

@@ -12,16 +12,23 @@ public sealed class BallisticWeaponCharacteristic : BaseWeaponCharacteristics
     }
 
     public float gravityForCalculationBallistic = 9.81f;
+
+    [Within(0, 200)]
     public float velocity = 12.83f;
 
     /// <summary>How much faster than real time the grenade runs along its arc.</summary>
+    [Within(0, 50)]
     public float speed = 2;
 
     /// <summary>The scatter around the closest target, or the seconds that a targeting point stays taken.</summary>
     public float accuracyVar;
 
     public Target targetType;
+
+    [Within(0, 100)]
     public int shootsCount;
+
+    [Within(0, 5)]
     public float perShootDelay;
     public Template<BallisticBullet> bullet = null!;
 

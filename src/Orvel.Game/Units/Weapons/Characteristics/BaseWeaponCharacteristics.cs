@@ -6,21 +6,26 @@ public abstract class BaseWeaponCharacteristics : Definition, IChecked
     [Authored]
     private int _damage;
 
+    [Within(0, 50)]
     [Authored]
     private float _attackDelay;
 
+    [Within(-1, 100)]
     [Authored]
     private float _damageDistance;
 
+    [Within(0, 200)]
     [Authored]
     private float _attackDistance;
 
     [Authored]
     private int _knockBackForce;
 
+    [Within(0, 100)]
     [Authored]
     private float _critHitChance;
 
+    [Within(0, 20)]
     [Authored]
     private float _critHitMultiplyer;
 
@@ -28,10 +33,16 @@ public abstract class BaseWeaponCharacteristics : Definition, IChecked
     private string[] attackSounds = [];
 
     public bool aoe;
+
+    [Within(0, 50)]
     public float aoeRadius;
     public int aoeDamage;
+
+    [Within(0, 10)]
     public float effectChanceModifier = 1;
     public BoosterChanceData? boosters;
+
+    [Within(0, 20)]
     public float awbDamageMultiplier = 1;
     public int basePower = 1;
 

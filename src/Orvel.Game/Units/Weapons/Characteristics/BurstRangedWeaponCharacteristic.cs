@@ -6,6 +6,7 @@ public sealed class BurstRangedWeaponCharacteristic : RangeWeaponCharacteristic
     [Authored]
     private int shotsPerBurst;
 
+    [Within(0, 5)]
     [Authored]
     private float inBurstDelay;
 

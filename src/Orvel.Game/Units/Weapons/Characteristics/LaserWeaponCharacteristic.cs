@@ -3,18 +3,22 @@ namespace Orvel.Game.Units;
 /// <summary>A weapon that burns everything along a beam, tick by tick.</summary>
 public sealed class LaserWeaponCharacteristic : BaseWeaponCharacteristics
 {
+    [Within(0, 2)]
     [Authored]
     private float attackTickTime;
 
+    [Within(0, 100)]
     [Authored]
     private float laserLength;
 
+    [Within(0, 20)]
     [Authored]
     private float laserWidth;
 
     [Authored]
     private Template? effect;
 
+    [Within(0, 20)]
     [Authored]
     private float laserTime = -1;
 

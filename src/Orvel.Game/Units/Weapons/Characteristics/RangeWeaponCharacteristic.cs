@@ -3,15 +3,19 @@ namespace Orvel.Game.Units;
 /// <summary>A weapon that fires projectiles.</summary>
 public class RangeWeaponCharacteristic : BaseWeaponCharacteristics
 {
+    [Within(0, 500)]
     [Authored]
     private float _attackAdditionalDistance;
 
+    [Within(0, 200)]
     [Authored]
     private int _projectileCount;
 
+    [Within(0, 50)]
     [Authored]
     private float _projectileSpeed;
 
+    [Within(0, 50)]
     [Authored]
     private float projectileMaxSpeed;
 
@@ -21,6 +25,7 @@ public class RangeWeaponCharacteristic : BaseWeaponCharacteristics
     [Authored]
     private float _accuracyAngle;
 
+    [Within(0, 1)]
     [Authored]
     private float homingSpeed;
 
@@ -36,18 +41,21 @@ public class RangeWeaponCharacteristic : BaseWeaponCharacteristics
     [Authored]
     private Template<Projectile>? _projectilePrefabCritical;
 
+    [Within(0, 100)]
     [Authored]
     private int ricochetCount;
 
     [Authored]
     private bool splitProjectilesByAccuracyAngle;
 
+    [Within(0, 10)]
     [Authored]
     private float minDistanceToCheck;
 
     [Authored]
     private bool raycastAlwaysTarget;
 
+    [Within(0, 50)]
     [Authored]
     private float overrideProjectileLifeTime;
 

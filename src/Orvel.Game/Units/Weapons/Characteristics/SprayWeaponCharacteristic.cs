@@ -3,9 +3,11 @@ namespace Orvel.Game.Units;
 /// <summary>A weapon that damages everything in a cone, tick by tick.</summary>
 public sealed class SprayWeaponCharacteristic : BaseWeaponCharacteristics
 {
+    [Within(0, 5)]
     [Authored]
     private float attackTickTime;
 
+    [Within(0, 100)]
     [Authored]
     private float sprayLength;
 
@@ -15,6 +17,7 @@ public sealed class SprayWeaponCharacteristic : BaseWeaponCharacteristics
     [Authored]
     private Template? effect;
 
+    [Within(0, 100)]
     [Authored]
     private float sprayTime = -1;
 
