@@ -79,7 +79,7 @@ public sealed class TestGame : TestWorld
         var loader = Resolve<SceneLoader>();
         leave(loader);
         Step();
-        AwaitScene(loader.GetSceneToLoad());
+        AwaitScene(loader.GetSceneToLoad().Value);
         return this;
     }
 }

@@ -29,14 +29,14 @@ public sealed class ContentLibrary
     /// <summary>Set while the content check collects every fault rather than stopping at the first.</summary>
     internal FaultCollector? Collector { get; set; }
 
-    public T Load<T>(string name)
+    public T Load<T>(AssetName<T> name)
         where T : Asset =>
-        TryLoad<T>(name)
+        TryLoad(name)
         ?? throw new ContentException($"There is no {typeof(T).Name} '{name}' in {Shelf(typeof(T)).Folder}.");
 
     /// <summary>The asset, or null when the name is unknown or belongs to another type.</summary>
-    public T? TryLoad<T>(string name)
-        where T : Asset => TryLoad(typeof(T), name) as T;
+    public T? TryLoad<T>(AssetName<T> name)
+        where T : Asset => TryLoad(typeof(T), name.Value) as T;
 
     public Asset? TryLoad(Type type, string name)
     {
@@ -46,11 +46,14 @@ public sealed class ContentLibrary
         return type.IsInstanceOfType(asset) ? asset : null;
     }
 
-    public bool Contains<T>(string name)
-        where T : Asset => Shelf(typeof(T)).Entries.GetValueOrDefault(name) is { IsAbstract: false };
+    public bool Contains<T>(AssetName<T> name)
+        where T : Asset => Contains(typeof(T), name.Value);
 
-    public string FileOf<T>(string name)
-        where T : Asset => Shelf(typeof(T)).Entries[name].Path.File;
+    public bool Contains(Type kind, string name) =>
+        Shelf(kind).Entries.GetValueOrDefault(name) is { IsAbstract: false };
+
+    public string FileOf<T>(AssetName<T> name)
+        where T : Asset => Shelf(typeof(T)).Entries[name.Value].Path.File;
 
     /// <summary>The names in the folder of a kind of asset, in file order.</summary>
     public IEnumerable<string> Names<T>()
@@ -61,7 +64,7 @@ public sealed class ContentLibrary
 
     /// <summary>Every asset of a type, in file order.</summary>
     public List<T> All<T>()
-        where T : Asset => [.. Names<T>().Select(TryLoad<T>).OfType<T>()];
+        where T : Asset => [.. Names<T>().Select(name => TryLoad<T>(name)).OfType<T>()];
 
     /// <summary>Adds an asset that was made in code.</summary>
     public void Add(Asset asset) =>
@@ -118,6 +121,16 @@ public sealed class ContentLibrary
             Collector.Report(fault);
             return false;
         }
+    }
+
+    /// <summary>A name that a field holds in place of its asset, once the asset is known to be there.</summary>
+    internal object Name(Type nameType, string name, ContentPath path)
+    {
+        var shelf = Shelf(nameType.GenericTypeArguments[0]);
+        var entry =
+            shelf.Entries.GetValueOrDefault(name) ?? throw path.Fault($"there is no '{name}' in {shelf.Folder}");
+        entry.IsReferenced = true;
+        return Activator.CreateInstance(nameType, name)!;
     }
 
     private Asset LoadEntry(Type requested, string name, AssetEntry entry)

@@ -19,6 +19,8 @@ internal sealed class ValueBinder(ContentLibrary library)
 
         if (type.IsAssignableTo(typeof(JsonNode)))
             return BoundValue.Constant(json);
+        if (type.IsGenericType && type.GetGenericTypeDefinition() == typeof(AssetName<>))
+            return BoundValue.Constant(library.Name(type, ContentJson.Text(json, path), path));
         if (PlainValues.TryRead(type, json, path, out var plain))
             return BoundValue.Constant(plain);
         if (type.IsAssignableTo(typeof(Asset)))

@@ -11,10 +11,14 @@ public sealed class SceneManager(World world)
     public string ActiveName { get; private set; } = "";
 
     /// <summary>Switches scene at the start of the next frame; a later request replaces an earlier one.</summary>
-    public void Load(string name) => _requested = world.Content.Load<Scene>(name);
+    public void Load(AssetName<Scene> name) => _requested = world.Content.Load<Scene>(name);
 
     /// <summary>Prepares a scene over a few frames, reporting progress from 0 to 1, and then switches to it.</summary>
-    public async Task LoadAsync(string name, Action<float>? progress = null, CancellationToken cancellation = default)
+    public async Task LoadAsync(
+        AssetName<Scene> name,
+        Action<float>? progress = null,
+        CancellationToken cancellation = default
+    )
     {
         progress?.Invoke(0);
         await world.Wait.NextFrame(cancellation);

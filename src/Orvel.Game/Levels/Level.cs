@@ -6,7 +6,7 @@ public sealed class Level : Component, IChecked
     private const string BattleNumberKey = "BattleNumber";
 
     [Authored]
-    private string levelMusic = "BattleLoop";
+    private AssetName<AudioClip> levelMusic = "BattleLoop";
 
     [Authored]
     private BaseLevelData _levelData = null!;
@@ -78,7 +78,6 @@ public sealed class Level : Component, IChecked
 
     void IChecked.Check(ContentCheck check)
     {
-        check.Require(check.Content.Contains<AudioClip>(levelMusic), $"there is no music '{levelMusic}'");
         LevelRules.Check(check, this, _startSpawnPointsContainer, _wavesSpawnPointsContainer);
     }
 }

@@ -4,7 +4,7 @@ namespace Orvel.Game.Meta;
 public static class EconomyChecks
 {
     public static Definition? FindDefinition(this ContentCheck check, string name) =>
-        check.Content.TryLoad<Definition>(name);
+        check.Content.TryLoad(typeof(Definition), name) as Definition;
 
     /// <summary>The wallet tests each line by itself, so a resource listed twice could be overdrawn.</summary>
     public static void RequirePayable(this ContentCheck check, IPriceData price)

@@ -17,13 +17,16 @@ public static class CheckCommand
         return faults.Count + unused.Count == 0 ? 0 : 1;
     }
 
-    public static (List<string> Faults, List<string> Unused) Inspect(FakeMachine machine)
+    /// <param name="alsoCode">Types besides the game's and the engine's whose names of assets are checked.</param>
+    public static (List<string> Faults, List<string> Unused) Inspect(FakeMachine machine, params Type[] alsoCode)
     {
         using var world = OrvelGame.CreateWorld(machine.Host);
         var check = new ContentCheck(world.Content);
         check.Run();
+        var code = typeof(OrvelGame).Assembly.GetTypes().Concat(typeof(World).Assembly.GetTypes()).Concat(alsoCode);
+        var named = CodeNames.Faults(world.Content, code);
         return (
-            [.. check.Faults.Union(machine.Log.Errors).Union(machine.Log.Warnings)],
+            [.. check.Faults.Union(named).Union(machine.Log.Errors).Union(machine.Log.Warnings)],
             [.. Leftovers.UnusedKinds(check), .. Leftovers.UnreferencedContent(check)]
         );
     }

@@ -4,7 +4,7 @@ namespace Orvel.Engine.Ui;
 public sealed class Image : Graphic
 {
     private Sprite? _sprite;
-    private string? _pendingName;
+    private AssetName<Sprite>? _pendingName;
 
     /// <summary>With none, nothing is drawn.</summary>
     public Sprite? Sprite
@@ -39,7 +39,7 @@ public sealed class Image : Graphic
         _sprite is { IsSliced: false } && !Stretches ? Rect.LocalRect.Fit(_sprite.Size) : Rect.LocalRect;
 
     /// <summary>Shows a sprite by its name. An inert image looks it up once it is in a world.</summary>
-    public void SetSprite(string? name)
+    public void SetSprite(AssetName<Sprite>? name)
     {
         (_sprite, _pendingName) = (null, name);
         Resolve();
@@ -100,7 +100,7 @@ public sealed class Image : Graphic
     {
         if (_pendingName is not { } name || Node.World is null)
             return;
-        Sprite = World.Content.TryLoad<Sprite>(name);
+        Sprite = World.Content.TryLoad(name);
         if (_sprite is null)
             Log.Error($"There is no sprite '{name}' for '{Name}'.");
     }

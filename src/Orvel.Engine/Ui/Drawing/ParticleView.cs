@@ -5,7 +5,7 @@ public sealed class ParticleView : Graphic
 {
     private readonly List<ParticleEmitter> _emitters = [];
 
-    public required string Effect { get; init; }
+    public required AssetName<Template> Effect { get; init; }
 
     public float UnitsPerMetre { get; init; } = 200;
 
@@ -13,7 +13,7 @@ public sealed class ParticleView : Graphic
 
     protected override void OnCreate()
     {
-        var stage = World.Content.Load<Template>(Effect).Build();
+        var stage = World.Content.Load(Effect).Build();
         stage.LocalScale *= UnitsPerMetre;
         // The rest of a template belongs in the world, and may remove the effect when it has played.
         foreach (var component in stage.GetAllInChildren<Component>())

@@ -30,7 +30,7 @@ public sealed class AudioPlayer : IDisposable
         Music = 1,
     }
 
-    public void Play(string name, Node? node = null, AudioType audioType = AudioType.Sound) =>
+    public void Play(AssetName<AudioClip> name, Node? node = null, AudioType audioType = AudioType.Sound) =>
         Play(FindClip(name), node, audioType);
 
     /// <summary>The sound lives and dies with <paramref name="node"/>; without one, with the scene. Music loops until then.</summary>
@@ -68,12 +68,12 @@ public sealed class AudioPlayer : IDisposable
         _soundsCache.Clear();
     }
 
-    private AudioClip? FindClip(string name)
+    private AudioClip? FindClip(AssetName<AudioClip> name)
     {
-        if (_soundsCache.TryGetValue(name, out var clip))
+        if (_soundsCache.TryGetValue(name.Value, out var clip))
             return clip;
 
-        clip = _resourceProvider.Exist(name) ? _resourceProvider.Load<AudioClip>(name) : null;
+        clip = _resourceProvider.Exist(name.Value) ? _resourceProvider.Load(name) : null;
         if (clip == null)
         {
             _world.Log.Error("Not found clip with name " + name);
@@ -81,7 +81,7 @@ public sealed class AudioPlayer : IDisposable
         }
 
         _world.Service<AudioMixer>().Preload(clip);
-        return _soundsCache[name] = clip;
+        return _soundsCache[name.Value] = clip;
     }
 
     private Variant VariantOf(AudioClip clip)

@@ -77,7 +77,7 @@ public sealed class CheatService(
         metaCore.SaveData();
     }
 
-    public void LoadScene(string name) => sceneLoader.LoadScene(name);
+    public void LoadScene(AssetName<Scene> name) => sceneLoader.LoadScene(name);
 
     public void CompleteLevel() => world.Find<ExitPoint>()?.ActivateExitPoint();
 

@@ -23,7 +23,7 @@ public sealed class CheatServiceMock : ICheatService
 
     public void GiveRes(string name, int count) => throw new NotImplementedException();
 
-    public void LoadScene(string name) => throw new NotImplementedException();
+    public void LoadScene(AssetName<Scene> name) => throw new NotImplementedException();
 
     public void CompleteLevel() => throw new NotImplementedException();
 

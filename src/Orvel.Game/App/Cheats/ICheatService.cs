@@ -13,6 +13,6 @@ public interface ICheatService
     void KillAllEnemies();
     void UnlockAllEpisodes(int starsCount);
     void GiveRes(string name, int count);
-    void LoadScene(string name);
+    void LoadScene(AssetName<Scene> name);
     void CompleteLevel();
 }

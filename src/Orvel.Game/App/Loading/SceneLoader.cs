@@ -11,15 +11,15 @@ public sealed class SceneLoader(
     public const string LoadingScene = "LoadingScene";
     public const string MetaScene = "LevelMeta1";
 
-    private string _sceneToLoad = "";
+    private AssetName<Scene> _sceneToLoad;
 
-    public void LoadScene(string sceneName)
+    public void LoadScene(AssetName<Scene> sceneName)
     {
         _sceneToLoad = sceneName;
         world.Scenes.Load(LoadingScene);
     }
 
-    public string GetSceneToLoad() => _sceneToLoad;
+    public AssetName<Scene> GetSceneToLoad() => _sceneToLoad;
 
     /// <summary>Ends the run and goes to the hub, or to the next tutorial level while the tutorial lasts.</summary>
     public void LoadMetaOrTutor()
@@ -29,10 +29,10 @@ public sealed class SceneLoader(
         LoadScene(target);
     }
 
-    private string? NextTutorialLevel() =>
+    private AssetName<Scene>? NextTutorialLevel() =>
         locksResolver.IsUnlocked(tutorData.tutorCondition)
-            ? null
-            : tutorData
-                .tutorLevels.levels.Find(level => levelPassStatisticModule.WinCount(level.sceneName, 0) == 0)
-                ?.sceneName;
+        || tutorData.tutorLevels.levels.Find(level => levelPassStatisticModule.WinCount(level.sceneName, 0) == 0)
+            is not { } level
+            ? (AssetName<Scene>?)null
+            : new AssetName<Scene>(level.sceneName);
 }

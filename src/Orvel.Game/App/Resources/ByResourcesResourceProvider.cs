@@ -19,10 +19,12 @@ public sealed class ByResourcesResourceProvider(ContentLibrary content, ILookup<
 
     public bool CanLoadSynchronously(string name) => Exist(name);
 
-    public T? Load<T>(string name)
+    public T? Load<T>(AssetName<T> name)
         where T : Asset =>
-        mapping[name].FirstOrDefault(typeof(T).IsAssignableFrom) is { } kind ? content.TryLoad(kind, name) as T : null;
+        mapping[name.Value].FirstOrDefault(typeof(T).IsAssignableFrom) is { } kind
+            ? content.TryLoad(kind, name.Value) as T
+            : null;
 
-    public Task<T?> LoadAsync<T>(string name)
+    public Task<T?> LoadAsync<T>(AssetName<T> name)
         where T : Asset => Task.FromResult(Load<T>(name));
 }

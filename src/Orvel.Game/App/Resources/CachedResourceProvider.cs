@@ -5,19 +5,19 @@ public sealed class CachedResourceProvider(IResourceProvider baseResourceProvide
 {
     private readonly Dictionary<string, Asset?> _cache = [];
 
-    public T? Load<T>(string name)
+    public T? Load<T>(AssetName<T> name)
         where T : Asset
     {
-        if (!_cache.TryGetValue(name, out var asset))
-            _cache[name] = asset = baseResourceProvider.Load<T>(name);
+        if (!_cache.TryGetValue(name.Value, out var asset))
+            _cache[name.Value] = asset = baseResourceProvider.Load<T>(name);
         return asset as T;
     }
 
-    public async Task<T?> LoadAsync<T>(string name)
+    public async Task<T?> LoadAsync<T>(AssetName<T> name)
         where T : Asset
     {
-        if (!_cache.TryGetValue(name, out var asset))
-            _cache[name] = asset = await baseResourceProvider.LoadAsync<T>(name);
+        if (!_cache.TryGetValue(name.Value, out var asset))
+            _cache[name.Value] = asset = await baseResourceProvider.LoadAsync<T>(name);
         return asset as T;
     }
 

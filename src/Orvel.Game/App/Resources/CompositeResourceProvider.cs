@@ -13,24 +13,26 @@ public sealed class CompositeResourceProvider(params IReadOnlyList<IResourceProv
     public bool CanLoadSynchronously(string name) =>
         resourcesProviders.Any(provider => provider.CanLoadSynchronously(name));
 
-    public T? Load<T>(string name)
+    public T? Load<T>(AssetName<T> name)
         where T : Asset
     {
         var source =
-            resourcesProviders.FirstOrDefault(provider => provider.Exist(name) && provider.CanLoadSynchronously(name))
+            resourcesProviders.FirstOrDefault(provider =>
+                provider.Exist(name.Value) && provider.CanLoadSynchronously(name.Value)
+            )
             ?? throw Failure(
-                Exist(name) ? CanNotLoadSynchronouslyExceptionPattern : ResourceDoesNotExistExceptionPattern,
-                name
+                Exist(name.Value) ? CanNotLoadSynchronouslyExceptionPattern : ResourceDoesNotExistExceptionPattern,
+                name.Value
             );
         return source.Load<T>(name);
     }
 
-    public async Task<T?> LoadAsync<T>(string name)
+    public async Task<T?> LoadAsync<T>(AssetName<T> name)
         where T : Asset
     {
         var source =
-            resourcesProviders.FirstOrDefault(provider => provider.Exist(name))
-            ?? throw Failure(ResourceDoesNotExistExceptionPattern, name);
+            resourcesProviders.FirstOrDefault(provider => provider.Exist(name.Value))
+            ?? throw Failure(ResourceDoesNotExistExceptionPattern, name.Value);
         return await source.LoadAsync<T>(name);
     }
 

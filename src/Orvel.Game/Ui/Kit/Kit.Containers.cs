@@ -52,6 +52,6 @@ public static partial class Kit
 
     private static UiRect NewRect(string name) => new Node(name).Add<UiRect>();
 
-    private static Image Box(string sprite, Color color, float padding) =>
+    private static Image Box(AssetName<Sprite> sprite, Color color, float padding) =>
         Image(sprite, color).Laid(new ColumnLayout { Gap = Theme.Gap }).Padded(padding);
 }

@@ -6,7 +6,7 @@ public static partial class Kit
     public static Button Button(string caption, Color color) => Captioned(caption, Theme.Caption, color);
 
     /// <summary>A button with an icon before its caption.</summary>
-    public static Button Button(string icon, string caption, Color color) =>
+    public static Button Button(AssetName<Sprite> icon, string caption, Color color) =>
         Captioned(caption, Theme.Caption, color, Icon(icon, 68));
 
     /// <summary>A button that holds a row of anything, such as a price.</summary>
@@ -33,9 +33,9 @@ public static partial class Kit
         return Button(color, Column(label, price).Gap(0)).Named(caption).With(button => button.Caption = label);
     }
 
-    public static Button IconButton(string icon, Color color, float size = 112) =>
+    public static Button IconButton(AssetName<Sprite> icon, Color color, float size = 112) =>
         Button(color, Image(icon).Flexible())
-            .Named(icon)
+            .Named(icon.Value)
             .Sized(size)
             .With(button => button.Face!.Padded(size * 0.17f, size * 0.13f, size * 0.17f, size * 0.21f));
 

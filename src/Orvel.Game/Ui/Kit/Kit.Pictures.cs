@@ -20,14 +20,15 @@ public static partial class Kit
     public static Countdown Timer(TextStyle style, string prefix = "") => Label(style).Node.Add(new Countdown(prefix));
 
     /// <summary>A sprite that fills its slot.</summary>
-    public static Image Image(string? sprite = null, Color? color = null)
+    public static Image Image(AssetName<Sprite>? sprite = null, Color? color = null)
     {
-        var image = New<Image>(sprite);
+        var image = New<Image>(sprite?.Value);
         image.SetSprite(sprite);
         return image.Tinted(color ?? Color.White);
     }
 
-    public static Image Icon(string? sprite = null, float size = Theme.IconSize) => Image(sprite).Sized(size);
+    public static Image Icon(AssetName<Sprite>? sprite = null, float size = Theme.IconSize) =>
+        Image(sprite).Sized(size);
 
     /// <summary>An icon on a dark disc.</summary>
     public static Image Medallion(Image icon) =>
@@ -42,8 +43,10 @@ public static partial class Kit
     public static Image Rays(Color color, float size) => Image("Rays", color).Sized(size).Floating().Also(new Spin());
 
     /// <summary>A particle effect that plays whenever it is shown; it takes no room.</summary>
-    public static ParticleView Effect(string template, float unitsPerMetre = 200) =>
-        NewRect(template).Floating().Node.Add(new ParticleView { Effect = template, UnitsPerMetre = unitsPerMetre });
+    public static ParticleView Effect(AssetName<Template> template, float unitsPerMetre = 200) =>
+        NewRect(template.Value)
+            .Floating()
+            .Node.Add(new ParticleView { Effect = template, UnitsPerMetre = unitsPerMetre });
 
     /// <summary>A large title on a ribbon.</summary>
     public static Banner Ribbon(string text, Color? color = null) =>
@@ -64,7 +67,7 @@ public static partial class Kit
     }
 
     /// <summary>An icon and a number on a dark capsule.</summary>
-    public static Pill Pill(string? icon = null, string text = "") =>
+    public static Pill Pill(AssetName<Sprite>? icon = null, string text = "") =>
         Widget
             .Create<Pill>()
             .Sized(290, 80)

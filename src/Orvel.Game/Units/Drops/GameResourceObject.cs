@@ -25,7 +25,7 @@ public sealed class GameResourceObject : DropItem, IDisposable, IChecked
     private float rotationSpeed = 50;
 
     [Authored]
-    private string pickUpSoundName = "";
+    private AssetName<AudioClip>? pickUpSoundName;
 
     [Authored]
     private Grade grade;
@@ -86,10 +86,6 @@ public sealed class GameResourceObject : DropItem, IDisposable, IChecked
         check.Require(lifeTime > pickupDelay, "lifeTime must be above pickupDelay");
         check.Require(resource is null || count > 0, "a resource needs a count above 0");
         check.Require(giveExp == expCount > 0, "giveExp, which is on unless cleared, goes with an expCount above 0");
-        check.Require(
-            pickUpSoundName.Length == 0 || check.Content.Names<AudioClip>().Contains(pickUpSoundName),
-            $"there is no sound '{pickUpSoundName}'"
-        );
     }
 
     protected override void OnEnable()
@@ -133,8 +129,8 @@ public sealed class GameResourceObject : DropItem, IDisposable, IChecked
     {
         if (hpHeal != 0)
             _player.Health.SetHeal(hpHeal);
-        if (pickUpSoundName.Length > 0)
-            _audioPlayer.Play(pickUpSoundName);
+        if (pickUpSoundName is { } sound)
+            _audioPlayer.Play(sound);
         if (resource is not null)
             _gameResourcesModule.Add(resource, count, grade, _player.Parameters);
         if (giveExp)

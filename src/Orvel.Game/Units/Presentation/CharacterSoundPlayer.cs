@@ -4,7 +4,7 @@ namespace Orvel.Game.Units;
 public sealed class CharacterSoundPlayer : UnitSoundPlayer
 {
     [Authored]
-    private string[]? _enableCharacterSoundNames;
+    private AssetName<AudioClip>[]? _enableCharacterSoundNames;
 
     public void PlayEnableCharacterSound() => TryPlayOneOfSounds(_enableCharacterSoundNames);
 }

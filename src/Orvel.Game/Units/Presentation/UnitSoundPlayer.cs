@@ -6,30 +6,30 @@ public class UnitSoundPlayer : Component, ISoundPlayerForAttack, ISoundPlayerFor
     private const float _soundBlockPlayTime = 0.075f;
 
     [Authored]
-    private string[]? _moveSoundNames;
+    private AssetName<AudioClip>[]? _moveSoundNames;
 
     [Authored]
-    private string[]? _attackSoundNames;
+    private AssetName<AudioClip>[]? _attackSoundNames;
 
     [Authored]
-    private string[]? _attackStartSoundNames;
+    private AssetName<AudioClip>[]? _attackStartSoundNames;
 
     [Authored]
-    private string[]? _reloadSoundNames;
+    private AssetName<AudioClip>[]? _reloadSoundNames;
 
     [Authored]
-    private string[]? _hitSoundNames;
+    private AssetName<AudioClip>[]? _hitSoundNames;
 
     [Authored]
-    private string[]? _hitAcidSoundNames;
+    private AssetName<AudioClip>[]? _hitAcidSoundNames;
 
     [Authored]
-    private string[]? _deathSoundNames;
+    private AssetName<AudioClip>[]? _deathSoundNames;
 
     [Authored]
-    private string[]? _brutalDeathSound;
+    private AssetName<AudioClip>[]? _brutalDeathSound;
 
-    private readonly Dictionary<IReadOnlyList<string>, float> _blockedUntil = [];
+    private readonly Dictionary<IReadOnlyList<AssetName<AudioClip>>, float> _blockedUntil = [];
     private AudioPlayer? _soundPlayer;
 
     [Inject]
@@ -54,15 +54,12 @@ public class UnitSoundPlayer : Component, ISoundPlayerForAttack, ISoundPlayerFor
 
     public void PlayMoveSound() => TryPlayOneOfSounds(_moveSoundNames);
 
-    protected void TryPlayOneOfSounds(IReadOnlyList<string>? group)
+    protected void TryPlayOneOfSounds(IReadOnlyList<AssetName<AudioClip>>? group)
     {
         if (group is not { Count: > 0 } || Time.Now < _blockedUntil.GetValueOrDefault(group))
             return;
 
         var name = group[Random.Range(0, group.Count)];
-        if (string.IsNullOrEmpty(name))
-            return;
-
         _soundPlayer?.Play(name, null, AudioPlayer.AudioType.Sound);
         _blockedUntil[group] = Time.Now + _soundBlockPlayTime;
     }

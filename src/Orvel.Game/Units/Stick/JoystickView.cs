@@ -54,9 +54,9 @@ public sealed class JoystickView : UiComponent
 
     protected override void OnStart() => ResetPosition();
 
-    private static UiRect AddPicture(Node parent, string sprite, float size)
+    private static UiRect AddPicture(Node parent, AssetName<Sprite> sprite, float size)
     {
-        var image = new Node(sprite).Add<Image>();
+        var image = new Node(sprite.Value).Add<Image>();
         image.SetSprite(sprite);
         image.Rect.AnchorMin = image.Rect.AnchorMax = Anchor.Centre;
         image.Rect.SizeDelta = new Vector2(size);

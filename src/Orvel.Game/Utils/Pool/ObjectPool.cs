@@ -29,11 +29,11 @@ public sealed class ObjectPool : Component
         where T : Component => Get(template.Name, parent, template, activate);
 
     /// <summary>Without a template, the one named <paramref name="id"/> is loaded. A new instance is as active as its template.</summary>
-    public T Get<T>(string id, Node? parent = null, Template<T>? template = null, bool activate = true)
+    public T Get<T>(AssetName<Template> id, Node? parent = null, Template<T>? template = null, bool activate = true)
         where T : Component
     {
-        if (Pop(_objects, id, static component => component.Exists()) is not { } pooled)
-            return Create(template?.Untyped ?? LoadTemplate(id), parent, id).Require<T>();
+        if (Pop(_objects, id.Value, static component => component.Exists()) is not { } pooled)
+            return Create(template?.Untyped ?? LoadTemplate(id), parent, id.Value).Require<T>();
 
         pooled.Node.SetParent(parent);
         pooled.Node.Active = activate;
@@ -80,7 +80,7 @@ public sealed class ObjectPool : Component
 
     protected override void OnDestroy() => World.App.LowMemory -= ClearPool;
 
-    private Template LoadTemplate(string id) =>
+    private Template LoadTemplate(AssetName<Template> id) =>
         _resourceProvider.Load<Template>(id) ?? throw new InvalidOperationException($"'{id}' is not a template.");
 
     private Node Create(Template template, Node? parent, string name)

@@ -98,7 +98,7 @@ public sealed class HubTests
     private static TestGame Hub(params string[] wins)
     {
         var game = TestGame.Start();
-        foreach (var win in wins.Select(game.World.Content.Load<ByLvlLockCondition>))
+        foreach (var win in wins.Select(name => game.World.Content.Load<ByLvlLockCondition>(name)))
             game.Resolve<LevelPassStatisticModule>().OnLevelWin(win.lvlName, win.starsCount);
         game.EnterHub().Step(2);
         return game;

@@ -41,7 +41,7 @@ public sealed class QuickBuffTests
     {
         using var level = new TrialLevel(definitions: Buffs);
         var (buffs, content) = (level.Hero.BuffsController, level.Game.World.Content);
-        var set = new[] { "Twice", "Other", "Locked" }.Select(content.Load<QuickBuff>).ToList();
+        var set = new[] { "Twice", "Other", "Locked" }.Select(name => content.Load<QuickBuff>(name)).ToList();
 
         var offer = buffs.TakeThreeRandom(set);
         Assert.Equal(["Other", "Twice"], offer.Take(2).Select(card => card.Buff.Name).Order());

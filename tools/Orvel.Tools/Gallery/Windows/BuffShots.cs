@@ -19,7 +19,7 @@ internal sealed class BuffShots : IWindowShots
     {
         game.LoadScene("Marsh1").Run(0.3f);
         var (content, hero) = (game.World.Content, game.Resolve<Player>());
-        foreach (var buff in buffs.Select(content.Load<QuickBuff>))
+        foreach (var buff in buffs.Select(name => content.Load<QuickBuff>(name)))
         {
             for (var level = 0; level < Math.Min(3, buff.maxCountPerSession); level++)
                 hero.BuffsController.Choose(buff, hero);

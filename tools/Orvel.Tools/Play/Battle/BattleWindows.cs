@@ -41,7 +41,7 @@ internal sealed class BattleWindows(TestGame game, IRandom dice)
         game.Run(ReadingSeconds);
         var buffs = game
             .World.Content.Names<Definition>()
-            .Select(game.World.Content.Load<Definition>)
+            .Select(name => game.World.Content.Load<Definition>(name))
             .OfType<QuickBuff>()
             .ToDictionary(buff => buff.title);
         var best = game.InSight<ProgressionElement>()

@@ -140,7 +140,7 @@ public sealed partial class LoseScreen : OutcomeScreen, IUiWindow<LoseScreen>
         OnTap(notReviveBtn, notReviveBtnAudioClip, SwitchToSecondState);
         OnTap(tryAgainBtn, tryAgainBtnAudioClip, _sceneLoader.LoadMetaOrTutor);
 
-        void OnTap(Button button, string sound, Action action)
+        void OnTap(Button button, AssetName<AudioClip> sound, Action action)
         {
             button.Clicked += () => _audioPlayer.Play(sound);
             button.Clicked += action;

@@ -1,7 +1,7 @@
 namespace Orvel.Game.Ui;
 
 /// <summary>One picture of a house advert.</summary>
-public sealed record AdvertSlide(string Headline, string Picture, string Line, Color Color)
+public sealed record AdvertSlide(string Headline, AssetName<Sprite> Picture, string Line, Color Color)
 {
     /// <summary>Each advert names a trouble, offers the cure, and signs off.</summary>
     public static readonly IReadOnlyList<AdvertSlide[]> Adverts =

@@ -42,6 +42,6 @@ public sealed partial class SettingsPanel
             )
             .ClosedByShade(Close);
 
-    private static UiRect Setting(string icon, string name, Component control) =>
+    private static UiRect Setting(AssetName<Sprite> icon, string name, Component control) =>
         Row(Icon(icon, 84), Label(name).AlignedLeft().Wide(210), control.Flexible());
 }

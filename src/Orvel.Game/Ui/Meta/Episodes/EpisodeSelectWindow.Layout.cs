@@ -56,6 +56,6 @@ public partial class EpisodeSelectWindow
             _ => "Campaign",
         };
 
-    private Button Arrow(string icon, int step) =>
+    private Button Arrow(AssetName<Sprite> icon, int step) =>
         IconButton(icon, Theme.Neutral).OnClick(() => _carousel.JumpTo(_carousel.ActiveIndex + step));
 }

@@ -40,7 +40,7 @@ public sealed partial class ResourcesHud
             .Gap(44)
             .Padded(Theme.Margin);
 
-    private static Button Entry(string icon, string caption, Action open, bool isMain = false) =>
+    private static Button Entry(AssetName<Sprite> icon, string caption, Action open, bool isMain = false) =>
         IconButton(icon, isMain ? Theme.Title : Theme.Neutral, isMain ? MainButtonSize : SmallButtonSize)
             .Named(caption)
             .Carrying(Label(caption, isMain ? Theme.Strong : Theme.Small).At(Anchor.Bottom, 0, -12).Floating())

@@ -54,12 +54,12 @@ public sealed partial class ResourcesHud : Window, IUiWindow<ResourcesHud>, IDis
     private void ShowQuests(IDailyWeeklyQuestModule module, string name) =>
         _ui.Show(new DailyWeeklyQuestsWindow.ShowData(module, name), rewriteIfAlreadyShown: true);
 
-    private Button Behind(string lockName, Button button)
+    private Button Behind(AssetName<Lock> lockName, Button button)
     {
         _lockedButtons.Add(new LockedButton(lockName, button));
         return button;
     }
 
     /// <summary>A button that is there only if its lock was open when the hub loaded.</summary>
-    private readonly record struct LockedButton(string Lock, Button Button);
+    private readonly record struct LockedButton(AssetName<Lock> Lock, Button Button);
 }

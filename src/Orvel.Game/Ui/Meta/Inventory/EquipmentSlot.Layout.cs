@@ -13,7 +13,7 @@ public sealed partial class EquipmentSlot
 
     public Button EquipButton { get; private set; } = null!;
 
-    internal void Configure(EquipType type, string? lockName)
+    internal void Configure(EquipType type, AssetName<Lock>? lockName)
     {
         (EquipType, _lockName, Node.Name) = (type, lockName, $"{type}Slot");
         _silhouette.SetSprite(type.IsWeapon() ? "SlotWeapon" : "SlotGadget");

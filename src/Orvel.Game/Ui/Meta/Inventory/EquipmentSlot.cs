@@ -8,7 +8,7 @@ public sealed partial class EquipmentSlot : Widget
     private UiWindowsManager _ui = null!;
     private GlobalGradeSettings _gradeSettings = null!;
     private CanUpgradeHelper _canUpgradeHelper = null!;
-    private string? _lockName;
+    private AssetName<Lock>? _lockName;
 
     public event Action<EquipType>? OnClickEquip;
 
@@ -28,8 +28,8 @@ public sealed partial class EquipmentSlot : Widget
     {
         (_definitions, _equipment, _ui) = (definitions, equipment, ui);
         (_gradeSettings, _canUpgradeHelper) = (gradeSettings, canUpgradeHelper);
-        if (_lockName is not null)
-            _lock.conditions = [World.Content.Load<Lock>(_lockName)];
+        if (_lockName is { } lockName)
+            _lock.conditions = [World.Content.Load(lockName)];
         equipmentChanged.Subscribe(_ => Setup()).DisposeWith(this);
         Setup();
     }

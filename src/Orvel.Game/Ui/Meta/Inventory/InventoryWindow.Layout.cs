@@ -85,7 +85,7 @@ public sealed partial class InventoryWindow
 
     private static UiRect SlotColumn(params Component[] slots) => Column(slots).Gap(28);
 
-    private EquipmentSlot Slot(EquipType type, string? lockName = null)
+    private EquipmentSlot Slot(EquipType type, AssetName<Lock>? lockName = null)
     {
         var slot = Create<EquipmentSlot>().Sized(190);
         slot.Configure(type, lockName);

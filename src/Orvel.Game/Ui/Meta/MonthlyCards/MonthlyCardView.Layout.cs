@@ -68,7 +68,7 @@ public sealed partial class MonthlyCardView
     private static Label PerkText(string text = "") =>
         Label(text, Theme.Small with { Size = 34 }).AlignedLeft().Flexible();
 
-    private static UiRect Perk(string icon, Component text) => Row(Icon(icon, 56), text).Gap(14);
+    private static UiRect Perk(AssetName<Sprite> icon, Component text) => Row(Icon(icon, 56), text).Gap(14);
 
     private static UiRect Reward(string caption, ItemTile tile) =>
         Column(tile, Label(caption, Theme.Note)).Gap(4).Wide(160);

@@ -7,7 +7,7 @@ public sealed class RateUsStar : Widget
 
     public event Action? OnClick;
 
-    public void ChangeSprite(string sprite) => _image.SetSprite(sprite);
+    public void ChangeSprite(AssetName<Sprite> sprite) => _image.SetSprite(sprite);
 
     protected override Component BuildLayout() =>
         Kit.Tappable(_image = Kit.Image("StarEmpty")).OnClick(() => OnClick?.Invoke());

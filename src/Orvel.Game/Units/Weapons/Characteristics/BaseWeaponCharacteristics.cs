@@ -30,7 +30,7 @@ public abstract class BaseWeaponCharacteristics : Definition, IChecked
     private float _critHitMultiplyer;
 
     [Authored]
-    private string[] attackSounds = [];
+    private AssetName<AudioClip>[] attackSounds = [];
 
     public bool aoe;
 
@@ -60,7 +60,7 @@ public abstract class BaseWeaponCharacteristics : Definition, IChecked
     public float CriticalHitChance => _critHitChance;
 
     public float CriticalHitMultiplier => _critHitMultiplyer;
-    public IReadOnlyList<string> AttackSounds => attackSounds;
+    public IReadOnlyList<AssetName<AudioClip>> AttackSounds => attackSounds;
     public int BasePower => basePower;
 
     /// <summary>The damage factor of the additional weapons carried beside this one.</summary>

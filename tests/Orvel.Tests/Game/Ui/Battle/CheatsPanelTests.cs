@@ -56,7 +56,7 @@ public sealed class CheatsPanelTests : BattleUiTest
 
         public void GiveRes(string name, int count) => Calls.Add($"Give {count} {name}");
 
-        public void LoadScene(string name) => Calls.Add($"Load {name}");
+        public void LoadScene(AssetName<Scene> name) => Calls.Add($"Load {name}");
 
         public void CompleteLevel() => Calls.Add("Complete");
     }
