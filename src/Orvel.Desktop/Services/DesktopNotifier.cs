@@ -48,7 +48,7 @@ public sealed class DesktopNotifier(IClock clock, string contentRoot, Log log) :
     {
         if (OperatingSystem.IsLinux())
         {
-            var icon = Path.Combine(contentRoot, "sprites", "notifications", reminder.LargeIcon + ".svg");
+            var icon = Path.Combine(contentRoot, "sprites", "notifications", reminder.LargeIcon.Value + ".svg");
             return new("notify-send", ["--app-name", sender, "--icon", icon, "--", reminder.Title, reminder.Text]);
         }
         const string Script =

@@ -11,7 +11,13 @@ public interface INotifier
 }
 
 /// <summary>One reminder. Its icons are named sprites, and its time is in UTC.</summary>
-public sealed record Notification(string Title, string Text, string SmallIcon, string LargeIcon, DateTime FireTime);
+public sealed record Notification(
+    string Title,
+    string Text,
+    AssetName<Sprite> SmallIcon,
+    AssetName<Sprite> LargeIcon,
+    DateTime FireTime
+);
 
 /// <summary>The sender that the player sees reminders come from.</summary>
 public sealed record NotificationChannel(string Id, string Name, NotificationImportance Importance, string Description);

@@ -17,13 +17,15 @@ public static class CheckCommand
         return faults.Count + unused.Count == 0 ? 0 : 1;
     }
 
-    /// <param name="alsoCode">Types besides the game's and the engine's whose names of assets are checked.</param>
+    /// <param name="alsoCode">Types besides those of the engine, the game and the desktop whose names of assets are checked.</param>
     public static (List<string> Faults, List<string> Unused) Inspect(FakeMachine machine, params Type[] alsoCode)
     {
         using var world = OrvelGame.CreateWorld(machine.Host);
         var check = new ContentCheck(world.Content);
         check.Run();
-        var code = typeof(OrvelGame).Assembly.GetTypes().Concat(typeof(World).Assembly.GetTypes()).Concat(alsoCode);
+        var code = new[] { typeof(World), typeof(OrvelGame), typeof(Desktop.DesktopApp) }
+            .SelectMany(type => type.Assembly.GetTypes())
+            .Concat(alsoCode);
         var named = CodeNames.Faults(world.Content, code);
         return (
             [.. check.Faults.Union(named).Union(machine.Log.Errors).Union(machine.Log.Warnings)],

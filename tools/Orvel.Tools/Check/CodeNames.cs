@@ -44,51 +44,75 @@ public static class CodeNames
     {
         if (method.GetMethodBody()?.GetILAsByteArray() is not { } code)
             yield break;
+        var place = $"{method.DeclaringType!.FullName}.{method.Name}";
         var module = method.Module;
-        var typeArguments = method.DeclaringType!.IsGenericType ? method.DeclaringType.GetGenericArguments() : null;
+        var typeArguments = method.DeclaringType.IsGenericType ? method.DeclaringType.GetGenericArguments() : null;
         var methodArguments = method.IsGenericMethod ? method.GetGenericArguments() : null;
-        string? text = null;
-        var last = OpCodes.Nop;
-        FieldInfo? lastField = null;
-        for (var at = 0; at < code.Length; )
+        var steps = Decode(code);
+        for (var i = 1; i < steps.Count; i++)
         {
-            var opCode = code[at] == 0xFE ? OpCodesByValue[(short)(0xFE00 | code[at + 1])] : OpCodesByValue[code[at]];
-            at += opCode.Size;
-            var size = OperandSize(opCode, code, at);
-            var token = opCode.OperandType
-                is OperandType.InlineMethod
-                    or OperandType.InlineString
-                    or OperandType.InlineField
-                ? BitConverter.ToInt32(code, at)
-                : 0;
-            at += size;
-
-            if (opCode.OperandType == OperandType.InlineMethod && opCode.FlowControl == FlowControl.Call)
-            {
-                var kind = KindMadeBy(module.ResolveMethod(token, typeArguments, methodArguments));
-                if (kind is not null)
-                    yield return new Use(
-                        $"{method.DeclaringType.FullName}.{method.Name}",
-                        kind,
-                        text,
-                        text is null && IsHandedIn(last, lastField)
-                    );
-            }
-            text = opCode == OpCodes.Ldstr ? module.ResolveString(token) : null;
-            lastField = opCode == OpCodes.Ldfld ? module.ResolveField(token, typeArguments, methodArguments) : null;
-            last = opCode;
+            if (steps[i].Code.OperandType != OperandType.InlineMethod || steps[i].Code.FlowControl != FlowControl.Call)
+                continue;
+            if (KindMadeBy(module.ResolveMethod(steps[i].Operand, typeArguments, methodArguments)) is not { } kind)
+                continue;
+            // "a ? x : y" leaves one text on the way in and jumps here from the other.
+            var texts = (
+                from j in Enumerable.Range(1, i)
+                let step = steps[j - 1]
+                where j == i || (steps[j].Code.FlowControl == FlowControl.Branch && steps[j].Target == steps[i].Offset)
+                where step.Code == OpCodes.Ldstr
+                select module.ResolveString(step.Operand)
+            ).ToList();
+            foreach (var text in texts)
+                yield return new Use(place, kind, text, IsHandedIn: false);
+            if (texts.Count == 0)
+                yield return new Use(
+                    place,
+                    kind,
+                    null,
+                    IsHandedIn(steps[i - 1], module, typeArguments, methodArguments)
+                );
         }
     }
 
+    /// <summary>One instruction: where it starts, its operand as a token or a number, and where a jump goes.</summary>
+    private readonly record struct Step(int Offset, OpCode Code, int Operand, int Target);
+
+    private static List<Step> Decode(byte[] code)
+    {
+        var steps = new List<Step>();
+        for (var at = 0; at < code.Length; )
+        {
+            var offset = at;
+            var opCode = code[at] == 0xFE ? OpCodesByValue[(short)(0xFE00 | code[at + 1])] : OpCodesByValue[code[at]];
+            at += opCode.Size;
+            var operand = opCode.OperandType switch
+            {
+                OperandType.ShortInlineBrTarget => (sbyte)code[at],
+                OperandType.InlineNone or OperandType.ShortInlineI or OperandType.ShortInlineVar => 0,
+                OperandType.InlineVar or OperandType.InlineI8 or OperandType.InlineR => 0,
+                _ => BitConverter.ToInt32(code, at),
+            };
+            at += OperandSize(opCode, code, at);
+            var isJump = opCode.OperandType is OperandType.ShortInlineBrTarget or OperandType.InlineBrTarget;
+            steps.Add(new Step(offset, opCode, operand, isJump ? at + operand : -1));
+        }
+        return steps;
+    }
+
     /// <summary>A parameter, or one that a closure or an async method keeps in a field of its own.</summary>
-    private static bool IsHandedIn(OpCode load, FieldInfo? field) =>
-        load == OpCodes.Ldarg
-        || load == OpCodes.Ldarg_S
-        || load == OpCodes.Ldarg_0
-        || load == OpCodes.Ldarg_1
-        || load == OpCodes.Ldarg_2
-        || load == OpCodes.Ldarg_3
-        || field?.DeclaringType?.IsDefined(typeof(CompilerGeneratedAttribute)) == true;
+    private static bool IsHandedIn(Step load, Module module, Type[]? typeArguments, Type[]? methodArguments) =>
+        load.Code == OpCodes.Ldarg
+        || load.Code == OpCodes.Ldarg_S
+        || load.Code == OpCodes.Ldarg_0
+        || load.Code == OpCodes.Ldarg_1
+        || load.Code == OpCodes.Ldarg_2
+        || load.Code == OpCodes.Ldarg_3
+        || (
+            load.Code == OpCodes.Ldfld
+            && module.ResolveField(load.Operand, typeArguments, methodArguments)?.DeclaringType is { } holder
+            && holder.IsDefined(typeof(CompilerGeneratedAttribute))
+        );
 
     /// <summary>The kind of asset whose name a call makes from a text, if it makes one.</summary>
     private static Type? KindMadeBy(MethodBase? method) =>

@@ -14,12 +14,16 @@ public static partial class Kit
     /// <summary>A pill that follows how much of a resource the player has.</summary>
     /// <param name="canBuy">Gives it a button that leads to more.</param>
     /// <param name="displayTimer">Shows under it when the next unit comes back, for a resource that refills.</param>
-    public static SingleGameResourceView Counter(string resource, bool canBuy = false, bool displayTimer = false) =>
+    public static SingleGameResourceView Counter(
+        AssetName<GameResource> resource,
+        bool canBuy = false,
+        bool displayTimer = false
+    ) =>
         Widget
             .Create<SingleGameResourceView>()
-            .Named(resource + "Counter")
+            .Named(resource.Value + "Counter")
             .Sized(300, 80)
-            .With(counter => counter.Configure(resource, canBuy, displayTimer));
+            .With(counter => counter.Configure(resource.Value, canBuy, displayTimer));
 
     /// <summary>The counters of fuel, coins and gems.</summary>
     public static UiRect Wallet(bool canBuy = false, bool displayTimer = false) =>

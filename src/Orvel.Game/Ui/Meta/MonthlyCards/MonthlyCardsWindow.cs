@@ -28,6 +28,6 @@ public sealed class MonthlyCardsWindow : Window, IUiWindow<MonthlyCardsWindow>
             View("GoldCard", new("Gold Card", "CardGold", Theme.Title))
         );
 
-    private static MonthlyCardView View(string card, OfferLook look) =>
-        Create<MonthlyCardView>().Named(card).With(view => view.Wear(look));
+    private static MonthlyCardView View(AssetName<MonthlyCardConfig> card, OfferLook look) =>
+        Create<MonthlyCardView>().Named(card.Value).With(view => view.Wear(look));
 }

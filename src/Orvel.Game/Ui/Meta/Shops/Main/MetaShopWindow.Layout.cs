@@ -34,8 +34,8 @@ public sealed partial class MetaShopWindow
                         ForPrice("OfferMutantChest", new("Mutant Chest", "ChestMutant", Theme.Special))
                     ),
                     Section("Bounties"),
-                    Create<ByAutoResetAchievementShopElement>().Named("BountyHunter"),
-                    Create<ByAutoResetAchievementShopElement>().Named("BountyExplorer"),
+                    Bounty("BountyHunter"),
+                    Bounty("BountyExplorer"),
                     Section("Supplies"),
                     Shelf(
                         ForAd("OfferFreeScrap", new("Spare Scrap", "Scrap", Theme.Ad)),
@@ -52,9 +52,13 @@ public sealed partial class MetaShopWindow
 
     private static UiRect Shelf(params Component[] offers) => Row(offers).High(ShelfHeight);
 
-    private static Component ForAd(string offer, OfferLook look) =>
-        Create<ByAdShopElement>().Named(offer).With(cell => cell.Wear(look)).Flexible();
+    // Each offer finds its definition by the name of its node.
+    private static Component ForAd(AssetName<ByAdShopData> offer, OfferLook look) =>
+        Create<ByAdShopElement>().Named(offer.Value).With(cell => cell.Wear(look)).Flexible();
 
-    private static Component ForPrice(string offer, OfferLook look) =>
-        Create<ByInGameShopElement>().Named(offer).With(cell => cell.Wear(look)).Flexible();
+    private static Component ForPrice(AssetName<ByInGameShopData> offer, OfferLook look) =>
+        Create<ByInGameShopElement>().Named(offer.Value).With(cell => cell.Wear(look)).Flexible();
+
+    private static Component Bounty(AssetName<AutoResetAchievement> offer) =>
+        Create<ByAutoResetAchievementShopElement>().Named(offer.Value);
 }
