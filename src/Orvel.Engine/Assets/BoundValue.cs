@@ -3,14 +3,17 @@ namespace Orvel.Engine.Assets;
 /// <summary>A checked piece of JSON that makes its value on demand, for the node that will own it.</summary>
 /// <param name="NeedsNodes">It names nodes, so it can only be made once the whole tree stands.</param>
 /// <param name="IsFaulty">A fault was collected in it: there is no value, or only part of one.</param>
-internal readonly record struct BoundValue(Func<Node?, object?> Make, bool NeedsNodes = false, bool IsFaulty = false)
+/// <param name="IsMissing">A fault was collected in place of the whole value.</param>
+internal readonly record struct BoundValue(
+    Func<Node?, object?> Make,
+    bool NeedsNodes = false,
+    bool IsFaulty = false,
+    bool IsMissing = false
+)
 {
-    /// <summary>Stands for a value whose fault was collected.</summary>
-    public static readonly BoundValue Missing = new(_ => null, IsFaulty: true);
+    public static readonly BoundValue Missing = new(_ => null, IsFaulty: true, IsMissing: true);
 
     public static BoundValue Constant(object? value) => new(_ => value);
-
-    public bool IsMissing => this == Missing;
 }
 
 /// <summary>A value and the member that it goes into.</summary>

@@ -34,7 +34,9 @@ public class PlantedFaultsTests
             $"{File}: Gnat.components.Enemy.enemyData.dropSettings: there is no 'LootTinny'",
             $"{File}: Gnat.components.Enemy.hitFlashTimme: Enemy has no such field",
             $"{File}: Gnat.Gnat.Enemy._enemyData._moveSpeed: -2 is not within 0",
-            $"{typeof(MisspeltCode).FullName}.{nameof(MisspeltCode.Lose)}: there is no AudioClip 'Loose'",
+            $"{Code}.{nameof(MisspeltCode.Lose)}: there is no AudioClip 'Loose'",
+            $"{Code}.{nameof(MisspeltCode.End)}: there is no AudioClip 'Wiin'",
+            $"{Code}.{nameof(MisspeltCode.Play)}: names AudioClip assets by a text it is handed",
         ];
         Assert.Equal(expected.Length, faults.Count);
         Assert.All(
@@ -54,8 +56,15 @@ public class PlantedFaultsTests
         Assert.StartsWith($"{File}: Gnat.components.Enemy.", fault.Message);
     }
 
+    private static readonly string Code = typeof(MisspeltCode).FullName!;
+
     private static class MisspeltCode
     {
         public static void Lose(AudioPlayer audio) => audio.Play("Loose");
+
+        public static void End(AudioPlayer audio, bool won) => audio.Play(won ? "Wiin" : "Lose");
+
+        // Its callers' names would go unchecked.
+        public static void Play(AudioPlayer audio, string sound) => audio.Play(sound);
     }
 }

@@ -32,7 +32,7 @@ public static class CodeNames
         from use in types.SelectMany(In)
         where use.IsHandedIn || (use.Name is not null && content.TryLoad(use.Kind, use.Name) is null)
         select use.IsHandedIn
-            ? $"{use.Place}: takes a {use.Kind.Name} by a text; let it take an AssetName, so that its callers' names are checked"
+            ? $"{use.Place}: names {use.Kind.Name} assets by a text it is handed; let it take an AssetName, so that its callers' names are checked"
             : $"{use.Place}: there is no {use.Kind.Name} '{use.Name}'";
 
     public static IEnumerable<Use> In(Type type) =>
