@@ -14,6 +14,7 @@ internal sealed class BattleShots : IWindowShots
             new(nameof(NotificationsWindow), game => Banners(game).ShowNewLevel(3).Forget(game.World.Log)),
             new(nameof(NotificationsWindow) + ".swarm", ShowSwarm, Settle: 0.25f),
             new(nameof(ProgressionWindow), game => LevelUp(game), Settle: 1.6f),
+            new(nameof(ProgressionWindow) + ".stage", StageAndLevelUp, Settle: 1.6f),
             new(
                 nameof(ProgressionWindow) + ".weapon",
                 game => LevelUp(game, "BuffLoan", "BuffBerserk", "BuffHeal"),
@@ -113,6 +114,15 @@ internal sealed class BattleShots : IWindowShots
         else
             game.Resolve<BuffOfferQueue>()
                 .Offer(new(() => [.. buffs.Select(name => (Load<QuickBuff>(game, name), 0))], null, false));
+    }
+
+    // The kill that ends a stage often fills the bar too, and the banner waits while the battle is paused.
+    private static void StageAndLevelUp(TestGame game)
+    {
+        Banners(game).ShowNewLevel(2).Forget(game.World.Log);
+        game.Run(0.5f);
+        var experience = game.Resolve<ExperienceController>();
+        experience.AddExp(experience.ExpToNextLevelLeft, game.Resolve<Player>().Parameters);
     }
 
     private static void CollectLoot(TestGame game)
