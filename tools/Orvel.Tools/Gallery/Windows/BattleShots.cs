@@ -30,6 +30,7 @@ internal sealed class BattleShots : IWindowShots
             new(nameof(LoseScreen) + ".defeat", game => Die(game, withLoot: true).Tap("GIVE UP"), Settle: 1.5f),
             new(nameof(LoseScreen) + ".empty", game => Die(game, withLoot: false).Tap("GIVE UP")),
             new(nameof(ProgressPrompt), game => StandOn<ActivationPoint>(game, "MarshBonus"), Settle: 0.7f),
+            new(nameof(ProgressPrompt) + ".exit", LeaveHealed, Settle: 0.7f),
             new(nameof(PurchasePrompt), game => Sell(game, PriceType.Resources)),
             new(nameof(PurchasePrompt) + ".ad", game => Sell(game, PriceType.Ad)),
             new(nameof(LevelRewards), ShowMultiplier, Settle: 2),
@@ -163,6 +164,18 @@ internal sealed class BattleShots : IWindowShots
         var hero = Enter(game, scene);
         game.RunUntil(() => game.World.Find<T>() is not null);
         hero.Node.Position = game.World.Find<T>()!.Node.Position;
+    }
+
+    // A heart picked up on the way out labels the hero while the exit's bar fills.
+    private static void LeaveHealed(TestGame game)
+    {
+        var hero = Enter(game);
+        var exit = game.World.Find<ExitPoint>()!;
+        exit.ActivateExitPoint();
+        TestFight.Wound(hero, 0.5f);
+        hero.Node.Position = exit.Node.Position;
+        game.Run(0.3f);
+        hero.AddEffect(Load<BoosterEffectData>(game, "PickupHeal"), 1);
     }
 
     private static void Sell(TestGame game, PriceType type)
