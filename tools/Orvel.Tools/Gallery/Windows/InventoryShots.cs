@@ -9,6 +9,7 @@ internal sealed class InventoryShots : IWindowShots
         [
             new(nameof(InventoryWindow), game => Collector(game)),
             new("InventoryWindow.resources", game => Collector(game).Tap("Resources")),
+            new("InventoryWindow.tooltip", HoldResource),
             new("InventoryWindow.equip", game => Collector(game).TapEach("7 LVL", "EQUIP")),
             new(nameof(InfoEquipView), game => Collector(game).Tap("7 LVL")),
             new("InfoEquipView.lower", game => Collector(game).Tap("2 LVL")),
@@ -50,6 +51,12 @@ internal sealed class InventoryShots : IWindowShots
         game.Give("JetBoots", Grade.Rare);
         game.Tap("Inventory");
         return game;
+    }
+
+    private static void HoldResource(TestGame game)
+    {
+        Collector(game).Tap("Resources");
+        game.LongPress("64");
     }
 
     private static TestGame WithThreeWeapons(TestGame game)
