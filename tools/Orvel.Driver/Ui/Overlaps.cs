@@ -13,10 +13,21 @@ public static class Overlaps
     // Outlines and bevels may touch.
     private const float Touch = 3;
 
-    private sealed record Piece(Node Node, Rect Area, string Kind)
+    private enum Kind
+    {
+        None,
+        Text,
+        Button,
+        Counter,
+        Panel,
+    }
+
+    private sealed record Piece(Node Node, Rect Area, Kind Kind)
     {
         public override string ToString() =>
-            Kind == "text" ? $"\"{RichText.Strip(Node.Get<Label>()!.Text)}\"" : $"{Kind} {Node.Name}";
+            Kind == Kind.Text
+                ? $"\"{RichText.Strip(Node.Get<Label>()!.Text)}\""
+                : $"{Kind.ToString().ToLowerInvariant()} {Node.Name}";
     }
 
     extension(TestWorld game)
@@ -72,36 +83,36 @@ public static class Overlaps
             Collect(child, clip, alpha, screen, pieces);
     }
 
-    private static (Rect, string) PieceOf(Node node, float alpha) =>
+    private static (Rect, Kind) PieceOf(Node node, float alpha) =>
         node switch
         {
             _ when node.Get<Label>() is { Enabled: true, Text.Length: > 0 } label && label.Alpha * alpha > Faint => (
                 label.InkRect.Transform(node.WorldMatrix),
-                "text"
+                Kind.Text
             ),
             // A patch that takes taps for a picture beside it shows nothing of its own.
             _ when node.Get<Button>() is { Enabled: true } button && node.GetInChildren<Graphic>() is not null => (
                 button.Rect.ScreenRect,
-                "button"
+                Kind.Button
             ),
             _ when node.Get<SingleGameResourceView>() is { Enabled: true } counter => (
                 counter.Rect.ScreenRect,
-                "counter"
+                Kind.Counter
             ),
             // The plate under a text, such as a bubble, hides what it lies on as much as the text does.
             _ when node.Get<Image>() is { Enabled: true } plate
                     && plate.Alpha * alpha > Faint
                     && node.Parent?.GetInParents<Button>() is null
                     && node.Get<Button>() is null
-                    && node.GetInChildren<Label>() is not null => (plate.Rect.ScreenRect, "panel"),
-            _ => (default, ""),
+                    && node.GetInChildren<Label>() is not null => (plate.Rect.ScreenRect, Kind.Panel),
+            _ => (default, Kind.None),
         };
 
     // The later piece is drawn over the earlier. A plate hides nothing of its own window: what lies over it is laid
     // out with it, and what it lies over is its own content.
     private static bool Hides(Piece over, Piece under) =>
-        under.Kind != "panel"
-        && (over.Kind != "panel" || WindowOf(over.Node) != WindowOf(under.Node))
+        under.Kind != Kind.Panel
+        && (over.Kind != Kind.Panel || WindowOf(over.Node) != WindowOf(under.Node))
         && !AreMeant(over.Node, under.Node);
 
     private static Node WindowOf(Node node)
