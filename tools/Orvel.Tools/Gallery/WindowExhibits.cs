@@ -6,18 +6,14 @@ namespace Orvel.Tools.Gallery;
 internal static class WindowExhibits
 {
     public static IEnumerable<Exhibit> All() =>
-        from type in typeof(WindowExhibits).Assembly.GetTypes()
-        where type.IsClass && type.IsAssignableTo(typeof(IWindowShots))
-        from shot in ((IWindowShots)Activator.CreateInstance(type)!).Shots
-        select new Exhibit("windows", shot.Name, album => Shoot(shot, album));
+        WindowShot.All().Select(shot => new Exhibit("windows", shot.Name, album => Shoot(shot, album)));
 
     private static void Shoot(WindowShot shot, Album album)
     {
         using var game = TestGame.Start();
-        shot.Arrange(game);
-        game.Run(shot.Settle);
+        shot.Stage(game);
         album.Save(shot.Name, game.World);
-        if (game.ClippedTexts() is { Count: > 0 } clipped)
-            throw new InvalidDataException($"These texts do not fit: {string.Join(" | ", clipped)}");
+        if (WindowShot.Faults(game) is { Count: > 0 } faults)
+            throw new InvalidDataException(string.Join("; ", faults));
     }
 }

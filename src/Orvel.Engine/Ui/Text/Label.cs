@@ -39,8 +39,11 @@ public sealed class Label : Graphic
         }
     }
 
+    /// <summary>The room that the letters themselves take, without the spacing above and below the lines.</summary>
+    public Rect InkRect => Ink(TextRect);
+
     /// <summary>True when even the smallest size is too large.</summary>
-    public bool Overflows => Text.Length > 0 && !Rect.LocalRect.Grow(Slack * 2).Contains(Ink(TextRect));
+    public bool Overflows => Text.Length > 0 && !Rect.LocalRect.Grow(Slack * 2).Contains(InkRect);
 
     internal float PreferredWidth => Unwrapped().X * FontSize;
 

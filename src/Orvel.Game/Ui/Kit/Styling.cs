@@ -24,6 +24,10 @@ public static class Styling
     public static T Tinted<T>(this T graphic, Color color)
         where T : Graphic => graphic.With(_ => graphic.Color = color);
 
+    /// <summary>Lies over its neighbours on purpose.</summary>
+    public static T Covering<T>(this T piece)
+        where T : Component => piece.Node.Get<Covering>() is not null ? piece : piece.Also(new Covering());
+
     /// <summary>Keeps the pointer from what is beneath.</summary>
     public static T Blocking<T>(this T graphic)
         where T : Graphic => graphic.With(_ => graphic.BlocksPointer = true);

@@ -8,9 +8,13 @@ public sealed class JoystickView : UiComponent
     private const float ArrowSize = 76;
     private const float PointDistance = 90;
 
-    // Measured from the bottom middle of the screen, so that it holds when the window is resized.
-    private static readonly Vector2 StartPosition = new(-165, 300);
+    // Faint, and low between the corner buttons, it hides little of the stations and creatures that pass under it.
+    private const float IdleAlpha = 0.6f;
 
+    // Measured from the bottom middle of the screen, so that it holds when the window is resized.
+    private static readonly Vector2 StartPosition = new(0, 190);
+
+    private CanvasGroup _look = null!;
     private Node _point = null!;
     private Node _arrow = null!;
     private Vector2 _direction;
@@ -22,7 +26,7 @@ public sealed class JoystickView : UiComponent
 
     public void ShowInPosition(PointerData data)
     {
-        Node.Active = true;
+        (Node.Active, _look.Alpha) = (true, 1);
         Node.Position = new Vector3(data.Position, 0);
         MoveKnob(Vector2.Zero);
     }
@@ -36,7 +40,7 @@ public sealed class JoystickView : UiComponent
 
     public void ResetPosition()
     {
-        Rect.AnchoredPosition = StartPosition;
+        (Rect.AnchoredPosition, _look.Alpha) = (StartPosition, IdleAlpha);
         MoveKnob(Vector2.Zero);
         Node.Active = NeedShowInIdle;
     }
@@ -45,6 +49,7 @@ public sealed class JoystickView : UiComponent
     {
         Rect.AnchorMin = Rect.AnchorMax = Anchor.Bottom;
         Rect.AnchoredPosition = StartPosition;
+        _look = Node.Add<CanvasGroup>();
         AddPicture(Node, "StickBase", BaseSize);
         _arrow = Node.AddChild(new Node("Arrow"));
         _arrow.Add<UiRect>();

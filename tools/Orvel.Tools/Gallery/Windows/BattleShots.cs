@@ -14,6 +14,7 @@ internal sealed class BattleShots : IWindowShots
             new(nameof(NotificationsWindow), game => Banners(game).ShowNewLevel(3).Forget(game.World.Log)),
             new(nameof(NotificationsWindow) + ".swarm", ShowSwarm, Settle: 0.25f),
             new(nameof(ProgressionWindow), game => LevelUp(game), Settle: 1.6f),
+            new(nameof(ProgressionWindow) + ".stage", StageAndLevelUp, Settle: 1.6f),
             new(
                 nameof(ProgressionWindow) + ".weapon",
                 game => LevelUp(game, "BuffLoan", "BuffBerserk", "BuffHeal"),
@@ -29,6 +30,7 @@ internal sealed class BattleShots : IWindowShots
             new(nameof(LoseScreen) + ".defeat", game => Die(game, withLoot: true).Tap("GIVE UP"), Settle: 1.5f),
             new(nameof(LoseScreen) + ".empty", game => Die(game, withLoot: false).Tap("GIVE UP")),
             new(nameof(ProgressPrompt), game => StandOn<ActivationPoint>(game, "MarshBonus"), Settle: 0.7f),
+            new(nameof(ProgressPrompt) + ".exit", LeaveHealed, Settle: 0.7f),
             new(nameof(PurchasePrompt), game => Sell(game, PriceType.Resources)),
             new(nameof(PurchasePrompt) + ".ad", game => Sell(game, PriceType.Ad)),
             new(nameof(LevelRewards), ShowMultiplier, Settle: 2),
@@ -115,6 +117,15 @@ internal sealed class BattleShots : IWindowShots
                 .Offer(new(() => [.. buffs.Select(name => (Load<QuickBuff>(game, name), 0))], null, false));
     }
 
+    // The kill that ends a stage often fills the bar too, and the banner waits while the battle is paused.
+    private static void StageAndLevelUp(TestGame game)
+    {
+        Banners(game).ShowNewLevel(2).Forget(game.World.Log);
+        game.Run(0.5f);
+        var experience = game.Resolve<ExperienceController>();
+        experience.AddExp(experience.ExpToNextLevelLeft, game.Resolve<Player>().Parameters);
+    }
+
     private static void CollectLoot(TestGame game)
     {
         var wallet = game.Resolve<GameResourcesModule>();
@@ -153,6 +164,18 @@ internal sealed class BattleShots : IWindowShots
         var hero = Enter(game, scene);
         game.RunUntil(() => game.World.Find<T>() is not null);
         hero.Node.Position = game.World.Find<T>()!.Node.Position;
+    }
+
+    // A heart picked up on the way out labels the hero while the exit's bar fills.
+    private static void LeaveHealed(TestGame game)
+    {
+        var hero = Enter(game);
+        var exit = game.World.Find<ExitPoint>()!;
+        exit.ActivateExitPoint();
+        TestFight.Wound(hero, 0.5f);
+        hero.Node.Position = exit.Node.Position;
+        game.Run(0.3f);
+        hero.AddEffect(Load<BoosterEffectData>(game, "PickupHeal"), 1);
     }
 
     private static void Sell(TestGame game, PriceType type)

@@ -16,7 +16,16 @@ internal sealed class HubShots : IWindowShots
             new(nameof(IdleGeneratorWindow), ShowGenerator),
             new(nameof(IdleGeneratorUpgradeWindow), ShowGeneratorUpgrade),
             new(nameof(RateUsPopUp), ShowRating),
+            // Where a newcomer walks first: by the welcome sign, and down to the generators.
+            new("Hub.sign", game => StandBy(game, "Welcome", new(0.8f, 0, -1.2f)), Settle: 1.5f),
+            new("Hub.generators", game => StandBy(game, "CoinPress", new(2.4f, 0, 5)), Settle: 1.5f),
         ];
+
+    private static void StandBy(TestGame game, string place, Vector3 offset)
+    {
+        var spot = game.EnterHubAsVeteran().Resolve<Level>().Node.FindChild(place)!;
+        game.Resolve<Player>().Node.Position = spot.Position + offset;
+    }
 
     private static TestGame Later(TestGame game)
     {

@@ -9,8 +9,12 @@ internal sealed class InventoryShots : IWindowShots
         [
             new(nameof(InventoryWindow), game => Collector(game)),
             new("InventoryWindow.resources", game => Collector(game).Tap("Resources")),
+            new("InventoryWindow.tooltip", HoldResource),
             new("InventoryWindow.equip", game => Collector(game).TapEach("7 LVL", "EQUIP")),
             new(nameof(InfoEquipView), game => Collector(game).Tap("7 LVL")),
+            new("InfoEquipView.lower", game => Collector(game).Tap("2 LVL")),
+            .. from slot in (string[])["MainWeapon", "SecondWeapon", "SecondWeapon2", "Gadget1"]
+            select new WindowShot($"InfoEquipView.{slot}", game => WithThreeWeapons(game).Tap(slot + "Slot")),
             new(nameof(WeaponUpgradeWindow), game => Collector(game).TapEach("7 LVL", "INFO")),
             new(nameof(GadgetUpgradeWindow), game => Collector(game).TapEach("Gadget1Slot", "INFO")),
             new(nameof(RecycleWindow), game => Collector(game).TapEach("MainWeaponSlot", "INFO", "Recycle")),
@@ -46,6 +50,19 @@ internal sealed class InventoryShots : IWindowShots
         game.Give("Ricochet", Grade.Uncommon);
         game.Give("JetBoots", Grade.Rare);
         game.Tap("Inventory");
+        return game;
+    }
+
+    private static void HoldResource(TestGame game)
+    {
+        Collector(game).Tap("Resources");
+        game.LongPress("64");
+    }
+
+    private static TestGame WithThreeWeapons(TestGame game)
+    {
+        var third = game.Give("Torch", Grade.Rare, 3).Guid;
+        Collector(game).Resolve<EquipmentModule>().Equip(EquipType.SecondWeapon2, third);
         return game;
     }
 

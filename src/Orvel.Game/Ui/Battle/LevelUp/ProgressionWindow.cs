@@ -8,7 +8,9 @@ public sealed partial class ProgressionWindow : Window, IUiWindow<ProgressionWin
     private const float btnAnimTime = 0.4f;
     private const float btnAnimScale = 1.1f;
     private const float startScale = 0.4f;
-    private const float endNotificationYPos = 364;
+
+    // Above the place of the stage banner, which waits while the battle is paused.
+    private const float endNotificationYPos = 450;
     private const float BannerSeconds = 0.5f;
     private const float PressedScale = 0.95f;
     private const Ease appearEase = Ease.OutBack;

@@ -4,6 +4,8 @@ namespace Orvel.Game.Ui;
 
 public sealed partial class TooltipView
 {
+    private Covering _covering = null!;
+
     protected override Component BuildLayout() =>
         _frame = Card(
                 _title = Block(Label(Theme.Strong).Wrapped(), Theme.Panel),
@@ -14,6 +16,7 @@ public sealed partial class TooltipView
             .Gap(Theme.SmallGap)
             .Wide(620)
             .At(Anchor.Centre)
+            .Also(_covering = new Covering())
             .Rect;
 
     private static TooltipBlock Block(Label text, Color color)

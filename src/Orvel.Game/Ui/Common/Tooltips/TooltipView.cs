@@ -21,6 +21,8 @@ public sealed partial class TooltipView : Window, IUiWindow<TooltipView, Tooltip
         var size = new Vector2(_frame.SizeDelta.X, GetYSize());
         var scaleFactor = Node.GetInParents<Canvas>()?.ScaleFactor ?? 1;
         _frame.Node.SetupScreenPositionBySize(_data.Position, size, scaleFactor, Padding, OffsetFromTouchPoint);
+        // While the finger stays down, it lies over the windows beside the one it explains.
+        _covering.Scope = Node.Parent;
     }
 
     public float GetYSize() => _frame.GetBoundsWithChildren().Height;

@@ -27,10 +27,11 @@ public sealed partial class IdleGeneratorWindow
                         )
                         .Named("HideInfo")
                         .OnClick(HideDesc),
-                    _lvl = Plate("", Theme.Special).Wide(180).At(Anchor.TopLeft, 16, -16).Floating(),
+                    _lvl = Plate("", Theme.Special).Wide(180).At(Anchor.TopLeft, 16, -16).Floating().Covering(),
                     IconButton("Info", Theme.Neutral, 92)
                         .At(Anchor.TopRight, -16, -16)
                         .Floating()
+                        .Covering()
                         .OnClick(() => ShowDesc(!_desc.Node.Active))
                 ),
                 Row(

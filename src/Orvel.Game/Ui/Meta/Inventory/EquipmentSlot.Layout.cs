@@ -28,6 +28,7 @@ public sealed partial class EquipmentSlot
                     .OnClick(ShowActions),
                 EquipButton = Tappable(Image("Highlight", Theme.Go).Also(new Pulse()), PlusMark())
                     .Named("EquipHere")
+                    .Covering()
                     .OnClick(Equip)
             )
             .Also(_lock);

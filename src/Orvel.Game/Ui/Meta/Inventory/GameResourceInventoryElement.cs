@@ -2,9 +2,10 @@ using static Orvel.Game.Ui.Kit;
 
 namespace Orvel.Game.Ui;
 
-/// <summary>One item or resource of the inventory's grid.</summary>
+/// <summary>One item or resource of the inventory's grid. A tap on an item offers its actions; holding a resource explains it.</summary>
 public sealed class GameResourceInventoryElement
-    : Cell<GameResourcesModule.ResourceData, GameResourcesGrid.GameResourceGridContext>
+    : Cell<GameResourcesModule.ResourceData, GameResourcesGrid.GameResourceGridContext>,
+        ITooltipDataHolder
 {
     private ItemTile _tile = null!;
     private Image _canUpgradePoi = null!;
@@ -13,6 +14,10 @@ public sealed class GameResourceInventoryElement
     public Button AsBtn { get; private set; } = null!;
 
     public GameResourcesModule.ResourceData Row => _resourceData;
+
+    public ITooltipData? TooltipData => _resourceData.resource;
+
+    public bool ShouldShow => _resourceData.inventoryData is null;
 
     public override void UpdateContent(GameResourcesModule.ResourceData row)
     {
@@ -37,9 +42,13 @@ public sealed class GameResourceInventoryElement
         );
     }
 
+    // The button takes the press of an item; a resource's button is off and the press reaches the tooltip.
     protected override Component BuildLayout() =>
-        AsBtn = Tappable(_tile = Create<ItemTile>(), _canUpgradePoi = ItemPresentation.UpgradeMark())
-            .OnClick(ShowActions);
+        Stack(
+                AsBtn = Tappable(_tile = Create<ItemTile>(), _canUpgradePoi = ItemPresentation.UpgradeMark())
+                    .OnClick(ShowActions)
+            )
+            .WithTooltip();
 
     private void ShowActions() =>
         Context.uiWindowsManager.Show(

@@ -5,9 +5,12 @@ namespace Orvel.Game.Ui;
 public sealed partial class InfoEquipView
 {
     private const float ButtonWidth = 236;
+    private const float SideButtonWidth = 190;
+    private const float FrameSize = 204;
 
     private EquipModalBlockerTouchHandler _modalTouchHandler = null!;
     private UiRect _buttons = null!;
+    private Covering _covering = null!;
 
     public Button EquipButton { get; private set; } = null!;
 
@@ -18,18 +21,19 @@ public sealed partial class InfoEquipView
             _modalTouchHandler = New<EquipModalBlockerTouchHandler>("Blocker")
                 .FullScreen()
                 .With(blocker => blocker.OnClick += ProcessClick),
-            _buttons = Column(
+            _buttons = Stack(
+                    Image("Highlight").Sized(FrameSize),
                     EquipButton = SmallButton("EQUIP", Theme.Go)
                         .Named("Action")
                         .Wide(ButtonWidth)
                         .OnClick(() => Choose(_showData.equipClick)),
-                    Image("Highlight").Sized(204),
                     InfoButton = SmallButton("INFO", Theme.Title)
                         .Wide(ButtonWidth)
                         .OnClick(() => Choose(_showData.infoClick))
                 )
-                .Gap(0)
+                .Sized(FrameSize)
                 .At(Anchor.Centre)
+                .Also(_covering = new Covering())
                 .Also(new PopIn())
         );
 }

@@ -7,6 +7,7 @@ public sealed class MergeSlot : Widget
 {
     private GlobalGradeSettings _gradeSettings = null!;
     private ItemTile _tile = null!;
+    private Label _empty = null!;
 
     public event Action? OnClick;
 
@@ -15,16 +16,16 @@ public sealed class MergeSlot : Widget
 
     public void Setup(Sprite? sprite, Grade grade, int lvl)
     {
-        _tile.Node.Active = true;
+        (_tile.Node.Active, _empty.Node.Active) = (true, false);
         _tile.Show(sprite, _gradeSettings.GetSettingsForGrade(grade), ItemPresentation.LevelText(lvl));
     }
 
-    public void Clear() => _tile.Node.Active = false;
+    public void Clear() => (_tile.Node.Active, _empty.Node.Active) = (false, true);
 
     protected override Component BuildLayout() =>
         Tappable(
                 Image("PanelFace", Theme.Well),
-                Label("?", Theme.Display).Tinted(Theme.Card),
+                _empty = Label("?", Theme.Display).Tinted(Theme.Card),
                 _tile = Create<ItemTile>().Also(new PopIn())
             )
             .OnClick(() => OnClick?.Invoke());

@@ -42,6 +42,24 @@ public sealed class InventoryTests : IDisposable
     }
 
     [Fact]
+    public void Holding_a_resource_explains_it_and_holding_a_weapon_still_offers_its_actions()
+    {
+        Wallet.Add("Scrap", 64);
+        _game.Give("Torch", level: 2);
+        _game.TapEach("Inventory", "Resources");
+
+        var finger = _game.LongPress("64");
+        Assert.Contains(_game.World.Content.Load<GameResource>("Scrap").resourceName, _game.Texts());
+        _game.Release(finger);
+        Assert.False(_game.Ui.IsActive<TooltipView>());
+
+        _game.Tap("Weapons");
+        _game.Release(_game.LongPress("2 LVL"));
+        Assert.False(_game.Ui.IsActive<TooltipView>());
+        Assert.True(_game.Ui.IsActive<InfoEquipView>());
+    }
+
+    [Fact]
     public void A_gadget_goes_only_into_an_open_slot_and_counts_toward_health_and_power_until_taken_off()
     {
         var plate = _game.Give("MedPack", level: 3);

@@ -16,6 +16,7 @@ public sealed partial class TutorialHand
     private Image _hand = null!;
     private Image _bubble = null!;
     private Label _text = null!;
+    private readonly BubbleRoom _room = new();
 
     protected override Component BuildLayout() =>
         _picture = Stack(
@@ -56,6 +57,15 @@ public sealed partial class TutorialHand
             : target.Min.Y - HandSize - 2 * clearance > area.Min.Y ? target.Min.Y - HandSize - clearance
             : target.Max.Y + clearance;
         var reach = (area.Width - BubbleWidth) / 2 - Theme.Margin;
-        _bubble.Rect.AnchoredPosition = new Vector2(Math.Clamp(target.Centre.X, -reach, reach), y);
+        var wished = new Vector2(Math.Clamp(target.Centre.X, -reach, reach), y);
+        var hand = Engine.Ui.Rect.Around(
+            _fingertip.AnchoredPosition + side * new Vector2(0.39f, -0.44f) * (HandSize + 40),
+            new Vector2(HandSize)
+        );
+        var bubble = new Vector2(BubbleWidth, BubbleHeight);
+        _bubble.Rect.AnchoredPosition = wished with
+        {
+            Y = _room.Place(area.Shrink(new Insets(Theme.Margin)), bubble, wished, target.Grow(FrameMargin), hand),
+        };
     }
 }

@@ -26,6 +26,7 @@ public sealed partial class TutorialHand : Widget
         {
             (_marker, _nextLook) = (marker, Time.UnscaledNow + LookSeconds);
             Aim(marker?.Hint);
+            _room.Survey(World.Service<UiSystem>(), Rect);
         }
 
         _picture.Node.Active = _target is not null;
