@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Text.Json.Nodes;
 using Meta.ChestSystem;
 using Meta.GameResources;
@@ -70,7 +71,8 @@ public static class KillCommand
                 afterChests,
                 IsSaved(saves, old) ? (completed ? Outcome.Completed : Outcome.Later) : Outcome.Earlier
             );
-            IsOld(home.PathOf(Preferences.FileName), preferences);
+            // The preferences are saved apart from the modules, and need only be whole.
+            _ = IsOld(home.PathOf(Preferences.FileName), preferences);
             if (Chests(home, chests) != chestsBefore)
                 throw new IOException($"There were {chestsBefore} chests, now {Chests(home, chests)}.");
         }
@@ -135,7 +137,17 @@ public static class KillCommand
     {
         var intoPlace = Random.Shared.Next(2) == 0;
         var before = File.GetLastWriteTimeUtc(file);
-        while (!game.HasExited && !(intoPlace ? File.GetLastWriteTimeUtc(file) != before : IsWritten(file))) { }
+        for (
+            var watch = Stopwatch.StartNew();
+            !(intoPlace ? File.GetLastWriteTimeUtc(file) != before : IsWritten(file));
+
+        )
+        {
+            if (game.HasExited)
+                return;
+            if (watch.Elapsed > GameProcess.Patience)
+                throw new TimeoutException($"The game never saved {file}.");
+        }
         Thread.SpinWait(Random.Shared.Next(10_000));
 
         static bool IsWritten(string file) => File.Exists(file + DataFiles.NextSuffix);
