@@ -71,7 +71,6 @@ public sealed class FileStorage(string root, long appendLimit = 1 << 20) : IStor
                 stream.Flush(flushToDisk: true);
             }
             File.Move(temporary, file, overwrite: true);
-            Folder.Flush(file);
         }
         finally
         {

@@ -154,9 +154,14 @@ public sealed class DataFiles
             storage.Move(path, path + LastSuffix);
             storage.Move(path + NextSuffix, path);
         }
-        foreach (var folder in files.Append(MovesFile).GroupBy(Path.GetDirectoryName))
-            storage.Flush(folder.First());
+        FlushFolders(storage, files);
         storage.Delete(MovesFile);
+    }
+
+    private static void FlushFolders(IStorage storage, IEnumerable<string> files)
+    {
+        foreach (var folder in files.GroupBy(Path.GetDirectoryName))
+            storage.Flush(folder.First());
     }
 
     private static bool TryParse<T>(
@@ -298,7 +303,10 @@ public sealed class DataFiles
                 _storage.Write(path + NextSuffix, bytes);
                 written.Add(path + NextSuffix);
             }
+            // Every new copy must last before the list that names it does.
+            FlushFolders(_storage, written);
             _storage.Write(MovesFile, Encoding.UTF8.GetBytes(string.Join('\n', files.Select(file => file.Path))));
+            _storage.Flush(MovesFile);
         }
         catch (Exception fault) when (IsDiskFault(fault))
         {

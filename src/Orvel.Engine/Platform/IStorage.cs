@@ -11,7 +11,10 @@ public interface IStorage
 
     bool Exists(string path);
 
-    /// <summary>Replaces the file in one step: whatever happens, it afterwards holds the old or the new bytes.</summary>
+    /// <summary>
+    /// Replaces the file in one step: whatever happens, it afterwards holds the old or the new bytes. A crash of the
+    /// machine can bring back the old ones until <see cref="Flush"/>.
+    /// </summary>
     void Write(string path, ReadOnlySpan<byte> bytes);
 
     /// <summary>
@@ -20,7 +23,7 @@ public interface IStorage
     /// </summary>
     bool Move(string from, string to);
 
-    /// <summary>Makes the renames in the folder of the file last, where the platform allows it.</summary>
+    /// <summary>Makes the writes and renames in the folder of the file last, where the platform allows it.</summary>
     void Flush(string path);
 
     /// <summary>Removes the file, if there is one.</summary>
