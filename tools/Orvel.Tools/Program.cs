@@ -13,7 +13,7 @@ internal static class Program
         new(
             "kill",
             RealGame.KillCommand.Arguments,
-            "kill the real game while it saves (Linux)",
+            "kill the real game as it saves on the way out and after chests arrive (Linux)",
             RealGame.KillCommand.Run
         ),
         new(

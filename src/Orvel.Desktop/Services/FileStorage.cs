@@ -15,12 +15,26 @@ public sealed class FileStorage(string root, long appendLimit = 1 << 20) : IStor
         }
     }
 
+    public bool Exists(string path) => File.Exists(Locate(path));
+
     public void Write(string path, ReadOnlySpan<byte> bytes)
     {
         // Most saves change few files, and each flush to disk costs milliseconds of the frame.
         if (Read(path) is not { } present || !bytes.SequenceEqual(present))
             Replace(Prepare(path), bytes);
     }
+
+    public bool Move(string from, string to)
+    {
+        if (!File.Exists(Locate(from)))
+            return false;
+        File.Move(Locate(from), Prepare(to), overwrite: true);
+        return true;
+    }
+
+    public void Flush(string path) => Folder.Flush(Locate(path));
+
+    public void Delete(string path) => File.Delete(Locate(path));
 
     public void CreateDirectory(string path) => Directory.CreateDirectory(Locate(path));
 
@@ -32,6 +46,7 @@ public sealed class FileStorage(string root, long appendLimit = 1 << 20) : IStor
             if (Path.Exists(Locate(aside)))
                 continue;
             File.Move(Locate(path), Locate(aside), overwrite: false);
+            Folder.Flush(Locate(aside));
             return aside;
         }
     }

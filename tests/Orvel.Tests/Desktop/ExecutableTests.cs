@@ -115,7 +115,7 @@ public sealed class ExecutableTests : IDisposable
         File.WriteAllText(_home.PathOf(wallet), earlier);
         using var game = Start();
         game.AwaitLoad();
-        File.CreateSymbolicLink(_home.PathOf(wallet + ".tmp"), "/dev/full");
+        File.CreateSymbolicLink(_home.PathOf(wallet + DataFiles.NextSuffix + ".tmp"), "/dev/full");
         game.Signal(Signals.Terminate);
 
         var (code, errors) = game.AwaitExit();

@@ -6,6 +6,9 @@ public sealed class FakeMachine(int seed = 1)
     public FakeClock Clock { get; } = new();
     public RecordingLog Log { get; } = new();
     public MemoryStorage Storage { get; } = new();
+
+    /// <summary>Storage that the game uses in place of <see cref="Storage"/>, such as a real folder.</summary>
+    public IStorage? Disk { get; set; }
     public FakeDevice Device { get; } = new();
     public FakeNotifier Notifier { get; } = new();
     public FakeStoreReview StoreReview { get; } = new();
@@ -25,7 +28,7 @@ public sealed class FakeMachine(int seed = 1)
             Random = Random,
             LogSink = Log,
             Content = Content,
-            Storage = Storage,
+            Storage = Disk ?? Storage,
             Device = Device,
             Notifier = Notifier,
             StoreReview = StoreReview,

@@ -15,11 +15,26 @@ public sealed class MemoryStorage : IStorage
     public byte[]? Read(string path) =>
         Locked.Contains(path) ? throw new IOException($"{path} cannot be opened.") : Files.GetValueOrDefault(path);
 
+    public bool Exists(string path) => Files.ContainsKey(path);
+
     public void Write(string path, ReadOnlySpan<byte> bytes)
     {
         ThrowIfFull();
         Files[path] = bytes.ToArray();
     }
+
+    /// <summary>A rename needs no room, so it works on a full disk as well.</summary>
+    public bool Move(string from, string to)
+    {
+        if (!Files.Remove(from, out var bytes))
+            return false;
+        Files[to] = bytes;
+        return true;
+    }
+
+    public void Flush(string path) { }
+
+    public void Delete(string path) => Files.Remove(path);
 
     public void CreateDirectory(string path) => Directories.Add(path);
 

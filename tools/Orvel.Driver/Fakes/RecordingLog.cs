@@ -10,6 +10,9 @@ public sealed class RecordingLog : ILogSink
     /// <summary>Errors that contain this text are expected, and fail nothing.</summary>
     public string? Expected { get; set; }
 
+    /// <summary>The expected errors that were logged.</summary>
+    public List<string> ExpectedErrors { get; } = [];
+
     public void Write(LogLevel level, string message) =>
         (
             level switch
@@ -30,7 +33,10 @@ public sealed class RecordingLog : ILogSink
     public void ThrowIfErrors()
     {
         if (Errors.Count > 0 && Expected is not null)
+        {
+            ExpectedErrors.AddRange(Errors.Where(error => error.Contains(Expected)));
             Errors.RemoveAll(error => error.Contains(Expected));
+        }
         if (Errors.Count == 0)
             return;
         var report = string.Join("\n", Errors.Distinct().Take(5));

@@ -7,7 +7,7 @@ namespace Orvel.Tools.RealGame;
 public sealed class GameProcess : IDisposable
 {
     // Only a failure waits this long, so it can be generous to a busy machine.
-    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
+    public static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
 
     private readonly DataHome _home;
     private readonly Process _process;

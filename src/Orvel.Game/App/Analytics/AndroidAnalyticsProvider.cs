@@ -11,6 +11,7 @@ public sealed class AndroidAnalyticsProvider : IAnalyticsProvider, IStartEntry
     private const float Minute = 60;
 
     private readonly IAnalyticsNetwork[] _analyticsNetworks;
+    private readonly HashSet<AnalyticsNetworkType> _failingNetworks = [];
     private readonly PauseListener _pauseListener;
     private readonly Preferences _preferences;
     private readonly World _world;
@@ -58,11 +59,14 @@ public sealed class AndroidAnalyticsProvider : IAnalyticsProvider, IStartEntry
             try
             {
                 network.TrackEvent(key, parameters);
+                _failingNetworks.Remove(network.Type);
             }
             catch (Exception e)
             {
-                // Reporting must never break the play that it reports, nor cost the other networks the event.
-                _world.Log.Error($"The {network.Type} network failed to send {key}: {e.Message}");
+                // Reporting must never break the play that it reports, nor cost the other networks the event. A
+                // network that fails every event, as on a full disk, says so once.
+                if (_failingNetworks.Add(network.Type))
+                    _world.Log.Error($"The {network.Type} network failed to send {key}: {e.Message}");
             }
         }
     }

@@ -1,7 +1,7 @@
 namespace Orvel.Game.App;
 
-/// <summary>Holds every saved module, and saves them together.</summary>
-public sealed class MetaCore : IStartEntry
+/// <summary>Holds every saved module, and saves them together: one save replaces their files all or none.</summary>
+public sealed class MetaCore : IStartEntry, ITickEntry, IDisposable
 {
     public const string SaveDir = "SaveData";
 
@@ -41,16 +41,23 @@ public sealed class MetaCore : IStartEntry
     /// <summary>Being an entry point has the root scope build the core, and so load every module.</summary>
     public void Start() { }
 
-    /// <summary>Stops at the first module that cannot be written; the rest keep their earlier files.</summary>
-    public void SaveData()
+    /// <summary>Makes the save that a module asked for, now that the work which asked for it is done.</summary>
+    public void Tick()
     {
-        foreach (var module in _modules)
-        {
-            module.Save();
-            if (_statesSerializer.LastWriteFailed)
-                return;
-        }
+        if (_statesSerializer.SaveRequested)
+            SaveData();
     }
+
+    /// <summary>A save asked for on the way out, when the game is no longer ticked.</summary>
+    public void Dispose() => Tick();
+
+    /// <summary>When one file cannot be written, none is: they all keep their earlier content.</summary>
+    public void SaveData() =>
+        _statesSerializer.WriteTogether(() =>
+        {
+            foreach (var module in _modules)
+                module.Save();
+        });
 
     private void OnPause(bool paused)
     {

@@ -16,7 +16,14 @@ public abstract class MetaModuleBase<T> : IModule
 
     public T State { get; }
 
+    /// <summary>Writes the state into the save that <see cref="MetaCore"/> is making.</summary>
     public virtual void Save() => _statesSerializer.Write(SavePath, State);
+
+    /// <summary>
+    /// Has every module saved together at the next tick, once the work at hand is done. A save of this module alone,
+    /// or one made halfway through that work, could keep a reward apart from what paid for it or from its claim.
+    /// </summary>
+    public void SaveSoon() => _statesSerializer.RequestSave();
 
     private T LoadState(StateBuilder<T> builder)
     {

@@ -5,7 +5,8 @@ public abstract class StatesSerializer(DataFiles files)
 {
     internal bool WritingDisabled { get; set; }
 
-    internal bool LastWriteFailed { get; private set; }
+    /// <summary>A module has asked for the save that <see cref="MetaCore"/> makes at its next tick.</summary>
+    internal bool SaveRequested { get; private set; }
 
     /// <exception cref="System.Text.Json.JsonException">The bytes are not a <typeparamref name="T"/>.</exception>
     public abstract T? Deserialize<T>(ArraySegment<byte> bytes);
@@ -17,6 +18,18 @@ public abstract class StatesSerializer(DataFiles files)
 
     internal void ReportUnusable(string path, string what) => files.ReportUnusable(path, what);
 
-    internal void Write<T>(string path, T state) =>
-        LastWriteFailed = !WritingDisabled && !files.TryWrite(path, Serialize(state));
+    internal void RequestSave() => SaveRequested = true;
+
+    /// <summary>Replaces the files that the action writes, all or none.</summary>
+    internal bool WriteTogether(Action write)
+    {
+        SaveRequested = false;
+        return files.TryWriteTogether(write);
+    }
+
+    internal void Write<T>(string path, T state)
+    {
+        if (!WritingDisabled)
+            files.TryWrite(path, Serialize(state));
+    }
 }

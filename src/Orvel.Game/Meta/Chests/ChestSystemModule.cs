@@ -43,6 +43,7 @@ public sealed class ChestSystemModule : MetaModuleBase<ChestModuleState>, IDispo
         _weapons = weapons;
         _chestOpened = chestOpened;
         _subscription = countChanged.Subscribe(Handle);
+        QueueHeldChests();
     }
 
     public ChestOpeningConfig Config { get; }
@@ -68,6 +69,8 @@ public sealed class ChestSystemModule : MetaModuleBase<ChestModuleState>, IDispo
         var startsNow = chest.timerSec.Seconds > 0 && OpeningChestsCount() < Config.maxOpeningChestsAtTime;
         Timers.Add((chest.Id, startsNow ? _time.GetTime() : default, false));
         NewChestsAdded();
+        // In the same save as the wallet that the chest has left, and as whatever gave it.
+        SaveSoon();
         return true;
     }
 
@@ -170,7 +173,7 @@ public sealed class ChestSystemModule : MetaModuleBase<ChestModuleState>, IDispo
         if (index < 0)
             return;
         Timers[index] = chest with { isAdWatched = true };
-        Save();
+        SaveSoon();
         newData = Describe(Timers[index]);
     }
 
@@ -200,7 +203,7 @@ public sealed class ChestSystemModule : MetaModuleBase<ChestModuleState>, IDispo
         if (!Timers.Remove(chest))
             return;
         StartOpeningNewChests();
-        Save();
+        SaveSoon();
     }
 
     public List<(ResourceRewardData reward, int index)> RollRewards(ResourceRewardList rewards) =>
@@ -220,17 +223,24 @@ public sealed class ChestSystemModule : MetaModuleBase<ChestModuleState>, IDispo
         SaveRewards();
     }
 
-    public void SaveRewards()
-    {
-        Save();
-        _wallet.Save();
-    }
+    /// <summary>The queue and the wallet are saved together, with everything else.</summary>
+    public void SaveRewards() => SaveSoon();
 
     public bool HasNewChests() => _preferences.Read(HasNewChestsKey, false);
 
     public void NewChestsAdded() => _preferences.Write(HasNewChestsKey, true);
 
     public void NewChestsSeen() => _preferences.Write(HasNewChestsKey, false);
+
+    /// <summary>
+    /// A chest leaves the wallet as it arrives, so one that the wallet holds at start came in another way, such as a
+    /// starting inventory or a file from elsewhere; it is queued now, as if it had just arrived.
+    /// </summary>
+    private void QueueHeldChests()
+    {
+        foreach (var chest in _definitions.GetAllOf<Chest>())
+            while (_wallet.Count(chest) > 0 && StartOpenChest(chest)) { }
+    }
 
     private static IPriceElement FullPrice(Chest chest) =>
         chest.costToOpen?.Price is [var full, ..]

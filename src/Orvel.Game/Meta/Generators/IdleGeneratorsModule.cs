@@ -54,8 +54,7 @@ public sealed class IdleGeneratorsModule : MetaModuleBase<IdleGeneratorsModuleSt
         if (GetUpgradePrice(id) is not { } price || !_wallet.TrySpend(price))
             return false;
         State.data[id].level++;
-        _wallet.Save();
-        Save();
+        SaveSoon();
         return true;
     }
 

@@ -97,7 +97,7 @@ public sealed class GameResourcesModule(
         return true;
     }
 
-    /// <summary>Spends a counted resource and, unlike paying a price, saves at once.</summary>
+    /// <summary>Spends a counted resource and, unlike paying a price, has everything saved at the next tick.</summary>
     public bool TrySpend(string name, int count)
     {
         if (count <= 0)
@@ -109,7 +109,7 @@ public sealed class GameResourcesModule(
             return Refuse("Try spend less unstackable item");
 
         Take(resource, count);
-        Save();
+        SaveSoon();
         return true;
     }
 

@@ -6,7 +6,11 @@ namespace Orvel.Tests;
 
 public class DamagedSaveTests
 {
-    private static readonly Dictionary<string, byte[]> Sound = new FakeMachine().WithAdvancedSave().Storage.Files;
+    // Without the last good copies, as a save from before they were kept: a damaged file then has nothing to fall back on.
+    private static readonly Dictionary<string, byte[]> Sound = new FakeMachine()
+        .WithAdvancedSave()
+        .Storage.Files.Where(file => !file.Key.EndsWith(DataFiles.LastSuffix))
+        .ToDictionary();
 
     private static readonly Dictionary<string, Func<string, string>> Damages = new()
     {

@@ -54,18 +54,22 @@ public class SaveTests
     [InlineData("[1, 2]")]
     [InlineData("""{"resources":{"Coi""")]
     [InlineData("""{"$type":"System.Diagnostics.Process, System"}""")]
-    public void An_unreadable_file_is_kept_aside_and_only_its_module_starts_afresh(string text)
+    public void An_unreadable_file_is_kept_aside_and_its_last_good_copy_is_read_in_its_place(string text)
     {
         using var game = TestGame.Start();
-        game.Resolve<LevelPassStatisticModule>().OnLevelWin("Somewhere", 0);
+        var start = game.Resolve<GameResourcesModule>().Count("DNA_Res");
         game.Resolve<GameResourcesModule>().Add("DNA_Res", 12_345);
+        game.Resolve<MetaCore>().SaveData();
+        game.Resolve<LevelPassStatisticModule>().OnLevelWin("Somewhere", 0);
+        game.Resolve<GameResourcesModule>().Add("DNA_Res", 1);
         game.World.Dispose();
         var broken = game.Storage.Files[Wallet] = Encoding.UTF8.GetBytes(text);
 
         game.Restart();
         game.Log.TakeError(Wallet);
         Assert.Equal(broken, game.Storage.Files[Wallet + ".unreadable-1"]);
-        Assert.True(game.Resolve<GameResourcesModule>().Count("DNA_Res") < 12_345);
+        Assert.Contains($"Its last good copy {Wallet}.last is read in its place.", game.Log.Infos);
+        Assert.Equal(start + 12_345, game.Resolve<GameResourcesModule>().Count("DNA_Res"));
         Assert.Equal(1, game.Resolve<LevelPassStatisticModule>().WinCount("Somewhere", 0));
     }
 
@@ -108,5 +112,7 @@ public class SaveTests
     }
 
     private static IEnumerable<string> SaveFiles(TestGame game) =>
-        game.Storage.Files.Keys.Where(path => path.StartsWith("SaveData/")).Select(path => Path.GetFileName(path));
+        game
+            .Storage.Files.Keys.Where(path => path.StartsWith("SaveData/") && path.EndsWith(".bin"))
+            .Select(path => Path.GetFileName(path));
 }

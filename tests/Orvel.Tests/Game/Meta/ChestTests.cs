@@ -1,3 +1,5 @@
+using System.Text;
+using System.Text.Json.Nodes;
 using static Orvel.Game.Meta.ChestOpeningStatus;
 
 namespace Orvel.Tests;
@@ -67,5 +69,54 @@ public sealed class ChestTests : MetaTest
         Assert.True(Chests.TryUnlockChest(waiting, Chests.GetCeilPrice(waiting)));
 
         Assert.True(Assert.Single(Chests.GetAllChests(), data => data.status == Closed).isAdWatched);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_kill_just_after_a_chest_is_bought_keeps_both_the_price_and_the_chest_or_neither(bool afterAFrame)
+    {
+        SetCount("Gems", 100);
+        Get<MetaCore>().SaveData();
+        Wallet.Spend(Line("Gems", 40));
+        Wallet.Add(Slow, 2);
+        if (afterAFrame)
+            Pass();
+
+        using var killed = TestGame.Start(CopyOfTheFiles());
+        var (gems, chests) = afterAFrame ? (60, 2) : (100, 0);
+        Assert.Equal(
+            (gems, chests, 0),
+            (
+                killed.Resolve<GameResourcesModule>().Count("Gems"),
+                killed.Resolve<ChestSystemModule>().GetAllChests().Count,
+                killed.Resolve<GameResourcesModule>().Count(Slow)
+            )
+        );
+    }
+
+    [Fact]
+    public void Chests_that_a_wallet_holds_at_start_are_queued_and_saved()
+    {
+        Get<MetaCore>().SaveData();
+        var machine = CopyOfTheFiles();
+        var wallet = JsonNode.Parse(machine.Storage.Files[GameResourcesModule.SavePath])!;
+        wallet["ResourcesData"]![Slow.Id] = 2;
+        machine.Storage.Files[GameResourcesModule.SavePath] = Encoding.UTF8.GetBytes(wallet.ToJsonString());
+
+        using var game = TestGame.Start(machine);
+        game.Step();
+        using var killed = TestGame.Start(CopyOfTheFiles(machine));
+        Assert.Equal(2, killed.Resolve<ChestSystemModule>().GetAllChests().Count);
+        Assert.Equal(0, killed.Resolve<GameResourcesModule>().Count(Slow));
+    }
+
+    /// <summary>Another machine with the files that this one has now, as a kill would leave them.</summary>
+    private FakeMachine CopyOfTheFiles(FakeMachine? from = null)
+    {
+        var copy = new FakeMachine();
+        foreach (var (path, bytes) in (from ?? Game.Machine).Storage.Files)
+            copy.Storage.Files[path] = bytes;
+        return copy;
     }
 }

@@ -227,7 +227,7 @@ public sealed class InventoryTests : IDisposable
 
         _game.Tap("Back");
         Assert.True(shaders.IsEnabled(ShaderConstants.ShadowsOn));
-        var saved = _game.Storage.Files.Single(file => file.Key.Contains(".GameResourcesState")).Value;
+        var saved = _game.Storage.Files[GameResourcesModule.SavePath];
         Assert.Contains($"{Wallet.Count("Coins")}", System.Text.Encoding.UTF8.GetString(saved));
     }
 

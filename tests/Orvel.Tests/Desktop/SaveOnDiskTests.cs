@@ -1,0 +1,227 @@
+using System.Text;
+using System.Text.Json;
+using System.Text.Json.Nodes;
+using Orvel.Desktop.Services;
+
+namespace Orvel.Tests;
+
+/// <summary>The saves in a real folder, through crashes, a full disk and a folder that cannot be written.</summary>
+public sealed class SaveOnDiskTests : IDisposable
+{
+    private static readonly string Wallet = GameResourcesModule.SavePath;
+    private static readonly string Tutorial = TutorialModule.SavePath;
+    private static readonly string Statistic = LevelPassStatisticModule.SavePath;
+
+    private readonly string _root = Directory.CreateTempSubdirectory("orvel-").FullName;
+
+    public void Dispose() => Directory.Delete(_root, recursive: true);
+
+    [Fact]
+    public void A_save_cut_short_at_any_step_leaves_every_file_from_one_save()
+    {
+        string[] files = ["SaveData/a.bin", "SaveData/b.bin", "c.json"];
+        var outcomes = new HashSet<string>();
+        for (var changes = 0; ; changes++)
+        {
+            var folder = Directory.CreateDirectory(Path.Combine(_root, $"{changes}")).FullName;
+            Save(new FileStorage(folder), files, "1");
+            Save(new FileStorage(folder), files, "2");
+            var crashed = Record.Exception(() =>
+                Save(new StoppingStorage(new FileStorage(folder), changes), files, "3")
+            );
+
+            var read = string.Concat(Read(new FileStorage(folder), files));
+            Assert.True(read is "222" or "333", $"After {changes} changes the files are from saves {read}.");
+            if (crashed is null)
+                break;
+            Assert.IsType<StoppingStorage.Crash>(crashed);
+            outcomes.Add(read);
+        }
+        Assert.Equal(["222", "333"], outcomes.Order());
+    }
+
+    [Theory]
+    [InlineData("damaged", "1")]
+    [InlineData("missing", "1")]
+    [InlineData("damaged with its copy", null)]
+    public void A_file_that_cannot_be_read_is_read_from_its_last_good_copy(string damage, string? expected)
+    {
+        var storage = new FileStorage(_root);
+        Save(storage, ["a.json"], "1");
+        Save(storage, ["a.json"], "2");
+        var (file, copy) = (Path.Combine(_root, "a.json"), Path.Combine(_root, "a.json" + DataFiles.LastSuffix));
+        if (damage == "missing")
+            File.Delete(file);
+        else
+            File.WriteAllText(file, "{\"v\":");
+        if (damage == "damaged with its copy")
+            File.WriteAllText(copy, "]");
+
+        using var world = new TestWorld(new FakeMachine { Disk = storage });
+        Assert.Equal(expected, Read(world, "a.json"));
+        world.Log.TakeError(damage == "missing" ? "a.json is missing" : "a.json is unreadable and is kept as");
+        Assert.Contains(
+            world.Log.Infos,
+            line => line.Contains(expected is null ? "starts afresh" : "is read in its place")
+        );
+    }
+
+    [Fact]
+    public void A_full_disk_saves_no_file_says_so_once_and_the_next_save_catches_up()
+    {
+        var machine = new FakeMachine { Disk = new FileStorage(_root) };
+        using (var first = TestGame.Start(machine))
+            first.Resolve<MetaCore>().SaveData();
+        var saved = Snapshot(MetaCore.SaveDir);
+
+        using var game = TestGame.Start(machine);
+        game.Resolve<GameResourcesModule>().Add("Coins", 1234);
+        game.Resolve<LevelPassStatisticModule>().OnLevelWin("Somewhere", 3);
+        // The wallet's new copy lands on a device that is always full.
+        var full = Path.Combine(_root, Wallet + DataFiles.NextSuffix + ".tmp");
+        for (var attempt = 0; attempt < 3; attempt++)
+        {
+            File.CreateSymbolicLink(full, "/dev/full");
+            game.Resolve<MetaCore>().SaveData();
+        }
+
+        game.Log.TakeError("No space left");
+        Assert.Empty(game.Log.Errors);
+        Assert.True(game.World.Service<DataFiles>().HasUnsavedData);
+        Assert.Equal(saved, Snapshot(MetaCore.SaveDir));
+
+        game.Resolve<MetaCore>().SaveData();
+        Assert.Contains("Saving works again.", game.Log.Infos);
+        game.Restart();
+        Assert.Equal(1234 + Coins(saved), game.Resolve<GameResourcesModule>().Count("Coins"));
+        Assert.Contains("Somewhere", File.ReadAllText(Path.Combine(_root, Statistic)));
+    }
+
+    [ReadOnlyFolderFact]
+    public void In_a_folder_that_cannot_be_written_the_game_starts_on_its_progress_and_says_what_it_cannot_do()
+    {
+        var machine = new FakeMachine { Disk = new FileStorage(_root) }.WithAdvancedSave();
+        var wins = File.ReadAllText(Path.Combine(_root, Statistic));
+        // A save that was cut short after its list of moves, and a damaged file whose last good copy is beside it.
+        var wallet = JsonNode.Parse(File.ReadAllText(Path.Combine(_root, Wallet)))!;
+        wallet["ResourcesData"]!["Coins"] = 4242;
+        File.WriteAllText(Path.Combine(_root, Wallet + DataFiles.NextSuffix), wallet.ToJsonString());
+        File.WriteAllText(Path.Combine(_root, DataFiles.MovesFile), Wallet);
+        File.Copy(Path.Combine(_root, Tutorial), Path.Combine(_root, Tutorial + DataFiles.LastSuffix), overwrite: true);
+        File.WriteAllText(Path.Combine(_root, Tutorial), "{");
+        var before = Snapshot();
+
+        using (new ReadOnlyFolder(_root))
+        {
+            machine.Log.Expected = ReadOnlyFolder.Refusal;
+            using var game = TestGame.Start(machine);
+            game.Play().Run(0.5f);
+            Assert.Equal(4242, game.Resolve<GameResourcesModule>().Count("Coins"));
+            for (var pause = 0; pause < 3; pause++)
+            {
+                game.World.App.SetPaused(true);
+                game.World.App.SetPaused(false);
+            }
+            game.Step();
+
+            // Each analytics network says once that it cannot write its file.
+            var analytics = game.Log.ExpectedErrors.Where(error => error.Contains(" network failed")).ToList();
+            Assert.Equal(analytics.Count, analytics.DistinctBy(error => error.Split(' ')[1]).Count());
+            Assert.Collection(
+                game.Log.ExpectedErrors.Except(analytics),
+                error => Assert.StartsWith("Cannot complete the last save", error),
+                error => Assert.StartsWith($"{Tutorial} is unreadable and cannot be moved aside", error),
+                error => Assert.StartsWith("Cannot save", error)
+            );
+            Assert.Equal(before, Snapshot());
+            machine.Log.Expected = null;
+        }
+
+        using var writable = TestGame.Start(machine);
+        Assert.Equal(4242, writable.Resolve<GameResourcesModule>().Count("Coins"));
+        Assert.Equal(TutorialOneStep.LastStep, writable.Resolve<TutorialModule>().GetStep(1));
+        Assert.Equal(wins, File.ReadAllText(Path.Combine(_root, Statistic)));
+        Assert.False(File.Exists(Path.Combine(_root, DataFiles.MovesFile)));
+        writable.Log.TakeError($"{Tutorial} is unreadable and is kept as");
+    }
+
+    private static void Save(IStorage storage, string[] files, string version)
+    {
+        using var world = new TestWorld(new FakeMachine { Disk = storage });
+        var data = world.World.Service<DataFiles>();
+        data.TryWriteTogether(() =>
+        {
+            foreach (var file in files)
+                data.TryWrite(file, Encoding.UTF8.GetBytes($$"""{"v":"{{version}}"}"""));
+        });
+    }
+
+    private static IEnumerable<string?> Read(IStorage storage, string[] files)
+    {
+        using var world = new TestWorld(new FakeMachine { Disk = storage });
+        return [.. files.Select(file => Read(world, file))];
+    }
+
+    private static string? Read(TestWorld world, string file) =>
+        world
+            .World.Service<DataFiles>()
+            .Read(file, bytes => JsonSerializer.Deserialize<Dictionary<string, string>>(bytes))
+            ?["v"];
+
+    private static int Coins(Dictionary<string, string> files) =>
+        JsonNode.Parse(files[Wallet])!["ResourcesData"]!["Coins"]!.GetValue<int>();
+
+    /// <summary>Every file of the folder, by its path in the storage.</summary>
+    private Dictionary<string, string> Snapshot(string folder = "") =>
+        Directory
+            .GetFiles(Path.Combine(_root, folder), "*", SearchOption.AllDirectories)
+            .ToDictionary(file => Path.GetRelativePath(_root, file), File.ReadAllText);
+
+    /// <summary>Storage that stops, as a machine does when it crashes, after a number of changes.</summary>
+    private sealed class StoppingStorage(IStorage disk, int changes) : IStorage
+    {
+        private int _left = changes;
+
+        public byte[]? Read(string path) => disk.Read(path);
+
+        public bool Exists(string path) => disk.Exists(path);
+
+        public void Write(string path, ReadOnlySpan<byte> bytes)
+        {
+            Change();
+            disk.Write(path, bytes);
+        }
+
+        public bool Move(string from, string to)
+        {
+            Change();
+            return disk.Move(from, to);
+        }
+
+        public void Delete(string path)
+        {
+            Change();
+            disk.Delete(path);
+        }
+
+        public void Flush(string path) => disk.Flush(path);
+
+        public void CreateDirectory(string path) => disk.CreateDirectory(path);
+
+        public string MoveAside(string path)
+        {
+            Change();
+            return disk.MoveAside(path);
+        }
+
+        public void AppendLine(string path, string line) => disk.AppendLine(path, line);
+
+        private void Change()
+        {
+            if (_left-- == 0)
+                throw new Crash();
+        }
+
+        public sealed class Crash : Exception;
+    }
+}
