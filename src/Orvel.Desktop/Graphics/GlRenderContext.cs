@@ -52,8 +52,6 @@ internal sealed class GlRenderContext : IRenderContext, IDisposable
         if (camera.PixelSize is not { X: >= 1, Y: >= 1 })
             return false;
         _visible.Cull(camera);
-        if (camera.Target is null)
-            _samples.Weigh(camera.PixelSize, _visible.Opaque);
         Prepare(_world.Service<ShaderGlobals>(), camera.ReplacementShader, hasQuads: true);
         return true;
     }
@@ -65,7 +63,10 @@ internal sealed class GlRenderContext : IRenderContext, IDisposable
         Prepare(light, replacementShader: null, hasQuads: false);
     }
 
-    public int AcceptSamples(int wanted) => _samples.Accept(wanted);
+    public int AcceptSamples(int wanted) => _samples.Accept(wanted, isWorld: true);
+
+    /// <summary>The samples for a model shown in a window.</summary>
+    public int AcceptStageSamples(int wanted) => _samples.Accept(wanted, isWorld: false);
 
     public void SetTarget(Camera camera)
     {

@@ -12,6 +12,10 @@ internal sealed unsafe class MeshDrawer(GL gl) : IDisposable
     private readonly uint _instances = gl.GenBuffer();
     private readonly uint _joints = gl.GenBuffer();
     private readonly uint _jointsTexture = gl.GenTexture();
+
+    // From OpenGL 4.2 a draw can start at a later instance, so each mesh points at the instances once.
+    private readonly bool _startsAtInstance =
+        gl.GetInteger(GetPName.MajorVersion) * 10 + gl.GetInteger(GetPName.MinorVersion) >= 42;
     private int _frame;
 
     public void SendJoints(ReadOnlySpan<PackedTransform> joints)
@@ -42,22 +46,29 @@ internal sealed unsafe class MeshDrawer(GL gl) : IDisposable
         var held = _meshes.GetValueOrDefault(mesh) ?? Upload(mesh);
         held.LastDrawn = _frame;
         gl.BindVertexArray(held.Array);
-        gl.BindBuffer(BufferTargetARB.ArrayBuffer, _instances);
         var atOnce = instancing ? run.Count : 1;
         for (var first = run.First; first < run.First + run.Count; first += atOnce)
         {
-            // OpenGL 3.3 cannot start a draw at a later instance, so the attributes are pointed there instead.
-            new VertexLayout(gl, sizeof(MeshInstance), FirstInstanceLocation, first, perInstance: true)
-                .Floats(4)
-                .Floats(4)
-                .Floats(4)
-                .Floats(4)
-                .Floats(2);
+            var indices = (void*)(firstIndex * sizeof(int));
+            if (_startsAtInstance)
+            {
+                gl.DrawElementsInstancedBaseInstance(
+                    PrimitiveType.Triangles,
+                    (uint)indexCount,
+                    DrawElementsType.UnsignedInt,
+                    indices,
+                    (uint)atOnce,
+                    (uint)first
+                );
+                continue;
+            }
+            // Before that, the attributes are pointed there instead.
+            PointAtInstances(first);
             gl.DrawElementsInstanced(
                 PrimitiveType.Triangles,
                 (uint)indexCount,
                 DrawElementsType.UnsignedInt,
-                (void*)(firstIndex * sizeof(int)),
+                indices,
                 (uint)atOnce
             );
         }
@@ -90,8 +101,22 @@ internal sealed unsafe class MeshDrawer(GL gl) : IDisposable
         int[] indices = [.. mesh.Indices, .. mesh.ShapeIndices];
         gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, indices, BufferUsageARB.StaticDraw);
         new VertexLayout(gl, sizeof(MeshVertex)).Floats(3).Floats(3).Floats(3).Color().Floats(1);
+        if (_startsAtInstance)
+            PointAtInstances(0);
         mesh.OnUploaded();
         return held;
+    }
+
+    /// <summary>Points the bound vertex array's instance attributes at the given record of the instance buffer.</summary>
+    private void PointAtInstances(int first)
+    {
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, _instances);
+        new VertexLayout(gl, sizeof(MeshInstance), FirstInstanceLocation, first, perInstance: true)
+            .Floats(4)
+            .Floats(4)
+            .Floats(4)
+            .Floats(4)
+            .Floats(2);
     }
 
     private void Free(Mesh mesh)

@@ -3,22 +3,15 @@ using Silk.NET.OpenGL;
 namespace Orvel.Desktop.Graphics;
 
 /// <summary>
-/// Decides how many samples a pixel gets. Multisampling doubles the work of a device that draws on the processor, so
-/// such a device goes without it while the picture is large or crowded.
+/// Decides how many samples a pixel gets. On a device that draws on the processor, multisampling the world about
+/// doubles the frame whatever the number of processors, so such a device draws the world in the window with one.
+/// Pictures, and the small views of models in windows, keep what they ask for.
 /// </summary>
 internal sealed class SampleBudget(GL gl)
 {
-    private const float PixelsPerTriangle = 25;
-    private const int MostUsefulProcessors = 12;
-
-    // In triangles for each processor. The gap keeps the picture from flickering between the two.
-    private const float HeavyLoad = 10_000;
-    private const float LightLoad = 8_000;
-
     private static readonly string[] SoftwareDevices = ["llvmpipe", "softpipe", "software", "basic render"];
 
     private readonly int _most = gl.GetInteger((GetPName)GLEnum.MaxSamples);
-    private bool _isStrained;
 
     public bool IsSoftware { get; } =
         Array.Exists(
@@ -28,14 +21,7 @@ internal sealed class SampleBudget(GL gl)
 
     public bool IsUnlimited { get; set; }
 
-    public void Weigh(Vector2 pixels, MeshQueue meshes)
-    {
-        var load = pixels.X * pixels.Y / PixelsPerTriangle;
-        foreach (ref readonly var run in meshes.Runs)
-            load += run.Count * run.Key.Mesh.IndexCount / 3;
-        load /= Math.Min(Environment.ProcessorCount, MostUsefulProcessors);
-        _isStrained = IsSoftware && !IsUnlimited && load > (_isStrained ? LightLoad : HeavyLoad);
-    }
-
-    public int Accept(int wanted) => _isStrained ? 1 : Math.Clamp(_most, 1, wanted);
+    /// <param name="isWorld">Whether the samples are for the view of the world, which fills the window.</param>
+    public int Accept(int wanted, bool isWorld) =>
+        isWorld && IsSoftware && !IsUnlimited ? 1 : Math.Clamp(_most, 1, wanted);
 }

@@ -30,7 +30,7 @@ internal sealed class StageDrawer(GL gl, GlRenderContext context, ScreenTarget s
 
         var scissors = gl.IsEnabled(EnableCap.ScissorTest);
         gl.Disable(EnableCap.ScissorTest);
-        _sampled.Bind(width, height, context.AcceptSamples(Samples));
+        _sampled.Bind(width, height, context.AcceptStageSamples(Samples));
         DrawModels(view, area.Width / area.Height);
         _sampled.CopyTo(_picture);
         screen.Bind();

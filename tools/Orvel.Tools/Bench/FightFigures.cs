@@ -25,6 +25,8 @@ internal static class FightFigures
         yield return new("frame_ms_low", Figure.Median(low.Milliseconds));
         yield return new("frame_ms_high", Figure.Median(high.Milliseconds));
         yield return new("frame_p99_ms_high", Figure.Percentile(high.Milliseconds, 0.99));
+        yield return new("frame_cpu_ms_low", low.ProcessorMilliseconds);
+        yield return new("frame_cpu_ms_high", high.ProcessorMilliseconds);
     }
 
     private static double MedianUndrawn(int enemies)
@@ -45,12 +47,16 @@ internal static class FightFigures
     {
         var milliseconds = new List<double>(MeasuredFrames);
         var bytes = 0L;
+        var processor = TimeSpan.Zero;
+        using var process = Process.GetCurrentProcess();
         for (var frame = 0; milliseconds.Count < MeasuredFrames; frame++)
         {
             if (frame > WarmUpFrames + MeasuredFrames * 4)
                 throw new InvalidOperationException("The horde could not be kept at its strength.");
             horde.AnswerOffers();
             var counts = frame >= WarmUpFrames && horde.IsAtStrength;
+            // Read outside the span whose allocations are counted; it covers the drawing threads too.
+            var processorAtStart = ProcessorTime(process);
             var (start, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
             horde.Tend();
             runFrame();
@@ -58,9 +64,16 @@ internal static class FightFigures
                 continue;
             milliseconds.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
             bytes += GC.GetAllocatedBytesForCurrentThread() - allocated;
+            processor += ProcessorTime(process) - processorAtStart;
         }
-        return new(milliseconds, (double)bytes / MeasuredFrames);
+        return new(milliseconds, (double)bytes / MeasuredFrames, processor.TotalMilliseconds / MeasuredFrames);
     }
 
-    private sealed record Samples(List<double> Milliseconds, double MeanBytes);
+    private static TimeSpan ProcessorTime(Process process)
+    {
+        process.Refresh();
+        return process.TotalProcessorTime;
+    }
+
+    private sealed record Samples(List<double> Milliseconds, double MeanBytes, double ProcessorMilliseconds);
 }
