@@ -17,6 +17,7 @@ public static class CommonGameServicesInstaller
         builder.Scoped(resolver => resolver.Create<ObjectPool>(name: "Pool"));
         builder.Scoped<ShopElementsFactory>();
         builder.Scoped<BuffOfferQueue>();
+        builder.Scoped<UnrevealedRewards>();
         builder.Singleton<AnalyticsUIExtensions>();
         builder.InstallLevelScenarios();
         builder.Scoped<CheatServiceMock>().AsInterfaces();

@@ -110,13 +110,4 @@ public sealed class ChestTests : MetaTest
         Assert.Equal(2, killed.Resolve<ChestSystemModule>().GetAllChests().Count);
         Assert.Equal(0, killed.Resolve<GameResourcesModule>().Count(Slow));
     }
-
-    /// <summary>Another machine with the files that this one has now, as a kill would leave them.</summary>
-    private FakeMachine CopyOfTheFiles(FakeMachine? from = null)
-    {
-        var copy = new FakeMachine();
-        foreach (var (path, bytes) in (from ?? Game.Machine).Storage.Files)
-            copy.Storage.Files[path] = bytes;
-        return copy;
-    }
 }

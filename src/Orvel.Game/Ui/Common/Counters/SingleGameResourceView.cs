@@ -1,6 +1,6 @@
 namespace Orvel.Game.Ui;
 
-/// <summary>A counter that follows how much of one resource the player has.</summary>
+/// <summary>A counter that follows how much of one resource the player has, as far as he has seen it arrive.</summary>
 public sealed partial class SingleGameResourceView : Widget, ITooltipDataHolder
 {
     private Pill _pill = null!;
@@ -12,6 +12,7 @@ public sealed partial class SingleGameResourceView : Widget, ITooltipDataHolder
     private bool _displayTimer;
     private GameResourcesModule _gameResourcesModule = null!;
     private RestorableResourcesModule _restorableResourcesModule = null!;
+    private UnrevealedRewards? _unrevealed;
     private Broker<GameResourceCountChanged>? _subscriber;
     private IDisposable? _sub;
 
@@ -27,9 +28,11 @@ public sealed partial class SingleGameResourceView : Widget, ITooltipDataHolder
         RestorableResourcesModule restorableResourcesModule,
         Broker<GameResourceCountChanged> subscriber,
         UiWindowsManager uiWindowsManager,
-        IDefinitionsProvider definitions
+        IDefinitionsProvider definitions,
+        UnrevealedRewards unrevealed
     )
     {
+        _unrevealed = unrevealed;
         (_gameResourcesModule, _restorableResourcesModule) = (gameResourcesModule, restorableResourcesModule);
         (_subscriber, UiWindowsManager) = (subscriber, uiWindowsManager);
         Resource = definitions.Get<GameResourceBase>(_resourceId);
@@ -37,7 +40,7 @@ public sealed partial class SingleGameResourceView : Widget, ITooltipDataHolder
 
     public void Handle(GameResourceCountChanged message)
     {
-        var count = _gameResourcesModule.Count(Resource).Prettify();
+        var count = (_gameResourcesModule.Count(Resource) - _unrevealed!.Count(Resource)).Prettify();
         _pill.Label.Text = Resource is RestorableGameResource restorable
             ? $"{count}/{_restorableResourcesModule.GetMaxCount(restorable).Prettify()}"
             : count;
@@ -54,7 +57,11 @@ public sealed partial class SingleGameResourceView : Widget, ITooltipDataHolder
 
     protected override void OnStart() => Follow();
 
-    protected override void OnDisable() => _sub?.Dispose();
+    protected override void OnDisable()
+    {
+        _sub?.Dispose();
+        _unrevealed?.Changed -= Refresh;
+    }
 
     protected override void OnUpdate()
     {
@@ -71,9 +78,13 @@ public sealed partial class SingleGameResourceView : Widget, ITooltipDataHolder
         if (_subscriber is null)
             return;
         _sub = _subscriber.Subscribe(Handle);
+        _unrevealed!.Changed -= Refresh;
+        _unrevealed.Changed += Refresh;
         _pill.Icon.Sprite = Resource.Icon;
-        Handle(default);
+        Refresh();
     }
+
+    private void Refresh() => Handle(default);
 
     private void Buy()
     {

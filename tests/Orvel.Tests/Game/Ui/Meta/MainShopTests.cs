@@ -52,7 +52,11 @@ public sealed class MainShopTests : StationTest
         var changes = Record<GameResourceCountChanged>();
         Game.DoubleTap(Reach(Offer(offer), "Purchase"));
 
-        Assert.Equal([("ChestKey", -keys)], changes.Select(change => (change.Resource.Id, change.Diff)));
+        // The chest's rewards are credited as it opens, but nothing else is spent and no chest is queued.
+        Assert.Equal(
+            [("ChestKey", -keys)],
+            changes.Where(change => change.Diff < 0).Select(change => (change.Resource.Id, change.Diff))
+        );
         Assert.Equal(0, Ads.Shows);
         Assert.True(Game.Ui.IsActive<ChestOpeningWindow>());
     }

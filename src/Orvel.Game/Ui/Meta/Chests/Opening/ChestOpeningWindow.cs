@@ -2,7 +2,10 @@ using Picks = System.Collections.Generic.List<(Orvel.Game.Data.ResourceRewardDat
 
 namespace Orvel.Game.Ui;
 
-/// <summary>Opens a chest. Its rewards are drawn when it is shown; the roulette reveals and credits them one by one.</summary>
+/// <summary>
+/// Opens a chest. Its rewards are drawn and credited when it is shown, in the save that takes the chest out of the queue;
+/// the roulette then reveals them one by one.
+/// </summary>
 public sealed partial class ChestOpeningWindow
     : Window,
         IUiWindow<ChestOpeningWindow, ChestOpeningWindow.ChestOpeningParams>,
@@ -28,6 +31,7 @@ public sealed partial class ChestOpeningWindow
     private IAnalyticsProvider _analyticsProvider = null!;
     private UiWindowsManager _ui = null!;
     private AudioPlayer _audio = null!;
+    private UnrevealedRewards _unrevealed = null!;
 
     [Inject]
     public void Inject(
@@ -35,11 +39,12 @@ public sealed partial class ChestOpeningWindow
         AdvertisementManager advertisementManager,
         IAnalyticsProvider analyticsProvider,
         UiWindowsManager ui,
-        AudioPlayer audio
+        AudioPlayer audio,
+        UnrevealedRewards unrevealed
     )
     {
         (_chestSystem, _advertisementManager) = (chestSystem, advertisementManager);
-        (_analyticsProvider, _ui, _audio) = (analyticsProvider, ui, audio);
+        (_analyticsProvider, _ui, _audio, _unrevealed) = (analyticsProvider, ui, audio, unrevealed);
     }
 
     public void SetParameters(ChestOpeningParams parameters) => _chest = parameters.chest;
@@ -59,8 +64,8 @@ public sealed partial class ChestOpeningWindow
         _roulette.Setup(_rewardsToRoulette);
         _bonusButton.Interactable = true;
 
-        _payout = new ChestPayout(_chestSystem);
-        _payout.Owe(_rolledRewards);
+        _payout = new ChestPayout(_chestSystem, _unrevealed);
+        _payout.Pay(_rolledRewards);
     }
 
     /// <summary>Taking the rewards is the only way out.</summary>
@@ -70,13 +75,13 @@ public sealed partial class ChestOpeningWindow
 
     protected override void OnDestroy() => EndShow();
 
-    /// <summary>The chest is paid for already, so a show that is cut short must still hand over its rewards.</summary>
+    /// <summary>The rewards are credited already; a show that is cut short leaves none of them out of sight.</summary>
     private void EndShow()
     {
         _show.Cancel();
         _currentSequence?.Kill();
         (_currentSequence, _canSkip) = (null, false);
-        _payout?.Settle();
+        _payout?.End();
         _payout = null;
     }
 
@@ -158,8 +163,8 @@ public sealed partial class ChestOpeningWindow
             _ignoreIndices.Add(index);
             var showPopup = shopWeaponPopup && _weaponRewardPopup.ShouldShow(row);
             _currentSequence = showPopup
-                ? step.Append(_weaponRewardPopup.Animate(row, () => payout.Credit(row), this))
-                : step.AppendCallback(() => payout.Credit(row));
+                ? step.Append(_weaponRewardPopup.Animate(row, () => payout.Reveal(row), this))
+                : step.AppendCallback(() => payout.Reveal(row));
 
             await step.WhenEnded();
             await Wait.NextFrame(showEnded);
@@ -214,13 +219,10 @@ public sealed partial class ChestOpeningWindow
             return;
 
         _analyticsProvider.TrackEvent("adChestBonusReward", []);
-        payout.Owe(bonus);
+        payout.Pay(bonus);
+        // This chest's show may have ended while the advert played.
         if (payout != _payout)
-        {
-            // This chest's show ended while the advert played.
-            payout.Settle();
             return;
-        }
 
         _bonusButton.Interactable = false;
         Roll(bonus).Forget(Log);
@@ -229,6 +231,7 @@ public sealed partial class ChestOpeningWindow
 
     private void TakeRewards()
     {
+        _payout?.End();
         _payout = null;
         _chestSystem.SendAnalyticsAndSaveRewards(_chest.Id, _rolledRewards.Select(pick => pick.reward));
         _audio.Play("Claim");

@@ -36,6 +36,7 @@ public sealed partial class WeaponRewardPopup : Widget
     private GameResourcesModule _gameResourcesModule = null!;
     private GlobalGradeSettings _globalGradeSettings = null!;
     private AudioPlayer _audio = null!;
+    private UnrevealedRewards _unrevealed = null!;
 
     public bool IsOpen => Node.Active;
 
@@ -49,21 +50,22 @@ public sealed partial class WeaponRewardPopup : Widget
         SimpleWeaponProgressionModule weaponProgressionModule,
         GameResourcesModule gameResourcesModule,
         GlobalGradeSettings globalGradeSettings,
-        AudioPlayer audio
+        AudioPlayer audio,
+        UnrevealedRewards unrevealed
     )
     {
         (_weaponProgressionModule, _gameResourcesModule) = (weaponProgressionModule, gameResourcesModule);
-        (_globalGradeSettings, _audio) = (globalGradeSettings, audio);
+        (_globalGradeSettings, _audio, _unrevealed) = (globalGradeSettings, audio, unrevealed);
     }
 
     public bool ShouldShow(ResourceRewardData data) => data.resource is WeaponDataConfig;
 
-    /// <param name="credit">Runs at once, between the counts before and after that the card shows.</param>
-    public Sequence Animate(ResourceRewardData weapon, Action credit, object? target = null)
+    /// <param name="reveal">Runs at once, between the counts before and after that the card shows.</param>
+    public Sequence Animate(ResourceRewardData weapon, Action reveal, object? target = null)
     {
         GetWeaponData(weapon);
-        credit();
-        var endValue = _gameResourcesModule.Count(_weapon.cardResource);
+        reveal();
+        var endValue = CardsShown();
 
         var (bar, amount) = (_progressBarBgImg.Node, _coinsCostPriceText.Node);
         var counter = _coinsCostPriceText.TweenCounter(
@@ -120,10 +122,14 @@ public sealed partial class WeaponRewardPopup : Widget
     {
         (_weapon, _grade) = ((WeaponDataConfig)row.resource, row.grade);
         _color = _globalGradeSettings.GetSettingsForGrade(row.grade).Color;
-        _oldCardsCount = _gameResourcesModule.Count(_weapon.cardResource);
+        _oldCardsCount = CardsShown();
         _need = _weaponProgressionModule.GetNextCardsCount(_weapon.Id, 0, Grade.Common);
         _cardsEnough = _oldCardsCount > _need;
     }
+
+    /// <summary>The cards owned, leaving out those of a chest that its roulette has not come to yet.</summary>
+    private int CardsShown() =>
+        _gameResourcesModule.Count(_weapon.cardResource) - _unrevealed.Count(_weapon.cardResource);
 
     private void SetupVisuals(int cardsCount)
     {

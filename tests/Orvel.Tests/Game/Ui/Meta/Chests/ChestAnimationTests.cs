@@ -63,4 +63,39 @@ public sealed class ChestAnimationTests : ChestWindowTest
         Game.Tap("CloseCard");
         Game.RunUntil(() => Loot().Count == 2);
     }
+
+    /// <summary>The chest's cards are in the wallet before the card shows, but it counts only those already revealed.</summary>
+    [Theory]
+    [InlineData(true, 1)]
+    [InlineData(false, 5)]
+    public void The_weapon_card_counts_from_the_cards_that_the_roulette_has_revealed(bool weaponFirst, int counted)
+    {
+        var need = Get<SimpleWeaponProgressionModule>().GetNextCardsCount("Railgun", 0, Grade.Common);
+        SetCount("RailgunCard", 1);
+        var (weapon, cards) = (Row("Railgun", 1), Row("RailgunCard", 4));
+        Show(weaponFirst ? InOrder(weapon, cards) : InOrder(cards, weapon));
+        Game.RushChestUntil(() => Game.Sees("CloseCard"));
+        Assert.Equal(5, Wallet.Count("RailgunCard"));
+        Assert.True(Game.Sees($"{counted}/{need}"));
+        Game.Run(3);
+        Assert.True(Game.Sees($"{counted}/{need}"));
+    }
+
+    /// <summary>A chest that gives two rows, in this order.</summary>
+    private Chest InOrder(ResourceRewardData first, ResourceRewardData second)
+    {
+        var chest = ChestOf(1, [second, .. Enumerable.Range(1, 15).Select(filler => Row("Coins", filler, weight: 0))]);
+        var list = chest.rewardsList;
+        (list.guaranteedDropsCount, list.excludeRepeat) = (1, true);
+        list.rewards.Insert(
+            0,
+            new()
+            {
+                weight = 1,
+                guaranteed = true,
+                rewardsSet = new() { list = [first] },
+            }
+        );
+        return chest;
+    }
 }

@@ -120,7 +120,7 @@ public sealed class ChestOpeningTests : ChestWindowTest
         Show(ChestGiving("Railgun", 1, drops: 1));
         Game.Run(12);
         Assert.True(Game.Sees("OPEN"));
-        Assert.Equal((railguns + 3, scrap + 2 * Each), (Wallet.Count("Railgun"), Wallet.Count("Scrap")));
+        Assert.Equal((railguns + 4, scrap + 2 * Each), (Wallet.Count("Railgun"), Wallet.Count("Scrap")));
 
         Game.RushChest();
         Assert.Single(Loot());
@@ -130,17 +130,29 @@ public sealed class ChestOpeningTests : ChestWindowTest
     }
 
     [Fact]
-    public void Going_to_the_background_credits_nothing_and_leaving_the_scene_credits_the_rest()
+    public void The_rewards_are_saved_as_the_chest_opens_and_counted_on_screen_as_they_are_revealed()
     {
-        var before = Wallet.Count("Scrap");
-        Show(ChestGiving("Scrap", Each, drops: 2));
+        var before = Wallet.Count("Gems");
+        Show(ChestGiving("Gems", Each, drops: 2));
         Game.TapEach("OPEN", "ROLL");
+        Assert.Equal($"{before.Prettify()}", GemsShown());
         Game.World.App.SetPaused(true);
+        using (var killed = TestGame.Start(CopyOfTheFiles()))
+            Assert.Equal(before + 2 * Each, killed.Resolve<GameResourcesModule>().Count("Gems"));
         Game.World.App.SetPaused(false);
-        Assert.Equal(before, Wallet.Count("Scrap"));
 
+        Game.RushChestUntil(() => Loot().Count == 1);
+        Game.Step();
+        Assert.Equal($"{(before + Each).Prettify()}", GemsShown());
         Game.Play().Run(6);
-        Assert.Equal(before + 2 * Each, Wallet.Count("Scrap"));
+        Assert.Equal(before + 2 * Each, Wallet.Count("Gems"));
+
+        string GemsShown() =>
+            Opening
+                .Node.GetAllInChildren<SingleGameResourceView>()
+                .Single(counter => counter.Resource.Id == "Gems")
+                .Node.GetInChildren<Label>()!
+                .Text;
     }
 
     [Fact]

@@ -36,8 +36,9 @@ public sealed class ChestQueueWindowTests : ChestWindowTest
         Pass(chest.TimeToUnlock / 2);
         Assert.True(Game.Sees($"{half}"));
         Assert.Empty(Game.ClippedTexts());
+        var changes = Record<GameResourceCountChanged>();
         Game.Tap("OPEN NOW");
-        Assert.Equal(0, Wallet.Count(full.Res));
+        Assert.Equal([-half], changes.Where(change => change.Diff < 0).Select(change => change.Diff));
         Assert.Equal($"{half}", Assert.Single(Game.Events("hardCurrencySpeedUpChestOpening"))["price"]);
 
         Game.TakeChest();
@@ -86,6 +87,55 @@ public sealed class ChestQueueWindowTests : ChestWindowTest
             join
         );
         Assert.Equal(expected, string.Join(", ", cells.Select(cell => $"{cell.Id} {cell.Text}")));
+    }
+
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(1, false)]
+    [InlineData(2, false)]
+    [InlineData(0, true)]
+    public void A_kill_before_the_roulette_ends_leaves_the_chest_paid_once_and_out_of_the_queue(
+        int revealed,
+        bool withBonus
+    )
+    {
+        var list = Queue("ChestWooden").rewardsList;
+        var before = Holdings(Game);
+        Game.Tap(Game.InSight<ChestCell>().Single(cell => cell.Index == 0));
+        Game.Step();
+        Game.RushChestUntil(() => Loot().Count >= revealed);
+        if (withBonus)
+        {
+            Game.RushChest();
+            Game.Tap("BONUS");
+            Game.RunUntil(() => !Game.Sees("CloseAdvert"));
+            Game.Run(0.2f);
+            Assert.True(Game.Sees("SKIP"));
+        }
+
+        using var killed = TestGame.Start(CopyOfTheFiles());
+        // The show goes on here, to tell what it had won.
+        Game.RushChest();
+        var won = Loot();
+        Assert.Equal(list.DropsCount + (withBonus ? list.bonusRewards : 0), won.Count);
+        var paid = new Dictionary<string, int>(before);
+        foreach (var row in won)
+            paid[row.Id] += row.Count;
+
+        Assert.Equal(paid, Holdings(killed));
+        Assert.Empty(killed.Resolve<ChestSystemModule>().GetAllChests());
+        Game.Tap("TAKE");
+        Assert.Equal(paid, Holdings(Game));
+    }
+
+    /// <summary>How much of each resource, item and chest the player has.</summary>
+    private static Dictionary<string, int> Holdings(TestGame game)
+    {
+        var wallet = game.Resolve<GameResourcesModule>();
+        return game.Resolve<IDefinitionsProvider>()
+            .GetAll()
+            .OfType<GameResourceBase>()
+            .ToDictionary(resource => resource.Id, wallet.Count);
     }
 
     private Chest Queue(string name, int count = 1)
