@@ -12,6 +12,7 @@ public sealed class GameProcess : IDisposable
     private readonly DataHome _home;
     private readonly Process _process;
     private readonly Task<string> _errors;
+    private readonly Task<string> _output;
 
     public GameProcess(DataHome home, string display, params (string Name, string Value)[] environment)
     {
@@ -20,6 +21,7 @@ public sealed class GameProcess : IDisposable
         var start = new ProcessStartInfo("env", ["--default-signal=INT", "dotnet", game])
         {
             RedirectStandardError = true,
+            RedirectStandardOutput = true,
             Environment =
             {
                 ["DISPLAY"] = display,
@@ -33,7 +35,11 @@ public sealed class GameProcess : IDisposable
         _home = home;
         _process = Process.Start(start)!;
         _errors = Task.Factory.StartNew(_process.StandardError.ReadToEnd, TaskCreationOptions.LongRunning);
+        _output = Task.Factory.StartNew(_process.StandardOutput.ReadToEnd, TaskCreationOptions.LongRunning);
     }
+
+    /// <summary>What the game told the terminal besides its errors, once it has ended.</summary>
+    public string Output => _output.Result.Trim();
 
     public bool HasExited => _process.HasExited;
 
