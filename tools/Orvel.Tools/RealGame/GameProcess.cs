@@ -6,13 +6,15 @@ namespace Orvel.Tools.RealGame;
 /// <summary>The shipped executable, running on Linux in a process of its own.</summary>
 public sealed class GameProcess : IDisposable
 {
-    // Only a failure waits this long, so it can be generous to a busy machine.
-    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
+    // Only a failure waits this long. It is counted in the game's own processor time, not on the clock, so that a
+    // busy machine, which holds the game back, makes the wait longer and never fails a game that is only slow.
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(1);
 
     private readonly DataHome _home;
     private readonly Process _process;
     private readonly Task<string> _errors;
     private readonly Task<string> _output;
+    private TimeSpan _processorTime;
 
     public GameProcess(DataHome home, string display, params (string Name, string Value)[] environment)
     {
@@ -46,9 +48,10 @@ public sealed class GameProcess : IDisposable
     /// <summary>Waits until a condition holds, and fails if the game ends first.</summary>
     public void Await(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
-        for (var watch = Stopwatch.StartNew(); !condition(); )
+        var start = ProcessorTime();
+        while (!condition())
         {
-            if (_process.WaitForExit(30) || watch.Elapsed > Patience)
+            if (_process.WaitForExit(30) || ProcessorTime() - start > Patience)
                 throw new TimeoutException($"Never true: {what}\n{Kill().Errors}");
         }
     }
@@ -59,15 +62,34 @@ public sealed class GameProcess : IDisposable
     public void Signal(int signal) => Signals.Send(_process, signal);
 
     /// <summary>Waits for the end; the errors are all that the game wrote to the terminal.</summary>
-    public (int Code, string Errors) AwaitExit() =>
-        _process.WaitForExit(Patience)
-            ? (_process.ExitCode, _errors.Result.Trim())
-            : throw new TimeoutException($"The game does not end.\n{Kill().Errors}");
+    public (int Code, string Errors) AwaitExit()
+    {
+        var start = ProcessorTime();
+        while (!_process.WaitForExit(30))
+        {
+            if (ProcessorTime() - start > Patience)
+                throw new TimeoutException($"The game does not end.\n{Kill().Errors}");
+        }
+        return (_process.ExitCode, _errors.Result.Trim());
+    }
 
     public (int Code, string Errors) Kill()
     {
         _process.Kill();
         return AwaitExit();
+    }
+
+    /// <summary>What the game has used so far; once it has ended, what it had used last time that was asked.</summary>
+    private TimeSpan ProcessorTime()
+    {
+        try
+        {
+            return _processorTime = _process.TotalProcessorTime;
+        }
+        catch (InvalidOperationException) when (_process.HasExited)
+        {
+            return _processorTime;
+        }
     }
 
     public void Dispose()
