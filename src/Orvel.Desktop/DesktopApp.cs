@@ -61,7 +61,7 @@ public static class DesktopApp
             }
         );
         using (world)
-        using (new SoundOutput(world))
+        using (new SoundOutput(world, Console.Out))
             new MainLoop(window, world, renderer, notifier).Run(quit.Token);
         return !world.Service<DataFiles>().HasUnsavedData;
     }

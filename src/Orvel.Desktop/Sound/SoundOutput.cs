@@ -5,7 +5,10 @@ using static SDL.SDL3;
 
 namespace Orvel.Desktop.Sound;
 
-/// <summary>Feeds the world's mixer to the sound device, from the device's own thread. Without one, it does nothing.</summary>
+/// <summary>
+/// Feeds the world's mixer to the sound device, from the device's own thread. Without one, it says so once and does
+/// nothing.
+/// </summary>
 internal sealed unsafe class SoundOutput : IDisposable
 {
     private const int ChunkSamples = 512;
@@ -14,7 +17,9 @@ internal sealed unsafe class SoundOutput : IDisposable
     private readonly SDL_AudioStream* _stream;
     private GCHandle _mixer;
 
-    public SoundOutput(World world)
+    public const string NoDeviceMessage = "Orvel found no sound device, and plays without sound.";
+
+    public SoundOutput(World world, TextWriter terminal)
     {
         _world = world;
         var mixer = world.Service<AudioMixer>();
@@ -25,11 +30,13 @@ internal sealed unsafe class SoundOutput : IDisposable
             channels = 2,
             freq = AudioMixer.SampleRate,
         };
+        AlsaMessages.Silence();
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             _stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Refill, (nint)_mixer);
         if (_stream == null)
         {
             world.Log.Info($"No sound device, playing silently: {SDL_GetError()}");
+            terminal.WriteLine(NoDeviceMessage);
             return;
         }
 

@@ -20,7 +20,10 @@ public sealed class ExecutableTests : IDisposable
     [LinuxFact]
     public void A_new_player_accepts_the_policy_walks_closes_the_window_and_has_the_saves()
     {
-        using var game = Start();
+        // The sound library is given no configuration at all, so that it finds no card on any machine.
+        var noCards = Path.Combine(_home.Root, "alsa.conf");
+        File.WriteAllText(noCards, "");
+        using var game = Start(("SDL_AUDIO_DRIVER", "alsa"), ("ALSA_CONFIG_PATH", noCards));
         var window = new RealWindow(_screen, game);
         Assert.Equal(9 / 16f, window.Size.X / window.Size.Y, 0.001f);
         var play = AwaitPlayButton(game, window);
@@ -43,6 +46,7 @@ public sealed class ExecutableTests : IDisposable
         Assert.Equal(SaveTests.FileNames.Order(), _home.Saves.Select(Path.GetFileName).Order());
         Assert.Contains(LoadSavedSceneStarter.PlayerAcceptPrivacyPolicyPrefsKey, _home.Read(Preferences.FileName));
         Assert.Contains("No sound device", _home.Read("game.log"));
+        Assert.Equal("Orvel found no sound device, and plays without sound.", game.Output);
     }
 
     [LinuxFact]

@@ -6,12 +6,18 @@ namespace Orvel.Tools.RealGame;
 /// <summary>The shipped executable, running on Linux in a process of its own.</summary>
 public sealed class GameProcess : IDisposable
 {
-    // Only a failure waits this long, so it can be generous to a busy machine.
-    public static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
+    // Only a failure waits this long. It is counted in the game's own processor time, not on the clock, so that a
+    // busy machine, which holds the game back, makes the wait longer and never fails a game that is only slow.
+    private static readonly TimeSpan ProcessorPatience = TimeSpan.FromMinutes(1);
+
+    /// <summary>How long on the clock a failure may take: a game that hangs without working uses no processor time.</summary>
+    public static readonly TimeSpan Patience = TimeSpan.FromMinutes(5);
 
     private readonly DataHome _home;
     private readonly Process _process;
     private readonly Task<string> _errors;
+    private readonly Task<string> _output;
+    private TimeSpan _processorTime;
 
     public GameProcess(DataHome home, string display, params (string Name, string Value)[] environment)
     {
@@ -20,6 +26,7 @@ public sealed class GameProcess : IDisposable
         var start = new ProcessStartInfo("env", ["--default-signal=INT", "dotnet", game])
         {
             RedirectStandardError = true,
+            RedirectStandardOutput = true,
             Environment =
             {
                 ["DISPLAY"] = display,
@@ -33,16 +40,21 @@ public sealed class GameProcess : IDisposable
         _home = home;
         _process = Process.Start(start)!;
         _errors = Task.Factory.StartNew(_process.StandardError.ReadToEnd, TaskCreationOptions.LongRunning);
+        _output = Task.Factory.StartNew(_process.StandardOutput.ReadToEnd, TaskCreationOptions.LongRunning);
     }
+
+    /// <summary>What the game told the terminal besides its errors, once it has ended.</summary>
+    public string Output => _output.Result.Trim();
 
     public bool HasExited => _process.HasExited;
 
     /// <summary>Waits until a condition holds, and fails if the game ends first.</summary>
     public void Await(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
-        for (var watch = Stopwatch.StartNew(); !condition(); )
+        var (start, clock) = (ProcessorTime(), Stopwatch.StartNew());
+        while (!condition())
         {
-            if (_process.WaitForExit(30) || watch.Elapsed > Patience)
+            if (_process.WaitForExit(30) || IsOverdue(start, clock))
                 throw new TimeoutException($"Never true: {what}\n{Kill().Errors}");
         }
     }
@@ -53,15 +65,37 @@ public sealed class GameProcess : IDisposable
     public void Signal(int signal) => Signals.Send(_process, signal);
 
     /// <summary>Waits for the end; the errors are all that the game wrote to the terminal.</summary>
-    public (int Code, string Errors) AwaitExit() =>
-        _process.WaitForExit(Patience)
-            ? (_process.ExitCode, _errors.Result.Trim())
-            : throw new TimeoutException($"The game does not end.\n{Kill().Errors}");
+    public (int Code, string Errors) AwaitExit()
+    {
+        var (start, clock) = (ProcessorTime(), Stopwatch.StartNew());
+        while (!_process.WaitForExit(30))
+        {
+            if (IsOverdue(start, clock))
+                throw new TimeoutException($"The game does not end.\n{Kill().Errors}");
+        }
+        return (_process.ExitCode, _errors.Result.Trim());
+    }
 
     public (int Code, string Errors) Kill()
     {
         _process.Kill();
         return AwaitExit();
+    }
+
+    private bool IsOverdue(TimeSpan start, Stopwatch clock) =>
+        ProcessorTime() - start > ProcessorPatience || clock.Elapsed > Patience;
+
+    /// <summary>What the game has used so far; once it has ended, what it had used last time that was asked.</summary>
+    private TimeSpan ProcessorTime()
+    {
+        try
+        {
+            return _processorTime = _process.TotalProcessorTime;
+        }
+        catch (InvalidOperationException) when (_process.HasExited)
+        {
+            return _processorTime;
+        }
     }
 
     public void Dispose()

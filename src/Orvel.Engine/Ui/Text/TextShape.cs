@@ -12,18 +12,26 @@ public sealed class TextShape
 
     private readonly List<ShapedGlyph> _glyphs = [];
     private readonly List<(int Start, int End, float Width)> _lines = [];
-    private (string? Text, FontStyle Style) _parsed;
+    private readonly List<char> _parsedText = [];
+    private FontStyle? _parsedStyle;
     private (TextAlign Align, float MaxWidth)? _placed;
 
     public ReadOnlySpan<ShapedGlyph> Glyphs => CollectionsMarshal.AsSpan(_glyphs);
     public Vector2 Size { get; private set; }
 
     /// <summary>Does only the work that the changed arguments call for. A word is never split, however long.</summary>
-    public void Set(string text, FontStyle style, TextAlign align = TextAlign.Centre, float maxWidth = float.MaxValue)
+    public void Set(
+        ReadOnlySpan<char> text,
+        FontStyle style,
+        TextAlign align = TextAlign.Centre,
+        float maxWidth = float.MaxValue
+    )
     {
-        if (_parsed != (text, style))
+        if (_parsedStyle != style || !text.SequenceEqual(CollectionsMarshal.AsSpan(_parsedText)))
         {
-            (_parsed, _placed) = ((text, style), null);
+            (_parsedStyle, _placed) = (style, null);
+            _parsedText.Clear();
+            _parsedText.AddRange(text);
             _glyphs.Clear();
             RichText.Parse(text, Font.Of(style), _glyphs);
         }

@@ -42,7 +42,7 @@ public sealed class WorldNotificationObj : Component
         Node.Position = _from;
         Node.LocalEulerAngles = new Vector3(0, _rotationY, 0);
 
-        text.Text = World.Service<PopupTexts>().Get(data.prefix, data.count, data.postfix);
+        text.SetText(data.prefix, data.count, data.postfix);
         text.Size = style.fontSize * MetresPerFontUnit;
         text.Color = overrideColor ?? style.textColor;
         ShowIcon(data.sprite);

@@ -1,6 +1,9 @@
 namespace Orvel.Game.Ui;
 
-/// <summary>Floats damage over the units that take it, and gained resources over the hero.</summary>
+/// <summary>
+/// Floats damage over the units that take it, and gained resources over the hero. What the hero takes has a style of
+/// its own, so that it never reads as damage he deals.
+/// </summary>
 public sealed class WorldNotificationsSpawner : Component, IChecked
 {
     public const string WorldNotificationObjDamageName = "WorldNotificationDamageObj";
@@ -8,6 +11,7 @@ public sealed class WorldNotificationsSpawner : Component, IChecked
 
     public Settings settings = new();
     public Settings criticalHitSettings = new();
+    public Settings heroHitSettings = new();
     public Settings gameResSettings = new();
     public Template<WorldNotificationObj> prototypeDamage = null!;
     public Template<WorldNotificationObj> prototypeGameRes = null!;
@@ -33,7 +37,10 @@ public sealed class WorldNotificationsSpawner : Component, IChecked
 
     public void Handle(DamageReceiveEvent message)
     {
-        var style = message.IsCritical ? criticalHitSettings : settings;
+        var style =
+            message.Owner == _p ? heroHitSettings
+            : message.IsCritical ? criticalHitSettings
+            : settings;
         var (owner, damage) = (message.Owner.Node, (int)message.UnclampedDamage);
         if (TryAddToRunning(_currentTasks, owner, damage, style))
             return;
@@ -64,7 +71,7 @@ public sealed class WorldNotificationsSpawner : Component, IChecked
 
     void IChecked.Check(ContentCheck check) =>
         check.Require(
-            new[] { settings, criticalHitSettings, gameResSettings }.All(style =>
+            new[] { settings, criticalHitSettings, heroHitSettings, gameResSettings }.All(style =>
                 style is { duration: > 0, scale: > 0, fontSize: > 0 }
             ),
             "every style needs a duration, a scale and a font size"

@@ -4,6 +4,8 @@ public sealed class HudTests : BattleUiTest
 {
     private Broker<DamageReceiveEvent> Damage => field ??= Get<Broker<DamageReceiveEvent>>();
 
+    private WorldNotificationsSpawner Spawner => Game.World.Find<WorldNotificationsSpawner>()!;
+
     private List<string> Popups => [.. Game.World.FindAll<WorldNotificationObj>().Select(popup => popup.text.Text)];
 
     [Fact]
@@ -65,17 +67,35 @@ public sealed class HudTests : BattleUiTest
     [InlineData(false, "-22")]
     public void Hits_float_up_apart_or_summed_and_go_back_to_the_pool(bool alwaysNewObj, string expected)
     {
-        var style = Game.World.Find<WorldNotificationsSpawner>()!.settings;
+        var enemy = Fight.Spawn("Crawler", 0, 9);
+        var style = Spawner.settings;
         style.alwaysNewObj = alwaysNewObj;
-        Hit(Hero, 12.7f);
+        Hit(enemy, 12.7f);
         Game.Run(style.duration / 2);
-        Hit(Hero, 10);
+        Hit(enemy, 10);
         Assert.Equal(expected.Split(','), Popups);
 
         Game.Run(style.duration + 0.1f);
         Assert.Empty(Popups);
-        Hit(Hero, 3);
+        Hit(enemy, 3);
         Assert.Equal(["-3"], Popups);
+    }
+
+    [Fact]
+    public void What_the_hero_takes_never_looks_like_what_he_deals()
+    {
+        var enemy = Fight.Spawn("Crawler", 0, 9);
+        Hit(enemy, 40);
+        Hit(enemy, 90, isCritical: true);
+        Hit(Hero, 20, isCritical: true);
+        Hit(Hero, 5);
+
+        var shown = Game
+            .World.FindAll<WorldNotificationObj>()
+            .ToDictionary(popup => popup.text.Text, popup => popup.text.Color);
+        Assert.Equal(["-25", "-40", "-90"], shown.Keys.Order());
+        Assert.Equal(Spawner.heroHitSettings.textColor, shown["-25"]);
+        Assert.DoesNotContain(shown["-25"], new[] { shown["-40"], shown["-90"] });
     }
 
     [Fact]
