@@ -64,7 +64,10 @@ internal sealed partial class GlRenderContext
     {
         Prepare(globals, replacementShader, hasQuads);
         Shaders.BeginView(WarmUpView, globals);
-        _meshes.SendJoints([PackedTransform.From(Matrix4x4.Identity)]);
+        // A device compiled for a buffer of a few joints compiles again for a figure's, so this sends a skeleton's.
+        var joints = new PackedTransform[Skeleton.MaxJoints];
+        Array.Fill(joints, PackedTransform.From(Matrix4x4.Identity));
+        _meshes.SendJoints(joints);
         _meshes.SendInstances([new MeshInstance(PackedTransform.From(Matrix4x4.Identity), Color.White, 0, 0)]);
     }
 
