@@ -30,9 +30,9 @@ public sealed class FrameRenderer(GL gl) : IDisposable
         {
             _current?.Dispose();
             _current = null;
-            _current = new WorldRenderer(gl, world, _screen);
         }
         _screen.BeginFrame(world.Screen, isPicture);
+        _current ??= new WorldRenderer(gl, world, _screen);
         _current.Draw();
     }
 }

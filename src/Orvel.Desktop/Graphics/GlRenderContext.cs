@@ -3,7 +3,7 @@ using Silk.NET.OpenGL;
 namespace Orvel.Desktop.Graphics;
 
 /// <summary>Carries out a pipeline's requests for one world with OpenGL.</summary>
-internal sealed class GlRenderContext : IRenderContext, IDisposable
+internal sealed partial class GlRenderContext : IRenderContext, IDisposable
 {
     // A software device sets triangles up on this thread and fills them on others, but only once it is flushed.
     // A graphics card gains nothing, and one that draws in tiles would store and reload the whole picture.
@@ -104,30 +104,16 @@ internal sealed class GlRenderContext : IRenderContext, IDisposable
         _gl.Clear((depth ? ClearBufferMask.DepthBufferBit : 0) | (color is null ? 0 : ClearBufferMask.ColorBufferBit));
     }
 
-    public void DrawOpaque(DrawSettings settings)
-    {
-        // The far sides of a solid cast the same shadow as the near ones, and never onto its own lit faces.
-        var insideOut = settings.PassTag == PassTags.Outline || _replacementShader is not null;
-        _gl.CullFace(insideOut ? TriangleFace.Front : TriangleFace.Back);
-        Draw(_visible.Opaque, settings, shapeOnly: insideOut);
-    }
+    public void DrawOpaque(DrawSettings settings) =>
+        Draw(_visible.Opaque, settings, shapeOnly: CullForOpaque(settings.PassTag));
 
     public void DrawTransparent(DrawSettings settings)
     {
-        _gl.CullFace(TriangleFace.Back);
-        _gl.Enable(EnableCap.Blend);
-        _gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
-        _gl.DepthMask(false);
+        BeginTransparent();
         Draw(_visible.Transparent, settings, shapeOnly: false);
         if (settings.PassTag == PassTags.Unlit && _hasQuads)
-        {
-            _gl.Disable(EnableCap.CullFace);
-            Shaders.Use("quad");
-            _quads.Draw(_visible.BuildQuads(), settings.DynamicBatching);
-            _gl.Enable(EnableCap.CullFace);
-        }
-        _gl.DepthMask(true);
-        _gl.Disable(EnableCap.Blend);
+            DrawQuads(_visible.BuildQuads().Vertices, settings.DynamicBatching);
+        EndTransparent();
     }
 
     public void Submit(string name)
@@ -162,16 +148,49 @@ internal sealed class GlRenderContext : IRenderContext, IDisposable
         _gl.FrontFace(FrontFaceDirection.CW);
     }
 
+    /// <returns>Whether only the shapes are drawn.</returns>
+    private bool CullForOpaque(string passTag)
+    {
+        // The far sides of a solid cast the same shadow as the near ones, and never onto its own lit faces.
+        var insideOut = passTag == PassTags.Outline || _replacementShader is not null;
+        _gl.CullFace(insideOut ? TriangleFace.Front : TriangleFace.Back);
+        return insideOut;
+    }
+
+    private void BeginTransparent()
+    {
+        _gl.CullFace(TriangleFace.Back);
+        _gl.Enable(EnableCap.Blend);
+        _gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        _gl.DepthMask(false);
+    }
+
+    private void EndTransparent()
+    {
+        _gl.DepthMask(true);
+        _gl.Disable(EnableCap.Blend);
+    }
+
+    private void DrawQuads(ReadOnlySpan<QuadVertex> quads, bool inOneCall)
+    {
+        _gl.Disable(EnableCap.CullFace);
+        Shaders.Use("quad");
+        _quads.Draw(quads, inOneCall);
+        _gl.Enable(EnableCap.CullFace);
+    }
+
+    private string ShaderFor(string passTag) =>
+        _replacementShader
+        ?? (
+            passTag == PassTags.Outline ? "outline"
+            : passTag == PassTags.Forward ? "lit"
+            : "unlit"
+        );
+
     private void Draw(MeshQueue queue, DrawSettings settings, bool shapeOnly)
     {
         var isOutline = settings.PassTag == PassTags.Outline;
-        var shader =
-            _replacementShader
-            ?? (
-                isOutline ? "outline"
-                : settings.PassTag == PassTags.Forward ? "lit"
-                : "unlit"
-            );
+        var shader = ShaderFor(settings.PassTag);
         bool? animated = null;
         foreach (ref readonly var run in queue.Runs)
         {

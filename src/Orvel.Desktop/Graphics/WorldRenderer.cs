@@ -22,6 +22,7 @@ internal sealed class WorldRenderer : IDisposable
         _context.Shaders.Batching = _pipeline.UsesBatcher;
         _stages = new StageDrawer(gl, _context, screen);
         _uiPass = new UiPass(gl, world.Content, _ui, _stages);
+        _context.WarmUp();
     }
 
     public World World { get; }

@@ -3,7 +3,7 @@ namespace Orvel.Engine.Rendering;
 /// <summary>Triangles ready to draw.</summary>
 public sealed class Mesh
 {
-    internal Mesh(MeshVertex[] vertices, int[] indices, int[] shapeIndices)
+    public Mesh(MeshVertex[] vertices, int[] indices, int[] shapeIndices)
     {
         (Vertices, Indices, ShapeIndices) = (vertices, indices, shapeIndices);
         (IndexCount, ShapeIndexCount) = (indices.Length, shapeIndices.Length);

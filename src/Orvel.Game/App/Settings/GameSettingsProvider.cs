@@ -47,6 +47,8 @@ public sealed class GameSettingsProvider : IGameSettingsProvider, IStartEntry, I
         {
             _preferences.SetInt(GraphicsQualityKey, (int)value);
             _world.App.TargetFrameRate = TargetFrameRate;
+            // Before any level has a light, so that the renderer knows which programs its levels will draw with.
+            _world.Service<ShaderGlobals>().SetKeyword(ShaderConstants.ShadowsOn, value == GraphicQuality.High);
             _world.Find<RenderManager>()?.SetShadowsEnabled(value == GraphicQuality.High);
         }
     }
