@@ -1,3 +1,4 @@
+using System.ComponentModel;
 using System.Diagnostics;
 using System.Runtime.CompilerServices;
 
@@ -85,14 +86,16 @@ public sealed class GameProcess : IDisposable
     private bool IsOverdue(TimeSpan start, Stopwatch clock) =>
         ProcessorTime() - start > ProcessorPatience || clock.Elapsed > Patience;
 
-    /// <summary>What the game has used so far; once it has ended, what it had used last time that was asked.</summary>
+    /// <summary>What the game has used so far; once it is ending, what it had used when last asked.</summary>
     private TimeSpan ProcessorTime()
     {
         try
         {
             return _processorTime = _process.TotalProcessorTime;
         }
-        catch (InvalidOperationException) when (_process.HasExited)
+        // The game's own figures are gone from the system from the moment it ends, which may be before it is seen
+        // to have ended; the next look for its end finds it.
+        catch (Exception gone) when (gone is InvalidOperationException or Win32Exception)
         {
             return _processorTime;
         }
