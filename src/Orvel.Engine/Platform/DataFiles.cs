@@ -156,6 +156,8 @@ public sealed class DataFiles
         }
         FlushFolders(storage, files);
         storage.Delete(MovesFile);
+        // Else a power cut could bring the list back after the next save has begun, and move that save's new files.
+        storage.Flush(MovesFile);
     }
 
     private static void FlushFolders(IStorage storage, IEnumerable<string> files)

@@ -3,7 +3,7 @@ namespace Orvel.Tests;
 public sealed class RingContentTests
 {
     /// <summary>
-    /// A player stops once a foot is on the ring, so every zone reaches at least half the hero's width past the ring
+    /// A player stops once a foot is on the ring, so every zone reaches at least half the hero's radius past the ring
     /// or pad that shows it.
     /// </summary>
     [Fact]

@@ -18,6 +18,7 @@ internal static class StartFigures
         var launch = new ProcessStartInfo("dotnet", [typeof(DesktopApp).Assembly.Location])
         {
             RedirectStandardError = true,
+            RedirectStandardOutput = true,
         };
         launch.Environment["XDG_DATA_HOME"] = home.FullName;
         var watch = Stopwatch.StartNew();
