@@ -37,6 +37,7 @@ public class PlantedFaultsTests
             $"{Code}.{nameof(MisspeltCode.Lose)}: there is no AudioClip 'Loose'",
             $"{Code}.{nameof(MisspeltCode.End)}: there is no AudioClip 'Wiin'",
             $"{Code}.{nameof(MisspeltCode.Play)}: names AudioClip assets by a text it is handed",
+            $"{Code}.{nameof(MisspeltCode.Tick)}: there is no AudioClip 'RouletteTok'",
         ];
         Assert.Equal(expected.Length, faults.Count);
         Assert.All(
@@ -64,7 +65,11 @@ public class PlantedFaultsTests
 
         public static void End(AudioPlayer audio, bool won) => audio.Play(won ? "Wiin" : "Lose");
 
+        private static readonly string TickSound = "RouletteTok";
+
         // Its callers' names would go unchecked.
         public static void Play(AudioPlayer audio, string sound) => audio.Play(sound);
+
+        public static void Tick(AudioPlayer audio) => audio.Play(TickSound);
     }
 }

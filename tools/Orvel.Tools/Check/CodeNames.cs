@@ -65,7 +65,9 @@ public static class CodeNames
             ).ToList();
             foreach (var text in texts)
                 yield return new Use(place, kind, text, IsHandedIn: false);
-            if (texts.Count == 0)
+            if (texts.Count == 0 && ConstantText(steps[i - 1], module, typeArguments, methodArguments) is { } held)
+                yield return new Use(place, kind, held, IsHandedIn: false);
+            else if (texts.Count == 0)
                 yield return new Use(
                     place,
                     kind,
@@ -74,6 +76,15 @@ public static class CodeNames
                 );
         }
     }
+
+    /// <summary>The text of a read-only static field that the code reads, which is as fixed as one it writes out.</summary>
+    private static string? ConstantText(Step load, Module module, Type[]? typeArguments, Type[]? methodArguments) =>
+        load.Code == OpCodes.Ldsfld
+        && module.ResolveField(load.Operand, typeArguments, methodArguments)
+            is { IsInitOnly: true, FieldType: var type } field
+        && type == typeof(string)
+            ? (string?)field.GetValue(null)
+            : null;
 
     /// <summary>One instruction: where it starts, its operand as a token or a number, and where a jump goes.</summary>
     private readonly record struct Step(int Offset, OpCode Code, int Operand, int Target);
