@@ -132,7 +132,8 @@ public sealed class ContentCheck(ContentLibrary content)
             if (!isData)
                 continue;
             var held = member.Get(value);
-            _path = path.Member(member.Info.Name);
+            // Named as content names it: a field's leading underscore is not written there.
+            _path = path.Member(member.Info.Name.TrimStart('_'));
             if (held is null && !IsOptional(member.Info))
             {
                 isWhole = false;
@@ -155,7 +156,7 @@ public sealed class ContentCheck(ContentLibrary content)
         if (member.GetCustomAttribute<WithinAttribute>() is not { } bounds)
             return;
         var value = Convert.ToDouble(held, CultureInfo.InvariantCulture);
-        Require(bounds.Holds(value), string.Create(CultureInfo.InvariantCulture, $"{value} is not within {bounds}"));
+        Require(bounds.Holds(value), string.Create(CultureInfo.InvariantCulture, $"{held} is not within {bounds}"));
     }
 
     private bool IsOptional(MemberInfo member) =>

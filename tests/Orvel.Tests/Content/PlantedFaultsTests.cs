@@ -33,7 +33,7 @@ public class PlantedFaultsTests
         [
             $"{File}: Gnat.components.Enemy.enemyData.dropSettings: there is no 'LootTinny'",
             $"{File}: Gnat.components.Enemy.hitFlashTimme: Enemy has no such field",
-            $"{File}: Gnat.Gnat.Enemy._enemyData._moveSpeed: -2 is not within 0",
+            $"{File}: Gnat.Gnat.Enemy.enemyData.moveSpeed: -2 is not within 0",
             $"{Code}.{nameof(MisspeltCode.Lose)}: there is no AudioClip 'Loose'",
             $"{Code}.{nameof(MisspeltCode.End)}: there is no AudioClip 'Wiin'",
             $"{Code}.{nameof(MisspeltCode.Play)}: names AudioClip assets by a text it is handed",

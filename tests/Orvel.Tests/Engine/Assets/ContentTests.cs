@@ -48,7 +48,7 @@ public class ContentTests
         """{ "T": { "components": { "SampleComponent": { "target": "Gone" } } } }""",
         "SampleComponent.target"
     )]
-    [InlineData("templates", """{ "T": { "components": { "SampleComponent": {} } } }""", "SampleComponent._target")]
+    [InlineData("templates", """{ "T": { "components": { "SampleComponent": {} } } }""", "SampleComponent.target")]
     [InlineData("templates", """{ "T": { "children": { "Again": { "extends": "T" } } } }""", "T.children.Again")]
     public void A_fault_names_the_file_and_the_field(string folder, string json, string field)
     {
