@@ -60,7 +60,8 @@ public static class KillCommand
             {
                 if (!afterChests)
                     game.Signal(Signals.Terminate);
-                AwaitSaving(game, saves[Random.Shared.Next(saves.Length)]);
+                var watched = saves[Random.Shared.Next(saves.Length)];
+                AwaitSaving(game, watched, old[watched]);
                 game.Kill();
             }
 
@@ -133,13 +134,17 @@ public static class KillCommand
     /// Spins, as a file takes about a millisecond, until the new copy of the file is written, or until it is moved into
     /// place, and a little longer.
     /// </summary>
-    private static void AwaitSaving(GameProcess game, string file)
+    /// <remarks>
+    /// A busy machine can hold this back past the moment that the new copy lies beside the file, or past the whole save; a
+    /// file that no longer holds its old text has been saved already, and a game that goes on running saves it no more.
+    /// </remarks>
+    private static void AwaitSaving(GameProcess game, string file, string old)
     {
         var intoPlace = Random.Shared.Next(2) == 0;
         var before = File.GetLastWriteTimeUtc(file);
         for (
             var watch = Stopwatch.StartNew();
-            !(intoPlace ? File.GetLastWriteTimeUtc(file) != before : IsWritten(file));
+            !(intoPlace ? File.GetLastWriteTimeUtc(file) != before : IsWritten(file)) && !IsRenewed(file, old);
 
         )
         {
@@ -151,6 +156,19 @@ public static class KillCommand
         Thread.SpinWait(Random.Shared.Next(10_000));
 
         static bool IsWritten(string file) => File.Exists(file + DataFiles.NextSuffix);
+    }
+
+    private static bool IsRenewed(string file, string old)
+    {
+        try
+        {
+            return File.ReadAllText(file) != old;
+        }
+        catch (FileNotFoundException)
+        {
+            // It is between its two moves.
+            return true;
+        }
     }
 
     /// <summary>Throws unless every file is whole and all are old or all are new.</summary>
