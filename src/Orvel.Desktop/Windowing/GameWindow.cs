@@ -115,6 +115,7 @@ public sealed unsafe class GameWindow : IDisposable
         // arrives as the mouse, which is all that the game needs.
         SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
         XErrors.Survive();
+        RasteriserThreads.Limit();
 
         // With no display the library may fall back to a driver that shows nothing.
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
