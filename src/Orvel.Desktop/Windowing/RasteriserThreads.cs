@@ -9,7 +9,7 @@ namespace Orvel.Desktop.Windowing;
 /// </summary>
 public static class RasteriserThreads
 {
-    public const string Variable = "LP_NUM_THREADS";
+    private const string Variable = "LP_NUM_THREADS";
     public const int Most = 8;
 
     /// <summary>Tells the device before it starts, unless the player has chosen a number.</summary>
