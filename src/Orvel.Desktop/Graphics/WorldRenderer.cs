@@ -13,6 +13,7 @@ internal sealed class WorldRenderer : IDisposable
     private readonly StageDrawer _stages;
     private readonly UiPass _uiPass;
     private readonly UiDrawList _ui = new();
+    private bool _sceneChanged;
 
     public WorldRenderer(GL gl, World world, ScreenTarget screen)
     {
@@ -23,6 +24,7 @@ internal sealed class WorldRenderer : IDisposable
         _stages = new StageDrawer(gl, _context, screen);
         _uiPass = new UiPass(gl, world.Content, _ui, _stages);
         _context.WarmUp();
+        world.Scenes.Loaded += OnSceneLoaded;
     }
 
     public World World { get; }
@@ -41,12 +43,19 @@ internal sealed class WorldRenderer : IDisposable
         if (!showsWorld && !_ui.CoversScreen)
             _context.Clear(depth: false, Backdrop);
         _uiPass.Draw(World.Screen);
+        // The old scene's copies were freed as this frame began.
+        if (_sceneChanged)
+            NativeHeap.GiveBackFreePages();
+        _sceneChanged = false;
     }
 
     public void Dispose()
     {
+        World.Scenes.Loaded -= OnSceneLoaded;
         _uiPass.Dispose();
         _stages.Dispose();
         _context.Dispose();
     }
+
+    private void OnSceneLoaded(string scene) => _sceneChanged = true;
 }
