@@ -44,9 +44,10 @@ internal sealed class WorldRenderer : IDisposable
             _context.Clear(depth: false, Backdrop);
         _uiPass.Draw(World.Screen);
         // The old scene's copies were freed as this frame began.
-        if (_sceneChanged)
-            NativeHeap.GiveBackFreePages();
+        if (!_sceneChanged)
+            return;
         _sceneChanged = false;
+        NativeHeap.GiveBackFreePages();
     }
 
     public void Dispose()
