@@ -14,4 +14,19 @@ public class MonkeyTests
         Assert.True(first.Windows.Count > 3, first.Summary());
         Assert.Equal(first.LastSteps(), second.LastSteps());
     }
+
+    [Theory]
+    [InlineData("", "{\"OfferFreeScrap\":-1}", true)]
+    [InlineData(DataFiles.LastSuffix, "{\"OfferFreeScrap\":-1}", true)]
+    [InlineData(DataFiles.LastSuffix, "{\"OfferFreeScrap\":-2}", false)]
+    public void The_watchdog_reads_a_saves_kept_copy_by_the_rule_of_its_file(string suffix, string text, bool passes)
+    {
+        using var game = TestGame.Start();
+        var watchdog = new Watchdog(game, new Diary());
+        game.Storage.Files[ShopModule.SavePath + suffix] = System.Text.Encoding.UTF8.GetBytes(text);
+
+        var failure = Record.Exception(watchdog.Check);
+
+        Assert.Equal(passes, failure is null);
+    }
 }

@@ -58,8 +58,12 @@ internal sealed partial class Watchdog
         {
             if (!_checkedFiles.Add(bytes))
                 continue;
-            // There, -1 stands for a tutorial that is not available yet and for an offer without a limit.
-            var lowest = path == TutorialModule.SavePath || path == ShopModule.SavePath ? -1 : 0;
+            // There, -1 stands for a tutorial that is not available yet and for an offer without a limit; the
+            // copy that a save keeps of each file is read by the same rule.
+            var file = path.EndsWith(DataFiles.LastSuffix, StringComparison.Ordinal)
+                ? path[..^DataFiles.LastSuffix.Length]
+                : path;
+            var lowest = file == TutorialModule.SavePath || file == ShopModule.SavePath ? -1 : 0;
             foreach (Match member in NegativeMember().Matches(Encoding.UTF8.GetString(bytes)))
                 if (long.Parse(member.Groups[1].Value) < lowest)
                     Fail($"{path} holds {member}");
