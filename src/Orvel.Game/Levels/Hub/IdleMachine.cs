@@ -24,14 +24,21 @@ public sealed class IdleMachine : HeroZone
 
     private IdleGeneratorsModule _generatorModule = null!;
     private IObjectResolver _objectResolver = null!;
+    private UnrevealedRewards _unrevealed = null!;
 
     [Inject]
-    public void Inject(IdleGeneratorsModule generatorModule, IObjectResolver objectResolver)
+    public void Inject(
+        IdleGeneratorsModule generatorModule,
+        IObjectResolver objectResolver,
+        UnrevealedRewards unrevealed
+    )
     {
         _generatorModule = generatorModule;
         _objectResolver = objectResolver;
+        _unrevealed = unrevealed;
     }
 
+    /// <summary>Throws out what was taken. It is in the wallet at once, in the same save as the emptied generator.</summary>
     public void Spawn(long count)
     {
         Spawn(config.hundred, count / 100);
@@ -61,7 +68,7 @@ public sealed class IdleMachine : HeroZone
     private void Spawn(Template<GameResourceObject> template, long copies)
     {
         for (var i = 0L; i < copies; i++)
-            _objectResolver.Instantiate(template, GetLootSpawnPositionInCycle(Node.Position));
+            _objectResolver.Instantiate(template, GetLootSpawnPositionInCycle(Node.Position)).PayInAdvance(_unrevealed);
     }
 
     protected override void Check(ContentCheck check) =>

@@ -52,6 +52,7 @@ public sealed class GameResourceObject : DropItem, IDisposable, IChecked
     private IDisposable? _sub;
     private float _currentLifeTime;
     private bool _forceMove;
+    private (ResourceRewardData Row, UnrevealedRewards Counters)? _prepaid;
 
     public override bool UsePool => true;
     public Grade Grade => grade;
@@ -78,6 +79,21 @@ public sealed class GameResourceObject : DropItem, IDisposable, IChecked
     }
 
     public void Handle(ForceCollectResourceEvent message) => _forceMove = true;
+
+    /// <summary>
+    /// Credits the resource now, for a pick-up that stands for what has already left its source: a quit before it
+    /// lands must not lose it. The counters leave it out until it lands or goes.
+    /// </summary>
+    public void PayInAdvance(UnrevealedRewards counters)
+    {
+        if (resource is null || _prepaid is not null)
+            return;
+        var before = _gameResourcesModule.Count(resource);
+        _gameResourcesModule.Add(resource, count, grade, _player.Parameters);
+        var row = new ResourceRewardData(resource, _gameResourcesModule.Count(resource) - before, grade);
+        counters.Hold([row]);
+        _prepaid = (row, counters);
+    }
 
     public void Dispose() => _sub?.Dispose();
 
@@ -123,6 +139,13 @@ public sealed class GameResourceObject : DropItem, IDisposable, IChecked
             Node.Rotate(new Vector3(0, rotationSpeed * Time.Delta, 0));
     }
 
+    protected override void OnDisable()
+    {
+        if (_prepaid is var (row, counters))
+            counters.Reveal(row);
+        _prepaid = null;
+    }
+
     protected override void OnDestroy() => Dispose();
 
     private void Collect()
@@ -131,7 +154,7 @@ public sealed class GameResourceObject : DropItem, IDisposable, IChecked
             _player.Health.SetHeal(hpHeal);
         if (pickUpSoundName is { } sound)
             _audioPlayer.Play(sound);
-        if (resource is not null)
+        if (resource is not null && _prepaid is null)
             _gameResourcesModule.Add(resource, count, grade, _player.Parameters);
         if (giveExp)
             _experienceController.AddExp(expCount, _player.Parameters);

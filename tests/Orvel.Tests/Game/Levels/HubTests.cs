@@ -45,17 +45,46 @@ public sealed class HubTests
     }
 
     [Fact]
-    public void A_generator_throws_out_its_yield_in_hundreds_tens_and_ones()
+    public void A_generator_throws_out_its_yield_in_hundreds_tens_and_ones_which_count_on_screen_as_they_land()
     {
         using var game = Hub();
-        var wallet = game.Resolve<GameResourcesModule>();
+        var (wallet, unrevealed) = (game.Resolve<GameResourcesModule>(), game.Resolve<UnrevealedRewards>());
         var coins = wallet.Count("Coins");
         var press = Find(game, "CoinPress");
         press.Require<IdleMachine>().Spawn(347);
         Assert.Equal(3 + 4 + 7, game.World.FindAll<GameResourceObject>().Count());
+        var kind = game.World.Content.Load<GameResourceBase>("Coins");
+        Assert.Equal((coins + 347, 347), (wallet.Count(kind), unrevealed.Count(kind)));
 
         game.Resolve<Player>().Node.Position = press.Position + new Vector3(1.1f, 0, 0);
-        game.RunUntil(() => wallet.Count("Coins") == coins + 347);
+        game.RunUntil(() => unrevealed.Count(kind) == 0);
+        Assert.Equal(coins + 347, wallet.Count(kind));
+    }
+
+    [Fact]
+    public void What_a_generator_hands_over_is_kept_by_a_kill_or_a_quit_before_it_lands()
+    {
+        using var game = Hub();
+        game.Clock.Advance(TimeSpan.FromDays(2));
+        game.Step();
+        var owned = Owned(game);
+        Assert.True(game.Resolve<IdleGeneratorsModule>().HasItems("CoinPress"));
+
+        Visit(game, "CoinPress");
+        game.Tap("TAKE");
+        Assert.NotEmpty(game.World.FindAll<GameResourceObject>());
+        game.World.App.SetPaused(true);
+        using var killed = TestGame.Start(CopyOfTheFiles(game));
+        Assert.Equal(owned, Owned(killed));
+
+        game.World.App.SetPaused(false);
+        game.Step();
+        Assert.Equal(owned, Owned(game.Restart()));
+
+        // The coins in hand and in the press.
+        static long Owned(TestGame game) =>
+            game.Resolve<GameResourcesModule>().Count("Coins")
+            + game.Resolve<IdleGeneratorsModule>().CurrentCount("CoinPress");
     }
 
     [Fact]
@@ -102,6 +131,14 @@ public sealed class HubTests
             game.Resolve<LevelPassStatisticModule>().OnLevelWin(win.lvlName, win.starsCount);
         game.EnterHub().Step(2);
         return game;
+    }
+
+    private static FakeMachine CopyOfTheFiles(TestGame game)
+    {
+        var copy = new FakeMachine();
+        foreach (var (path, bytes) in game.Storage.Files)
+            copy.Storage.Files[path] = bytes;
+        return copy;
     }
 
     private static Node Find(TestGame game, string name) => game.Resolve<Level>().Node.FindChild(name)!;
