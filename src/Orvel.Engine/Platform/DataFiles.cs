@@ -293,7 +293,9 @@ public sealed class DataFiles
     {
         foreach (var (path, _) in files.Where(file => _unreadableInPlace.Contains(file.Path)))
         {
-            _storage.MoveAside(path);
+            // A move aside can fail after its rename, in the flush; one that was made must not stop every later save.
+            if (_storage.Exists(path))
+                _storage.MoveAside(path);
             _unreadableInPlace.Remove(path);
         }
 

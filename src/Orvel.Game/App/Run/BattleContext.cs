@@ -7,6 +7,7 @@ public sealed class BattleContext : LevelContext
     {
         builder.Scoped<DropSpawnController>();
         builder.Scoped<WinLoseController>();
+        builder.Singleton<EpisodePayout>();
         builder.Scoped<BattleDataCollector>();
         builder.Scoped<NotificationsManager>();
         builder.Scoped<AutoKillManager>();

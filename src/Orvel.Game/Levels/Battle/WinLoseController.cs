@@ -10,6 +10,7 @@ public sealed class WinLoseController : IDisposable
     private readonly MetaCore _metaCore;
     private readonly LevelPassStatisticModule _levelStatistics;
     private readonly EpisodePassStatisticModule _episodeStatistics;
+    private readonly EpisodePayout _episodePayout;
     private readonly AudioPlayer _audioPlayer;
     private readonly BattleGlobals _battleGlobals;
     private readonly BattleRunData _battleRunData;
@@ -23,6 +24,7 @@ public sealed class WinLoseController : IDisposable
         MetaCore metaCore,
         LevelPassStatisticModule levelStatistics,
         EpisodePassStatisticModule episodeStatistics,
+        EpisodePayout episodePayout,
         Broker<PlayerDeathEvent> death,
         Broker<PlayerStartDeathEvent> startDeath,
         Level level,
@@ -38,6 +40,7 @@ public sealed class WinLoseController : IDisposable
         _metaCore = metaCore;
         _levelStatistics = levelStatistics;
         _episodeStatistics = episodeStatistics;
+        _episodePayout = episodePayout;
         _audioPlayer = audioPlayer;
         _battleGlobals = battleGlobals;
         _battleRunData = battleRunData;
@@ -65,13 +68,17 @@ public sealed class WinLoseController : IDisposable
             _audioPlayer.Play(clip, null, AudioPlayer.AudioType.Sound);
 
         var scene = _world.Scenes.ActiveName;
-        if (_battleRunData.levelsOrderConfig is { } episode)
+        var episode = _battleRunData.levelsOrderConfig;
+        var isLastLevel = scene == episode?.levels[^1].sceneName;
+        if (episode is not null)
         {
             _battleRunData.totalTime += TimeSpan.FromSeconds(_world.Time.SinceSceneLoad);
-            if (scene == episode.levels[^1].sceneName)
+            if (isLastLevel)
                 _episodeStatistics.OnEpisodeWin(episode.episodeNumber, _battleRunData.totalTime);
         }
         _levelStatistics.OnLevelWin(scene, _battleRunData.starsCount);
+        if (isLastLevel)
+            _episodePayout.Pay();
         _metaCore.SaveData();
     }
 

@@ -74,6 +74,25 @@ public class SaveTests
     }
 
     [Fact]
+    public void A_move_aside_that_failed_after_its_rename_stops_no_later_save()
+    {
+        var machine = new FakeMachine();
+        TestGame.Start(machine).Dispose();
+        machine.Storage.Files[Wallet] = Encoding.UTF8.GetBytes("{");
+        machine.Disk = new UnflushedMoveAside(machine.Storage);
+
+        using var game = TestGame.Start(machine);
+        game.Log.TakeError($"{Wallet} is unreadable and cannot be moved aside yet");
+        game.Resolve<GameResourcesModule>().Add("DNA_Res", 5);
+        var count = game.Resolve<GameResourcesModule>().Count("DNA_Res");
+        game.Resolve<MetaCore>().SaveData();
+
+        Assert.False(game.World.Service<DataFiles>().HasUnsavedData);
+        Assert.Equal(count, game.Restart().Resolve<GameResourcesModule>().Count("DNA_Res"));
+        Assert.Equal("{", Encoding.UTF8.GetString(game.Storage.Files[Wallet + ".unreadable-1"]));
+    }
+
+    [Fact]
     public void A_file_that_cannot_be_opened_stops_the_start_and_is_left_alone()
     {
         var machine = new FakeMachine();
@@ -109,6 +128,34 @@ public class SaveTests
 
         Assert.Single(game.Log.Errors, error => error.Contains("SaveData/"));
         game.RunUntil(() => game.Ui.IsActive<LoseScreen>());
+    }
+
+    /// <summary>Storage whose moves aside are made, but fail to be flushed, as a folder can on a failing disk.</summary>
+    private sealed class UnflushedMoveAside(MemoryStorage disk) : IStorage
+    {
+        public byte[]? Read(string path) => disk.Read(path);
+
+        public bool Exists(string path) => disk.Exists(path);
+
+        public void Write(string path, ReadOnlySpan<byte> bytes) => disk.Write(path, bytes);
+
+        public bool Move(string from, string to) => disk.Move(from, to);
+
+        public void Flush(string path) => disk.Flush(path);
+
+        public void Delete(string path) => disk.Delete(path);
+
+        public void CreateDirectory(string path) => disk.CreateDirectory(path);
+
+        public string MoveAside(string path)
+        {
+            if (!disk.Exists(path))
+                throw new FileNotFoundException($"Could not find file '{path}'.");
+            disk.MoveAside(path);
+            throw new IOException($"Cannot flush the folder of {path}.");
+        }
+
+        public void AppendLine(string path, string line) => disk.AppendLine(path, line);
     }
 
     private static IEnumerable<string> SaveFiles(TestGame game) =>

@@ -27,6 +27,31 @@ public sealed class RunFlowTests
         Assert.Equal(total, game.Restart().Resolve<EpisodePassStatisticModule>().BestEpisodeTime(77));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_last_win_is_saved_with_its_rewards_whether_or_not_the_hero_reaches_the_exit(bool reachesExit)
+    {
+        using var level = new TrialLevel();
+        var game = level.Game;
+        level.StandAt(0, 9, seconds: 2);
+        level.Kill();
+        game.AwaitScene("SecondTrial");
+        game.Step(3);
+        var scrap = game.Resolve<IDefinitionsProvider>().Get<GameResourceBase>("Scrap");
+        level.Run.levelsOrderConfig!.firstCompleteRewards = [new(scrap, 33, Grade.Common)];
+        var before = game.Resolve<GameResourcesModule>().Count(scrap);
+
+        level.Kill();
+        if (reachesExit)
+            level.StandAt(0, 9, seconds: 1.2f);
+        Assert.Equal(reachesExit, level.Ui.IsActive<WinScreen>());
+        game.Restart();
+
+        Assert.Equal(1, game.Resolve<LevelPassStatisticModule>().WinCount("SecondTrial", 0));
+        Assert.Equal(before + 33, game.Resolve<GameResourcesModule>().Count(scrap));
+    }
+
     [Fact]
     public void A_hero_who_dies_on_the_open_exit_does_not_leave()
     {

@@ -11,8 +11,7 @@ public sealed partial class WinScreen : OutcomeScreen, IUiWindow<WinScreen>
     private Button claimBtn = null!;
 
     private EpisodePassStatisticModule _timeStats = null!;
-    private RewardsApplier _rewardsApplier = null!;
-    private LevelPassStatisticModule _levelPassStatisticModule = null!;
+    private EpisodePayout _payout = null!;
     private RateUsController _rateUsController = null!;
     private Player _player = null!;
 
@@ -25,15 +24,13 @@ public sealed partial class WinScreen : OutcomeScreen, IUiWindow<WinScreen>
     [Inject]
     public void Inject(
         EpisodePassStatisticModule timeStats,
-        RewardsApplier rewardsApplier,
-        LevelPassStatisticModule levelPassStatisticModule,
+        EpisodePayout payout,
         RateUsController rateUsController,
         Player player
     )
     {
         _timeStats = timeStats;
-        _rewardsApplier = rewardsApplier;
-        _levelPassStatisticModule = levelPassStatisticModule;
+        _payout = payout;
         _rateUsController = rateUsController;
         _player = player;
     }
@@ -53,11 +50,9 @@ public sealed partial class WinScreen : OutcomeScreen, IUiWindow<WinScreen>
     public void StartShow()
     {
         modalBlocker.Enabled = true;
-        _rewards = _rewardsApplier.ApplyRewards(Episode.winRewards);
-        if (_battleRunData.starsCount == 0 && _levelPassStatisticModule.WinCount(World.Scenes.ActiveName, 0) == 1)
-            _rewards.AddRange(_rewardsApplier.ApplyRewards(Episode.firstCompleteRewards));
+        // Paid already as a rule, with the win; the battle data collector has added them to the run's loot.
+        _rewards = [.. _payout.Pay()];
 
-        // The battle data collector has added those rewards to the run's loot.
         ShowLoot();
         modalBlocker.Enabled = false;
         OfferBonus();
