@@ -28,8 +28,9 @@ public sealed class OutcomeTests : BattleUiTest
         Wallet.Add("Coins", looted);
         if (paid > 0)
             Run.levelsOrderConfig!.firstCompleteRewards = [new(Named<GameResourceBase>("Coins"), paid, Grade.Common)];
+        Finish();
         Run.totalTime = TimeSpan.FromSeconds(125);
-        Win();
+        Leave();
         TestFight.Wound(Hero, 2);
         Assert.True(Game.Sees("Time: 02:05") && !IsPaused);
         AssertBonusPays(300, "adVictoryWindow");
@@ -38,6 +39,19 @@ public sealed class OutcomeTests : BattleUiTest
         var report = Assert.Single(Game.Events("levelRewardReceived"));
         Assert.Equal((reported, "True"), (report["numberOfCoins"], report["adBonus"]));
         Game.AwaitScene(SceneLoader.LoadingScene);
+    }
+
+    [Fact]
+    public void A_won_episode_pays_though_the_hero_dies_before_the_exit()
+    {
+        Run.levelsOrderConfig!.firstCompleteRewards = [new(Named<GameResourceBase>("Scrap"), 33, Grade.Common)];
+        var before = Wallet.Count("Scrap");
+        Finish();
+        Die();
+        Game.Tap("GIVE UP");
+        Game.Step(2);
+        Assert.True(Game.Sees("x33"));
+        Assert.Equal(33, Wallet.Count("Scrap") - before);
     }
 
     [Fact]
@@ -136,8 +150,20 @@ public sealed class OutcomeTests : BattleUiTest
 
     private void Win(int times = 1)
     {
-        for (var i = 0; i < times; i++)
+        for (var i = 1; i < times; i++)
             Get<LevelPassStatisticModule>().OnLevelWin(Game.SceneName, 0);
+        Finish();
+        Leave();
+    }
+
+    private void Finish()
+    {
+        Fight.Spawn("SporeMother", 0, 15).SetDeath();
+        Game.Step(3);
+    }
+
+    private void Leave()
+    {
         Game.World.Find<ExitPoint>()!.DoExitAction();
         Game.Run(1);
     }
