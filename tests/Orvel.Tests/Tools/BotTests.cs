@@ -19,6 +19,18 @@ public sealed class BotTests
         Assert.EndsWith("2 of 2 episodes won", report.Describe().TrimEnd());
     }
 
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(10)]
+    public void The_bot_stops_only_after_an_episode_of_the_campaign(int until)
+    {
+        using var game = TestGame.Start();
+
+        var failure = Assert.Throws<ArgumentException>(() => new Bot(game, new PlayOptions { Until = until }).Play());
+
+        Assert.Contains($"no episode {until}", failure.Message);
+    }
+
     [Fact]
     public void A_level_that_goes_nowhere_fails_the_bot()
     {

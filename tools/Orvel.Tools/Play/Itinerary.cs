@@ -29,6 +29,8 @@ internal sealed class Itinerary
                 .Select(episode => new Challenge(episode))
                 .Except(campaign),
         ];
+        if (options.Until is { } until && !campaign.Exists(it => it.Episode.episodeNumber == until))
+            throw new ArgumentException($"The campaign has no episode {until}.", nameof(options));
         report.Campaign = campaign.FindAll(it => !(it.Episode.episodeNumber > options.Until));
         var tiers =
             from stars in Enumerable.Range(1, options.Stars)
