@@ -32,6 +32,23 @@ public sealed class BotTests
     }
 
     [Fact]
+    public void A_report_gives_no_level_seconds_for_an_episode_in_which_no_level_was_won()
+    {
+        using var game = TestGame.Start();
+        var challenge = new Challenge(game.World.Content.Load<EpisodeConfig>("Episode2"));
+        var lost = new RunRecord(challenge, Power: 10) { IsOver = true };
+        lost.Levels.Add(new LevelRecord("Marsh1", IsBattle: true) { Seconds = 40 });
+        var report = new PlayReport { Challenges = [challenge] };
+        report.Begin(game.Clock);
+
+        report.Add(lost);
+
+        var row = report.Describe().Split('\n')[1];
+        Assert.DoesNotContain("0-0", row);
+        Assert.EndsWith("lost", row.TrimEnd());
+    }
+
+    [Fact]
     public void A_level_that_goes_nowhere_fails_the_bot()
     {
         const string FirstLevel = "scenes/tutorial/tutorial1.json";
