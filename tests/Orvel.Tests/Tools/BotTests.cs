@@ -20,15 +20,17 @@ public sealed class BotTests
     }
 
     [Theory]
-    [InlineData(-1)]
-    [InlineData(10)]
-    public void The_bot_stops_only_after_an_episode_of_the_campaign(int until)
+    [InlineData(-1, null, -1)]
+    [InlineData(10, null, 10)]
+    [InlineData(0, 2, 2)]
+    public void The_bot_is_refused_an_episode_that_it_will_not_play(int until, int? standsStillIn, int missing)
     {
         using var game = TestGame.Start();
+        var options = new PlayOptions { Until = until, StandsStillIn = standsStillIn };
 
-        var failure = Assert.Throws<ArgumentException>(() => new Bot(game, new PlayOptions { Until = until }).Play());
+        var failure = Assert.Throws<ArgumentException>(() => new Bot(game, options).Play());
 
-        Assert.Contains($"no episode {until}", failure.Message);
+        Assert.Contains($"no episode {missing}", failure.Message);
     }
 
     [Fact]

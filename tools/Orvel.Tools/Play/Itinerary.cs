@@ -40,6 +40,8 @@ internal sealed class Itinerary
                 Stars = stars,
             };
         report.Challenges = [.. report.Campaign, .. options.Until is null ? _sideEpisodes : [], .. tiers];
+        if (options.StandsStillIn is { } still && !report.Challenges.Exists(it => it.Episode.episodeNumber == still))
+            throw new ArgumentException($"The bot is to play no episode {still}.", nameof(options));
     }
 
     public Challenge Tutorial { get; }
