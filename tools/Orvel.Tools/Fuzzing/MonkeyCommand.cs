@@ -11,6 +11,7 @@ public static class MonkeyCommand
             args is not ["--seed", var seedText, "--minutes", var minutesText]
             || !int.TryParse(seedText, out var seed)
             || !float.TryParse(minutesText, out var minutes)
+            || !(float.IsFinite(minutes) && minutes > 0)
         )
             throw new UsageException();
 

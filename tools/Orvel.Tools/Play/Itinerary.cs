@@ -29,6 +29,8 @@ internal sealed class Itinerary
                 .Select(episode => new Challenge(episode))
                 .Except(campaign),
         ];
+        if (options.Until is { } until && !campaign.Exists(it => it.Episode.episodeNumber == until))
+            throw new ArgumentException($"The campaign has no episode {until}.", nameof(options));
         report.Campaign = campaign.FindAll(it => !(it.Episode.episodeNumber > options.Until));
         var tiers =
             from stars in Enumerable.Range(1, options.Stars)
@@ -38,6 +40,8 @@ internal sealed class Itinerary
                 Stars = stars,
             };
         report.Challenges = [.. report.Campaign, .. options.Until is null ? _sideEpisodes : [], .. tiers];
+        if (options.StandsStillIn is { } still && !report.Challenges.Exists(it => it.Episode.episodeNumber == still))
+            throw new ArgumentException($"The bot is to play no episode {still}.", nameof(options));
     }
 
     public Challenge Tutorial { get; }

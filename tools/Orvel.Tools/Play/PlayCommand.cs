@@ -33,7 +33,7 @@ public static class PlayCommand
                 {
                     Stars = stars,
                 },
-                "--tries" => options with { MostTries = Number() },
+                "--tries" when Number() is > 0 and var tries => options with { MostTries = tries },
                 "--stand-still" => options with { StandsStillIn = Number() },
                 "--no-upgrades" => options with { Upgrades = false },
                 "--weapon" => options with { Weapon = Word() },

@@ -21,7 +21,7 @@ public static class KillCommand
 
     public static int Run(string[] args)
     {
-        if (args is not [var text] || !int.TryParse(text, out var times))
+        if (args is not [var text] || !int.TryParse(text, out var times) || times < 1)
             throw new UsageException();
         var tally = Kill(times);
         Console.WriteLine($"{times} kills; none left a damaged file, files of two saves, or a chest lost or doubled");

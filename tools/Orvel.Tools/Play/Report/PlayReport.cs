@@ -81,9 +81,10 @@ public sealed class PlayReport
     {
         if (TriesAt(challenge) is not [.., var last] tries)
             return $"{challenge.Name, -18}{0, 6}";
-        var seconds = tries.SelectMany(run => run.BattlesWon).Select(level => level.Seconds).DefaultIfEmpty().ToList();
+        var seconds = tries.SelectMany(run => run.BattlesWon).Select(level => level.Seconds).ToList();
+        var levelSeconds = seconds.Count > 0 ? $"{seconds.Min():0}-{seconds.Max():0}" : "-";
         return $"{challenge.Name, -18}{tries.Count, 6}{Runs.Count(run => run.Challenge == challenge) - tries.Count, 9}"
             + $"{tries.Sum(run => run.Time.TotalMinutes), 9:0.0}{last.Power, 7}{last.LowestHealth, 15:0%}"
-            + $"{tries.Sum(run => run.Revives), 9}{$"{seconds.Min():0}-{seconds.Max():0}", 15}{(last.IsWon ? "" : "  lost")}";
+            + $"{tries.Sum(run => run.Revives), 9}{levelSeconds, 15}{(last.IsWon ? "" : "  lost")}";
     }
 }
