@@ -151,7 +151,8 @@ public sealed class ChestSystemModule : MetaModuleBase<ChestModuleState>, IDispo
     public float TimeProgress(ChestOpeningData data)
     {
         var left = TimeLeft(data);
-        return left > TimeSpan.Zero ? (float)(left / data.chest.TimeToUnlock) : -1;
+        // With the clock set back, more than the chest's whole time is left; the share stops at all of it.
+        return left > TimeSpan.Zero ? (float)Math.Min(1, left / data.chest.TimeToUnlock) : -1;
     }
 
     public float GetOpeningProgress(ChestOpeningData data) =>

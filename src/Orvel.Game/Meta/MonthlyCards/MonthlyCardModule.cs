@@ -36,7 +36,8 @@ public sealed class MonthlyCardModule(
     public bool CardExists(string id, [NotNullWhen(true)] out MonthlyCardConfig? card) =>
         _cards.TryGetValue(id, out card);
 
-    public bool IsCardActive(string id) => State.activeCards.ContainsKey(id);
+    /// <summary>A card that ran out counts for nothing, also before the next tick takes it away.</summary>
+    public bool IsCardActive(string id) => State.activeCards.ContainsKey(id) && !IsCardExpired(id);
 
     public bool IsCardExpired(string id) => TimeLeft(id) < TimeSpan.Zero;
 

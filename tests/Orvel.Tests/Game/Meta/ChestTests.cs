@@ -55,6 +55,17 @@ public sealed class ChestTests : MetaTest
     }
 
     [Fact]
+    public void A_clock_set_back_never_raises_the_price_above_the_full_one()
+    {
+        Wallet.Add(Slow, 1);
+        Pass(-TimeSpan.FromDays(1));
+
+        var chest = Chests.GetAllChests()[0];
+        Assert.Equal(Slow.costToOpen.Price[0].Count, Chests.GetCeilPrice(chest).Count);
+        Assert.Equal(1, Chests.GetOpeningProgress(chest));
+    }
+
+    [Fact]
     public void Paying_for_a_waiting_copy_leaves_the_one_that_was_sped_up()
     {
         GetRich();
