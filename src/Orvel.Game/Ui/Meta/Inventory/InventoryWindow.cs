@@ -34,10 +34,6 @@ public sealed partial class InventoryWindow : ItemTabsWindow, IUiWindow<Inventor
     public override void OnShow()
     {
         Analytics.TrackWindowOpened(nameof(InventoryWindow));
-
-        // The level's shadows would fall on the hero's preview.
-        _settingsEnabled = Shaders.IsEnabled(ShaderConstants.ShadowsOn);
-        Shaders.SetKeyword(ShaderConstants.ShadowsOn, false);
         UpdateHpAndPower();
         base.OnShow();
     }
@@ -119,6 +115,14 @@ public sealed partial class InventoryWindow : ItemTabsWindow, IUiWindow<Inventor
             return;
         _isStale = false;
         SwitchTo(TabActive);
+    }
+
+    // The level's shadows would fall on the hero's preview. A window already open can be shown again, and would then
+    // take its own switching off for the player's setting: only enabling pairs with disabling.
+    protected override void OnEnable()
+    {
+        _settingsEnabled = Shaders.IsEnabled(ShaderConstants.ShadowsOn);
+        Shaders.SetKeyword(ShaderConstants.ShadowsOn, false);
     }
 
     protected override void OnDisable()

@@ -97,6 +97,22 @@ public sealed class TutorialTests : IDisposable
     }
 
     [Fact]
+    public void Both_tutorials_resuming_in_the_inventory_give_the_shadows_back_once_it_closes()
+    {
+        WinFirstLevel();
+        Progress.SetStep(1, 5);
+        Progress.SetStep(2, 9);
+        QuitAndReturn();
+        var shaders = _game.World.Service<ShaderGlobals>();
+        Assert.Equal(IGameSettingsProvider.GraphicQuality.High, _game.Resolve<IGameSettingsProvider>().Quality);
+        Assert.False(shaders.IsEnabled(ShaderConstants.ShadowsOn));
+
+        _game.Tap(_game.Ui.Get<InventoryWindow>()!.CrossBtn);
+        Assert.False(_game.Ui.IsActive<InventoryWindow>());
+        Assert.True(shaders.IsEnabled(ShaderConstants.ShadowsOn));
+    }
+
+    [Fact]
     public void The_hand_leads_a_stray_player_back_but_keeps_off_windows_that_are_not_its_business()
     {
         _game.Tap("Patrol");
