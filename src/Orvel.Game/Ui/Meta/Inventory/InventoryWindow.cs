@@ -53,7 +53,8 @@ public sealed partial class InventoryWindow : ItemTabsWindow, IUiWindow<Inventor
 
     public void UpdateHpAndPower()
     {
-        _hpText.Text = $"{(int)HealthWithGadgets()}";
+        // Truncated to whole points once rounded to hundredths: the factors leave a whole figure a hair below itself.
+        _hpText.Text = $"{(int)MathF.Round(HealthWithGadgets(), 2)}";
         _powerText.Text = $"{Equipment.Data.Values.Sum(PowerOf)}";
     }
 

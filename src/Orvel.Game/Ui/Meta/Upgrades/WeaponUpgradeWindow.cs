@@ -33,7 +33,8 @@ public sealed partial class WeaponUpgradeWindow
         Compare(_damage, stats => stats.Damage);
         Compare(_criticalChance, stats => stats.CriticalChance);
         Compare(_firRate, stats => 1 / stats.AttackDelay);
-        Compare(_criticalDamage, stats => stats.CriticalMultiplier * 100);
+        // Rounded, as a factor such as 2.1 comes out a hair below 210 when it is scaled.
+        Compare(_criticalDamage, stats => MathF.Round(stats.CriticalMultiplier * 100));
         Compare(_attackDistance, stats => stats.AttackDistance);
 
         var isRanged = _now.Kind is RangeWeaponCharacteristic;

@@ -86,6 +86,15 @@ public sealed class InventoryTests : IDisposable
     }
 
     [Fact]
+    public void The_health_shown_is_not_rounded_down_below_what_the_fight_gives()
+    {
+        _game.Resolve<ProgressionModule>().State.ParamsLevels[ParamType.MaxHealth] = 3;
+        Assert.True(Equipment.Equip(EquipType.Gadget1, _game.Give("MedPack", Grade.Mythic, level: 45).Guid));
+        _game.Tap("Inventory");
+        Assert.Equal(1000 * 1.3 * 2.6, Summary().Hp, 0.01);
+    }
+
+    [Fact]
     public void A_tap_beside_the_popup_closes_it_and_reaches_what_lies_there()
     {
         _game.Give("Torch", level: 2);
@@ -146,6 +155,18 @@ public sealed class InventoryTests : IDisposable
         Assert.DoesNotContain(rows, row => row.Curr.Text.Contains('>'));
         Assert.Empty(_game.InSight<PriceElementView>());
         Assert.False(_game.Ui.Get<WeaponUpgradeWindow>()!.UpgradeBtn.Interactable);
+    }
+
+    [Theory]
+    [InlineData(1, "210%")]
+    [InlineData(22, "420%")]
+    public void A_weapon_shows_the_critical_damage_that_the_hero_has_bought(int level, string shown)
+    {
+        _game.Resolve<ProgressionModule>().State.ParamsLevels[ParamType.CriticalHitMultiplier] = level;
+        _game.Give("Blaster");
+        _game.TapEach("Inventory", "0 LVL", "INFO");
+        var row = _game.InSight<WeaponCharacteristicView>().Single(row => row.Name == "Crit damage");
+        Assert.Equal(shown, row.Curr.Text);
     }
 
     [Fact]
