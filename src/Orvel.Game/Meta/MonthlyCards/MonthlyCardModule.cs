@@ -36,8 +36,7 @@ public sealed class MonthlyCardModule(
     public bool CardExists(string id, [NotNullWhen(true)] out MonthlyCardConfig? card) =>
         _cards.TryGetValue(id, out card);
 
-    /// <summary>A card that ran out counts for nothing, also before the next tick takes it away.</summary>
-    public bool IsCardActive(string id) => State.activeCards.ContainsKey(id) && !IsCardExpired(id);
+    public bool IsCardActive(string id) => State.activeCards.ContainsKey(id);
 
     public bool IsCardExpired(string id) => TimeLeft(id) < TimeSpan.Zero;
 

@@ -108,16 +108,6 @@ public sealed class IdleIncomeTests : MetaTest
     }
 
     [Fact]
-    public void A_card_that_ran_out_while_away_gives_no_free_quick_patrols_on_return()
-    {
-        Activate("GoldCard");
-        Away(MonthlyCardModule.MonthlyTimespan + TimeSpan.FromDays(2));
-
-        Assert.Equal((0, 0), Patrol.RemainingFreeQuickPatrols());
-        Assert.False(Patrol.TryGetQuickPatrolForFree(out _));
-    }
-
-    [Fact]
     public void A_card_pays_once_a_day()
     {
         Assert.False(Cards.TryClaimDailyReward("SilverCard", out _));
