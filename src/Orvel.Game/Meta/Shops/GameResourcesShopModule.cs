@@ -39,11 +39,11 @@ public sealed class GameResourcesShopModule(StatesSerializer serializer, GameRes
         stock.lastPurchaseTime = time.GetTime();
     }
 
+    /// <summary>After a clock set back, the wait is longer than one interval, as it really is.</summary>
     public TimeSpan GetTimeToNextAvailable(GameResourceShopItem data) =>
         AvailableToBuy(data) > 0
             ? TimeSpan.Zero
-            : (TimeSpan)data.timeToRestoreOnePurchaseSeconds
-                - Refill.Elapsed(time.GetTime(), StockOf(data).lastPurchaseTime);
+            : StockOf(data).lastPurchaseTime + (TimeSpan)data.timeToRestoreOnePurchaseSeconds - time.GetTime();
 
     private bool TryPay(GameResourceShopItem data) =>
         data.priceType switch

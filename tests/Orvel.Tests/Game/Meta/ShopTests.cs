@@ -54,8 +54,11 @@ public sealed class ShopTests : MetaTest
         Assert.True(Trader.TryBuy(pack));
         Assert.Equal(interval, Trader.GetTimeToNextAvailable(pack));
 
+        // A clock set back delays the next purchase by as much, and the countdown says so and keeps running.
         Pass(interval * -3);
-        Assert.Equal(0, Trader.AvailableToBuy(pack));
+        Assert.Equal((0, interval * 4), (Trader.AvailableToBuy(pack), Trader.GetTimeToNextAvailable(pack)));
+        Pass(interval);
+        Assert.Equal((0, interval * 3), (Trader.AvailableToBuy(pack), Trader.GetTimeToNextAvailable(pack)));
         Away(TimeSpan.FromDays(900));
         Assert.Equal(pack.maxPurchasesCount, Trader.AvailableToBuy(pack));
     }
