@@ -24,10 +24,11 @@ public sealed class SupplyRunsModule(
 
     public bool AdsAvailable => State.availableAds > 0 || GetToAddCount() > 0;
 
+    /// <summary>After a clock set back, the wait is longer than one interval, as it really is.</summary>
     public TimeSpan TimeToFirstTry() =>
         AvailableTriesCount > 0
             ? TimeSpan.Zero
-            : (TimeSpan)config.timeToRestoreOneTrieSeconds - Refill.Elapsed(time.GetTime(), State.lastUpdateTime);
+            : State.lastUpdateTime + (TimeSpan)config.timeToRestoreOneTrieSeconds - time.GetTime();
 
     public bool Spend()
     {

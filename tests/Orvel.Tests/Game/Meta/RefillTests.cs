@@ -81,7 +81,12 @@ public sealed class RefillTests : MetaTest
         Assert.Equal(config.maxTriesCount, Runs.AvailableTriesCount);
 
         while (Runs.Spend()) { }
+        // A clock set back delays the next try by as much, and the countdown says so and keeps running.
+        Pass(interval * -2);
+        Assert.Equal((0, interval * 3), (Runs.AvailableTriesCount, Runs.TimeToFirstTry()));
         Pass(interval);
+        Assert.Equal(interval * 2, Runs.TimeToFirstTry());
+        Pass(interval * 2);
         Assert.Equal(1, Runs.AvailableTriesCount);
     }
 
