@@ -16,6 +16,7 @@ public sealed partial class SelectDifficultyWindow
     private int _currSelected;
     private float _secondsShown;
     private bool _isLeaving;
+    private bool _isRefundDue;
 
     [Inject]
     public void Inject(
@@ -29,7 +30,7 @@ public sealed partial class SelectDifficultyWindow
 
     public override void OnShow()
     {
-        _secondsShown = 0;
+        (_secondsShown, _isRefundDue) = (0, true);
         SetSelected(0);
         for (var stars = 1; stars <= MaxStars; stars++)
         {
@@ -69,12 +70,29 @@ public sealed partial class SelectDifficultyWindow
     {
         if (_isLeaving)
             return;
-        if (_episode.enterCost is { Res: not null } cost)
-            _wallet.Add(cost.Res, (int)cost.Count);
+        Refund();
         Hide();
     }
 
     protected override void OnUpdate() => _secondsShown += Time.UnscaledDelta;
+
+    // The hub can end under the open window, when the game is closed; the entry it took is given back then too.
+    protected override void OnDestroy()
+    {
+        if (!_isLeaving)
+            Refund();
+    }
+
+    private void Refund()
+    {
+        if (!_isRefundDue)
+            return;
+        _isRefundDue = false;
+        if (_episode.enterCost is not { Res: not null } cost)
+            return;
+        _wallet.Add(cost.Res, (int)cost.Count);
+        _wallet.SaveSoon();
+    }
 
     // The second half of a double tap on the start button lands on the shade, and a supply run's try is not refunded.
     private void CloseByShade()

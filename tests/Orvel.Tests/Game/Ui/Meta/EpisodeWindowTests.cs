@@ -98,6 +98,26 @@ public sealed class EpisodeWindowTests : StationTest
         Assert.Equal(12 - (int)First.enterCost!.Count, Wallet.Count("Energy"));
     }
 
+    [Theory]
+    [InlineData("quit", 12)]
+    [InlineData("close, then quit", 12)]
+    [InlineData("start, then quit", 7)]
+    public void Quitting_with_the_difficulties_open_refunds_the_entry_that_no_run_used(string way, int energy)
+    {
+        SetCount("Energy", 12);
+        OpenDifficulties();
+        if (way.StartsWith("close"))
+            Game.Tap("Close");
+        if (way.StartsWith("start"))
+        {
+            Game.Tap("START");
+            Game.AwaitScene(First.levels[0].sceneName);
+        }
+
+        Game.Restart();
+        Assert.Equal(energy, Wallet.Count("Energy"));
+    }
+
     [Fact]
     public void Walking_into_another_portal_behind_the_difficulties_refunds_the_entry()
     {
