@@ -18,7 +18,7 @@ public abstract class CellView<TItem, TCell, TContext> : Widget
     public Vector2 CellSize { get; set; } = new(180, 180);
     public float Gap { get; set; } = 20;
 
-    /// <summary>The most rows that it asks its parent to make room for.</summary>
+    /// <summary>The most rows that it asks its parent to make room for, and half a row more when there are more to scroll to.</summary>
     public int MaxLines { get; set; } = int.MaxValue;
 
     public TContext Context { get; } = new();
@@ -144,9 +144,15 @@ public abstract class CellView<TItem, TCell, TContext> : Widget
         internal override float MeasureWidth(UiRect parent) =>
             view.CellsPerLine * (view.CellSize.X + view.Gap) - view.Gap;
 
-        internal override float MeasureHeight(UiRect parent, float width) =>
-            view.Direction == ScrollDirection.Vertical
-                ? MathF.Max(0, Math.Min(view.LineCount, view.MaxLines) * view.Pitch - view.Gap)
-                : view.CellSize.Y;
+        internal override float MeasureHeight(UiRect parent, float width)
+        {
+            if (view.Direction != ScrollDirection.Vertical)
+                return view.CellSize.Y;
+            var height = MathF.Max(0, Math.Min(view.LineCount, view.MaxLines) * view.Pitch - view.Gap);
+            // Half of the next line shows that the list goes on: a cut at a line's edge would hide that it scrolls.
+            return view.LineCount > view.MaxLines && view.Scroller.Enabled
+                ? height + view.Gap + view.CellLength / 2
+                : height;
+        }
     }
 }

@@ -21,6 +21,25 @@ public sealed class CellViewTests : CanvasTest
         Assert.Equal([7, 8, 9], Numbers());
     }
 
+    [Theory]
+    [InlineData(10, false)]
+    [InlineData(11, true)]
+    public void A_grid_that_holds_more_rows_than_it_shows_lets_the_next_row_be_seen_in_part(int items, bool scrolls)
+    {
+        var grid = VirtualGrid<int, NumberCell>(5, new(100)).With(view => view.MaxLines = 2);
+        Show(Column(grid).At(Anchor.Centre));
+        grid.UpdateContents([.. Enumerable.Range(0, items)]);
+        Ui.Step();
+
+        var view = Where(grid);
+        var twoRows = grid.Cells.Where(cell => cell.Index is >= 0 and < 10).Select(Where).ToList();
+        var thirdRow = grid.Cells.Where(cell => cell.Index >= 10).Select(cell => Where(cell).Intersect(view));
+        Assert.Equal(scrolls, thirdRow.Any(seen => seen is { IsEmpty: false, Height: > 10 and < 90 }));
+        // With nothing more to show it leaves no empty strip.
+        if (!scrolls)
+            Assert.Equal(twoRows.Max(cell => cell.Max.Y) - twoRows.Min(cell => cell.Min.Y), view.Height, 0.5);
+    }
+
     [Fact]
     public void A_grid_springs_back_when_it_is_pulled_past_its_start()
     {

@@ -25,7 +25,8 @@ internal sealed class BattleShots : IWindowShots
                 game => StandOn<PitStopAngelUnit>(game, "MarshPitStop"),
                 Settle: 1.6f
             ),
-            new(nameof(WinScreen), Win, Settle: 1.5f),
+            new(nameof(WinScreen), game => Win(game, haul: false), Settle: 1.5f),
+            new(nameof(WinScreen) + ".haul", game => Win(game, haul: true), Settle: 1.5f),
             new(nameof(LoseScreen), game => Die(game, withLoot: true), Settle: 3),
             new(nameof(LoseScreen) + ".defeat", game => Die(game, withLoot: true).Tap("GIVE UP"), Settle: 1.5f),
             new(nameof(LoseScreen) + ".empty", game => Die(game, withLoot: false).Tap("GIVE UP")),
@@ -135,10 +136,29 @@ internal sealed class BattleShots : IWindowShots
         wallet.Add("Scattergun", 1, Grade.Uncommon);
     }
 
-    private static void Win(TestGame game)
+    // A long run brings back more than the grids show at once.
+    private static void CollectHaul(TestGame game)
+    {
+        var wallet = game.Resolve<GameResourcesModule>();
+        string[] weapons = ["Blaster", "Stitcher", "Minigun", "Scattergun", "Railgun", "Torch", "Mortar"];
+        foreach (var weapon in weapons)
+        {
+            wallet.Add(weapon, 1, Grade.Uncommon);
+            wallet.Add(weapon + "Card", 8);
+        }
+        wallet.Add("Stitcher", 1, Grade.Rare);
+        wallet.Add("MedPack", 1, Grade.Rare);
+        wallet.Add("ChestWooden", 2);
+        wallet.Add("Gems", 15);
+        wallet.Add("GadgetChips", 6);
+    }
+
+    private static void Win(TestGame game, bool haul)
     {
         Enter(game, "MarshBoss");
         CollectLoot(game);
+        if (haul)
+            CollectHaul(game);
         var run = game.Resolve<BattleRunData>();
         run.totalTime = TimeSpan.FromSeconds(342);
         game.Resolve<EpisodePassStatisticModule>()
