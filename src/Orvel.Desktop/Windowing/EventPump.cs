@@ -9,6 +9,7 @@ public sealed unsafe class EventPump(GameWindow window, World world)
 {
     // A finger's pointer id is its slot here plus one; 0 is the mouse.
     private readonly SDL_FingerID?[] _fingers = new SDL_FingerID?[10];
+    private bool _isMouseHeld;
 
     /// <returns>False once the player has closed the window.</returns>
     public bool Pump()
@@ -32,6 +33,7 @@ public sealed unsafe class EventPump(GameWindow window, World world)
         switch (e.Type)
         {
             case SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP when e.button.button == SDL_BUTTON_LEFT:
+                _isMouseHeld = e.button.down;
                 PushMouse(e.button.down ? PointerAction.Down : PointerAction.Up, e.button.x, e.button.y);
                 break;
             case SDL_EVENT_MOUSE_MOTION:
@@ -46,14 +48,18 @@ public sealed unsafe class EventPump(GameWindow window, World world)
             case SDL_EVENT_FINGER_MOTION:
                 PushFinger(PointerAction.Move, e.tfinger);
                 break;
-            case SDL_EVENT_FINGER_UP or SDL_EVENT_FINGER_CANCELED:
+            case SDL_EVENT_FINGER_UP:
                 PushFinger(PointerAction.Up, e.tfinger);
+                break;
+            case SDL_EVENT_FINGER_CANCELED:
+                PushFinger(PointerAction.Cancel, e.tfinger);
                 break;
             case SDL_EVENT_KEY_DOWN or SDL_EVENT_KEY_UP when KeyMap.Find(e.key.scancode) is { } key:
                 world.Input.SetKey(key, e.key.down);
                 break;
             case SDL_EVENT_WINDOW_FOCUS_LOST:
                 world.Input.ReleaseAllKeys();
+                CancelPresses();
                 break;
             case SDL_EVENT_WINDOW_MINIMIZED:
                 world.App.SetPaused(true);
@@ -64,6 +70,24 @@ public sealed unsafe class EventPump(GameWindow window, World world)
             case SDL_EVENT_LOW_MEMORY:
                 world.App.RaiseLowMemory();
                 break;
+        }
+    }
+
+    /// <summary>
+    /// Once another program has the focus, the release of a press may go to it instead, which would leave the stick
+    /// steering on its own.
+    /// </summary>
+    private void CancelPresses()
+    {
+        if (_isMouseHeld)
+            world.Input.Push(new PointerEvent(PointerAction.Cancel, Vector2.Zero));
+        _isMouseHeld = false;
+        for (var slot = 0; slot < _fingers.Length; slot++)
+        {
+            if (_fingers[slot] is null)
+                continue;
+            world.Input.Push(new PointerEvent(PointerAction.Cancel, Vector2.Zero, Id: slot + 1));
+            _fingers[slot] = null;
         }
     }
 
@@ -81,7 +105,7 @@ public sealed unsafe class EventPump(GameWindow window, World world)
         var slot = Array.IndexOf(_fingers, action == PointerAction.Down ? null : touch.fingerID);
         if (slot < 0)
             return;
-        _fingers[slot] = action == PointerAction.Up ? null : touch.fingerID;
+        _fingers[slot] = action is PointerAction.Up or PointerAction.Cancel ? null : touch.fingerID;
         world.Input.Push(new PointerEvent(action, new Vector2(touch.x, 1 - touch.y) * world.Screen, Id: slot + 1));
     }
 }

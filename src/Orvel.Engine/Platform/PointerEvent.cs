@@ -6,6 +6,9 @@ public enum PointerAction
     Move,
     Up,
     Wheel,
+
+    /// <summary>The press ended without a release, as when the window loses the focus: nothing is clicked.</summary>
+    Cancel,
 }
 
 /// <summary>What the mouse or a finger did, in pixels from the bottom left of the screen.</summary>

@@ -7,6 +7,7 @@ namespace Orvel.Tests;
 public sealed class ExecutableTests : IDisposable
 {
     private static readonly Rect Middle = new(new Vector2(0.4f, 0.2f), new Vector2(0.6f, 0.8f));
+    private static readonly Rect BehindHero = new(new Vector2(0.2f, 0.68f), new Vector2(0.8f, 0.8f));
 
     private readonly VirtualScreen _screen = new();
     private readonly DataHome _home = new();
@@ -30,15 +31,14 @@ public sealed class ExecutableTests : IDisposable
         window.Do($"mousemove {play.X} {play.Y} click 1");
 
         // The first level is an island, and the camera follows the hero to its shore and back.
-        var behindHero = new Rect(new Vector2(0.2f, 0.68f), new Vector2(0.8f, 0.8f));
         game.Await(() => window.Look().Share(IsGrass, Middle) > 0.3f);
-        Assert.InRange(window.Look().Share(IsWater, behindHero), 0, 0.05f);
+        Assert.InRange(window.Look().Share(IsWater, BehindHero), 0, 0.05f);
         window.Do("keydown s");
-        game.Await(() => window.Look().Share(IsWater, behindHero) > 0.2f);
+        game.Await(() => window.Look().Share(IsWater, BehindHero) > 0.2f);
         var (x, y) = ((int)window.Size.X / 2, (int)window.Size.Y * 7 / 8);
         window.Do($"keyup s mousemove {x} {y} mousedown 1 mousemove {x} {y - 20} mousemove {x} {y - 60}");
         game.Await(() =>
-            window.Look() is var now && now.Share(IsWater, behindHero) < 0.05f && now.Share(IsGrass, Middle) > 0.3f
+            window.Look() is var now && now.Share(IsWater, BehindHero) < 0.05f && now.Share(IsGrass, Middle) > 0.3f
         );
         window.Close();
 
@@ -74,6 +74,30 @@ public sealed class ExecutableTests : IDisposable
         Assert.Equal(0, game.AwaitExit().Code);
         Assert.InRange(Loudest(recording), 0, 1);
         Assert.DoesNotContain(" Error ", _home.Read("game.log"));
+    }
+
+    [LinuxFact]
+    public void A_drag_that_ends_while_another_program_has_the_focus_lets_go_of_the_stick()
+    {
+        using var game = Start();
+        var window = new RealWindow(_screen, game);
+        var play = AwaitPlayButton(game, window);
+        window.Do($"mousemove {play.X} {play.Y} click 1");
+        game.Await(() => window.Look().Share(IsGrass, Middle) > 0.3f);
+
+        // Away from the shore; the button comes up over the desktop, where the game never hears of it.
+        var (x, y) = ((int)window.Size.X / 2, (int)window.Size.Y * 7 / 8);
+        window.Do($"mousemove {x} {y} mousedown 1 mousemove {x} {y - 20} mousemove {x} {y - 60}");
+        Assert.False(window.IsPointerFree());
+        window.LoseFocus();
+        game.Await(window.IsPointerFree);
+        window.Do($"mousemove {(int)window.Size.X + 100} {y} mouseup 1");
+
+        // A stick left held would outweigh the keys and walk the hero on inland.
+        window.Focus();
+        window.Do("keydown s");
+        game.Await(() => window.Look().Share(IsWater, BehindHero) > 0.2f);
+        window.Do("keyup s");
     }
 
     [LinuxFact]

@@ -33,6 +33,25 @@ public sealed class RealWindow
         Size = new Vector2(width, height);
     }
 
+    /// <summary>Gives the focus to the desktop behind the window, as a click on another program would.</summary>
+    public void LoseFocus() => Do($"windowfocus {Do("search --maxdepth 0 --name ^$")}");
+
+    public void Focus() => Do($"windowfocus --sync {_id}");
+
+    /// <summary>Whether no program holds the pointer, as a window does from a press until it lets go of it.</summary>
+    public bool IsPointerFree()
+    {
+        const int GrabSuccess = 0;
+        const int Asynchronous = 1;
+        var display = XOpenDisplay(_screen.Display);
+        var isFree =
+            XGrabPointer(display, XDefaultRootWindow(display), false, 0, Asynchronous, Asynchronous, 0, 0, 0)
+            == GrabSuccess;
+        XUngrabPointer(display, 0);
+        XCloseDisplay(display);
+        return isFree;
+    }
+
     public void Minimise() => Do($"windowunmap --sync {_id}");
 
     public void Restore() => Do($"windowmap --sync {_id}");
@@ -59,6 +78,25 @@ public sealed class RealWindow
 
     [DllImport(Xlib)]
     private static extern int XSendEvent(nint display, nint window, bool propagate, nint mask, nint[] message);
+
+    [DllImport(Xlib)]
+    private static extern nint XDefaultRootWindow(nint display);
+
+    [DllImport(Xlib)]
+    private static extern int XGrabPointer(
+        nint display,
+        nint window,
+        bool ownerEvents,
+        uint eventMask,
+        int pointerMode,
+        int keyboardMode,
+        nint confineTo,
+        nint cursor,
+        nint time
+    );
+
+    [DllImport(Xlib)]
+    private static extern int XUngrabPointer(nint display, nint time);
 
     [DllImport(Xlib)]
     private static extern int XCloseDisplay(nint display);

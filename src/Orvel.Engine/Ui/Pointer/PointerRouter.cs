@@ -25,8 +25,13 @@ internal sealed class PointerRouter(UiSystem ui, World world)
             // A second finger must not take over the first one's gesture.
             if (_finger is { } finger && raw.Id != finger)
                 continue;
-            if (raw.Action is PointerAction.Down or PointerAction.Up)
+            if (raw.Action is PointerAction.Down or PointerAction.Up or PointerAction.Cancel)
                 _finger = raw.Action == PointerAction.Down ? raw.Id : null;
+            if (raw.Action == PointerAction.Cancel)
+            {
+                Release(null);
+                continue;
+            }
 
             _pointer = _pointer with { Position = raw.Position, Delta = raw.Position - _pointer.Position };
             ui.Raycast(raw.Position, _hits);

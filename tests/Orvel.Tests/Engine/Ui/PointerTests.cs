@@ -72,6 +72,22 @@ public sealed class PointerTests : CanvasTest
     }
 
     [Fact]
+    public void A_cancelled_press_clicks_nothing_and_lets_go_of_a_drag()
+    {
+        var button = Show(Counting("GO").At(Anchor.Top));
+        var slider = Show(Slider().Wide(600));
+        Ui.Press(Ui.Aim(button.Node));
+        Cancel();
+        Ui.Release(Ui.Aim(button.Node));
+
+        var middle = Where(slider).Centre;
+        Ui.Press(middle);
+        Cancel();
+        Ui.MovePointer(middle + new Vector2(300, 0));
+        Assert.Equal((0, 0.5f), (_clicks, slider.Value));
+    }
+
+    [Fact]
     public void One_tab_stays_on_and_a_switch_flips()
     {
         var (tabs, toggle) = (Tabs("A", "B"), Switch());
@@ -94,6 +110,12 @@ public sealed class PointerTests : CanvasTest
         Ui.Tap(Where(disc).Centre);
         Ui.Tap(Where(disc).At(new(0.05f)));
         Assert.Equal(1, _clicks);
+    }
+
+    private void Cancel()
+    {
+        Ui.World.Input.Push(new(PointerAction.Cancel, Vector2.Zero));
+        Ui.Step();
     }
 
     private Button Counting(string caption) => Button(caption, Theme.Go).OnClick(() => _clicks++);
