@@ -15,15 +15,19 @@ internal static class SceneExhibits
     // The part of the screen that the HUD leaves free, in shares of its size.
     private static readonly Rect Stage = new(0.14f, 0.22f, 0.86f, 0.72f);
 
-    public static IEnumerable<Exhibit> In(ContentLibrary content) =>
-        content
-            .Names<Scene>()
-            .SelectMany<string, Exhibit>(name =>
-                [
-                    new("scenes", name, album => Shoot(name, album)),
-                    new("maps", name + ".map", album => ShootMap(name, album), OnRequest: true),
-                ]
-            );
+    /// <summary>Every scene; and a map of each that has an arena, for there is nothing else to map.</summary>
+    public static IEnumerable<Exhibit> In(ContentLibrary content)
+    {
+        foreach (var name in content.Names<Scene>())
+        {
+            yield return new("scenes", name, album => Shoot(name, album));
+            if (HasArena(content, name))
+                yield return new("maps", name + ".map", album => ShootMap(name, album), OnRequest: true);
+        }
+    }
+
+    private static bool HasArena(ContentLibrary content, string scene) =>
+        content.Load<Scene>(scene).Prototype.GetInChildren<Arena>(includeInactive: true) is not null;
 
     private static TestGame Enter(string scene)
     {
@@ -124,8 +128,7 @@ internal static class SceneExhibits
     {
         using var game = Enter(scene);
         var world = game.World;
-        if (world.Find<Arena>() is not { } arena)
-            return;
+        var arena = world.Find<Arena>() ?? throw new InvalidDataException($"{scene} has no arena to map");
         // Long enough for the units that stand in the scene to appear.
         game.Run(1.2f);
         var played = Camera.Main(world)!;
