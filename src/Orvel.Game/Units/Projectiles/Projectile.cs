@@ -47,6 +47,9 @@ public sealed class Projectile : Component, IChecked
         _homingTimer;
     private int _ricochetCount;
 
+    // What this flight has struck: a shot that goes on inside one of them must not strike it again.
+    private readonly List<Unit> _struck = [];
+
     public Vector3 Velocity => Node.Forward * _speed;
 
     public bool CanHitHero => _currentMask != AttackLayers.PlayerFraction;
@@ -88,6 +91,7 @@ public sealed class Projectile : Component, IChecked
         _tryTakeDamageAction = tryTakeDamageAction;
         _currentMask = AttackLayers.GetMaskForFraction(owner.Fraction);
         _initialized = true;
+        _struck.Clear();
         _currentLifeTime = 0;
         _criMult = isCritical ? p.GetCriticalHitMultiplier(r) : 1;
 
@@ -174,6 +178,12 @@ public sealed class Projectile : Component, IChecked
     {
         var position = Node.Position;
         var forward = Node.Forward;
+        if (TryHitUnitAround(position, out var normal) && !_canPierce)
+        {
+            TryRemove(false, normal, unitHit: true);
+            return;
+        }
+
         var direction =
             _weaponCharacteristics.RaycastAlwaysTarget && HasTarget ? _target!.Position - position : forward;
         var reach = MathF.Max(step, _weaponCharacteristics.MinDistanceToCheck);
@@ -200,8 +210,29 @@ public sealed class Projectile : Component, IChecked
     {
         if (!_tryTakeDamageAction(hit.Node, _damage, _weaponCharacteristics.KnockBackForce, _isCritical, out var unit))
             return false;
+        _struck.Add(unit);
         TryApplyBoosters(hit.Point, unit, _isCritical);
         return true;
+    }
+
+    // A unit that has walked onto the shot since the last step stands round the start of the ray, where a ray sees
+    // nothing. Units walk once a frame, so the slower the frames, the more often that happens.
+    private bool TryHitUnitAround(Vector3 position, out Vector3 normal)
+    {
+        using var around = Blast.At(World, position, 0, _currentMask);
+        foreach (var collider in around.Colliders)
+        {
+            if (collider.Node.GetInParents<Unit>() is not { } unit || _struck.Contains(unit))
+                continue;
+            normal = (position - collider.Bounds.Center).Flat().Normalized();
+            if (normal == Vector3.Zero)
+                normal = -Node.Forward;
+            if (TryHit(new RayHit(collider, position, normal, 0)))
+                return true;
+        }
+
+        normal = default;
+        return false;
     }
 
     private void DamageArea()

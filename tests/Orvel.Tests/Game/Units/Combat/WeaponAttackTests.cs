@@ -87,6 +87,30 @@ public sealed class WeaponAttackTests
         Assert.Equal((0, behindTheHero), (ahead.Lost(), behind.Lost()));
     }
 
+    // A unit that runs at the hero steps onto his shot between two of its steps, the more often the slower the frames.
+    [Theory]
+    [InlineData(1f / 60, 0)]
+    [InlineData(1f / 25, 0)]
+    [InlineData(1f / 20, 0)]
+    [InlineData(1f / 20, 1)]
+    public void A_shot_hits_a_unit_that_runs_onto_it_once_at_any_frame_rate(float frame, int bounces)
+    {
+        using var fight = CombatFixtures.Field();
+        var dummy = fight.Spawn("Dummy", 0, 6);
+        var gun = fight.Wield(fight.Hero, $$"""{ {{Gun}}, "ricochetCount": {{bounces}} }""");
+
+        for (var i = 0; i < 20; i++)
+        {
+            dummy.Mover!.Teleport(TestFight.Place(0, 6 + i * 0.021f));
+            (dummy.Mover.MaxSpeed, dummy.Mover.Destination) = (5.5f, fight.Hero.Node.Position);
+            fight.Game.Step(1, frame);
+            _ = gun.Attack(dummy);
+            fight.Game.Step((int)(0.6f / frame), frame);
+        }
+
+        Assert.Equal(200, dummy.Lost());
+    }
+
     [Fact]
     public void Critical_hits_come_at_their_stated_rate()
     {
