@@ -125,8 +125,11 @@ public sealed class GameResourceObject : DropItem, IDisposable, IChecked
         if (distance < radius || _forceMove)
         {
             var eagerness = _forceMove ? 1 : 1 - distance / radius;
-            Node.Position = Node.Position.MoveTowards(hero, (eagerness + 1) * moveSpeed * Time.Delta);
-            if (distance <= CollectDistance)
+            var flight = (eagerness + 1) * moveSpeed * Time.Delta;
+            Node.Position = Node.Position.MoveTowards(hero, flight);
+            // One that lands on him is his too: on slow frames he runs on further than the distance between frames,
+            // and one that only caught up with him would trail a running hero for good.
+            if (distance <= CollectDistance || flight >= distance)
             {
                 Collect();
                 return;

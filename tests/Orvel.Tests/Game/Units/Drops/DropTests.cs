@@ -87,6 +87,42 @@ public sealed class DropTests : IDisposable
         Assert.Equal(2, Lying.Count);
     }
 
+    [Theory]
+    [InlineData(1f / 60)]
+    [InlineData(1f / 25)]
+    [InlineData(1f / 20)]
+    public void Pieces_reach_a_running_hero_at_any_frame_rate(float frame)
+    {
+        using var fight = new TestFight();
+        fight.HoldFire();
+        var game = fight.Game;
+        var wallet = game.Resolve<GameResourcesModule>();
+        var coins = wallet.Count("Coins");
+        var coin = new Template<DropItem>(game.World.Content.Load<Template>("DroppedCoin"));
+        var table = new DropData
+        {
+            dropAll = true,
+            dropSettings =
+            [
+                new()
+                {
+                    dropSet = new DropSet
+                    {
+                        variants = [new() { weight = 1, items = [new() { item = coin, dropCount = 5 }] }],
+                    },
+                },
+            ],
+        };
+        table.ballisticsSettings.doBallisticDrop = false;
+        game.Resolve<DropSpawnController>().Drop(table, fight.Hero.Node.Position + new Vector3(0, 0, 1));
+
+        // A slow machine's frames each hold two or more of the hero's steps.
+        fight.Steer(Key.W);
+        for (var t = 0f; t < 3; t += frame)
+            game.Step(1, frame);
+        Assert.Equal((0, coins + 5), (game.World.FindAll<GameResourceObject>().Count, wallet.Count("Coins")));
+    }
+
     [Fact]
     public void Every_shipped_piece_can_be_picked_up()
     {
