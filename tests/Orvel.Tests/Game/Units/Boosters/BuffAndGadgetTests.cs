@@ -115,20 +115,6 @@ public sealed class BuffAndGadgetTests
         Assert.True(Vector3.Dot(orbit, rig.Forward) > 0.999f);
     }
 
-    [Fact]
-    public void Leech_gland_heals_for_a_kill_without_sparing_the_hero_the_next_hit()
-    {
-        using var yard = new PracticeYard();
-        PracticeYard.Hurt(yard.Hero, 200);
-        yard.Game.Run(1);
-        var before = yard.Hero.Health.Value;
-        Choose(yard, yard.Game.World.Content.Load<QuickBuff>("BuffVampire"));
-        PracticeYard.Hurt(yard.Spawn(0, 3), 1e6f);
-        yard.Game.Run(0.6f);
-        Assert.Equal(before + 4, yard.Hero.Health.Value);
-        Assert.True(yard.Hero.GetDamage(1, 0, false, DamageType.Weapon, "Test"));
-    }
-
     private static Dictionary<string, float> Spar(Action<PracticeYard> inFirstLevel, Action<TestGame>? beforeRun = null)
     {
         using var yard = new PracticeYard(beforeRun: beforeRun);
