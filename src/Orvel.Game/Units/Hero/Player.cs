@@ -217,6 +217,7 @@ public sealed partial class Player : Unit, IDisposable
 
         if (_invulnerabilityTime > 0)
             _invulnerabilityTime -= Time.Delta;
+        KeepRescaledHealth();
         _targetFinder.OnUpdate(Node.Position, _weapon!.AttackDistance);
         _effectsHolder.Tick(Time.Delta);
     }
@@ -241,6 +242,15 @@ public sealed partial class Player : Unit, IDisposable
     }
 
     private void OnHealthChanged(float current, float max, float change) => _runData.health = current;
+
+    // A new maximum rescales the hit points without announcing it; the next level must start from the new ones.
+    private void KeepRescaledHealth()
+    {
+        var before = Health.Value;
+        Health.SyncMaxValue();
+        if (Health.Value != before)
+            _runData.health = Health.Value;
+    }
 
     private void ShowHealthBar() =>
         Node.GetInChildren<LocationHealthBar>(true)?.ConnectToUnitHealth(Health).SetActive();

@@ -122,6 +122,19 @@ public sealed class StatBoosterTests : IDisposable
     }
 
     [Fact]
+    public void A_raised_maximum_keeps_the_share_of_health_into_the_next_level()
+    {
+        PracticeYard.Hurt(Hero, Hero.Health.MaxValue / 4);
+        var share = Hero.Health.Ratio;
+        _yard.Give("ThickSkin");
+        _yard.Game.Step();
+        Assert.Equal(share, Hero.Health.Ratio, 0.01f);
+
+        _yard.NextLevel();
+        Assert.Equal(share, Hero.Health.Ratio, 0.01f);
+    }
+
+    [Fact]
     public void Only_new_effects_are_announced_and_unfit_ones_are_refused()
     {
         var announced = 0;
