@@ -34,9 +34,10 @@ public sealed class LocationObjectCollider : Component
 
     protected override void OnStart() => Node.Get<Collider>()?.Enabled = false;
 
+    // A fallen hero takes nothing: what he lies on would be used up on him to no effect.
     protected override void OnUpdate()
     {
-        if (_isActive && CheckDistanceToPlayer())
-            _activateAction?.Invoke(_player!);
+        if (_isActive && _player is { IsAlive: true } && CheckDistanceToPlayer())
+            _activateAction?.Invoke(_player);
     }
 }

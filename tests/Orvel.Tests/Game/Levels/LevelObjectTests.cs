@@ -26,6 +26,28 @@ public sealed class LevelObjectTests
     }
 
     [Fact]
+    public void A_pick_up_that_comes_back_under_a_fallen_hero_waits_for_him_to_rise()
+    {
+        using var level = new TrialLevel(
+            children: """
+            "Kit": { "extends": "HealPickUp", "position": [5, 0, 0],
+              "components": { "Booster": { "activationCount": 2, "delay": 1 } } }
+            """,
+            run: run => run.freeRevives = 1
+        );
+        var taken = 0;
+        level.Game.Resolve<Broker<EffectTakenEvent>>().Subscribe(_ => taken++);
+        level.StandAt(5, 0, seconds: 0.1f);
+        level.KillHero();
+        level.Game.Run(1.2f);
+        Assert.False(level.Hero.IsAlive);
+        Assert.True(level.Find("Kit").Require<Booster>().ObjectCollider.IsActive);
+
+        level.Game.Run(1);
+        Assert.Equal((true, 2), (level.Hero.IsAlive, taken));
+    }
+
+    [Fact]
     public void A_weapon_on_the_ground_replaces_the_heros()
     {
         using var level = new TrialLevel(
