@@ -62,6 +62,17 @@ public sealed class HubTests
     }
 
     [Fact]
+    public void Coins_spent_before_the_thrown_ones_land_never_show_as_a_debt()
+    {
+        using var game = Hub();
+        var wallet = game.Resolve<GameResourcesModule>();
+        Find(game, "CoinPress").Require<IdleMachine>().Spawn(347);
+        Assert.True(wallet.TrySpend("Coins", wallet.Count("Coins") - 10));
+        game.Step();
+        Assert.Equal(["0"], game.Find("CoinsCounter").GetAllInChildren<Label>().ConvertAll(label => label.Text));
+    }
+
+    [Fact]
     public void What_a_generator_hands_over_is_kept_by_a_kill_or_a_quit_before_it_lands()
     {
         using var game = Hub();

@@ -40,7 +40,8 @@ public sealed partial class SingleGameResourceView : Widget, ITooltipDataHolder
 
     public void Handle(GameResourceCountChanged message)
     {
-        var count = (_gameResourcesModule.Count(Resource) - _unrevealed!.Count(Resource)).Prettify();
+        // What lies on the ground may have been spent already; the count is then short of it, never in debt.
+        var count = Math.Max(0, _gameResourcesModule.Count(Resource) - _unrevealed!.Count(Resource)).Prettify();
         _pill.Label.Text = Resource is RestorableGameResource restorable
             ? $"{count}/{_restorableResourcesModule.GetMaxCount(restorable).Prettify()}"
             : count;
