@@ -61,14 +61,19 @@ public static class FormatExtensions
     }
 
     /// <summary>A clock text. <paramref name="displaySeconds"/> matters only from one day on.</summary>
-    public static string Prettify(this TimeSpan time, bool displaySeconds = false) =>
-        time switch
+    public static string Prettify(this TimeSpan time, bool displaySeconds = false)
+    {
+        // A time that is a second or more short (a clock set back) reads with one sign, not one on every field.
+        if (time.TotalSeconds <= -1)
+            return GetSign(true) + (time == TimeSpan.MinValue ? TimeSpan.MaxValue : -time).Prettify(displaySeconds);
+        return time switch
         {
             { Days: > 0 } when displaySeconds => $"{time.Days}D {time.Hours:00}:{time.Minutes:00}:{time.Seconds:00}",
             { Days: > 0 } => $"{time.Days}D {time.Hours:00}:{time.Minutes:00}",
             { TotalHours: >= 1 } => $"{time.Hours:00}:{time.Minutes:00}:{time.Seconds:00}",
             _ => $"{time.Minutes:00}:{time.Seconds:00}",
         };
+    }
 
     public static string GetSign(bool isNegative) => isNegative ? "-" : "";
 

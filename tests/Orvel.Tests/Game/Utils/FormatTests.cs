@@ -28,6 +28,11 @@ public class FormatTests
     [InlineData("01:00:00", false, "01:00:00")]
     [InlineData("1.02:03:04", false, "1D 02:03")]
     [InlineData("1.02:03:04", true, "1D 02:03:04")]
+    [InlineData("-00:01:05", false, "-01:05")]
+    [InlineData("-01:02:05", false, "-01:02:05")]
+    [InlineData("-1.02:00:00", false, "-1D 02:00")]
+    [InlineData("-00:00:00.5", false, "00:00")]
+    [InlineData("-10675199.02:48:05.4775808", false, "-10675199D 02:48")]
     public void Durations_read_as_a_clock(string duration, bool withSeconds, string expected) =>
         Assert.Equal(expected, TimeSpan.Parse(duration).Prettify(withSeconds));
 
