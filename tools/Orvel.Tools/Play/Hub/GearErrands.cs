@@ -20,6 +20,7 @@ internal sealed class GearErrands(TestGame game)
             Open();
             _finger.Tap("MERGE");
             _finger.Tap(game.Ui.Get<MergeWindow>()!.TabButton(tab));
+            game.Run(MergeWindow.DoubleTapSeconds);
             _finger.Tap("MERGE ALL");
             _finger.Collect();
             _finger.Tap("Back");

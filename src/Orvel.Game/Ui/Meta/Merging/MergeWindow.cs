@@ -7,11 +7,18 @@ public sealed partial class MergeWindow : ItemTabsWindow, IUiWindow<MergeWindow>
 
     private const string DefaultText = "Pick three equal items\nto make one of the next grade.";
 
+    /// <summary>
+    /// How long merge-all ignores taps once the window shows. The button that opens the window lies over it, and the
+    /// second half of a double tap there must not merge everything unseen.
+    /// </summary>
+    public const float DoubleTapSeconds = 0.4f;
+
     private readonly List<GameResourcesModule.ResourceData> _currSelected = [];
     private GlobalGradeSettings _grades = null!;
     private IDefinitionsProvider _definitions = null!;
     private List<GameResourcesModule.ResourceData> _currContent = [];
     private bool _inMerge;
+    private float _shownAt;
 
     public IReadOnlyList<GameResourcesModule.ResourceData> Selected => _currSelected;
 
@@ -36,6 +43,12 @@ public sealed partial class MergeWindow : ItemTabsWindow, IUiWindow<MergeWindow>
     public bool IsBlocked(IInventoryData data) =>
         _currSelected is [{ inventoryData.ItemData: var first }, ..]
         && (first.DefId != data.DefId || first.Grade != data.Grade);
+
+    public override void OnShow()
+    {
+        _shownAt = Time.UnscaledNow;
+        base.OnShow();
+    }
 
     public override void SwitchTo(ViewType type)
     {
@@ -83,6 +96,8 @@ public sealed partial class MergeWindow : ItemTabsWindow, IUiWindow<MergeWindow>
 
     public void MergeAll()
     {
+        if (Time.UnscaledNow - _shownAt < DoubleTapSeconds)
+            return;
         var merge = new BulkMerge(MergeSystem, Equipment, item => IsForMergeAll(item, TabActive));
         _inMerge = true;
         merge.Run();

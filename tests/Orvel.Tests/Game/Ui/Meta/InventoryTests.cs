@@ -212,13 +212,41 @@ public sealed class InventoryTests : IDisposable
         var best = _game.Give("Torch", level: 4);
         Wallet.Add("Mortar", 3, Grade.Epic);
         Wallet.Add("MedPack", 3);
-        _game.TapEach("Inventory", "MERGE", "MERGE ALL");
+        _game.TapEach("Inventory", "MERGE");
+        _game.Run(MergeWindow.DoubleTapSeconds);
+        _game.Tap("MERGE ALL");
         _game.Run(1);
 
         Assert.Equal((Grade.Rare, 4), (best.ItemData.Grade, best.ItemData.Lvl));
         Assert.Equal((1, 3, 3), (Wallet.Count("Torch"), Wallet.Count("Mortar"), Wallet.Count("MedPack")));
         Assert.Single(_game.InSight<RewardGridCell>());
         Assert.False(_game.Ui.Get<MergeWindow>()!.MergeAllBtn.Interactable);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(9)]
+    public void A_double_tap_on_merge_opens_the_merge_window_without_merging_everything(int framesApart)
+    {
+        Wallet.Add("Torch", 3);
+        _game.Tap("Inventory");
+        _game.Run(1);
+
+        // Where the inventory's button and the merge window's merge-all button lie one over the other.
+        var opener = Inventory.MergeBtn.Node.Require<UiRect>().ScreenRect;
+        _game.Tap(Inventory.MergeBtn);
+        var mergeAll = _game.Ui.Get<MergeWindow>()!.MergeAllBtn.Node.Require<UiRect>().ScreenRect;
+        _game.Tap("Back");
+        var both = new Vector2(
+            (MathF.Max(opener.Min.X, mergeAll.Min.X) + MathF.Min(opener.Max.X, mergeAll.Max.X)) / 2,
+            (MathF.Max(opener.Min.Y, mergeAll.Min.Y) + MathF.Min(opener.Max.Y, mergeAll.Max.Y)) / 2
+        );
+        Assert.True(opener.Contains(both) && mergeAll.Contains(both));
+
+        _game.DoubleTap(both, framesApart);
+        _game.Run(1);
+        Assert.True(_game.Ui.IsActive<MergeWindow>());
+        Assert.Equal(3, Wallet.Count("Torch"));
     }
 
     [Fact]

@@ -136,7 +136,9 @@ public sealed class TutorialTests : IDisposable
     public void A_player_who_merged_too_early_is_led_to_three_more_once_he_can_pay()
     {
         _game.FollowHand();
-        _game.TapEach("Weapons", "MERGE", "MERGE ALL");
+        _game.TapEach("Weapons", "MERGE");
+        _game.Run(MergeWindow.DoubleTapSeconds);
+        _game.Tap("MERGE ALL");
         WinFirstLevel();
         Progress.SetStep(2, 9);
         QuitAndReturn();
