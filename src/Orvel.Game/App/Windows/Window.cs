@@ -3,10 +3,23 @@ namespace Orvel.Game.App;
 /// <summary>The base of every window. It fills the canvas with the tree that its layout builds.</summary>
 public abstract class Window : Widget, IUiWindow
 {
+    /// <summary>
+    /// How long a window that opens under the finger ignores taps on what lies there: the second half of a double tap
+    /// on the button that opened it lands within this.
+    /// </summary>
+    public const float DoubleTapSeconds = 0.4f;
+
+    private float _shownAt;
+
     public virtual bool IgnoreAsSibling => false;
+
+    /// <summary>Unscaled seconds since the window last called <see cref="StartShowClock"/>, as it showed.</summary>
+    protected float SecondsShown => Time.UnscaledNow - _shownAt;
 
     public virtual void OnShow() { }
 
     /// <summary>Takes the window off the screen, as the manager's Hide does.</summary>
     public virtual void Hide() => Node.Active = false;
+
+    protected void StartShowClock() => _shownAt = Time.UnscaledNow;
 }

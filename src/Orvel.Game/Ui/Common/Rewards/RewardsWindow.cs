@@ -16,7 +16,6 @@ public sealed partial class RewardsWindow : Window, IUiWindow<RewardsWindow, Rew
     private AnalyticsUIExtensions _analytics = null!;
     private AudioPlayer _audio = null!;
     private Sequence? _sequence;
-    private float _shownAt;
 
     [Inject]
     public void Inject(AnalyticsUIExtensions analytics, AudioPlayer audio) => (_analytics, _audio) = (analytics, audio);
@@ -27,7 +26,8 @@ public sealed partial class RewardsWindow : Window, IUiWindow<RewardsWindow, Rew
     {
         _analytics.TrackWindowOpened(AnalyticsName);
         _audio.Play("Reward");
-        (_shownAt, _closeButton.Enabled) = (Time.UnscaledNow, false);
+        StartShowClock();
+        _closeButton.Enabled = false;
         Setup();
     }
 
@@ -49,7 +49,7 @@ public sealed partial class RewardsWindow : Window, IUiWindow<RewardsWindow, Rew
         Hide();
     }
 
-    protected override void OnUpdate() => _closeButton.Enabled = Time.UnscaledNow - _shownAt >= SecondsBeforeClosing;
+    protected override void OnUpdate() => _closeButton.Enabled = SecondsShown >= SecondsBeforeClosing;
 
     // Filled while hidden, the grids would count as opened and skip their animation at the next show.
     protected override void OnDisable() => _sequence?.Kill();

@@ -6,7 +6,6 @@ public sealed partial class SelectDifficultyWindow
         IUiWindow<SelectDifficultyWindow, SelectDifficultyWindow.ShowParams>
 {
     private const int MaxStars = 3;
-    private const float DoubleTapSeconds = 0.4f;
 
     private BattleRunData _runData = null!;
     private LocksResolver _locksResolver = null!;
@@ -14,7 +13,6 @@ public sealed partial class SelectDifficultyWindow
     private GameResourcesModule _wallet = null!;
     private EpisodeConfig _episode = null!;
     private int _currSelected;
-    private float _secondsShown;
     private bool _isLeaving;
     private bool _isRefundDue;
 
@@ -30,7 +28,8 @@ public sealed partial class SelectDifficultyWindow
 
     public override void OnShow()
     {
-        (_secondsShown, _isRefundDue) = (0, true);
+        StartShowClock();
+        _isRefundDue = true;
         SetSelected(0);
         for (var stars = 1; stars <= MaxStars; stars++)
         {
@@ -74,8 +73,6 @@ public sealed partial class SelectDifficultyWindow
         Hide();
     }
 
-    protected override void OnUpdate() => _secondsShown += Time.UnscaledDelta;
-
     // The hub can end under the open window, when the game is closed; the entry it took is given back then too.
     protected override void OnDestroy()
     {
@@ -97,7 +94,7 @@ public sealed partial class SelectDifficultyWindow
     // The second half of a double tap on the start button lands on the shade, and a supply run's try is not refunded.
     private void CloseByShade()
     {
-        if (_secondsShown >= DoubleTapSeconds)
+        if (SecondsShown >= DoubleTapSeconds)
             Close();
     }
 

@@ -7,18 +7,11 @@ public sealed partial class MergeWindow : ItemTabsWindow, IUiWindow<MergeWindow>
 
     private const string DefaultText = "Pick three equal items\nto make one of the next grade.";
 
-    /// <summary>
-    /// How long merge-all ignores taps once the window shows. The button that opens the window lies over it, and the
-    /// second half of a double tap there must not merge everything unseen.
-    /// </summary>
-    public const float DoubleTapSeconds = 0.4f;
-
     private readonly List<GameResourcesModule.ResourceData> _currSelected = [];
     private GlobalGradeSettings _grades = null!;
     private IDefinitionsProvider _definitions = null!;
     private List<GameResourcesModule.ResourceData> _currContent = [];
     private bool _inMerge;
-    private float _shownAt;
 
     public IReadOnlyList<GameResourcesModule.ResourceData> Selected => _currSelected;
 
@@ -46,7 +39,7 @@ public sealed partial class MergeWindow : ItemTabsWindow, IUiWindow<MergeWindow>
 
     public override void OnShow()
     {
-        _shownAt = Time.UnscaledNow;
+        StartShowClock();
         base.OnShow();
     }
 
@@ -96,7 +89,8 @@ public sealed partial class MergeWindow : ItemTabsWindow, IUiWindow<MergeWindow>
 
     public void MergeAll()
     {
-        if (Time.UnscaledNow - _shownAt < DoubleTapSeconds)
+        // The button that opens this window lies over merge-all, which must not merge everything unseen.
+        if (SecondsShown < DoubleTapSeconds)
             return;
         var merge = new BulkMerge(MergeSystem, Equipment, item => IsForMergeAll(item, TabActive));
         _inMerge = true;
