@@ -21,6 +21,11 @@ public abstract partial class OutcomeScreen : Window
     private GlobalCurrencySettings _globalCurrencySettings = null!;
     private AdvertisementsLockConfig _adLockConfig = null!;
 
+    // Pick-ups called in by the exit may land behind the win screen; the loot shown follows them.
+    private bool _isLootShown;
+    private bool _hasNewLoot;
+    private bool _isCreditingBonus;
+
     protected GameResourceBase SoftCurrency => _globalCurrencySettings.softCurrency;
 
     [Inject]
@@ -34,7 +39,8 @@ public abstract partial class OutcomeScreen : Window
         GlobalCurrencySettings globalCurrencySettings,
         AdvertisementsLockConfig adLockConfig,
         LocksResolver locksResolver,
-        Level level
+        Level level,
+        Broker<GameResourceCountChanged> countChanged
     )
     {
         _sceneLoader = sceneLoader;
@@ -47,6 +53,7 @@ public abstract partial class OutcomeScreen : Window
         _adLockConfig = adLockConfig;
         _locksResolver = locksResolver;
         _level = level;
+        countChanged.Subscribe(OnCountChanged).DisposeWith(this);
     }
 
     public abstract Task GetBonus();
@@ -60,11 +67,18 @@ public abstract partial class OutcomeScreen : Window
 
     protected void ShowLoot()
     {
+        (_isLootShown, _hasNewLoot) = (true, false);
         rewardsContainer.SetupItems(_battleRunData.collectedItems, false);
         rewardsContainer.SetupResources(
             [.. _battleRunData.collectedResources.Select(loot => (loot.Key, loot.Value))],
             false
         );
+    }
+
+    protected override void OnUpdate()
+    {
+        if (_isLootShown && _hasNewLoot)
+            ShowLoot();
     }
 
     protected void OfferBonus() =>
@@ -82,10 +96,16 @@ public abstract partial class OutcomeScreen : Window
         modalBlocker.Enabled = true;
         bonusBtn.Node.Active = false;
         var bonus = _battleRunData.collectedResources[SoftCurrency];
+        // The cell counts up to the bonus; showing the loot again would cut that short.
+        _isCreditingBonus = true;
         _gameResourcesModule.Add(SoftCurrency, bonus);
+        _isCreditingBonus = false;
         rewardsContainer.AnimateBonus(SoftCurrency, bonus);
         modalBlocker.Enabled = false;
         bonusBtn.Interactable = false;
         return bonus;
     }
+
+    private void OnCountChanged(GameResourceCountChanged change) =>
+        _hasNewLoot |= change.Diff > 0 && !_isCreditingBonus;
 }

@@ -42,6 +42,23 @@ public sealed class OutcomeTests : BattleUiTest
     }
 
     [Fact]
+    public void Loot_that_lands_behind_the_win_screen_is_shown_and_doubled_as_shown()
+    {
+        Wallet.Add("Coins", 100);
+        Finish();
+        Leave();
+        var tiles = Game.InSight<RewardGridCell>().Count;
+        Assert.True(Game.Sees("x100"));
+
+        // Called in by the exit from afar, a pick-up may reach the hero only once the screen is up.
+        Wallet.Add("Coins", 20);
+        Wallet.Add("Minigun", 1, Grade.Rare);
+        Game.Step(2);
+        Assert.True(Game.Sees("x120") && Game.InSight<RewardGridCell>().Count == tiles + 1);
+        AssertBonusPays(120, "adVictoryWindow");
+    }
+
+    [Fact]
     public void A_won_episode_pays_though_the_hero_dies_before_the_exit()
     {
         Run.levelsOrderConfig!.firstCompleteRewards = [new(Named<GameResourceBase>("Scrap"), 33, Grade.Common)];
