@@ -17,6 +17,14 @@ internal sealed class MainLoop(GameWindow window, World world, FrameRenderer ren
     public void Run(CancellationToken quit)
     {
         var events = new EventPump(window, world);
+        var stepping = false;
+        // Saves as going to the background does, unless the step that was cut short has left its work half done.
+        using var lost = XErrors.WhenDisplayLost(() =>
+        {
+            world.Log.Info(stepping ? "The display is gone in the middle of a step" : "The display is gone");
+            if (!stepping)
+                world.App.SetPaused(true);
+        });
         var frameStart = Stopwatch.GetTimestamp();
         while (events.Pump() && !quit.IsCancellationRequested)
         {
@@ -29,7 +37,9 @@ internal sealed class MainLoop(GameWindow window, World world, FrameRenderer ren
             }
 
             var now = Stopwatch.GetTimestamp();
+            stepping = true;
             world.Step((float)Stopwatch.GetElapsedTime(frameStart, now).TotalSeconds);
+            stepping = false;
             frameStart = now;
             renderer.Draw(world);
             window.Present();

@@ -114,6 +114,21 @@ public sealed class ExecutableTests : IDisposable
     }
 
     [LinuxFact]
+    public void A_game_whose_display_goes_away_saves_before_it_ends()
+    {
+        var screen = new VirtualScreen();
+        using var game = new GameProcess(_home, screen.Display);
+        game.AwaitLoad();
+        Assert.Empty(_home.Saves);
+        screen.Dispose();
+
+        var (code, errors) = game.AwaitExit();
+        Assert.Equal(1, code);
+        Assert.Contains("lost its display", errors);
+        Assert.Equal(SaveTests.FileNames.Length, _home.Saves.Length);
+    }
+
+    [LinuxFact]
     public void Neither_the_language_nor_the_time_zone_changes_the_texts_or_the_day()
     {
         // At any moment one of these zones has another date than UTC.
