@@ -19,6 +19,7 @@ public sealed partial class IdleGeneratorUpgradeWindow
 
     public override void OnShow()
     {
+        StartShowClock();
         var price = _generatorsModule.GetUpgradePrice(Id)!;
         _upgradeBtn.Enabled = _wallet.Has(price);
         _upgradeBtn.Face!.Color = _upgradeBtn.Enabled ? Theme.Go : Theme.Unavailable;
@@ -40,7 +41,9 @@ public sealed partial class IdleGeneratorUpgradeWindow
 
     private void Upgrade()
     {
-        if (!_generatorsModule.TryUpgrade(Id))
+        // The dialog opens over the machine's upgrade button, and each upgrade lays out the next price: the second
+        // half of a double tap must not buy a level whose price the player has not seen.
+        if (SecondsShown < DoubleTapSeconds || !_generatorsModule.TryUpgrade(Id))
             return;
         _showData.successCallBack();
         if (_generatorsModule.IsMaxLvl(Id))

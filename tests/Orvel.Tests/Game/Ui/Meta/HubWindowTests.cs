@@ -130,11 +130,40 @@ public sealed class HubWindowTests : IDisposable
         _game.TapEach("UPGRADE");
         for (var level = generators.GetLvl(press.Id); !generators.IsMaxLvl(press.Id); )
         {
+            _game.Run(Window.DoubleTapSeconds);
             _game.TapEach("UPGRADE");
             Assert.Equal(++level, generators.GetLvl(press.Id));
         }
         _game.Step();
         Assert.Equal((true, false), (_game.Sees($"{generators.GetLvl(press.Id)} lvl"), _game.Sees("UPGRADE")));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(3)]
+    public void A_double_tap_on_a_generators_upgrade_buys_nothing_unseen(int framesApart)
+    {
+        var (generators, press) = (
+            _game.Resolve<IdleGeneratorsModule>(),
+            _game.World.Content.Load<IdleGeneratorConfig>("CoinPress")
+        );
+        Wallet.Add("Coins", 100_000);
+        Wallet.Add("Scrap", 1_000);
+        _game.Ui.Show(new IdleGeneratorWindow.ShowData(press, _ => { }));
+        _game.Step();
+
+        // The dialog opens where the machine's own upgrade button was.
+        _game.DoubleTap(_game.Aim(_game.Find("UPGRADE")), framesApart);
+        _game.Run(1);
+        Assert.Equal(0, generators.GetLvl(press.Id));
+
+        // The second tap would pay the next level's price before it has been on the screen.
+        var coins = Wallet.Count("Coins");
+        _game.DoubleTap(_game.Aim(_game.Find("UPGRADE")), framesApart);
+        Assert.Equal(
+            (1, coins - (int)press.leveling[0].price.Price[0].Count),
+            (generators.GetLvl(press.Id), Wallet.Count("Coins"))
+        );
     }
 
     [Fact]
