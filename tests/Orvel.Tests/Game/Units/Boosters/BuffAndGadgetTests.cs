@@ -101,6 +101,29 @@ public sealed class BuffAndGadgetTests
         }
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void The_nanobots_card_tells_what_they_heal_a_second(int taken)
+    {
+        using var yard = new PracticeYard();
+        var buff = yard.Game.World.Content.Load<QuickBuff>("BuffRegen");
+        for (var i = 0; i < taken; i++)
+            Choose(yard, buff);
+        yard.Game.Step(3);
+        PracticeYard.Hurt(yard.Hero, 700);
+        yard.Game.Run(1);
+        var before = yard.Hero.Health.Value;
+        yard.Game.Run(40);
+
+        var promised = System.Text.RegularExpressions.Regex.Match(buff.GetDescForStack(taken), @"[\d.]+").Value;
+        Assert.Equal(
+            float.Parse(promised, System.Globalization.CultureInfo.InvariantCulture),
+            (yard.Hero.Health.Value - before) / 40
+        );
+    }
+
     [Fact]
     public void The_orbit_of_the_blades_ignores_the_turning_of_the_hero()
     {
