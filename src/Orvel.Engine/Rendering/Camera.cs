@@ -9,6 +9,12 @@ public sealed class Camera : Component
 
     /// <summary>Half the height that an orthographic camera sees.</summary>
     public float OrthographicSize { get; set; } = 10;
+
+    /// <summary>
+    /// On a picture narrower than this width over height, the view opens up and down so that it sees as far to the
+    /// sides as at this shape; 0 keeps the vertical angle on every shape.
+    /// </summary>
+    public float NarrowestAspect { get; set; }
     public float Near { get; set; } = 1;
     public float Far { get; set; } = 150;
 
@@ -35,9 +41,16 @@ public sealed class Camera : Component
         new(
             Node.WorldMatrix,
             Orthographic
-                ? CameraView.Orthographic(OrthographicSize, Aspect, Near, Far)
-                : CameraView.Perspective(FieldOfView, Aspect, Near, Far)
+                ? CameraView.Orthographic(OrthographicSize * Widening, Aspect, Near, Far)
+                : CameraView.Perspective(SeenFieldOfView, Aspect, Near, Far)
         );
+
+    private float Widening => Aspect < NarrowestAspect ? NarrowestAspect / Aspect : 1;
+
+    private float SeenFieldOfView =>
+        Widening == 1
+            ? FieldOfView
+            : float.RadiansToDegrees(2 * MathF.Atan(MathF.Tan(float.DegreesToRadians(FieldOfView) / 2) * Widening));
 
     /// <summary>The first enabled camera that draws to the screen.</summary>
     public static Camera? Main(World world)

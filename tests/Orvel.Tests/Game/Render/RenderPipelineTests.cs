@@ -37,6 +37,7 @@ public sealed class RenderPipelineTests : IDisposable
     }
 
     [Theory]
+    [InlineData(300)]
     [InlineData(540)]
     [InlineData(2200)]
     public void The_shadow_map_covers_all_the_ground_in_sight(float screenWidth)

@@ -47,6 +47,21 @@ public sealed class CameraAndStickTests : IDisposable
     }
 
     [Theory]
+    [InlineData(400, 1000)]
+    [InlineData(270, 960)]
+    [InlineData(1280, 720)]
+    public void A_window_of_any_shape_sees_at_least_as_far_to_the_sides_as_an_upright_one(int width, int height)
+    {
+        var side = _yard.Hero.Node.Position + Camera.Node.Right * 4;
+        Game.World.Screen = new(540, 960);
+        var upright = ShareFromMiddle();
+        Game.World.Screen = new(width, height);
+        Assert.InRange(ShareFromMiddle(), 0, upright + 0.001f);
+
+        float ShareFromMiddle() => Camera.WorldToScreen(side).X / Game.World.Screen.X - 0.5f;
+    }
+
+    [Theory]
     [InlineData(540)]
     [InlineData(1700)]
     public void The_keys_steer_only_while_a_finger_could_reach_the_stick(int screenWidth)
