@@ -41,6 +41,24 @@ public sealed class MainShopTests : StationTest
     }
 
     [Theory]
+    [InlineData("OfferMutantChest", 3)]
+    [InlineData("OfferGoldenChest", 10)]
+    public void A_double_tap_on_an_offer_beyond_the_wallet_buys_nothing_of_the_currencies(string offer, int framesApart)
+    {
+        SetCount("Gems", 100);
+        var point = Game.Aim(Reach(Offer(offer), "Purchase"));
+        var changes = Record<GameResourceCountChanged>();
+
+        // The list jumps to the currency offers, and the second tap lands on one the player has not looked at.
+        Game.DoubleTap(point, framesApart);
+        Game.Run(0.5f);
+        Assert.Empty(changes);
+
+        Game.Tap(point);
+        Assert.Contains(changes, change => change.Resource.Id == "Gems" && change.Diff < 0);
+    }
+
+    [Theory]
     [InlineData("OfferWoodenChest", 1)]
     [InlineData("OfferGoldenChest", 5)]
     public void A_key_replaces_the_price_and_the_chest_opens_without_being_queued(string offer, int keys)

@@ -38,7 +38,12 @@ public abstract class BaseMetaShopElement<T> : Widget
 
     protected override void OnStart()
     {
-        PurchaseBtn?.OnClick(() => Purchase().Forget(Log));
+        PurchaseBtn?.OnClick(() =>
+        {
+            // A tap that lands as the list jumps was meant for the offer that was there before.
+            if (Node.GetInParents<MetaShopWindow>() is not { IsJumping: true })
+                Purchase().Forget(Log);
+        });
         if (Data.SingleReward is { } reward)
             RewardCountText?.Text = reward.Text;
         Setup(Data);

@@ -11,7 +11,7 @@ public sealed class ByInGameShopElement : OfferCard<ByInGameShopData>
     {
         if (HoldsKey || Wallet.Has(Data.price))
             return base.TryPurchase();
-        Node.GetInParents<ScrollView>()?.NormalizedPosition = 0;
+        Node.GetInParents<MetaShopWindow>()?.JumpToCurrencies();
         return Task.FromResult(false);
     }
 }

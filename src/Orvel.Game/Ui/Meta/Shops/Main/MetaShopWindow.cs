@@ -3,8 +3,23 @@ namespace Orvel.Game.Ui;
 /// <summary>The main shop: one scrolling list of offers.</summary>
 public sealed partial class MetaShopWindow : Window, IUiWindow<MetaShopWindow>
 {
+    private float _jumpedAt = float.NegativeInfinity;
+
+    /// <summary>
+    /// Whether the list has just jumped under the finger: the second half of a double tap would land on an offer that
+    /// the player has not looked at.
+    /// </summary>
+    public bool IsJumping => Time.UnscaledNow - _jumpedAt < DoubleTapSeconds;
+
     public void Close() => Hide();
 
     /// <param name="position">1 is the top of the list, 0 the bottom.</param>
     public void SetScroll(float position) => _list.NormalizedPosition = position;
+
+    /// <summary>Takes a player who is short of a price to the currencies, at the bottom of the list.</summary>
+    public void JumpToCurrencies()
+    {
+        SetScroll(0);
+        _jumpedAt = Time.UnscaledNow;
+    }
 }
