@@ -6,6 +6,8 @@ public abstract class HeroZone(float defaultRadius = 0f) : Component, IChecked
     [Within(0, 20)]
     public float activateRadius = defaultRadius;
 
+    private bool _wasHeroAlive;
+
     /// <summary>The hero is inside.</summary>
     public bool IsActive { get; private set; }
 
@@ -29,8 +31,11 @@ public abstract class HeroZone(float defaultRadius = 0f) : Component, IChecked
     {
         if (!CanOpen)
             return;
+        // The hero's fall closes every window, so one who rises where he fell is met as if he had just come.
+        var hasRisen = Player.IsAlive && !_wasHeroAlive;
+        _wasHeroAlive = Player.IsAlive;
         Distance = Measure(Player.Node.Position - Node.Position);
-        if (Distance < activateRadius && !IsActive)
+        if (Distance < activateRadius && (!IsActive || hasRisen))
         {
             IsActive = true;
             Show();

@@ -110,6 +110,26 @@ public sealed class LevelObjectTests
     }
 
     [Fact]
+    public void A_hero_revived_on_a_point_finds_its_prompt_again()
+    {
+        using var level = new TrialLevel(
+            children: """
+            "Locker": { "extends": "CoinLocker", "position": [6, 0, 0] },
+            "Cache": { "extends": "SupplyCache", "position": [-6, 0, 0] }
+            """,
+            run: run => run.freeRevives = 2
+        );
+        foreach (var (x, prompt) in new[] { (6f, typeof(PurchasePrompt)), (-6f, typeof(ProgressPrompt)) })
+        {
+            level.StandAt(x, 0, seconds: 0.1f);
+            level.KillHero();
+            level.Game.RunUntil(() => level.Hero.IsAlive, limitSeconds: 3);
+            level.Game.Run(0.4f);
+            Assert.True(level.Ui.IsActive(prompt), prompt.Name);
+        }
+    }
+
+    [Fact]
     public void A_toll_gate_opens_for_its_price()
     {
         using var level = new TrialLevel(children: """ "Toll": { "extends": "TollGate", "position": [6, 0, 3] } """);
