@@ -27,19 +27,13 @@ public partial class EpisodeSelectWindow : Window, IUiWindow<EpisodeSelectWindow
 
     public override void OnShow()
     {
-        // The keys can walk the hero into a portal again behind the difficulties, and their entry is already paid:
-        // another portal gives it back, while the same one keeps the choice, and a supply run's try with it, on top.
-        var pending = _ui.IsActive<SelectDifficultyWindow>() ? _ui.Get<SelectDifficultyWindow>() : null;
-        if (pending is not null && !_data.Contains(pending.Episode))
-        {
-            pending.Close();
-            pending = null;
-        }
+        // The keys can walk the hero into a portal again behind the difficulties, and their entry is already paid.
+        if (_ui.IsActive<SelectDifficultyWindow>())
+            _ui.Get<SelectDifficultyWindow>()!.Close();
         _page.Title.Text = TitleOf(_episodeType);
         _carousel.UpdateContents(_data);
         _carousel.JumpTo(Math.Max(0, _data.FindLastIndex(IsUnlocked)));
         OnActiveChanged(_carousel.ActiveIndex);
-        pending?.Node.MoveToLastSibling();
     }
 
     public virtual void StartBattle()

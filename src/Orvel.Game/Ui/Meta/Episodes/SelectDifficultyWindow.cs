@@ -24,9 +24,6 @@ public sealed partial class SelectDifficultyWindow
         GameResourcesModule wallet
     ) => (_runData, _locksResolver, _sceneLoader, _wallet) = (runData, locksResolver, sceneLoader, wallet);
 
-    /// <summary>The episode whose entry is paid.</summary>
-    public EpisodeConfig Episode => _episode;
-
     public void SetParameters(ShowParams parameters) => _episode = parameters.episodeConfig;
 
     public override void OnShow()

@@ -129,25 +129,6 @@ public sealed class EpisodeWindowTests : StationTest
     }
 
     [Fact]
-    public void Stepping_back_onto_the_supply_run_portal_behind_the_difficulties_keeps_the_paid_try()
-    {
-        var set = Named<EpisodesSet>("SupplyRunSet");
-        foreach (var episode in set.levelsOrderConfigs)
-            Get<LevelPassStatisticModule>().OnLevelWin(episode.levels[^1].sceneName, 0);
-        var tries = Runs.AvailableTriesCount;
-        Game.OpenEpisodes("SupplyRunSet");
-        Game.DoubleTap("START");
-        Game.Run(0.5f);
-        Get<Player>().Node.Position += new Vector3(10, 0, 0);
-        Game.Run(0.5f);
-
-        Game.OpenEpisodes("SupplyRunSet");
-        Game.Tap("START");
-        Game.AwaitScene(set.levelsOrderConfigs[^1].levels[0].sceneName);
-        Assert.Equal(tries - 1, Runs.AvailableTriesCount);
-    }
-
-    [Fact]
     public void A_supply_run_uses_one_try()
     {
         var tries = Runs.AvailableTriesCount;
