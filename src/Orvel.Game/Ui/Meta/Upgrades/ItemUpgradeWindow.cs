@@ -6,6 +6,7 @@ namespace Orvel.Game.Ui;
 public abstract partial class ItemUpgradeWindow : Window
 {
     private GameResourcesModule _wallet = null!;
+    private EquipmentModule _equipment = null!;
     private GlobalGradeSettings _grades = null!;
     private UiWindowsManager _ui = null!;
     private IObjectResolver _resolver = null!;
@@ -96,6 +97,18 @@ public abstract partial class ItemUpgradeWindow : Window
             _ui.Show(new RecycleWindow.ShowData(Item), rewriteIfAlreadyShown: true);
     }
 
+    // A window left open under another one can outlive its item, merged away there: it goes with the item,
+    // so that no upgrade is paid for a weapon or a gadget that the player no longer has.
+    private void CloseWhenGone()
+    {
+        if (Node.ActiveInHierarchy && !IsOwned())
+            Close();
+    }
+
+    private bool IsOwned() =>
+        _wallet.GetAllUnStackableResources().Any(held => ReferenceEquals(held.ItemData, Item))
+        || _equipment.Data.Values.Any(held => ReferenceEquals(held?.ItemData, Item));
+
     private void Leave()
     {
         Hide();
@@ -110,10 +123,13 @@ public abstract partial class ItemUpgradeWindow : Window
         AnalyticsUIExtensions analytics,
         UiWindowsManager ui,
         IObjectResolver resolver,
-        AudioPlayer audio
+        AudioPlayer audio,
+        EquipmentModule equipment,
+        Broker<EquipmentChanged> equipmentChanged
     )
     {
         (Definitions, Analytics, _wallet, _grades) = (definitions, analytics, wallet, grades);
-        (_ui, _resolver, _audio) = (ui, resolver, audio);
+        (_ui, _resolver, _audio, _equipment) = (ui, resolver, audio, equipment);
+        equipmentChanged.Subscribe(_ => CloseWhenGone()).DisposeWith(this);
     }
 }

@@ -280,6 +280,45 @@ public sealed class InventoryTests : IDisposable
         Assert.Contains($"{Wallet.Count("Coins")}", System.Text.Encoding.UTF8.GetString(saved));
     }
 
+    [Fact]
+    public void A_weapon_window_left_under_the_inventory_goes_once_its_weapon_is_merged_away()
+    {
+        var worn = _game.Give("Torch", level: 2);
+        Assert.True(Equipment.Equip(EquipType.MainWeapon, worn.Guid));
+        var kept = _game.Give("Torch", level: 1);
+        _game.Give("Torch");
+        Wallet.Add("TorchCard", 50);
+        WalkHoldingTheStick<InventoryWindow>("Gunsmith", "Inventory");
+        Assert.True(_game.Ui.IsActive<WeaponUpgradeWindow>());
+
+        _game.TapEach("MERGE", "1 LVL", "2 LVL", "0 LVL", "MERGE", "CONTINUE", "Tap to continue", "Back", "Back");
+        Assert.Same(kept, Equipment.ItemIn(EquipType.MainWeapon));
+        Assert.False(_game.Ui.IsActive<WeaponUpgradeWindow>());
+    }
+
+    /// <summary>Walks the hero from one station into another with a finger that is held on the stick all the way.</summary>
+    private void WalkHoldingTheStick<TWindow>(string from, string to)
+        where TWindow : class, IUiWindow
+    {
+        var hero = _game.Resolve<Player>().Node;
+        var (start, end) = (Station(from), Station(to));
+        hero.Position = start - Vector3.Normalize(end - start) * 2;
+        _game.Run(0.5f);
+
+        var camera = Camera.Main(_game.World)!;
+        var finger = _game.World.Screen / 2;
+        _game.Press(finger);
+        for (var frame = 0; frame < 600 && !_game.Ui.IsLastActiveSibling<TWindow>(); frame++)
+        {
+            var way = camera.WorldToScreen(end).AsVector2() - camera.WorldToScreen(hero.Position).AsVector2();
+            _game.MovePointer(finger + 150 * Vector2.Normalize(way));
+        }
+        _game.Release(finger);
+        Assert.True(_game.Ui.IsLastActiveSibling<TWindow>());
+    }
+
+    private Vector3 Station(string name) => _game.Resolve<Level>().Node.FindChild(name)!.Position;
+
     private (int Hp, int Power) Summary()
     {
         var pills = Inventory.Node.GetAllInChildren<Pill>();
