@@ -33,6 +33,9 @@ public abstract partial class ItemUpgradeWindow : Window
 
     public virtual void Setup()
     {
+        // The upgrade button stays under the finger while the next price is laid out: the second half of a double
+        // tap must not buy a level whose price the player has not seen.
+        StartShowClock();
         var kind = Definitions.Get<GradedItem>(Item.DefId);
         var (title, desc) = kind.GetTextsDataForLevel(Item.Lvl, Item.Grade);
         _portrait.Show(kind.Icon, _grades.GetSettingsForGrade(Item.Grade), Item.Lvl);
@@ -76,7 +79,7 @@ public abstract partial class ItemUpgradeWindow : Window
 
     private void Upgrade()
     {
-        if (!TryUpgrade())
+        if (SecondsShown < DoubleTapSeconds || !TryUpgrade())
             return;
 
         Setup();

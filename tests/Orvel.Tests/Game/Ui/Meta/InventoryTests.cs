@@ -19,6 +19,16 @@ public sealed class InventoryTests : IDisposable
 
     public void Dispose() => _game.Dispose();
 
+    /// <summary>Taps the open upgrade window's button, each time once the price it buys has been seen.</summary>
+    private void Upgrade(int times)
+    {
+        for (var i = 0; i < times; i++)
+        {
+            _game.Run(Window.DoubleTapSeconds);
+            _game.TapEach("UPGRADE");
+        }
+    }
+
     [Fact]
     public void Weapons_are_listed_by_grade_kind_and_level_and_are_seen_once_their_tab_is_left()
     {
@@ -121,7 +131,9 @@ public sealed class InventoryTests : IDisposable
         Wallet.Add("StitcherCard", 50);
         _game.Tap("Inventory");
         _game.Tap(Inventory.Grid.Cells[1]);
-        _game.TapEach("INFO", "UPGRADE", "UPGRADE", "UPGRADE", "EQUIP");
+        _game.TapEach("INFO");
+        Upgrade(times: 3);
+        _game.TapEach("EQUIP");
         Assert.Contains("3 LVL", Inventory.Grid.Node.GetAllInChildren<Label>().Select(label => label.Text));
 
         _game.Tap("MainWeaponSlot");
@@ -133,6 +145,36 @@ public sealed class InventoryTests : IDisposable
         Assert.Equal(["1", "2", "3"], upgrades.Select(sent => sent["upgradeLevel"]));
         Assert.Equal(upgrades[0]["after"], upgrades[1]["before"]);
         Assert.True(int.Parse(upgrades[2]["after"]!) > int.Parse(upgrades[0]["before"]!));
+    }
+
+    [Theory]
+    [InlineData("Stitcher", "Weapons", "StitcherCard", 0)]
+    [InlineData("MedPack", "Gadgets", "GadgetChips", 3)]
+    public void A_double_tap_on_upgrade_buys_one_level_and_not_the_next_unseen(
+        string kind,
+        string tab,
+        string material,
+        int framesApart
+    )
+    {
+        var item = _game.Give(kind);
+        Wallet.Add(material, 50);
+        _game.TapEach("Inventory", tab);
+        _game.Tap(Inventory.Grid.Cells[0]);
+        _game.TapEach("INFO");
+        _game.Run(Window.DoubleTapSeconds);
+
+        // Each upgrade lays out the next level's price under the finger; the second tap must not pay it unseen.
+        var coins = Wallet.Count("Coins");
+        _game.DoubleTap(_game.Aim(_game.Find("UPGRADE")), framesApart);
+        _game.Run(1);
+        Assert.Equal(1, item.ItemData.Lvl);
+        var paid = coins - Wallet.Count("Coins");
+
+        coins = Wallet.Count("Coins");
+        _game.Tap("UPGRADE");
+        Assert.Equal(2, item.ItemData.Lvl);
+        Assert.True(coins - Wallet.Count("Coins") > paid);
     }
 
     [Theory]
@@ -176,7 +218,9 @@ public sealed class InventoryTests : IDisposable
         var coins = Wallet.Count("Coins");
         _game.TapEach("Inventory", "Gadgets");
         _game.Tap(Inventory.Grid.Cells[0]);
-        _game.TapEach("INFO", "UPGRADE", "UPGRADE", "Recycle");
+        _game.TapEach("INFO");
+        Upgrade(times: 2);
+        _game.TapEach("Recycle");
         var spent = coins - Wallet.Count("Coins");
         Assert.True(_game.Sees($"x{spent}"));
 
