@@ -44,6 +44,7 @@ public sealed partial class PossibleRewardsWindow
 
     public override void OnShow()
     {
+        StartShowClock();
         var chest = _data.chest;
         SetOpenButtonPrice(_price = GetCeilPrice());
         _chestName.Text = chest.Title;
@@ -74,9 +75,13 @@ public sealed partial class PossibleRewardsWindow
 
     private void SetOpenButtonPrice(IPriceElement price) => _priceView.Setup(price);
 
+    // The window opens over the queue, and its two buttons lie where cards were: the second half of a double tap on a
+    // card must neither pay for the chest nor start an advert.
+    private bool IsJustShown => SecondsShown < DoubleTapSeconds;
+
     private void OpenChest()
     {
-        if (!_chestSystem.TryUnlockChest(_data, _price))
+        if (IsJustShown || !_chestSystem.TryUnlockChest(_data, _price))
             return;
         _analyticsProvider.TrackEvent(
             "hardCurrencySpeedUpChestOpening",
@@ -90,7 +95,7 @@ public sealed partial class PossibleRewardsWindow
     private async Task SpeedUp()
     {
         var data = _data;
-        if (data.isAdWatched || !await _adManager.ShowAD("chestOpeningSpeedUp"))
+        if (IsJustShown || data.isAdWatched || !await _adManager.ShowAD("chestOpeningSpeedUp"))
             return;
         _chestSystem.SpeedUpChestOpening(data.Timer, out var newData);
         _ui.Get<ChestsWindow>()?.UpdateContents(jumpToTop: false);

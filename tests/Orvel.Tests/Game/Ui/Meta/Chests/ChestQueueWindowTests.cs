@@ -29,7 +29,7 @@ public sealed class ChestQueueWindowTests : ChestWindowTest
         var half = ((int)full.Count + 1) / 2;
         SetCount(full.Res.Id, half);
         Game.TapEach("UNLOCK");
-        Game.Run(0.3f);
+        Game.Run(Window.DoubleTapSeconds);
         Game.Tap("OPEN NOW");
         Assert.False(Game.Ui.IsActive<ChestOpeningWindow>());
 
@@ -61,6 +61,36 @@ public sealed class ChestQueueWindowTests : ChestWindowTest
         var left = Chests.TimeLeft(Chests.GetAllChests()[0]);
         Assert.InRange(chest.TimeToUnlock - left, TimeSpan.FromMinutes(cut), TimeSpan.FromMinutes(cut + 1));
         Assert.True(Game.Sees(left.Prettify()));
+    }
+
+    [Theory]
+    [InlineData("OPEN NOW", 3)]
+    [InlineData("SPEED UP", 9)]
+    public void A_double_tap_on_a_chest_card_neither_pays_nor_watches_an_advert_unseen(string button, int framesApart)
+    {
+        SetCount("Gems", 1000);
+        Queue("ChestGolden", 12);
+        Game.Run(0.5f);
+        Game.Tap(Game.InSight<ChestCell>()[0]);
+        Game.Run(0.5f);
+        var under = Game.Find(button).GetInParents<Button>()!.Node.Require<UiRect>().ScreenRect;
+        Game.Tap("Close");
+        Game.Run(0.5f);
+
+        // The details open over the queue, and this button lies where a card was.
+        var card = Game.InSight<ChestCell>()
+            .Select(cell => (cell.Node.FindChild("ChestCard") ?? cell.Node).Require<UiRect>().ScreenRect)
+            .First(rect => rect.Intersect(under) is { IsEmpty: false });
+        var point = card.Intersect(under).Centre;
+        var changes = Record<GameResourceCountChanged>();
+        Game.DoubleTap(point, framesApart);
+        Game.Run(1);
+        Assert.Equal((0, 0), (changes.Count, Ads.Shows));
+        Assert.True(Game.Ui.IsActive<PossibleRewardsWindow>());
+
+        Game.Tap(point);
+        Game.Run(1);
+        Assert.True(changes.Count > 0 || Ads.Shows == 1);
     }
 
     [Fact]
