@@ -9,12 +9,18 @@ public abstract class Window : Widget, IUiWindow
     /// </summary>
     public const float DoubleTapSeconds = 0.4f;
 
-    private float _shownAt;
+    private float _shownAt = float.NegativeInfinity;
 
     public virtual bool IgnoreAsSibling => false;
 
-    /// <summary>Unscaled seconds since the window last called <see cref="StartShowClock"/>, as it showed.</summary>
+    /// <summary>
+    /// Unscaled seconds since the window last called <see cref="StartShowClock"/>: as it showed, or as it laid out
+    /// anew what lies under the finger.
+    /// </summary>
     protected float SecondsShown => Time.UnscaledNow - _shownAt;
+
+    /// <summary>Whether a tap now may be the second half of a double tap meant for what lay there before.</summary>
+    protected bool IsJustShown => SecondsShown < DoubleTapSeconds;
 
     public virtual void OnShow() { }
 

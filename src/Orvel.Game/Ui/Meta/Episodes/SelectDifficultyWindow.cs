@@ -94,7 +94,7 @@ public sealed partial class SelectDifficultyWindow
     // The second half of a double tap on the start button lands on the shade, and a supply run's try is not refunded.
     private void CloseByShade()
     {
-        if (SecondsShown >= DoubleTapSeconds)
+        if (!IsJustShown)
             Close();
     }
 

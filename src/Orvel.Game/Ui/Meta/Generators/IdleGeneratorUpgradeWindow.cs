@@ -43,7 +43,7 @@ public sealed partial class IdleGeneratorUpgradeWindow
     {
         // The dialog opens over the machine's upgrade button, and each upgrade lays out the next price: the second
         // half of a double tap must not buy a level whose price the player has not seen.
-        if (SecondsShown < DoubleTapSeconds || !_generatorsModule.TryUpgrade(Id))
+        if (IsJustShown || !_generatorsModule.TryUpgrade(Id))
             return;
         _showData.successCallBack();
         if (_generatorsModule.IsMaxLvl(Id))

@@ -90,7 +90,7 @@ public sealed partial class MergeWindow : ItemTabsWindow, IUiWindow<MergeWindow>
     public void MergeAll()
     {
         // The button that opens this window lies over merge-all, which must not merge everything unseen.
-        if (SecondsShown < DoubleTapSeconds)
+        if (IsJustShown)
             return;
         var merge = new BulkMerge(MergeSystem, Equipment, item => IsForMergeAll(item, TabActive));
         _inMerge = true;

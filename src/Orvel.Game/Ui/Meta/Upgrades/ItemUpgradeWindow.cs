@@ -79,7 +79,7 @@ public abstract partial class ItemUpgradeWindow : Window
 
     private void Upgrade()
     {
-        if (SecondsShown < DoubleTapSeconds || !TryUpgrade())
+        if (IsJustShown || !TryUpgrade())
             return;
 
         Setup();

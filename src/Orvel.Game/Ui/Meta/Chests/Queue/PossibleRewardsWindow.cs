@@ -44,6 +44,8 @@ public sealed partial class PossibleRewardsWindow
 
     public override void OnShow()
     {
+        // The window opens over the queue, with its two buttons where cards were: the second half of a double tap on a
+        // card must neither pay for the chest nor start an advert.
         StartShowClock();
         var chest = _data.chest;
         SetOpenButtonPrice(_price = GetCeilPrice());
@@ -74,10 +76,6 @@ public sealed partial class PossibleRewardsWindow
     private bool IsEnoughResources(IPriceElement price) => _chestSystem.IsEnoughResourcesToUnlock(price);
 
     private void SetOpenButtonPrice(IPriceElement price) => _priceView.Setup(price);
-
-    // The window opens over the queue, and its two buttons lie where cards were: the second half of a double tap on a
-    // card must neither pay for the chest nor start an advert.
-    private bool IsJustShown => SecondsShown < DoubleTapSeconds;
 
     private void OpenChest()
     {

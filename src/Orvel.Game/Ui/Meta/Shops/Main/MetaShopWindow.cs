@@ -3,13 +3,11 @@ namespace Orvel.Game.Ui;
 /// <summary>The main shop: one scrolling list of offers.</summary>
 public sealed partial class MetaShopWindow : Window, IUiWindow<MetaShopWindow>
 {
-    private float _jumpedAt = float.NegativeInfinity;
-
     /// <summary>
     /// Whether the list has just jumped under the finger: the second half of a double tap would land on an offer that
     /// the player has not looked at.
     /// </summary>
-    public bool IsJumping => Time.UnscaledNow - _jumpedAt < DoubleTapSeconds;
+    public bool IsJumping => IsJustShown;
 
     public void Close() => Hide();
 
@@ -20,6 +18,6 @@ public sealed partial class MetaShopWindow : Window, IUiWindow<MetaShopWindow>
     public void JumpToCurrencies()
     {
         SetScroll(0);
-        _jumpedAt = Time.UnscaledNow;
+        StartShowClock();
     }
 }
