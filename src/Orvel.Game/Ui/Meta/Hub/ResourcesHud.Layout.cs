@@ -18,10 +18,8 @@ public sealed partial class ResourcesHud
                 Row(Wallet(canBuy: true, displayTimer: true)),
                 Row(
                         Entry("Quests", "Daily", () => ShowQuests(_dailyQuestModule, "DailyQuests")),
-                        Behind(
-                            VeteranLock,
-                            Entry("Calendar", "Weekly", () => ShowQuests(_weeklyQuestModule, "WeeklyQuests"))
-                        ),
+                        // Weekly points count from the first day on, and what is not collected is gone on Monday.
+                        Entry("Calendar", "Weekly", () => ShowQuests(_weeklyQuestModule, "WeeklyQuests")),
                         Entry("Achievements", "Feats", () => _ui.Show<AchievementsWindow>()),
                         Spacer(),
                         Behind(VeteranLock, Entry("CardGold", "Cards", () => _ui.Show<MonthlyCardsWindow>())),

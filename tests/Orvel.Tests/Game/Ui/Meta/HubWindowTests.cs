@@ -17,8 +17,24 @@ public sealed class HubWindowTests : IDisposable
     public void Locked_buttons_wait_for_their_lock()
     {
         using var newcomer = TestGame.Start().EnterHub();
-        Assert.False(newcomer.Ui.Get<ResourcesHud>()!.Node.FindChild("Weekly")!.Active);
-        Assert.True(_game.Sees("Weekly"));
+        Assert.False(newcomer.Ui.Get<ResourcesHud>()!.Node.FindChild("Cards")!.Active);
+        Assert.True(_game.Sees("Cards"));
+    }
+
+    [Fact]
+    public void A_newcomer_reaches_the_weekly_quests_whose_points_he_has_been_earning()
+    {
+        using var newcomer = TestGame.Start().EnterHub();
+        var weekly = newcomer.Resolve<WeeklyQuestModule>();
+        var first = weekly.Config.rewards[0].points;
+        weekly.State.points = first;
+
+        newcomer.Tap("Weekly");
+        newcomer.Run(0.5f);
+        newcomer.Tap(
+            newcomer.Ui.Get<DailyWeeklyQuestsWindow>()!.Node.GetInChildren<RewardPoint>()!.Node.FindChild("Collect")!
+        );
+        Assert.True(weekly.IsCollected(first));
     }
 
     [Fact]
