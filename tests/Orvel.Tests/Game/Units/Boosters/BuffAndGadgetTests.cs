@@ -124,6 +124,46 @@ public sealed class BuffAndGadgetTests
         );
     }
 
+    /// <summary>A card's per cent is of the hero's value without the buff; a chance is in points.</summary>
+    [Theory]
+    [InlineData("BuffDamage", "damage")]
+    [InlineData("BuffExtraShot", "damage")]
+    [InlineData("BuffAttackSpeed", "attack speed")]
+    [InlineData("BuffRange", "range")]
+    [InlineData("BuffCritChance", "critical chance")]
+    [InlineData("BuffMaxHealth", "max health")]
+    [InlineData("BuffMoveSpeed", "move speed")]
+    [InlineData("BuffMagnet", "pick-up range")]
+    public void A_card_that_states_a_per_cent_adds_that_much_at_every_level(string name, string stat)
+    {
+        using var yard = new PracticeYard();
+        var buff = yard.Game.World.Content.Load<QuickBuff>(name);
+        var hero = yard.Hero.Parameters;
+        var weapon = hero.MainWeaponCharacteristics;
+        Func<float> read = stat switch
+        {
+            "damage" => () => hero.GetDamage(weapon, true),
+            "attack speed" => () => 1 / hero.GetAttackDelay(weapon),
+            "range" => () => hero.GetAttackDistance(weapon),
+            "critical chance" => () => hero.GetCriticalChance(weapon),
+            "max health" => () => hero.MaxHealth,
+            "move speed" => () => hero.MoveSpeed,
+            _ => () => hero.PickUpRadius,
+        };
+        var unaided = read();
+        for (var taken = 1; taken <= buff.maxCountPerSession; taken++)
+        {
+            var text = buff.GetDescForStack(taken);
+            var before = read();
+            Choose(yard, buff);
+            var stated = System.Text.RegularExpressions.Regex.Match(text, $@"([+-]\d+)% {stat}");
+            Assert.True(stated.Success, $"'{text}' states no per cent of {stat}");
+            var points = float.Parse(stated.Groups[1].Value, System.Globalization.CultureInfo.InvariantCulture);
+            var gained = stat == "critical chance" ? read() - before : (read() - before) / unaided * 100;
+            Assert.True(MathF.Abs(gained - points) < 0.5f, $"'{text}' at level {taken} gave {gained:0.0}");
+        }
+    }
+
     [Fact]
     public void The_orbit_of_the_blades_ignores_the_turning_of_the_hero()
     {
