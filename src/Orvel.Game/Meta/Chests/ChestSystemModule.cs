@@ -219,7 +219,12 @@ public sealed class ChestSystemModule : MetaModuleBase<ChestModuleState>, IDispo
             .ToDictionary(group => "numberOfCards" + group.Key, object (group) => group.Sum(reward => reward.resCount));
         parameters["chestName"] = chestId;
         _analytics.Value.TrackEvent("chestOpened", parameters, AnalyticsNetworkType.All);
+        CountOpened(chestId);
+    }
 
+    /// <summary>Tells the quests that a chest was opened, also one whose show ended before its rewards were taken.</summary>
+    public void CountOpened(string chestId)
+    {
         _chestOpened.Publish(new ChestOpenedEvent(chestId));
         SaveRewards();
     }

@@ -23,6 +23,7 @@ public sealed partial class ChestOpeningWindow
     private readonly HashSet<int> _ignoreIndices = [];
     private Chest _chest = null!;
     private ChestPayout? _payout;
+    private string _paidChestId = "";
     private CancellationTokenSource _show = new();
     private Sequence? _currentSequence;
     private bool _canSkip;
@@ -64,7 +65,7 @@ public sealed partial class ChestOpeningWindow
         _roulette.Setup(_rewardsToRoulette);
         _bonusButton.Interactable = true;
 
-        _payout = new ChestPayout(_chestSystem, _unrevealed);
+        (_payout, _paidChestId) = (new ChestPayout(_chestSystem, _unrevealed), _chest.Id);
         _payout.Pay(_rolledRewards);
     }
 
@@ -75,14 +76,20 @@ public sealed partial class ChestOpeningWindow
 
     protected override void OnDestroy() => EndShow();
 
-    /// <summary>The rewards are credited already; a show that is cut short leaves none of them out of sight.</summary>
+    /// <summary>
+    /// The rewards are credited already; a show that is cut short leaves none of them out of sight, and its chest still
+    /// counts as opened.
+    /// </summary>
     private void EndShow()
     {
         _show.Cancel();
         _currentSequence?.Kill();
         (_currentSequence, _canSkip) = (null, false);
-        _payout?.End();
+        if (_payout is null)
+            return;
+        _payout.End();
         _payout = null;
+        _chestSystem.CountOpened(_paidChestId);
     }
 
     private void DefaultView()

@@ -109,6 +109,20 @@ public sealed class ChestOpeningTests : ChestWindowTest
     }
 
     [Fact]
+    public void A_chest_left_on_the_roulette_by_a_quit_still_counts_as_opened()
+    {
+        var quest = Named<TaskBase>("DailyChests");
+        Show(Named<Chest>("ChestWooden"));
+        Game.TapEach("OPEN", "ROLL");
+        Game.Run(0.5f);
+
+        Away();
+
+        Assert.Equal(1, Get<DailyQuestsModule>().GetProgress(quest).value);
+        Assert.Empty(Game.Events("chestOpened"));
+    }
+
+    [Fact]
     public void A_second_chest_settles_the_first_and_starts_afresh()
     {
         var (railguns, scrap) = (Wallet.Count("Railgun"), Wallet.Count("Scrap"));
