@@ -42,6 +42,11 @@ internal sealed class Voice(Lock gate)
     /// <summary>Adds to the stereo output, with the bus's gain gliding between two values.</summary>
     public void MixInto(Span<float> output, float fromGain, float toGain)
     {
+        // A clip stopped before any of it was heard stays unheard, even when it was still being rendered: a tune
+        // takes a moment to render, and its scene may be left in that moment.
+        if (_owner == null && _position == 0)
+            Clip = null;
+
         // A clip that is still being rendered starts as soon as it is ready.
         if (Clip?.RenderedSamples is not { } samples)
             return;

@@ -53,6 +53,28 @@ public sealed class AudioTests : IDisposable
     }
 
     [Fact]
+    public void A_tune_stopped_before_it_was_ready_is_never_heard()
+    {
+        // A long tune takes a while to render; its scene may be left in the meantime.
+        Mixer.ConnectOutput();
+        var node = _host.World.Add(new Node("Hub"));
+        node.Add(
+                new AudioSource
+                {
+                    Clip = _hum,
+                    Bus = AudioBus.Music,
+                    Loop = true,
+                }
+            )
+            .Play();
+        node.Destroy();
+        _host.Step();
+
+        AwaitRendering();
+        Assert.Equal(0, PeakAfter(0));
+    }
+
+    [Fact]
     public void More_sources_than_voices_at_full_volume_never_clip()
     {
         Mixer.SetDecibels("SoundVolume", 5);
@@ -78,7 +100,7 @@ public sealed class AudioTests : IDisposable
     private AudioSource PlayHum(AudioBus bus)
     {
         Mixer.ConnectOutput();
-        Mixer.Preload(_hum).Wait();
+        AwaitRendering();
         var source = _host
             .World.Add(new Node("Hum"))
             .Add(
@@ -92,6 +114,8 @@ public sealed class AudioTests : IDisposable
         source.Play();
         return source;
     }
+
+    private void AwaitRendering() => Mixer.Preload(_hum).Wait();
 
     private float PeakAfter(float seconds)
     {
