@@ -21,7 +21,8 @@ public sealed class Fighter(TestGame game, IRandom dice)
     private readonly Goals _goals = new(
         game.Resolve<Player>(),
         game.Resolve<Level>(),
-        game.Resolve<EnemiesContainer>()
+        game.Resolve<EnemiesContainer>(),
+        dice
     );
     private readonly Player _hero = game.Resolve<Player>();
     private int _lapse;

@@ -1,17 +1,19 @@
 namespace Orvel.Tools.Play;
 
 /// <summary>Decides what the hero is after in a level: a foe to get in range of, loot, a lever, the exit.</summary>
-internal sealed class Goals(Player hero, Level level, EnemiesContainer units)
+internal sealed class Goals(Player hero, Level level, EnemiesContainer units, IRandom dice)
 {
     private const float HurtShare = 0.65f;
     private const float DetourInFight = 5;
     private const float DetourAtEase = 12;
     private const float PatienceSeconds = 12;
     private const float NearestShot = 2;
+    private const float RoamSeconds = 10;
     private static readonly int Cover = Layers.Mask("ObstacleHit");
 
     private readonly Dictionary<Component, float> _wantedSince = [];
     private Route _route = null!;
+    private (Vector3 Spot, float Until) _roam = (default, float.NegativeInfinity);
 
     private Vector3 Position => hero.Node.Position;
 
@@ -54,7 +56,7 @@ internal sealed class Goals(Player hero, Level level, EnemiesContainer units)
     private Vector3? AtEase(Glance glance)
     {
         if (units.EnemiesCount > 0)
-            return Gather(glance, DetourInFight) ?? Vector3.Zero;
+            return Gather(glance, DetourInFight) ?? (IsAnyFoeLeft ? Roam() : null) ?? Vector3.Zero;
         return PickUp(glance, DetourAtEase)
             ?? First(units.GetAvailableChests().Where(IsWorthBreaking), chest => Patiently(chest, Approach(chest)))
             ?? First(glance.Pads.Where(IsWorthVisiting), StandOn)
@@ -63,6 +65,29 @@ internal sealed class Goals(Player hero, Level level, EnemiesContainer units)
                     ? First(glance.Pads.OfType<ExitPoint>(), StandOn)
                     : Gather(glance, DetourAtEase)
             );
+    }
+
+    // The level does not end while one is left, though none may be in sight.
+    private bool IsAnyFoeLeft =>
+        units.GetAvailableEnemies().Any(unit => unit.IsAlive && !EnemiesContainer.IsBreakable(unit.Tag));
+
+    /// <summary>Looks for foes out of sight where they come from and go, one such place after another.</summary>
+    private Vector3? Roam()
+    {
+        var now = hero.World.Time.Now;
+        if (now > _roam.Until || IsWithin(_roam.Spot, NearestShot))
+        {
+            var spots = hero
+                .World.FindAll<SpawnPoint>()
+                .Select(spot => spot.Node.Position)
+                .Concat(hero.World.FindAll<WayPoint>().Select(spot => spot.Node.Position))
+                .ToList();
+            if (spots.Count == 0)
+                return null;
+            _roam = (spots[dice.Range(0, spots.Count)], now + RoamSeconds);
+        }
+
+        return _route.Heading(Position, _roam.Spot, NearestShot);
     }
 
     private bool IsWorthBreaking(Enemy unit) =>
@@ -141,5 +166,7 @@ internal sealed class Goals(Player hero, Level level, EnemiesContainer units)
             .Select(wayTo)
             .FirstOrDefault(heading => heading is not null);
 
-    private bool IsWithin(Component thing, float distance) => thing.Node.Position.FlatDistance(Position) < distance;
+    private bool IsWithin(Component thing, float distance) => IsWithin(thing.Node.Position, distance);
+
+    private bool IsWithin(Vector3 point, float distance) => point.FlatDistance(Position) < distance;
 }

@@ -12,6 +12,9 @@ internal sealed class Lookout(World world, IRandom dice)
     private const float ShotRadius = 0.25f;
     private const float ShotTrailSeconds = 0.12f;
 
+    // A thing whose middle is this share of the screen beyond an edge still shows a part of itself.
+    private const float EdgeShare = 0.05f;
+
     private readonly Queue<Glance> _glances = [];
     private Dictionary<Component, bool> _noticed = [];
     private Dictionary<Component, bool> _noticedBefore = [];
@@ -21,8 +24,13 @@ internal sealed class Lookout(World world, IRandom dice)
     {
         (_noticedBefore, _noticed) = (_noticed, []);
         var glance = new Glance(world.Time.Now);
+        var camera = Camera.Main(world);
         foreach (var thing in world.FindAll<Component>())
-            Note(thing, glance);
+        {
+            // The stations, levers and the exit stay where they are, and a player who has been around knows them.
+            if (thing is HeroZone || camera is null || IsOnScreen(camera, thing.Node.Position))
+                Note(thing, glance);
+        }
         _glances.Enqueue(glance);
         while (_glances.Skip(1).FirstOrDefault()?.Time <= glance.Time - ReactionSeconds)
             _glances.Dequeue();
@@ -63,6 +71,16 @@ internal sealed class Lookout(World world, IRandom dice)
                 glance.Pads.Add(pad);
                 break;
         }
+    }
+
+    private bool IsOnScreen(Camera camera, Vector3 point)
+    {
+        var (pixel, margin) = (camera.WorldToScreen(point), world.Screen * EdgeShare);
+        return pixel.Z > 0
+            && pixel.X > -margin.X
+            && pixel.Y > -margin.Y
+            && pixel.X < world.Screen.X + margin.X
+            && pixel.Y < world.Screen.Y + margin.Y;
     }
 
     private bool Notices(Component danger)
