@@ -55,10 +55,14 @@ public sealed class GearTests : MetaTest
         Upgrade(items[0]);
         var (before, main) = (Counts(), Equipment.ItemIn(EquipType.MainWeapon)!);
         Assert.True(Upgrade(items[1]) && Upgrade(items[1]) && Upgrade(items[2]));
+        var paid = Counts();
 
-        Assert.True(Merging.TryMerge(items[0].Guid, items[1].Guid, items[2].Guid).done);
+        var (done, refunds) = Merging.TryMerge(items[0].Guid, items[1].Guid, items[2].Guid);
 
+        Assert.True(done);
         Assert.Equal(before, Counts());
+        // The merge window lists these as what came back.
+        Assert.Equal(before.Values.Sum(count => count) - paid.Values.Sum(count => count), refunds!.Values.Sum());
         Assert.Same(items[0], Assert.Single(Owned, item => item.ItemData.DefId == "Torch"));
         Assert.Equal((Grade.Uncommon, 1), (items[0].ItemData.Grade, items[0].ItemData.Lvl));
         Assert.Same(items.Contains(main) ? items[0] : main, Equipment.ItemIn(EquipType.MainWeapon));
