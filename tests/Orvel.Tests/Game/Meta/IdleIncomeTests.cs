@@ -13,7 +13,10 @@ public sealed class IdleIncomeTests : MetaTest
     {
         Assert.False(Patrol.CanClaimRewards(out var wait));
         Assert.Empty(Patrol.ClaimRewards());
-        Away((TimeSpan)wait + Second);
+        // Exactly one iteration's time has not yet earned it.
+        Away(wait);
+        Assert.False(Patrol.CanClaimRewards(out _));
+        Pass(Second);
         Assert.True(Patrol.CanClaimRewards(out _));
 
         Away(Patrol.Config.patrolTimeLimit);
@@ -51,7 +54,7 @@ public sealed class IdleIncomeTests : MetaTest
     }
 
     [Fact]
-    public void A_generator_produces_from_its_purchase_on_and_banks_no_time_while_full()
+    public void A_generator_produces_from_its_purchase_on_banks_no_time_while_full_and_keeps_its_upgrades()
     {
         const string Vat = "DnaVat";
         var config = Generators.GetConfig(Vat);
@@ -70,6 +73,9 @@ public sealed class IdleIncomeTests : MetaTest
 
         while (Generators.TryUpgrade(Vat)) { }
         Assert.Same(Named<IdleGeneratorConfig>(Vat).leveling[^1].config, Generators.GetConfig(Vat));
+        Pass();
+        using var killed = TestGame.Start(CopyOfTheFiles());
+        Assert.Equal(Generators.GetLvl(Vat), killed.Resolve<IdleGeneratorsModule>().GetLvl(Vat));
 
         long CountAfter(TimeSpan time)
         {
