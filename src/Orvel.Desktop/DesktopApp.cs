@@ -15,7 +15,7 @@ public static class DesktopApp
     public static int Run(Func<Host, World> startGame)
     {
         using var quit = new QuitSignals();
-        WarmUp.Begin();
+        using var warmUp = WarmUp.Begin();
         var directory = DataDirectory.OfUser();
         var storage = new FileStorage(directory);
         var log = new FileLog(storage, new SystemClock(), Console.Error);

@@ -13,7 +13,7 @@ internal static class SceneFigures
     public static IEnumerable<Figure> Measure()
     {
         // As the executable does while it starts.
-        WarmUp.Begin();
+        using var warmUp = WarmUp.Begin();
         using var game = TestGame.Start();
         using var display = new Display(game);
         var loader = game.Resolve<SceneLoader>();
