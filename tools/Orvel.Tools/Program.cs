@@ -40,6 +40,13 @@ internal static class Program
             return 2;
         }
 
+        // No command takes these, and a folder of that name is never what was meant.
+        if (args[1..].Any(argument => argument is "--help" or "-h"))
+        {
+            Console.Error.WriteLine($"Usage: {command.Usage}");
+            return 0;
+        }
+
         try
         {
             return command.Run(args[1..]);
