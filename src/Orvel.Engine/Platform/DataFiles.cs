@@ -321,7 +321,18 @@ public sealed class DataFiles
             throw;
         }
 
-        MoveIntoPlace(_storage, [.. files.Select(file => file.Path)]);
+        var paths = files.Select(file => file.Path).ToList();
+        try
+        {
+            MoveIntoPlace(_storage, paths);
+        }
+        catch (Exception fault) when (IsDiskFault(fault))
+        {
+            // The list is written, so these moves must be completed before another save writes new copies: that
+            // save could fail after it has replaced some of them, and leave files of two saves behind.
+            _unmoved.UnionWith(paths);
+            throw;
+        }
     }
 
     private void TryDelete(string path)

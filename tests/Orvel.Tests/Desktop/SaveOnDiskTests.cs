@@ -40,6 +40,31 @@ public sealed class SaveOnDiskTests : IDisposable
         Assert.Equal(["222", "333"], outcomes.Order());
     }
 
+    [Fact]
+    public void A_save_whose_files_could_not_all_be_moved_into_place_is_completed_before_the_next_one()
+    {
+        string[] files = ["SaveData/a.bin", "SaveData/b.bin"];
+        Save(new FileStorage(_root), files, "1");
+
+        // One file is held by another program as it is moved into place, and the next save finds the disk full.
+        var disk = new FaultyStorage(new FileStorage(_root));
+        using (var world = new TestWorld(new FakeMachine { Disk = disk }))
+        {
+            var data = world.World.Service<DataFiles>();
+            disk.Fails = (action, path) => action == "move" && path == "SaveData/b.bin";
+            Assert.False(Save(data, files, "2"));
+            disk.Fails = (action, path) => action == "write" && path == DataFiles.MovesFile;
+            Assert.False(Save(data, files, "3"));
+            world.Log.TakeError("Cannot save");
+        }
+
+        // Read before the log is checked, which would name the file that one of the mixed saves lacks.
+        var next = new TestWorld(new FakeMachine { Disk = new FileStorage(_root) });
+        var read = string.Concat(files.Select(file => Read(next, file)));
+        Assert.True(read is "22" or "33", $"The files are from saves {read}.");
+        next.Dispose();
+    }
+
     [Theory]
     [InlineData("damaged", "1")]
     [InlineData("missing", "1")]
@@ -148,13 +173,15 @@ public sealed class SaveOnDiskTests : IDisposable
     private static void Save(IStorage storage, string[] files, string version)
     {
         using var world = new TestWorld(new FakeMachine { Disk = storage });
-        var data = world.World.Service<DataFiles>();
+        Save(world.World.Service<DataFiles>(), files, version);
+    }
+
+    private static bool Save(DataFiles data, string[] files, string version) =>
         data.TryWriteTogether(() =>
         {
             foreach (var file in files)
                 data.TryWrite(file, Encoding.UTF8.GetBytes($$"""{"v":"{{version}}"}"""));
         });
-    }
 
     private static IEnumerable<string?> Read(IStorage storage, string[] files)
     {
@@ -176,6 +203,45 @@ public sealed class SaveOnDiskTests : IDisposable
         Directory
             .GetFiles(Path.Combine(_root, folder), "*", SearchOption.AllDirectories)
             .ToDictionary(file => Path.GetRelativePath(_root, file), File.ReadAllText);
+
+    /// <summary>Storage whose writes or moves of chosen files fail, as on a full disk or with a file held open.</summary>
+    private sealed class FaultyStorage(IStorage disk) : IStorage
+    {
+        /// <summary>Whether an action ("write" or "move") on a file fails; a move is known by the file it replaces.</summary>
+        public Func<string, string, bool> Fails { get; set; } = (_, _) => false;
+
+        public byte[]? Read(string path) => disk.Read(path);
+
+        public bool Exists(string path) => disk.Exists(path);
+
+        public void Write(string path, ReadOnlySpan<byte> bytes)
+        {
+            Check("write", path);
+            disk.Write(path, bytes);
+        }
+
+        public bool Move(string from, string to)
+        {
+            Check("move", to);
+            return disk.Move(from, to);
+        }
+
+        public void Delete(string path) => disk.Delete(path);
+
+        public void Flush(string path) => disk.Flush(path);
+
+        public void CreateDirectory(string path) => disk.CreateDirectory(path);
+
+        public string MoveAside(string path) => disk.MoveAside(path);
+
+        public void AppendLine(string path, string line) => disk.AppendLine(path, line);
+
+        private void Check(string action, string path)
+        {
+            if (Fails(action, path))
+                throw new IOException($"Cannot {action} {path}");
+        }
+    }
 
     /// <summary>Storage that stops, as a machine does when it crashes, after a number of changes.</summary>
     private sealed class StoppingStorage(IStorage disk, int changes) : IStorage
