@@ -66,9 +66,11 @@ public static class DesktopApp
         return !world.Service<DataFiles>().HasUnsavedData;
     }
 
-    // Dependency resolution wraps a failure once for every service that was being built.
-    private static string PlainReason(Exception failure) =>
-        failure is DataFileException or ContentException || failure.InnerException == null
+    // Dependency resolution wraps a failure once for every service that was being built. A file's failure names the
+    // file, where its own cause says only what the system said ("Permission denied").
+    internal static string PlainReason(Exception failure) =>
+        failure is DataFileException or ContentException or IOException or UnauthorizedAccessException
+        || failure.InnerException == null
             ? failure.Message
             : PlainReason(failure.InnerException);
 }
