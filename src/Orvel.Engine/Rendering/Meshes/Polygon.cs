@@ -139,6 +139,94 @@ public static class Polygon
         }
     }
 
+    /// <summary>Whether no two sides of the outline cross or touch, but where one ends and the next begins.</summary>
+    public static bool IsSimple(Vector2[] edge)
+    {
+        for (var i = 0; i < edge.Length; i++)
+        for (var j = i + 2; j < edge.Length; j++)
+            if ((j + 1) % edge.Length != i && Meet(Segment(edge, i), Segment(edge, j)))
+                return false;
+        return true;
+    }
+
+    /// <summary>Whether an outline holds another wholly and touches it nowhere.</summary>
+    public static bool Holds(Vector2[] edge, Vector2[] inner) =>
+        inner.All(point => Contains(edge, point))
+        && !Enumerable
+            .Range(0, inner.Length)
+            .Any(i => Enumerable.Range(0, edge.Length).Any(j => Meet(Segment(inner, i), Segment(edge, j))));
+
+    /// <summary>
+    /// An outline less a hole that it <see cref="Holds"/>, as two outlines that do not cross themselves: level cuts join the
+    /// hole's leftmost and rightmost corners to the outline.
+    /// </summary>
+    public static Vector2[][] CutOut(Vector2[] edge, Vector2[] hole)
+    {
+        (edge, hole) = (Anticlockwise(edge), Anticlockwise(hole));
+        var (right, left) = (Farthest(hole, 1), Farthest(hole, -1));
+        var (rightSide, rightCut) = Level(edge, hole[right], 1);
+        var (leftSide, leftCut) = Level(edge, hole[left], -1);
+        return
+        [
+            Piece(rightSide, rightCut, leftSide, leftCut, left, right),
+            Piece(leftSide, leftCut, rightSide, rightCut, right, left),
+        ];
+
+        // Along the outline from one cut to the other, then back along the hole the other way.
+        Vector2[] Piece(int fromSide, Vector2 from, int toSide, Vector2 to, int holeFrom, int holeTo)
+        {
+            List<Vector2> piece = [from];
+            for (var i = fromSide; i != toSide; )
+                piece.Add(edge[i = (i + 1) % edge.Length]);
+            piece.Add(to);
+            for (var i = holeFrom; ; i = (i + hole.Length - 1) % hole.Length)
+            {
+                piece.Add(hole[i]);
+                if (i == holeTo)
+                    return [.. piece];
+            }
+        }
+    }
+
+    private static Vector2[] Anticlockwise(Vector2[] edge) => Winding(edge) < 0 ? [.. edge.Reverse()] : edge;
+
+    private static int Farthest(Vector2[] edge, int direction) =>
+        Enumerable.Range(0, edge.Length).MaxBy(i => edge[i].X * direction);
+
+    // Where a level line from the point, in the given direction, first meets the outline, and on which side.
+    private static (int Side, Vector2 At) Level(Vector2[] edge, Vector2 point, int direction)
+    {
+        var (side, nearest) = (-1, float.MaxValue);
+        for (var i = 0; i < edge.Length; i++)
+        {
+            var (a, b) = Segment(edge, i);
+            if (a.Y > point.Y == b.Y > point.Y)
+                continue;
+            var distance = (a.X + (point.Y - a.Y) / (b.Y - a.Y) * (b.X - a.X) - point.X) * direction;
+            if (distance > 0 && distance < nearest)
+                (side, nearest) = (i, distance);
+        }
+        return side < 0
+            ? throw new ArgumentException("the hole does not lie within the outline")
+            : (side, point + new Vector2(nearest * direction, 0));
+    }
+
+    private static (Vector2 A, Vector2 B) Segment(Vector2[] edge, int i) => (edge[i], edge[(i + 1) % edge.Length]);
+
+    // Touching counts.
+    private static bool Meet((Vector2 A, Vector2 B) one, (Vector2 A, Vector2 B) other)
+    {
+        var (a, b) = (Side(other.A, other.B, one.A), Side(other.A, other.B, one.B));
+        if (a == 0 && b == 0)
+        {
+            // Along one line, they meet where their spans overlap.
+            var low = Vector2.Max(Vector2.Min(one.A, one.B), Vector2.Min(other.A, other.B));
+            var high = Vector2.Min(Vector2.Max(one.A, one.B), Vector2.Max(other.A, other.B));
+            return low.X <= high.X && low.Y <= high.Y;
+        }
+        return a * b <= 0 && Side(one.A, one.B, other.A) * Side(one.A, one.B, other.B) <= 0;
+    }
+
     private static float Side(Vector2 a, Vector2 b, Vector2 point) => Vector2.Cross(b - a, point - a);
 
     private static bool Within(Vector2 a, Vector2 b, Vector2 c, Vector2 point) =>
