@@ -73,6 +73,9 @@ public sealed class Scroller : UiComponent, IDragHandler, IWheelHandler
 
     void IWheelHandler.OnWheel(float notches)
     {
+        // A list held by a drag stays under the hand; a glide set up now would pull it back on release.
+        if (_isDragged)
+            return;
         var from = _glide?.To ?? _position;
         if (!Snaps)
         {

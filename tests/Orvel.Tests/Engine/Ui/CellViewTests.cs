@@ -52,6 +52,30 @@ public sealed class CellViewTests : CanvasTest
     }
 
     [Fact]
+    public void A_list_held_by_a_drag_stays_where_the_hand_leaves_it_when_the_wheel_turns_meanwhile()
+    {
+        var grid = Show(VirtualGrid<int, NumberCell>(1, new(100)).High(340));
+        grid.UpdateContents([.. Enumerable.Range(0, 40)]);
+        var from = Where(grid).Centre;
+        Ui.Press(from);
+        Ui.MovePointer(from + new Vector2(0, 150));
+        Ui.World.Input.Push(new PointerEvent(PointerAction.Wheel, from, -1));
+        Ui.Step();
+        Ui.MovePointer(from + new Vector2(0, 300));
+        Ui.Step(10);
+        var held = grid.Scroller.Position;
+        Ui.Release(from + new Vector2(0, 300));
+
+        var seen = new List<float>();
+        for (var frame = 0; frame < 30; frame++)
+        {
+            Ui.Step();
+            seen.Add(grid.Scroller.Position);
+        }
+        Assert.All(seen, position => Assert.Equal(held, position, 0.5));
+    }
+
+    [Fact]
     public void A_carousel_comes_to_rest_with_the_nearest_card_in_the_middle()
     {
         var carousel = Show(Widget.Create<CarouselView<int, NumberCell>>().With(view => view.CellSize = new(400)));
