@@ -14,9 +14,15 @@ internal sealed class PointerRouter(UiSystem ui, World world)
     private Node? _dragTarget;
     private bool _isDragging;
     private int? _finger;
+    private Vector2 _screen;
+    private bool _isResized;
 
     public void Route()
     {
+        // A resized window moves every point of the screen, which is no movement of the hand. The next event, in
+        // this frame or a later one, shows where the pointer now is.
+        _isResized |= world.Screen != _screen;
+        _screen = world.Screen;
         var events = world.Input.PointerEvents;
         for (var i = 0; i < events.Count; i++)
         {
@@ -33,6 +39,12 @@ internal sealed class PointerRouter(UiSystem ui, World world)
                 continue;
             }
 
+            if (_isResized)
+            {
+                var shift = raw.Position - _pointer.Position;
+                _pointer = _pointer with { Position = raw.Position, PressPosition = _pointer.PressPosition + shift };
+                _isResized = false;
+            }
             _pointer = _pointer with { Position = raw.Position, Delta = raw.Position - _pointer.Position };
             ui.Raycast(raw.Position, _hits);
             var top = _hits.Count > 0 ? _hits[0] : null;

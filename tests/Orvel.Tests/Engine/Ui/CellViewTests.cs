@@ -76,6 +76,28 @@ public sealed class CellViewTests : CanvasTest
     }
 
     [Fact]
+    public void A_list_held_by_a_drag_stays_put_when_the_window_is_resized_under_the_hand()
+    {
+        var grid = Show(VirtualGrid<int, NumberCell>(1, new(100)).High(340));
+        grid.UpdateContents([.. Enumerable.Range(0, 40)]);
+        var from = Where(grid).Centre;
+        Ui.Press(from);
+        Ui.MovePointer(from + new Vector2(0, 150));
+        var held = grid.Scroller.Position;
+
+        // Heights are counted from the bottom, so a window that loses height from below moves every point down.
+        var lost = Ui.World.Screen.Y / 4;
+        Ui.World.Screen -= new Vector2(0, lost);
+        Ui.Step();
+        Ui.MovePointer(from + new Vector2(0, 150 - lost));
+        Assert.Equal(held, grid.Scroller.Position, 0.01);
+
+        Ui.MovePointer(from + new Vector2(0, 200 - lost));
+        Ui.Release(from + new Vector2(0, 200 - lost));
+        Assert.True(grid.Scroller.Position > held);
+    }
+
+    [Fact]
     public void A_carousel_comes_to_rest_with_the_nearest_card_in_the_middle()
     {
         var carousel = Show(Widget.Create<CarouselView<int, NumberCell>>().With(view => view.CellSize = new(400)));
