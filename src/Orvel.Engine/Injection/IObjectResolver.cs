@@ -1,5 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
-
 namespace Orvel.Engine.Injection;
 
 /// <summary>A scope as its users see it: a source of services and of injected nodes.</summary>
@@ -9,9 +7,6 @@ public interface IObjectResolver
 
     /// <exception cref="ResolutionException">The service, or one that it needs, is not available in this scope.</exception>
     object Resolve(Type type);
-
-    bool TryResolve<T>([NotNullWhen(true)] out T? service)
-        where T : class;
 
     /// <summary>Runs the object's <see cref="InjectAttribute"/> methods; for a node, those of its whole subtree.</summary>
     void Inject(object target);

@@ -1,5 +1,4 @@
 using System.Collections.Concurrent;
-using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 using Autofac;
 using Autofac.Core;
@@ -24,9 +23,6 @@ internal sealed class ObjectResolver(ILifetimeScope lifetime, World world) : IOb
             throw new ResolutionException(type, exception);
         }
     }
-
-    public bool TryResolve<T>([NotNullWhen(true)] out T? service)
-        where T : class => lifetime.TryResolve(out service);
 
     public void Inject(object target)
     {
