@@ -36,7 +36,6 @@ public abstract class Tween
     internal bool IsNested { get; set; }
     internal object? Owner { get; set; }
     internal Action? Played { get; set; }
-    internal Action? Updated { get; set; }
     internal Action? Completed { get; set; }
     internal Action? Ended { get; set; }
     internal float Elapsed { get; set; }
@@ -95,8 +94,6 @@ public abstract class Tween
             FinishPass(withCallbacks);
         if (IsActive)
             Show(isAtEnd ? Duration : played - pass * Duration, pass, withCallbacks);
-        if (IsActive)
-            Tweener.Log.Guard(Updated);
         if (!isAtEnd || !IsActive)
             return;
 

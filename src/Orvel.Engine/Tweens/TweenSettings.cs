@@ -45,12 +45,6 @@ public static class TweenSettings
             return tween;
         }
 
-        public T OnUpdate(Action callback)
-        {
-            tween.Updated += callback;
-            return tween;
-        }
-
         public T OnComplete(Action? callback)
         {
             tween.Completed += callback;
