@@ -3,8 +3,6 @@ namespace Orvel.Engine.Maths;
 /// <summary>A piecewise linear function through (time, value) keys in rising order; level beyond its ends.</summary>
 public sealed class Curve(params Vector2[] keys)
 {
-    public float Duration => keys.Length == 0 ? 0 : keys[^1].X;
-
     public float Evaluate(float time)
     {
         for (var i = 1; i < keys.Length; i++)

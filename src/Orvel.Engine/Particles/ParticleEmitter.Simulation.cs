@@ -31,9 +31,6 @@ public sealed partial class ParticleEmitter
         IsEmitting = true;
     }
 
-    /// <summary>Ends emission and lets the live particles run out.</summary>
-    public void Stop() => IsEmitting = false;
-
     /// <summary>Places a live particle in the world for a camera with the given unit axes.</summary>
     public ParticleQuad QuadOf(in Particle particle, Vector3 cameraRight, Vector3 cameraUp)
     {

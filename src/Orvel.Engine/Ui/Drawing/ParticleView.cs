@@ -9,8 +9,6 @@ public sealed class ParticleView : Graphic
 
     public float UnitsPerMetre { get; init; } = 200;
 
-    public void Play() => _emitters.ForEach(static emitter => emitter.Play());
-
     protected override void OnCreate()
     {
         var stage = World.Content.Load(Effect).Build();

@@ -13,9 +13,6 @@ public class CarouselView<TItem, TCell> : CellView<TItem, TCell, object>
     private protected override float Lead => (Area.Width - CellLength) / 2;
     private protected override float MaxScroll => Items.Count - 1;
 
-    /// <summary>Slides a card into the middle.</summary>
-    public void ScrollTo(int index) => Scroller.ScrollTo(index);
-
     /// <summary>Puts a card in the middle at once.</summary>
     public override void JumpTo(int index, float alignment = 0.5f)
     {

@@ -42,8 +42,6 @@ public sealed class Font
 
     public static Font Of(FontStyle style) => Cuts[(int)style];
 
-    public bool Has(char character) => Symbols.ContainsKey(character) || _font.ContainsGlyph(character);
-
     /// <summary>How far the pen moves after the character, in em.</summary>
     public float Advance(char character) =>
         _advances.GetOrAdd(
