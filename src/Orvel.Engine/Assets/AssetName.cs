@@ -4,19 +4,10 @@ namespace Orvel.Engine.Assets;
 /// The name of an asset of a kind, wherever code or content holds one. Code that names content goes through this
 /// type, which lets the content check find each name that code writes and look for its asset.
 /// </summary>
-public readonly record struct AssetName<T>(string Value) : IAssetName
+public readonly record struct AssetName<T>(string Value)
     where T : Asset
 {
-    public Type Kind => typeof(T);
-
     public static implicit operator AssetName<T>(string value) => new(value);
 
     public override string ToString() => Value;
-}
-
-/// <summary>An <see cref="AssetName{T}"/> of any kind.</summary>
-public interface IAssetName
-{
-    Type Kind { get; }
-    string Value { get; }
 }
