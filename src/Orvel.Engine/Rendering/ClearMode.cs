@@ -4,7 +4,6 @@ namespace Orvel.Engine.Rendering;
 public enum ClearMode
 {
     SolidColor,
-    Sky,
     DepthOnly,
     Nothing,
 }
