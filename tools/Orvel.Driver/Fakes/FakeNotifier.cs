@@ -4,11 +4,10 @@ namespace Orvel.Driver;
 public sealed class FakeNotifier : INotifier
 {
     public List<Notification> Pending { get; } = [];
-    public NotificationChannel? Channel { get; private set; }
 
     public void CancelAll() => Pending.Clear();
 
-    public void RegisterChannel(NotificationChannel channel) => Channel = channel;
+    public void RegisterChannel(NotificationChannel channel) { }
 
     public void Schedule(Notification notification, string channelId) => Pending.Add(notification);
 }
