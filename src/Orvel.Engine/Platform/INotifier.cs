@@ -22,10 +22,8 @@ public sealed record Notification(
 /// <summary>The sender that the player sees reminders come from.</summary>
 public sealed record NotificationChannel(string Id, string Name, NotificationImportance Importance, string Description);
 
-/// <summary>How much a channel's reminders may intrude.</summary>
+/// <summary>How much a channel's reminders may intrude, on the notification service's scale.</summary>
 public enum NotificationImportance
 {
-    Low = 2,
-    Default = 3,
     High = 4,
 }
