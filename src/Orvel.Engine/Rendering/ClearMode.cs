@@ -4,6 +4,7 @@ namespace Orvel.Engine.Rendering;
 public enum ClearMode
 {
     SolidColor,
+    Sky,
     DepthOnly,
     Nothing,
 }
