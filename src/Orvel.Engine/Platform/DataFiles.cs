@@ -329,8 +329,11 @@ public sealed class DataFiles
         catch (Exception fault) when (IsDiskFault(fault))
         {
             // The list is written, so these moves must be completed before another save writes new copies: that
-            // save could fail after it has replaced some of them, and leave files of two saves behind.
+            // save could fail after it has replaced some of them, and leave files of two saves behind. What was
+            // stored before is no longer what the files will hold: a later save with those bytes must write them.
             _unmoved.UnionWith(paths);
+            foreach (var path in paths)
+                _stored.Remove(path);
             throw;
         }
     }

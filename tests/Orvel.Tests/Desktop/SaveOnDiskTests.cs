@@ -65,6 +65,26 @@ public sealed class SaveOnDiskTests : IDisposable
         next.Dispose();
     }
 
+    [Fact]
+    public void A_save_that_goes_back_to_what_was_stored_before_an_unfinished_one_is_written_again()
+    {
+        string[] files = ["SaveData/a.bin", "SaveData/b.bin"];
+        var disk = new FaultyStorage(new FileStorage(_root));
+        using (var world = new TestWorld(new FakeMachine { Disk = disk }))
+        {
+            var data = world.World.Service<DataFiles>();
+            Assert.True(Save(data, files, "1"));
+            // An item equipped and then taken off again: the third save holds the bytes of the first.
+            disk.Fails = (action, path) => action == "move" && path == "SaveData/b.bin";
+            Assert.False(Save(data, files, "2"));
+            world.Log.TakeError("Cannot save");
+            disk.Fails = (_, _) => false;
+            Assert.True(Save(data, files, "1"));
+        }
+
+        Assert.Equal("11", string.Concat(Read(new FileStorage(_root), files)));
+    }
+
     [Theory]
     [InlineData("damaged", "1")]
     [InlineData("missing", "1")]
