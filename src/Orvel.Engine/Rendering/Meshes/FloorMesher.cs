@@ -48,7 +48,7 @@ internal static class FloorMesher
         {
             var local = covered.Select(point => Vector2.Transform(point, toLocal)).ToArray();
             var hole = Polygon.Grow(local, -CoveredMargin);
-            if (hole == local || !Polygon.IsSimple(local) || !Polygon.IsSimple(hole))
+            if (hole == local || !Polygon.IsSimple(local) || !Polygon.IsSimple(hole) || !Polygon.Holds(local, hole))
                 continue;
             var at = pieces.FindIndex(piece => Polygon.Holds(piece, hole));
             if (at < 0)
