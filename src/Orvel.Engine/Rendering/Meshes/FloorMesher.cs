@@ -5,9 +5,6 @@ internal static class FloorMesher
 {
     private const float Horizon = 400;
 
-    // A covered outline is drawn short of by this much, so that its edge never shows beside what covers it.
-    private const float CoveredMargin = 0.1f;
-
     public static void Add(MeshBuilder mesh, FloorLayer[] layers, Matrix4x4 placement, Palette palette)
     {
         // The top layer lies at height 0 and is drawn first, so that what it covers is never shaded.
@@ -33,34 +30,9 @@ internal static class FloorMesher
     }
 
     private static IEnumerable<(Vector2[] Edge, int ColorIndex, float Shade)> Pieces(FloorLayer layer, Dice dice) =>
-        layer.Tiles > 0
-            ? Tiles(layer, dice)
-            : Uncovered(layer, layer.Everywhere ? Polygon.Ellipse(new(Horizon), 4) : layer.LocalEdge)
-                .Select(piece => (piece, 0, 1f));
-
-    // Each covered outline is cut from the piece that holds it whole; one that crosses a piece's edge stays drawn over.
-    private static List<Vector2[]> Uncovered(FloorLayer layer, Vector2[] edge)
-    {
-        List<Vector2[]> pieces = [edge];
-        if (layer.Scatter is not null || !Matrix3x2.Invert(layer.Placement, out var toLocal))
-            return pieces;
-        foreach (var covered in layer.Covered)
-        {
-            var local = covered.Select(point => Vector2.Transform(point, toLocal)).ToArray();
-            var hole = Polygon.Grow(local, -CoveredMargin);
-            if (hole == local || !Polygon.IsSimple(local) || !Polygon.IsSimple(hole) || !Polygon.Holds(local, hole))
-                continue;
-            var at = pieces.FindIndex(piece => Polygon.Holds(piece, hole));
-            if (at < 0)
-                continue;
-            var cut = Polygon.CutOut(pieces[at], hole);
-            if (!cut.All(Polygon.IsSimple))
-                continue;
-            pieces.RemoveAt(at);
-            pieces.AddRange(cut);
-        }
-        return pieces;
-    }
+        layer.Everywhere ? [(Polygon.Ellipse(new(Horizon), 4), 0, 1)]
+        : layer.Tiles > 0 ? Tiles(layer, dice)
+        : [(layer.LocalEdge, 0, 1)];
 
     private static IEnumerable<(Vector2[], int, float)> Tiles(FloorLayer layer, Dice dice)
     {

@@ -25,10 +25,4 @@ public sealed class FloorLayer : Area
     /// <summary>The share of tiles that are left out.</summary>
     public float Missing;
     public Scatter? Scatter;
-
-    /// <summary>
-    /// Outlines, placed as the layer is, that what lies above always hides: a plain coat is left out there, so that the
-    /// device does not fill what is never seen.
-    /// </summary>
-    public Vector2[][] Covered = [];
 }

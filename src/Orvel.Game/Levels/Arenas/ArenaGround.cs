@@ -13,45 +13,24 @@ internal static class ArenaGround
     {
         var style = arena.style;
         var shore = Polygon.Roughen(Polygon.Grow(arena.Edge, style.verge), 0.25f, dice);
-        // The island stands over the shallows, and each coat below covers what the coats above it leave.
-        var shallows = Coat(Polygon.Grow(arena.Edge, style.verge + 1.3f), "shallows", rough: 0.3f, covered: [shore]);
         var surroundings = new Model
         {
             Palette = style.palette,
             Floor =
             [
-                new()
-                {
-                    Everywhere = true,
-                    Color = "beyond",
-                    Covered = [shallows.Edge],
-                },
+                new() { Everywhere = true, Color = "beyond" },
                 .. PatchesOver(arena, dice, inside: false, "beyondPatch"),
-                shallows,
+                Coat(Polygon.Grow(arena.Edge, style.verge + 1.3f), "shallows", rough: 0.3f),
             ],
         };
-        var patches = PatchesOver(arena, dice, inside: true, "patchLight", "patchDark").ToArray();
-        var worn = arena.paving.Select(area => Coat(area.Edge, "worn", rough: 0.2f)).ToArray();
-        var ponds = arena.ponds.Select(Pond).ToArray();
-        var ground = Coat(
-            arena.Edge,
-            "ground",
-            rough: 0.14f,
-            covered:
-            [
-                .. worn.Select(coat => coat.Edge),
-                .. ponds.Select(pond => pond[0].Edge),
-                .. patches.Select(patch => patch.Edge),
-            ]
-        );
         FloorLayer[] floor =
         [
-            Coat(shore, "verge", covered: [ground.Edge]),
-            ground,
-            .. patches,
-            .. worn,
+            Coat(shore, "verge"),
+            Coat(arena.Edge, "ground", rough: 0.14f),
+            .. PatchesOver(arena, dice, inside: true, "patchLight", "patchDark"),
+            .. arena.paving.Select(area => Coat(area.Edge, "worn", rough: 0.2f)),
             .. arena.paving.Select(area => Paving(area, style)),
-            .. ponds.SelectMany(pond => pond),
+            .. arena.ponds.SelectMany(Pond),
         ];
         return new Model
         {
@@ -78,14 +57,13 @@ internal static class ArenaGround
             Faceted = true,
         };
 
-    private static FloorLayer Coat(Vector2[] edge, string color, float rough = 0f, Vector2[][]? covered = null) =>
+    private static FloorLayer Coat(Vector2[] edge, string color, float rough = 0f) =>
         new()
         {
             Outline = edge,
             Color = color,
             Rough = rough,
             Smooth = rough > 0f ? 1 : 0,
-            Covered = covered ?? [],
         };
 
     private static FloorLayer Paving(Area area, ArenaStyle style)
@@ -102,12 +80,12 @@ internal static class ArenaGround
         };
     }
 
-    private static FloorLayer[] Pond(Area pond)
-    {
-        var deep = Coat(Polygon.Grow(pond.Edge, -0.55f), "pondDeep");
-        var water = Coat(pond.Edge, "pond", covered: [deep.Edge]);
-        return [Coat(Polygon.Grow(pond.Edge, 0.3f), "pondRim", covered: [water.Edge]), water, deep];
-    }
+    private static FloorLayer[] Pond(Area pond) =>
+        [
+            Coat(Polygon.Grow(pond.Edge, 0.3f), "pondRim"),
+            Coat(pond.Edge, "pond"),
+            Coat(Polygon.Grow(pond.Edge, -0.55f), "pondDeep"),
+        ];
 
     private static IEnumerable<FloorLayer> PatchesOver(Arena arena, Dice dice, bool inside, params string[] colors)
     {

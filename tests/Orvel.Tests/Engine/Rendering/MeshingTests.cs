@@ -57,38 +57,6 @@ public sealed class MeshingTests
             Assert.Throws<InvalidDataException>(() => Load($$"""{ "parts": [{ {{part}} }] }""").Mesh).Message
         );
 
-    [Theory]
-    [InlineData("[[-2, -2], [2, -2], [2, 2], [-2, 2]]", false)]
-    [InlineData("[[3, 3], [6, 3], [6, 6], [3, 6]]", true)]
-    public void A_coat_leaves_out_only_what_covers_it_whole(string covered, bool crossesTheEdge)
-    {
-        var mesh = Load(
-            $$"""
-            { "floor": [
-                { "rect": [10, 10], "color": "#FF0000", "covered": [{{covered}}] },
-                { "rect": [4, 4], "color": "#00FF00" }
-            ] }
-            """
-        ).Mesh;
-        var below = mesh
-            .Indices.Chunk(3)
-            .Select(corners => corners.Select(i => mesh.Vertices[i].Position).ToArray())
-            .Where(corners => corners[0].Y < -FloorLayer.Sinking / 2)
-            .ToList();
-
-        Assert.Equal(!crossesTheEdge, !Covers(new(0, 0)));
-        // Short of the covered edge, so that no gap shows beside it.
-        Assert.True(Covers(new(1.95f, 0)));
-        Assert.True(Covers(new(4.5f, -4.5f)));
-        var area = below.Sum(corners => Vector3.Cross(corners[1] - corners[0], corners[2] - corners[0]).Length() / 2);
-        Assert.InRange(area, crossesTheEdge ? 99.9f : 100 - 4 * 4, crossesTheEdge ? 100.1f : 100 - 3.5f * 3.5f);
-
-        bool Covers(Vector2 point) =>
-            below.Any(corners =>
-                Polygon.Contains([.. corners.Select(corner => new Vector2(corner.X, corner.Z))], point)
-            );
-    }
-
     private static Model Load(string json)
     {
         var content = new OverlayContent(null) { Files = { ["models/thing.json"] = $$"""{ "Thing": {{json}} }""" } };
