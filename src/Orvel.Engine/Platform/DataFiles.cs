@@ -149,6 +149,9 @@ public sealed class DataFiles
     /// </summary>
     private static void MoveIntoPlace(IStorage storage, IReadOnlyCollection<string> files)
     {
+        // The list must last before any move: lost to a power cut with only some moves made, it would leave files of
+        // two saves.
+        storage.Flush(MovesFile);
         foreach (var path in files.Where(path => storage.Exists(path + NextSuffix)))
         {
             storage.Move(path, path + LastSuffix);
@@ -299,6 +302,7 @@ public sealed class DataFiles
             _unreadableInPlace.Remove(path);
         }
 
+        var paths = files.Select(file => file.Path).ToList();
         var written = new List<string>();
         try
         {
@@ -310,32 +314,41 @@ public sealed class DataFiles
             // Every new copy must last before the list that names it does.
             FlushFolders(_storage, written);
             _storage.Write(MovesFile, Encoding.UTF8.GetBytes(string.Join('\n', files.Select(file => file.Path))));
-            _storage.Flush(MovesFile);
         }
         catch (Exception fault) when (IsDiskFault(fault))
         {
-            // The save is not made. Its new copies would be overwritten by the next one, but on a full disk they take
-            // the room that the next one needs.
-            foreach (var copy in written)
-                TryDelete(copy);
+            // A list that is in place though its write failed names these new copies: they must stay for it.
+            if (_storage.Exists(MovesFile))
+                KeepUnmoved(paths);
+            // Else the save is not made. Its new copies would be overwritten by the next one, but on a full disk
+            // they take the room that the next one needs.
+            else
+                foreach (var copy in written)
+                    TryDelete(copy);
             throw;
         }
 
-        var paths = files.Select(file => file.Path).ToList();
         try
         {
             MoveIntoPlace(_storage, paths);
         }
         catch (Exception fault) when (IsDiskFault(fault))
         {
-            // The list is written, so these moves must be completed before another save writes new copies: that
-            // save could fail after it has replaced some of them, and leave files of two saves behind. What was
-            // stored before is no longer what the files will hold: a later save with those bytes must write them.
-            _unmoved.UnionWith(paths);
-            foreach (var path in paths)
-                _stored.Remove(path);
+            KeepUnmoved(paths);
             throw;
         }
+    }
+
+    /// <summary>
+    /// The list is written, so these moves must be completed before another save writes new copies: that save could
+    /// fail after it has replaced some of them, and leave files of two saves behind. What was stored before is no
+    /// longer what the files will hold: a later save with those bytes must write them.
+    /// </summary>
+    private void KeepUnmoved(List<string> paths)
+    {
+        _unmoved.UnionWith(paths);
+        foreach (var path in paths)
+            _stored.Remove(path);
     }
 
     private void TryDelete(string path)

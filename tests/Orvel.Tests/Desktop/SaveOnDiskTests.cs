@@ -85,6 +85,27 @@ public sealed class SaveOnDiskTests : IDisposable
         Assert.Equal("11", string.Concat(Read(new FileStorage(_root), files)));
     }
 
+    [Fact]
+    public void A_save_whose_list_of_moves_could_not_be_flushed_leaves_files_of_one_save_after_a_crash()
+    {
+        string[] files = ["SaveData/a.bin", "SaveData/b.bin"];
+        Save(new FileStorage(_root), files, "1");
+
+        // The disk fails to make the list last, and the game is killed while the next save writes its new copies.
+        var disk = new FaultyStorage(new FileStorage(_root));
+        var world = new TestWorld(new FakeMachine { Disk = disk });
+        var data = world.World.Service<DataFiles>();
+        disk.Fails = (action, path) => action == "flush" && path == DataFiles.MovesFile;
+        Assert.False(Save(data, files, "2"));
+        world.Log.TakeError("Cannot save");
+        disk.Fails = (_, _) => false;
+        disk.Stops = (action, path) => action == "write" && path == "SaveData/b.bin" + DataFiles.NextSuffix;
+        Assert.Throws<StoppingStorage.Crash>(() => Save(data, files, "3"));
+
+        var read = string.Concat(Read(new FileStorage(_root), files));
+        Assert.True(read is "11" or "22", $"The files are from saves {read}.");
+    }
+
     [Theory]
     [InlineData("damaged", "1")]
     [InlineData("missing", "1")]
@@ -227,8 +248,11 @@ public sealed class SaveOnDiskTests : IDisposable
     /// <summary>Storage whose writes or moves of chosen files fail, as on a full disk or with a file held open.</summary>
     private sealed class FaultyStorage(IStorage disk) : IStorage
     {
-        /// <summary>Whether an action ("write" or "move") on a file fails; a move is known by the file it replaces.</summary>
+        /// <summary>Whether an action ("write", "move" or "flush") on a file fails; a move is known by the file it replaces.</summary>
         public Func<string, string, bool> Fails { get; set; } = (_, _) => false;
+
+        /// <summary>Whether the game is killed as it begins an action on a file.</summary>
+        public Func<string, string, bool> Stops { get; set; } = (_, _) => false;
 
         public byte[]? Read(string path) => disk.Read(path);
 
@@ -248,7 +272,11 @@ public sealed class SaveOnDiskTests : IDisposable
 
         public void Delete(string path) => disk.Delete(path);
 
-        public void Flush(string path) => disk.Flush(path);
+        public void Flush(string path)
+        {
+            Check("flush", path);
+            disk.Flush(path);
+        }
 
         public void CreateDirectory(string path) => disk.CreateDirectory(path);
 
@@ -258,6 +286,8 @@ public sealed class SaveOnDiskTests : IDisposable
 
         private void Check(string action, string path)
         {
+            if (Stops(action, path))
+                throw new StoppingStorage.Crash();
             if (Fails(action, path))
                 throw new IOException($"Cannot {action} {path}");
         }
