@@ -194,7 +194,10 @@ public sealed class DataFiles
     {
         try
         {
-            CompleteMoves(_storage);
+            // Where the list is gone but its removal may not have been flushed, a power cut could bring it back to
+            // move the next save's new copies.
+            if (CompleteMoves(_storage).Count == 0 && _unmoved.Count > 0)
+                _storage.Flush(MovesFile);
         }
         catch (Exception fault) when (IsDiskFault(fault))
         {

@@ -130,6 +130,86 @@ public class SaveTests
         game.RunUntil(() => game.Ui.IsActive<LoseScreen>());
     }
 
+    [Fact]
+    public void A_list_of_moves_whose_removal_was_not_flushed_cannot_come_back_after_a_power_cut_and_mix_in_the_next_save()
+    {
+        string[] files = ["SaveData/a.bin", "SaveData/b.bin", "c.json"];
+        var disk = new PowerCutStorage(new MemoryStorage());
+        var world = new TestWorld(new FakeMachine { Disk = disk });
+        var data = world.World.Service<DataFiles>();
+        Assert.True(Save(data, files, "1"));
+
+        // The list's removal fails to be flushed, and the power goes while the next save writes its new copies.
+        disk.Fails = (action, path) => action == "flush" && path == DataFiles.MovesFile && !disk.Exists(path);
+        Assert.False(Save(data, files, "2"));
+        world.Log.TakeError("Cannot save");
+        disk.Fails = (action, path) => action == "flush" && path == "c.json" + DataFiles.NextSuffix;
+        Assert.Throws<PowerCutStorage.Cut>(() => Save(data, files, "3"));
+
+        var next = new TestWorld(new FakeMachine { Disk = disk.AfterTheCut() });
+        var read = string.Concat(
+            files.Select(file => Encoding.UTF8.GetString(next.World.Service<DataFiles>().Read(file, bytes => bytes)!))
+        );
+        Assert.True(read is "111" or "222", $"The files are from saves {read}.");
+    }
+
+    private static bool Save(DataFiles data, string[] files, string version) =>
+        data.TryWriteTogether(() =>
+        {
+            foreach (var file in files)
+                data.TryWrite(file, Encoding.UTF8.GetBytes(version));
+        });
+
+    /// <summary>
+    /// Storage that keeps what a power cut would: each folder as it was when it was last flushed. A flush can fail, or
+    /// be where the power goes.
+    /// </summary>
+    private sealed class PowerCutStorage(MemoryStorage disk) : IStorage
+    {
+        private readonly Dictionary<string, byte[]> _lasting = [];
+
+        /// <summary>Whether an action on a file fails: a failed flush is thrown, the one where the power goes is not.</summary>
+        public Func<string, string, bool> Fails { get; set; } = (_, _) => false;
+
+        public byte[]? Read(string path) => disk.Read(path);
+
+        public bool Exists(string path) => disk.Exists(path);
+
+        public void Write(string path, ReadOnlySpan<byte> bytes) => disk.Write(path, bytes);
+
+        public bool Move(string from, string to) => disk.Move(from, to);
+
+        public void Flush(string path)
+        {
+            if (Fails("flush", path))
+                throw path.EndsWith(DataFiles.NextSuffix) ? new Cut() : new IOException($"Cannot flush {path}");
+            var folder = Path.GetDirectoryName(path);
+            foreach (var lasting in _lasting.Keys.Where(file => Path.GetDirectoryName(file) == folder).ToList())
+                _lasting.Remove(lasting);
+            foreach (var (file, bytes) in disk.Files.Where(file => Path.GetDirectoryName(file.Key) == folder))
+                _lasting[file] = bytes;
+        }
+
+        public void Delete(string path) => disk.Delete(path);
+
+        public void CreateDirectory(string path) => disk.CreateDirectory(path);
+
+        public string MoveAside(string path) => disk.MoveAside(path);
+
+        public void AppendLine(string path, string line) => disk.AppendLine(path, line);
+
+        /// <summary>The files that are left when the power comes back.</summary>
+        public MemoryStorage AfterTheCut()
+        {
+            var left = new MemoryStorage();
+            foreach (var (file, bytes) in _lasting)
+                left.Files[file] = bytes;
+            return left;
+        }
+
+        public sealed class Cut : Exception;
+    }
+
     /// <summary>Storage whose moves aside are made, but fail to be flushed, as a folder can on a failing disk.</summary>
     private sealed class UnflushedMoveAside(MemoryStorage disk) : IStorage
     {
