@@ -51,14 +51,21 @@ public sealed class CellViewTests : CanvasTest
         Assert.Equal(0, grid.Scroller.Position);
     }
 
-    [Fact]
-    public void A_list_held_by_a_drag_stays_where_the_hand_leaves_it_when_the_wheel_turns_meanwhile()
+    // A long list, pressed at its centre and dragged 150 down, still held.
+    private (GridView<int, NumberCell> Grid, Vector2 From) HeldList()
     {
         var grid = Show(VirtualGrid<int, NumberCell>(1, new(100)).High(340));
         grid.UpdateContents([.. Enumerable.Range(0, 40)]);
         var from = Where(grid).Centre;
         Ui.Press(from);
         Ui.MovePointer(from + new Vector2(0, 150));
+        return (grid, from);
+    }
+
+    [Fact]
+    public void A_list_held_by_a_drag_stays_where_the_hand_leaves_it_when_the_wheel_turns_meanwhile()
+    {
+        var (grid, from) = HeldList();
         Ui.World.Input.Push(new PointerEvent(PointerAction.Wheel, from, -1));
         Ui.Step();
         Ui.MovePointer(from + new Vector2(0, 300));
@@ -78,11 +85,7 @@ public sealed class CellViewTests : CanvasTest
     [Fact]
     public void A_list_held_by_a_drag_stays_put_when_the_window_is_resized_under_the_hand()
     {
-        var grid = Show(VirtualGrid<int, NumberCell>(1, new(100)).High(340));
-        grid.UpdateContents([.. Enumerable.Range(0, 40)]);
-        var from = Where(grid).Centre;
-        Ui.Press(from);
-        Ui.MovePointer(from + new Vector2(0, 150));
+        var (grid, from) = HeldList();
         var held = grid.Scroller.Position;
 
         // Heights are counted from the bottom, so a window that loses height from below moves every point down.
