@@ -5,6 +5,15 @@ namespace Orvel.Game.Meta;
 /// <summary>Tracks every achievement, shown or not, and pays their steps one at a time.</summary>
 public sealed class AchievementsModule : MetaModuleBase<AchievementsState>
 {
+    // Achievements that older saves hold under another name. Their progress and paid steps carry over, so that a star
+    // prize already collected is not paid again.
+    private static readonly (string Former, string Current)[] Renamed =
+    [
+        ("FirstStar", "MarshStar1"),
+        ("SecondStar", "CanyonStar2"),
+        ("ThirdStar", "HiveStar3"),
+    ];
+
     private readonly RewardsApplier _rewardsApplier;
 
     public AchievementsModule(
@@ -16,6 +25,7 @@ public sealed class AchievementsModule : MetaModuleBase<AchievementsState>
         : base(serializer)
     {
         _rewardsApplier = rewardsApplier;
+        CarryOverRenamed();
 
         // Nothing ever resets an achievement, so its tracker lives on through its subscription alone.
         foreach (
@@ -62,6 +72,20 @@ public sealed class AchievementsModule : MetaModuleBase<AchievementsState>
         if (!State.progress.TryGetValue(achievement.Id, out var data))
             State.progress[achievement.Id] = data = new();
         return data;
+    }
+
+    private void CarryOverRenamed()
+    {
+        // A save made since the rename may hold both: what was reached or paid under either name counts.
+        foreach (var (former, current) in Renamed)
+        {
+            if (!State.progress.Remove(former, out var before))
+                continue;
+            if (!State.progress.TryGetValue(current, out var data))
+                State.progress[current] = data = new();
+            data.totalProgress = Math.Max(data.totalProgress, before.totalProgress);
+            data.lastRewardGetsStep = Math.Max(data.lastRewardGetsStep, before.lastRewardGetsStep);
+        }
     }
 
     private int Read(Achievement achievement) => State.progress.GetValueOrDefault(achievement.Id)?.totalProgress ?? 0;

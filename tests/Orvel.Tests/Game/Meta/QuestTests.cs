@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Orvel.Tests;
 
 public sealed class QuestTests : MetaTest
@@ -68,6 +70,32 @@ public sealed class QuestTests : MetaTest
 
         Assert.False(Achievements.GetRewards(achievement).paid);
         Assert.Equal((steps[1] + 1, steps[2]), Achievements.GetProgress(achievement));
+    }
+
+    [Fact]
+    public void Star_achievements_kept_under_their_former_names_are_not_paid_twice()
+    {
+        // Files from when the star wins of three places were named otherwise: the first two were collected, the third
+        // was won but not yet collected. A later start has already written the second under its new name.
+        var machine = new FakeMachine();
+        machine.Storage.Files[LevelPassStatisticModule.SavePath] = Encoding.UTF8.GetBytes(
+            """{"Data":{"MarshBoss":1,"MarshBoss#1":1,"CanyonBoss":1,"CanyonBoss#2":1,"HiveBoss":1,"HiveBoss#3":1}}"""
+        );
+        machine.Storage.Files[AchievementsModule.SavePath] = Encoding.UTF8.GetBytes(
+            """
+            {"progress":{"FirstStar":{"totalProgress":1,"lastRewardGetsStep":1},
+            "SecondStar":{"totalProgress":1,"lastRewardGetsStep":1},"ThirdStar":{"totalProgress":1,"lastRewardGetsStep":0},
+            "CanyonStar2":{"totalProgress":0,"lastRewardGetsStep":0}}}
+            """
+        );
+        using var game = TestGame.Start(machine);
+        game.Step(seconds: 0);
+        var achievements = game.Resolve<AchievementsModule>();
+
+        Assert.False(achievements.CanGetRewards(Named<Achievement>("MarshStar1")));
+        Assert.False(achievements.CanGetRewards(Named<Achievement>("CanyonStar2")));
+        Assert.True(achievements.GetRewards(Named<Achievement>("HiveStar3")).paid);
+        Assert.False(achievements.CanGetRewards(Named<Achievement>("HiveStar3")));
     }
 
     [Fact]
