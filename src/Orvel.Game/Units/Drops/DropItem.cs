@@ -8,6 +8,13 @@ public abstract class DropItem : Component
     /// <summary>The gravity by which the look-ahead ray is aimed, whatever the table's own.</summary>
     internal const float RayGravity = 9.81f;
 
+    /// <summary>
+    /// A longer frame is flown in parts. The ray looks ahead along the heading at the end of the step, and over a long
+    /// step that heading can point into the ground while the arc is still well above it, which would leave the item
+    /// hanging in the air.
+    /// </summary>
+    private const float LongestStepSeconds = 1f / 30;
+
     /// <summary>Set while the item is in the air; pick-ups ignore the hero meanwhile.</summary>
     protected bool isDropping;
 
@@ -23,17 +30,25 @@ public abstract class DropItem : Component
         Node.Position = from;
         while (isDropping && !IsDestroyed)
         {
-            t += Time.Delta * settings.dropSpeed;
-            var next = from + velocity * t;
-            next.Y = MathF.Max(0, next.Y - settings.dropGravity * t * t / 2);
-
-            if (t >= settings.maxLifeTime || HitsOnTheWayTo(next, velocity.WithY(velocity.Y - RayGravity * t), mask))
+            var frame = Time.Delta;
+            var parts = Math.Max(1, (int)MathF.Ceiling(frame / LongestStepSeconds));
+            for (var part = 0; part < parts && isDropping; part++)
             {
-                isDropping = bounces++ < settings.bounceCount;
-                (from, t) = (next, 0);
-                velocity.Y *= settings.velocityMultiplierAfterEachBounce;
+                t += frame / parts * settings.dropSpeed;
+                var next = from + velocity * t;
+                next.Y = MathF.Max(0, next.Y - settings.dropGravity * t * t / 2);
+
+                if (
+                    t >= settings.maxLifeTime
+                    || HitsOnTheWayTo(next, velocity.WithY(velocity.Y - RayGravity * t), mask)
+                )
+                {
+                    isDropping = bounces++ < settings.bounceCount;
+                    (from, t) = (next, 0);
+                    velocity.Y *= settings.velocityMultiplierAfterEachBounce;
+                }
+                Node.Position = next;
             }
-            Node.Position = next;
             if (isDropping)
                 await Wait.NextFrame();
         }

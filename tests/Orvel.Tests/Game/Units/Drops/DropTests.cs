@@ -51,6 +51,26 @@ public sealed class DropTests : IDisposable
         Assert.InRange(piece.Position.FlatDistance(from), ring.minRadiusFromCenter, ring.maxRadiusFromCenter * 2);
     }
 
+    [Theory]
+    [InlineData(1f / 60, 1f / 60)]
+    [InlineData(1f / 360, 1f / 360)]
+    [InlineData(1f / 500, 1f / 11)]
+    [InlineData(1f / 10, 1f / 10)]
+    public void Thrown_pieces_come_to_rest_on_the_ground_however_the_frames_fall(float odd, float even)
+    {
+        var from = new Vector3(8, 0, 12);
+        for (var i = 0; i < 10; i++)
+            Drop("Thrown", from);
+
+        for (var (t, frame) = (0f, 0); t < 3; frame++)
+        {
+            var seconds = frame % 2 == 0 ? odd : even;
+            Game.Step(1, seconds);
+            t += seconds;
+        }
+        Assert.All(Lying, piece => Assert.InRange(piece.Node.Position.Y, 0, 0.05f));
+    }
+
     [Fact]
     public void Pieces_near_the_hero_wait_out_their_delay_and_then_pay_him()
     {
