@@ -51,7 +51,17 @@ public sealed class PublishTests : IDisposable
         var project = Path.Combine(Checkout, "src", "Orvel.Desktop");
         var start = new ProcessStartInfo(
             "dotnet",
-            ["publish", project, "-c", configuration, "--no-build", "-p:PublishReadyToRun=false", "-o", _folder]
+            [
+                "publish",
+                project,
+                "-c",
+                configuration,
+                "--no-build",
+                "-nodeReuse:false",
+                "-p:PublishReadyToRun=false",
+                "-o",
+                _folder,
+            ]
         )
         {
             RedirectStandardOutput = true,
