@@ -9,6 +9,7 @@ public sealed unsafe class EventPump(GameWindow window, World world)
 {
     // A finger's pointer id is its slot here plus one; 0 is the mouse.
     private readonly SDL_FingerID?[] _fingers = new SDL_FingerID?[10];
+    private readonly HeldKeys _keys = new(world.Input);
     private bool _isMouseHeld;
 
     /// <returns>False once the player has closed the window.</returns>
@@ -54,11 +55,14 @@ public sealed unsafe class EventPump(GameWindow window, World world)
             case SDL_EVENT_FINGER_CANCELED:
                 PushFinger(PointerAction.Cancel, e.tfinger);
                 break;
-            case SDL_EVENT_KEY_DOWN or SDL_EVENT_KEY_UP when KeyMap.Find(e.key.scancode) is { } key:
-                world.Input.SetKey(key, e.key.down);
+            case SDL_EVENT_KEY_DOWN:
+                _keys.Press(e.key.scancode, e.key.key);
+                break;
+            case SDL_EVENT_KEY_UP:
+                _keys.Release(e.key.scancode);
                 break;
             case SDL_EVENT_WINDOW_FOCUS_LOST:
-                world.Input.ReleaseAllKeys();
+                _keys.ReleaseAll();
                 CancelPresses();
                 break;
             case SDL_EVENT_WINDOW_MINIMIZED:

@@ -6,7 +6,22 @@ namespace Orvel.Desktop.Windowing;
 /// <summary>Names keys by where they lie, so that WASD stays a cross on every keyboard layout.</summary>
 internal static class KeyMap
 {
-    public static Key? Find(SDL_Scancode code) =>
+    /// <summary>
+    /// By place first; then the keys that bear the letters W, A, S and D walk too, as the game tells the player, on
+    /// layouts that put them elsewhere.
+    /// </summary>
+    public static Key? Find(SDL_Scancode code, SDL_Keycode letter) =>
+        Find(code)
+        ?? letter switch
+        {
+            SDL_Keycode.SDLK_W => Key.W,
+            SDL_Keycode.SDLK_A => Key.A,
+            SDL_Keycode.SDLK_S => Key.S,
+            SDL_Keycode.SDLK_D => Key.D,
+            _ => null,
+        };
+
+    private static Key? Find(SDL_Scancode code) =>
         code switch
         {
             SDL_SCANCODE_W => Key.W,
