@@ -67,10 +67,12 @@ public static class DesktopApp
     }
 
     // Dependency resolution wraps a failure once for every service that was being built. A file's failure names the
-    // file, where its own cause says only what the system said ("Permission denied").
+    // file, where its own cause says only what the system said ("Permission denied"). The runtime words running out
+    // of memory with its own type name.
     internal static string PlainReason(Exception failure) =>
-        failure is DataFileException or ContentException or IOException or UnauthorizedAccessException
+        failure is OutOfMemoryException ? "there is not enough memory"
+        : failure is DataFileException or ContentException or IOException or UnauthorizedAccessException
         || failure.InnerException == null
             ? failure.Message
-            : PlainReason(failure.InnerException);
+        : PlainReason(failure.InnerException);
 }

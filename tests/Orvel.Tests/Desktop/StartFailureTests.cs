@@ -24,4 +24,14 @@ public sealed class StartFailureTests
             Assert.Equal(cause.Message, DesktopApp.PlainReason(wrapped));
         }
     }
+
+    [Fact]
+    public void Running_out_of_memory_is_told_in_plain_words()
+    {
+        // As the runtime words it when the memory it may use is spent, and as a service being built passes it on.
+        var spent = new OutOfMemoryException("Exception of type 'System.OutOfMemoryException' was thrown.");
+        var wrapped = new DependencyResolutionException("While building A", new InsufficientMemoryException());
+        foreach (var failure in new Exception[] { spent, wrapped })
+            Assert.Equal("there is not enough memory", DesktopApp.PlainReason(failure));
+    }
 }
