@@ -33,6 +33,18 @@ public sealed class PublishTests : IDisposable
         );
     }
 
+    [Fact]
+    public void Publishing_into_a_folder_without_the_game_keeps_what_it_holds()
+    {
+        var theirs = Path.Combine(_folder, "content", "notes.txt");
+        Directory.CreateDirectory(Path.GetDirectoryName(theirs)!);
+        File.WriteAllText(theirs, "mine");
+
+        Publish();
+
+        Assert.Equal("mine", File.ReadAllText(theirs));
+    }
+
     private static string Checkout
     {
         get
