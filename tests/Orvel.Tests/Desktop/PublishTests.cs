@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Orvel.Engine.Assets;
 
 namespace Orvel.Tests;
 
@@ -45,16 +46,7 @@ public sealed class PublishTests : IDisposable
         Assert.Equal("mine", File.ReadAllText(theirs));
     }
 
-    private static string Checkout
-    {
-        get
-        {
-            var directory = new DirectoryInfo(AppContext.BaseDirectory);
-            while (!File.Exists(Path.Combine(directory.FullName, "Orvel.slnx")))
-                directory = directory.Parent!;
-            return directory.FullName;
-        }
-    }
+    private static string Checkout => Path.GetDirectoryName(DirectoryContent.Locate().Root)!;
 
     // The build that these tests run on is published as it stands, without compiling it again.
     private void Publish()
