@@ -71,6 +71,12 @@ public sealed unsafe class EventPump(GameWindow window, World world)
             case SDL_EVENT_WINDOW_RESTORED or SDL_EVENT_WINDOW_MAXIMIZED:
                 world.App.SetPaused(false);
                 break;
+            case SDL_EVENT_DISPLAY_CURRENT_MODE_CHANGED
+            or SDL_EVENT_DISPLAY_USABLE_BOUNDS_CHANGED
+            or SDL_EVENT_DISPLAY_MOVED
+            or SDL_EVENT_DISPLAY_REMOVED:
+                window.KeepOnScreen();
+                break;
             case SDL_EVENT_LOW_MEMORY:
                 world.App.RaiseLowMemory();
                 break;

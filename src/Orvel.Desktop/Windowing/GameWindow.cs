@@ -8,16 +8,11 @@ namespace Orvel.Desktop.Windowing;
 public sealed unsafe class GameWindow : IDisposable
 {
     private const string Title = "Orvel";
-    private const int AspectWidth = 9;
-    private const int AspectHeight = 16;
-    private const int SmallestUnit = 30;
-
-    // Leaves room for a title bar, whose height is unknown until the window exists.
-    private const float ScreenShare = 0.94f;
 
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _context;
     private bool _isSynchronised;
+    private bool _isPlayers;
 
     private GameWindow(int width, int height, SDL_WindowFlags flags)
     {
@@ -75,12 +70,17 @@ public sealed unsafe class GameWindow : IDisposable
         StartVideo();
         var unit = LargestUnitThatFits();
         var window = new GameWindow(
-            unit * AspectWidth,
-            unit * AspectHeight,
+            unit * WindowFit.AspectWidth,
+            unit * WindowFit.AspectHeight,
             SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
         );
-        SDL_SetWindowMinimumSize(window._window, SmallestUnit * AspectWidth, SmallestUnit * AspectHeight);
+        SDL_SetWindowMinimumSize(
+            window._window,
+            WindowFit.SmallestUnit * WindowFit.AspectWidth,
+            WindowFit.SmallestUnit * WindowFit.AspectHeight
+        );
         window._isSynchronised = SDL_GL_SetSwapInterval(1);
+        window._isPlayers = true;
         return window;
     }
 
@@ -94,6 +94,39 @@ public sealed unsafe class GameWindow : IDisposable
     }
 
     public void Present() => SDL_GL_SwapWindow(_window);
+
+    /// <summary>
+    /// Brings the player's window back wholly onto its screen after that screen was made smaller, moved or taken
+    /// away; a window that is still on it is left where the player put it.
+    /// </summary>
+    public void KeepOnScreen()
+    {
+        const SDL_WindowFlags placedByTheDesktop =
+            SDL_WindowFlags.SDL_WINDOW_FULLSCREEN
+            | SDL_WindowFlags.SDL_WINDOW_MAXIMIZED
+            | SDL_WindowFlags.SDL_WINDOW_MINIMIZED;
+        if (!_isPlayers || (SDL_GetWindowFlags(_window) & placedByTheDesktop) != 0)
+            return;
+        SDL_Rect screen;
+        int x,
+            y,
+            width,
+            height;
+        if (
+            !SDL_GetDisplayUsableBounds(SDL_GetDisplayForWindow(_window), &screen)
+            || !SDL_GetWindowPosition(_window, &x, &y)
+            || !SDL_GetWindowSize(_window, &width, &height)
+        )
+            return;
+        var place = WindowFit.OntoScreen(
+            new ScreenRect(screen.x, screen.y, screen.w, screen.h),
+            new ScreenRect(x, y, width, height)
+        );
+        if (place is not { } onScreen)
+            return;
+        SDL_SetWindowSize(_window, onScreen.Width, onScreen.Height);
+        SDL_SetWindowPosition(_window, onScreen.X, onScreen.Y);
+    }
 
     public void Dispose()
     {
@@ -125,9 +158,8 @@ public sealed unsafe class GameWindow : IDisposable
     private static int LargestUnitThatFits()
     {
         SDL_Rect screen;
-        if (!SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &screen))
-            return SmallestUnit * 2;
-        var unit = Math.Min(screen.w / AspectWidth, (int)(screen.h * ScreenShare) / AspectHeight);
-        return Math.Max(SmallestUnit, unit);
+        return SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &screen)
+            ? WindowFit.LargestUnit(screen.w, screen.h)
+            : WindowFit.SmallestUnit * 2;
     }
 }

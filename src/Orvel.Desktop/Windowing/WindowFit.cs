@@ -1,0 +1,45 @@
+namespace Orvel.Desktop.Windowing;
+
+/// <summary>A place on the screen, in the window library's screen units.</summary>
+public readonly record struct ScreenRect(int X, int Y, int Width, int Height)
+{
+    public bool Holds(ScreenRect other) =>
+        other.X >= X && other.Y >= Y && other.X + other.Width <= X + Width && other.Y + other.Height <= Y + Height;
+}
+
+/// <summary>How large the upright window may be on a screen, and where it goes when the screen changes under it.</summary>
+public static class WindowFit
+{
+    public const int AspectWidth = 9;
+    public const int AspectHeight = 16;
+    public const int SmallestUnit = 30;
+
+    // Leaves room for a title bar, whose height is unknown until the window exists.
+    private const float ScreenShare = 0.94f;
+
+    /// <summary>The largest multiple of 9 x 16 that fits the screen's usable area, title bar included.</summary>
+    public static int LargestUnit(int screenWidth, int screenHeight) =>
+        Math.Max(SmallestUnit, Math.Min(screenWidth / AspectWidth, (int)(screenHeight * ScreenShare) / AspectHeight));
+
+    /// <summary>
+    /// Where the window goes once its screen has changed: null while it still lies wholly on the screen; otherwise the
+    /// same size centred on it, or, if it no longer fits, the largest upright size that does.
+    /// </summary>
+    public static ScreenRect? OntoScreen(ScreenRect screen, ScreenRect window)
+    {
+        if (screen.Width <= 0 || screen.Height <= 0 || screen.Holds(window))
+            return null;
+        var (width, height) = (window.Width, window.Height);
+        if (width > screen.Width || height > screen.Height)
+        {
+            var unit = LargestUnit(screen.Width, screen.Height);
+            (width, height) = (unit * AspectWidth, unit * AspectHeight);
+        }
+        return new ScreenRect(
+            screen.X + (screen.Width - width) / 2,
+            screen.Y + (screen.Height - height) / 2,
+            width,
+            height
+        );
+    }
+}

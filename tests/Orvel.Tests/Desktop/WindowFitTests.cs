@@ -1,0 +1,38 @@
+using Orvel.Desktop.Windowing;
+
+namespace Orvel.Tests;
+
+public sealed class WindowFitTests
+{
+    [Theory]
+    [InlineData(1920, 1080, 63)]
+    [InlineData(1080, 1920, 112)]
+    [InlineData(768, 1366, 80)]
+    [InlineData(1024, 600, 35)]
+    [InlineData(200, 300, WindowFit.SmallestUnit)]
+    public void The_window_opens_as_large_as_fits_the_screen_below_its_title_bar(int width, int height, int unit) =>
+        Assert.Equal(unit, WindowFit.LargestUnit(width, height));
+
+    [Fact]
+    public void A_window_still_on_its_screen_stays_where_the_player_put_it()
+    {
+        var screen = new ScreenRect(0, 0, 1080, 1920);
+        Assert.Null(WindowFit.OntoScreen(screen, new ScreenRect(36, 64, 1008, 1792)));
+        Assert.Null(WindowFit.OntoScreen(screen, new ScreenRect(0, 0, 1080, 1920)));
+    }
+
+    [Fact]
+    public void A_screen_made_smaller_under_the_window_shrinks_it_to_fit_upright_and_centred()
+    {
+        var shrunk = WindowFit.OntoScreen(new ScreenRect(0, 0, 768, 1366), new ScreenRect(36, 64, 1008, 1792));
+        Assert.Equal(new ScreenRect(24, 43, 720, 1280), shrunk);
+    }
+
+    [Fact]
+    public void A_window_that_fits_but_was_left_off_the_screen_keeps_its_size_and_comes_back()
+    {
+        // A second screen to the right of the first was taken away.
+        var moved = WindowFit.OntoScreen(new ScreenRect(0, 0, 1280, 1024), new ScreenRect(1500, 20, 540, 960));
+        Assert.Equal(new ScreenRect(370, 32, 540, 960), moved);
+    }
+}
