@@ -58,5 +58,12 @@ assembly_of() {
 on_virtual_screen() {
   install_packages "${screen_packages[@]}" "${graphics_packages[@]}" || exit 1
   command -v xvfb-run >/dev/null || fail "Please install Xvfb, xvfb-run and an OpenGL driver such as Mesa."
-  env -u WAYLAND_DISPLAY xvfb-run -a -s '-screen 0 1280x1024x24' "$@"
+  local screen=(env -u WAYLAND_DISPLAY xvfb-run -a -s '-screen 0 1280x1024x24')
+  # xvfb-run makes the screen's authority file in the temporary folder and passes its path to the server unquoted.
+  # Where that folder's path has a space, xvfb-run is given /tmp, where X keeps its own files, and the programs get
+  # the folder back.
+  if [[ ${TMPDIR:-} = *[[:space:]]* ]]; then
+    screen=(env TMPDIR=/tmp "${screen[@]}" env TMPDIR="$TMPDIR")
+  fi
+  "${screen[@]}" "$@"
 }
