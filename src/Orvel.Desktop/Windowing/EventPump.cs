@@ -68,7 +68,11 @@ public sealed unsafe class EventPump(GameWindow window, World world)
             case SDL_EVENT_WINDOW_MINIMIZED:
                 world.App.SetPaused(true);
                 break;
-            case SDL_EVENT_WINDOW_RESTORED or SDL_EVENT_WINDOW_MAXIMIZED:
+            case SDL_EVENT_WINDOW_RESTORED:
+                world.App.SetPaused(false);
+                window.KeepOnScreenOnceRestored();
+                break;
+            case SDL_EVENT_WINDOW_MAXIMIZED:
                 world.App.SetPaused(false);
                 break;
             case SDL_EVENT_DISPLAY_CURRENT_MODE_CHANGED

@@ -13,6 +13,7 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly SDL_GLContextState* _context;
     private bool _isSynchronised;
     private bool _isPlayers;
+    private bool _isScreenChangeWaiting;
 
     private GameWindow(int width, int height, SDL_WindowFlags flags)
     {
@@ -105,7 +106,11 @@ public sealed unsafe class GameWindow : IDisposable
             SDL_WindowFlags.SDL_WINDOW_FULLSCREEN
             | SDL_WindowFlags.SDL_WINDOW_MAXIMIZED
             | SDL_WindowFlags.SDL_WINDOW_MINIMIZED;
-        if (!_isPlayers || (SDL_GetWindowFlags(_window) & placedByTheDesktop) != 0)
+        if (!_isPlayers)
+            return;
+        // A minimized or maximized window is the desktop's to place until it is given back.
+        _isScreenChangeWaiting = (SDL_GetWindowFlags(_window) & placedByTheDesktop) != 0;
+        if (_isScreenChangeWaiting)
             return;
         SDL_Rect screen;
         int x,
@@ -126,6 +131,16 @@ public sealed unsafe class GameWindow : IDisposable
             return;
         SDL_SetWindowSize(_window, onScreen.Width, onScreen.Height);
         SDL_SetWindowPosition(_window, onScreen.X, onScreen.Y);
+    }
+
+    /// <summary>
+    /// Once the window is restored, brings it onto a screen that changed while it was minimized or maximized; without
+    /// such a change it stays where the player left it.
+    /// </summary>
+    public void KeepOnScreenOnceRestored()
+    {
+        if (_isScreenChangeWaiting)
+            KeepOnScreen();
     }
 
     public void Dispose()
