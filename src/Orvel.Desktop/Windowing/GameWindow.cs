@@ -97,8 +97,8 @@ public sealed unsafe class GameWindow : IDisposable
     public void Present() => SDL_GL_SwapWindow(_window);
 
     /// <summary>
-    /// Brings the player's window back wholly onto its screen after that screen was made smaller, moved or taken
-    /// away; a window that is still on it is left where the player put it.
+    /// Brings the player's window back wholly onto its screen, title bar and borders included, after that screen was
+    /// made smaller, moved or taken away; a window that is still on it is left where the player put it.
     /// </summary>
     public void KeepOnScreen()
     {
@@ -116,7 +116,14 @@ public sealed unsafe class GameWindow : IDisposable
         int x,
             y,
             width,
-            height;
+            height,
+            top = 0,
+            left = 0,
+            bottom = 0,
+            right = 0;
+        // Not every desktop tells the size of its frame; the window is then placed as if it had none.
+        if (!SDL_GetWindowBordersSize(_window, &top, &left, &bottom, &right))
+            (top, left, bottom, right) = (0, 0, 0, 0);
         if (
             !SDL_GetDisplayUsableBounds(SDL_GetDisplayForWindow(_window), &screen)
             || !SDL_GetWindowPosition(_window, &x, &y)
@@ -125,7 +132,8 @@ public sealed unsafe class GameWindow : IDisposable
             return;
         var place = WindowFit.OntoScreen(
             new ScreenRect(screen.x, screen.y, screen.w, screen.h),
-            new ScreenRect(x, y, width, height)
+            new ScreenRect(x, y, width, height),
+            new WindowFrame(top, left, bottom, right)
         );
         if (place is not { } onScreen)
             return;

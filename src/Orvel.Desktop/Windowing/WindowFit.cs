@@ -7,6 +7,13 @@ public readonly record struct ScreenRect(int X, int Y, int Width, int Height)
         other.X >= X && other.Y >= Y && other.X + other.Width <= X + Width && other.Y + other.Height <= Y + Height;
 }
 
+/// <summary>The window manager's title bar and borders around the picture, in screen units.</summary>
+public readonly record struct WindowFrame(int Top, int Left, int Bottom, int Right)
+{
+    public ScreenRect Around(ScreenRect window) =>
+        new(window.X - Left, window.Y - Top, window.Width + Left + Right, window.Height + Top + Bottom);
+}
+
 /// <summary>How large the upright window may be on a screen, and where it goes when the screen changes under it.</summary>
 public static class WindowFit
 {
@@ -22,22 +29,24 @@ public static class WindowFit
         Math.Max(SmallestUnit, Math.Min(screenWidth / AspectWidth, (int)(screenHeight * ScreenShare) / AspectHeight));
 
     /// <summary>
-    /// Where the window goes once its screen has changed: null while it still lies wholly on the screen; otherwise the
-    /// same size centred on it, or, if it no longer fits, the largest upright size that does.
+    /// Where the window goes once its screen has changed: null while it and its frame still lie wholly on the screen;
+    /// otherwise the same size centred on it with its frame, or, if that no longer fits, the largest upright size
+    /// that does.
     /// </summary>
-    public static ScreenRect? OntoScreen(ScreenRect screen, ScreenRect window)
+    public static ScreenRect? OntoScreen(ScreenRect screen, ScreenRect window, WindowFrame frame = default)
     {
-        if (screen.Width <= 0 || screen.Height <= 0 || screen.Holds(window))
+        if (screen.Width <= 0 || screen.Height <= 0 || screen.Holds(frame.Around(window)))
             return null;
+        var (frameWidth, frameHeight) = (frame.Left + frame.Right, frame.Top + frame.Bottom);
         var (width, height) = (window.Width, window.Height);
-        if (width > screen.Width || height > screen.Height)
+        if (width + frameWidth > screen.Width || height + frameHeight > screen.Height)
         {
-            var unit = LargestUnit(screen.Width, screen.Height);
+            var unit = LargestUnit(screen.Width - frameWidth, screen.Height - frameHeight);
             (width, height) = (unit * AspectWidth, unit * AspectHeight);
         }
         return new ScreenRect(
-            screen.X + (screen.Width - width) / 2,
-            screen.Y + (screen.Height - height) / 2,
+            screen.X + (screen.Width - width - frameWidth) / 2 + frame.Left,
+            screen.Y + (screen.Height - height - frameHeight) / 2 + frame.Top,
             width,
             height
         );

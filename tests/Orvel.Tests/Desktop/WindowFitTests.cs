@@ -35,4 +35,35 @@ public sealed class WindowFitTests
         var moved = WindowFit.OntoScreen(new ScreenRect(0, 0, 1280, 1024), new ScreenRect(1500, 20, 540, 960));
         Assert.Equal(new ScreenRect(370, 32, 540, 960), moved);
     }
+
+    [Theory]
+    // A little taller than the window alone: centring the picture by itself put half the title bar above the screen.
+    [InlineData(1080, 1615, 891, 1584, 94, 23, 891, 1584)]
+    // Taller than the window alone but too short with its frame: the largest upright size that fits below it.
+    [InlineData(1280, 980, 540, 960, 388, 49, 504, 896)]
+    public void A_window_brought_back_onto_its_screen_keeps_its_title_bar_and_borders_on_it(
+        int screenWidth,
+        int screenHeight,
+        int width,
+        int height,
+        int x,
+        int y,
+        int newWidth,
+        int newHeight
+    )
+    {
+        var frame = new WindowFrame(Top: 20, Left: 1, Bottom: 5, Right: 1);
+        var screen = new ScreenRect(0, 0, screenWidth, screenHeight);
+        var placed = WindowFit.OntoScreen(screen, new ScreenRect(400, 40, width, height), frame);
+        Assert.Equal(new ScreenRect(x, y, newWidth, newHeight), placed);
+        Assert.True(screen.Holds(frame.Around(placed!.Value)));
+    }
+
+    [Fact]
+    public void A_window_whose_title_bar_alone_is_off_the_screen_is_brought_back()
+    {
+        var frame = new WindowFrame(Top: 20, Left: 1, Bottom: 5, Right: 1);
+        var placed = WindowFit.OntoScreen(new ScreenRect(0, 0, 1280, 1024), new ScreenRect(370, 0, 540, 960), frame);
+        Assert.Equal(new ScreenRect(370, 39, 540, 960), placed);
+    }
 }
