@@ -12,7 +12,7 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _context;
     private bool _isSynchronised;
-    private bool _isPlayers;
+    private bool _isPlayersWindow;
     private bool _isScreenChangeWaiting;
 
     private GameWindow(int width, int height, SDL_WindowFlags flags)
@@ -81,7 +81,7 @@ public sealed unsafe class GameWindow : IDisposable
             WindowFit.SmallestUnit * WindowFit.AspectHeight
         );
         window._isSynchronised = SDL_GL_SetSwapInterval(1);
-        window._isPlayers = true;
+        window._isPlayersWindow = true;
         return window;
     }
 
@@ -106,7 +106,7 @@ public sealed unsafe class GameWindow : IDisposable
             SDL_WindowFlags.SDL_WINDOW_FULLSCREEN
             | SDL_WindowFlags.SDL_WINDOW_MAXIMIZED
             | SDL_WindowFlags.SDL_WINDOW_MINIMIZED;
-        if (!_isPlayers)
+        if (!_isPlayersWindow)
             return;
         // A minimized or maximized window is the desktop's to place until it is given back.
         _isScreenChangeWaiting = (SDL_GetWindowFlags(_window) & placedByTheDesktop) != 0;
