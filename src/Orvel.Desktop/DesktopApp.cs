@@ -60,6 +60,7 @@ public static class DesktopApp
                 StoreReview = new LoggedStoreReview(log),
             }
         );
+        window.ShowIcon(world.Content.Load<Sprite>("notification_big_icon"));
         using (world)
         using (new SoundOutput(world, Console.Out))
             new MainLoop(window, world, renderer, notifier).Run(quit.Token);

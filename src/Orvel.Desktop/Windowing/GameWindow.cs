@@ -1,3 +1,4 @@
+using Orvel.Engine.Ui;
 using SDL;
 using Silk.NET.OpenGL;
 using static SDL.SDL3;
@@ -96,6 +97,22 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Present() => SDL_GL_SwapWindow(_window);
 
+    /// <summary>Gives the window the picture that the desktop shows for it in its task bar and switcher.</summary>
+    public void ShowIcon(Sprite icon)
+    {
+        const int size = 128;
+        // The desktop takes colours as they stand, not multiplied by their opacity.
+        var pixels = icon.Rasterise(size, size, premultiplied: false);
+        fixed (byte* start = pixels)
+        {
+            var surface = SDL_CreateSurfaceFrom(size, size, SDL_PIXELFORMAT_RGBA32, (nint)start, size * 4);
+            if (surface == null)
+                return;
+            SDL_SetWindowIcon(_window, surface);
+            SDL_DestroySurface(surface);
+        }
+    }
+
     /// <summary>
     /// Brings the player's window back wholly onto its screen, title bar and borders included, after that screen was
     /// made smaller, moved or taken away; a window that is still on it is left where the player put it.
@@ -163,6 +180,8 @@ public sealed unsafe class GameWindow : IDisposable
     private static void StartVideo()
     {
         SDL_SetHint(SDL_HINT_APP_NAME, Title);
+        // The desktop groups and names the window by it; otherwise it would take the runtime's program name.
+        SDL_SetHint(SDL_HINT_APP_ID, Title);
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         // Touches are read as touches; echoed as mouse events they would press twice.
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");

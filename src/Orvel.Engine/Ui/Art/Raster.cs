@@ -6,14 +6,14 @@ namespace Orvel.Engine.Ui;
 /// <summary>Turns vector drawing into pixels.</summary>
 internal static class Raster
 {
-    /// <summary>Premultiplied RGBA, top row first.</summary>
-    public static byte[] Paint(int width, int height, Action<SKCanvas> draw)
+    /// <summary>RGBA, top row first, premultiplied unless asked otherwise.</summary>
+    public static byte[] Paint(int width, int height, Action<SKCanvas> draw, bool premultiplied = true)
     {
         var pixels = new byte[width * height * 4];
         using var pin = new PinnedGCHandle<byte[]>(pixels);
         using var bitmap = new SKBitmap();
         bitmap.InstallPixels(
-            new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul),
+            new(width, height, SKColorType.Rgba8888, premultiplied ? SKAlphaType.Premul : SKAlphaType.Unpremul),
             Marshal.UnsafeAddrOfPinnedArrayElement(pixels, 0)
         );
         using var canvas = new SKCanvas(bitmap);

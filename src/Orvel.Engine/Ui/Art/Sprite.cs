@@ -48,8 +48,8 @@ public sealed class Sprite : Asset, ITextAsset, IChecked, IDrawnAsset
 
     void IDrawnAsset.Prepare() => _ = Picture;
 
-    /// <summary>Premultiplied RGBA, top row first.</summary>
-    public byte[] Rasterise(int width, int height) =>
+    /// <summary>RGBA, top row first, premultiplied unless asked otherwise.</summary>
+    public byte[] Rasterise(int width, int height, bool premultiplied = true) =>
         Raster.Paint(
             width,
             height,
@@ -57,7 +57,8 @@ public sealed class Sprite : Asset, ITextAsset, IChecked, IDrawnAsset
             {
                 canvas.Scale(width / Size.X, height / Size.Y);
                 canvas.DrawPicture(Picture);
-            }
+            },
+            premultiplied
         );
 
     /// <summary>The opacity at a fraction of the width and height, y up.</summary>
