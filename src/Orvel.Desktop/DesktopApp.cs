@@ -14,6 +14,7 @@ public static class DesktopApp
     /// <returns>The process's exit code.</returns>
     public static int Run(Func<Host, World> startGame)
     {
+        Terminal.KeepToWhatWasGiven();
         using var quit = new QuitSignals();
         using var warmUp = WarmUp.Begin();
         var directory = DataDirectory.OfUser();

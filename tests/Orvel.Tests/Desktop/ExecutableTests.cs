@@ -114,6 +114,18 @@ public sealed class ExecutableTests : IDisposable
     }
 
     [LinuxFact]
+    public void A_game_started_with_its_output_and_errors_closed_plays_and_saves()
+    {
+        // With no sound device it has something to tell the terminal at once.
+        using var game = new GameProcess(_home, _screen.Display, hasTerminal: false);
+        game.Await(() => _home.Read("game.log").Contains(Orvel.Desktop.DesktopApp.FirstFrameMessage));
+        game.Signal(Signals.Terminate);
+
+        Assert.Equal(0, game.AwaitExit().Code);
+        Assert.Equal(SaveTests.FileNames.Length, _home.Saves.Length);
+    }
+
+    [LinuxFact]
     public void A_game_whose_display_goes_away_saves_before_it_ends()
     {
         var screen = new VirtualScreen();

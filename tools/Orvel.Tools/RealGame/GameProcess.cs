@@ -21,10 +21,22 @@ public sealed class GameProcess : IDisposable
     private TimeSpan _processorTime;
 
     public GameProcess(DataHome home, string display, params (string Name, string Value)[] environment)
+        : this(home, display, hasTerminal: true, environment) { }
+
+    /// <param name="hasTerminal">False to start it as a desktop may, with its output and its errors closed.</param>
+    public GameProcess(
+        DataHome home,
+        string display,
+        bool hasTerminal,
+        params (string Name, string Value)[] environment
+    )
     {
         // A script's background jobs inherit an order to ignore interrupts, which a player's game does not have.
         var game = Path.Combine(AppContext.BaseDirectory, "Orvel.dll");
-        var start = new ProcessStartInfo("env", ["--default-signal=INT", "dotnet", game])
+        string[] command = ["env", "--default-signal=INT", "dotnet", game];
+        if (!hasTerminal)
+            command = ["sh", "-c", "exec \"$@\" >&- 2>&-", "sh", .. command];
+        var start = new ProcessStartInfo(command[0], command[1..])
         {
             RedirectStandardError = true,
             RedirectStandardOutput = true,
