@@ -63,8 +63,8 @@ public static class DesktopApp
         );
         window.ShowIcon(world.Content.Load<Sprite>("notification_big_icon"));
         using (world)
-        using (new SoundOutput(world, Console.Out))
-            new MainLoop(window, world, renderer, notifier).Run(quit.Token);
+        using (var sound = new SoundOutput(world, Console.Out, new SdlSoundDevice(world.Service<AudioMixer>())))
+            new MainLoop(window, world, renderer, notifier, sound).Run(quit.Token);
         return !world.Service<DataFiles>().HasUnsavedData;
     }
 

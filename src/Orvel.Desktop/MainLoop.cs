@@ -1,13 +1,20 @@
 using System.Diagnostics;
 using Orvel.Desktop.Graphics;
 using Orvel.Desktop.Services;
+using Orvel.Desktop.Sound;
 using Orvel.Desktop.Windowing;
 using static SDL.SDL3;
 
 namespace Orvel.Desktop;
 
 /// <summary>Steps and draws the world once a frame; while the window is minimised, it only delivers reminders.</summary>
-internal sealed class MainLoop(GameWindow window, World world, FrameRenderer renderer, DesktopNotifier notifier)
+internal sealed class MainLoop(
+    GameWindow window,
+    World world,
+    FrameRenderer renderer,
+    DesktopNotifier notifier,
+    SoundOutput sound
+)
 {
     private const int IdleMilliseconds = 100;
 
@@ -25,9 +32,11 @@ internal sealed class MainLoop(GameWindow window, World world, FrameRenderer ren
             if (!stepping)
                 world.App.SetPaused(true);
         });
+        var running = Stopwatch.StartNew();
         var frameStart = Stopwatch.GetTimestamp();
         while (events.Pump() && !quit.IsCancellationRequested)
         {
+            sound.KeepUp(running.Elapsed);
             if (world.App.IsPaused)
             {
                 notifier.DeliverDue();

@@ -1,75 +1,103 @@
-using System.Runtime.CompilerServices;
-using System.Runtime.InteropServices;
-using SDL;
-using static SDL.SDL3;
-
 namespace Orvel.Desktop.Sound;
 
 /// <summary>
-/// Feeds the world's mixer to the sound device, from the device's own thread. Without one, it says so once and does
-/// nothing.
+/// Feeds the world's mixer to the sound device. Without one at the start, it says so once and does nothing. A device
+/// lost for good while playing is looked for again every few seconds, so that sound comes back with the system's, and
+/// while no device asks for sound the mixer keeps the clock's pace, so that nothing piles up for the next.
 /// </summary>
-internal sealed unsafe class SoundOutput : IDisposable
+internal sealed class SoundOutput : IDisposable
 {
-    private const int ChunkSamples = 512;
-
-    private readonly World _world;
-    private readonly SDL_AudioStream* _stream;
-    private GCHandle _mixer;
-
     public const string NoDeviceMessage = "Orvel found no sound device, and plays without sound.";
 
-    public SoundOutput(World world, TextWriter terminal)
+    // After a stall the device would not play more than it holds either.
+    private const double MostUnheardSeconds = 0.25;
+
+    // A device asks for a few hundredths of a second at a time. One that has not asked for longer than this has
+    // stopped, or has not yet started, and the game's sounds would pile up for it.
+    private static readonly TimeSpan LongestWait = TimeSpan.FromSeconds(0.25);
+
+    // Soon enough for the sound to follow its system back, seldom enough that a look that finds nothing is no burden.
+    private static readonly TimeSpan LookInterval = TimeSpan.FromSeconds(2);
+
+    private readonly World _world;
+    private readonly ISoundDevice _device;
+    private readonly AudioMixer _mixer;
+    private readonly float[] _unheard = new float[1024];
+    private readonly bool _hasStarted;
+    private bool _isOpen;
+    private TimeSpan _nextLook;
+    private TimeSpan _mixedUntil;
+
+    public SoundOutput(World world, TextWriter terminal, ISoundDevice device)
     {
         _world = world;
-        var mixer = world.Service<AudioMixer>();
-        _mixer = GCHandle.Alloc(mixer);
-        var format = new SDL_AudioSpec
+        _device = device;
+        _mixer = world.Service<AudioMixer>();
+        if (!device.TryOpen(out var reason))
         {
-            format = SDL_AUDIO_F32,
-            channels = 2,
-            freq = AudioMixer.SampleRate,
-        };
-        AlsaMessages.Silence();
-        if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
-            _stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Refill, (nint)_mixer);
-        if (_stream == null)
-        {
-            world.Log.Info($"No sound device, playing silently: {SDL_GetError()}");
+            world.Log.Info($"No sound device, playing silently: {reason}");
             terminal.WriteLine(NoDeviceMessage);
             return;
         }
 
-        mixer.ConnectOutput();
+        _hasStarted = _isOpen = true;
+        _mixer.ConnectOutput();
         world.App.Paused += OnPaused;
         OnPaused(false);
     }
 
+    /// <summary>Called once a frame, whether or not the game is paused.</summary>
+    public void KeepUp(TimeSpan now)
+    {
+        if (!_hasStarted)
+            return;
+        if (!_isOpen || _device.SinceAsked > LongestWait)
+            MixUnheard(now);
+        else
+            _mixedUntil = now;
+        if (now < _nextLook)
+            return;
+        _nextLook = now + LookInterval;
+        if (_isOpen)
+        {
+            if (!_device.HasLostEveryDevice())
+                return;
+            _device.Close();
+            _isOpen = false;
+            _world.Log.Info("The sound device is gone; looking for another");
+        }
+        if (!_device.TryOpen(out _))
+            return;
+
+        _isOpen = true;
+        _device.SetPaused(_world.App.IsPaused);
+        _world.Log.Info("A sound device is back");
+    }
+
     public void Dispose()
     {
-        _world.App.Paused -= OnPaused;
-        SDL_DestroyAudioStream(_stream);
-        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
-        _mixer.Free();
+        if (_hasStarted)
+            _world.App.Paused -= OnPaused;
+        _device.Dispose();
     }
 
     private void OnPaused(bool isPaused)
     {
-        if (isPaused)
-            SDL_PauseAudioStreamDevice(_stream);
-        else
-            SDL_ResumeAudioStreamDevice(_stream);
+        // A paused device asks for nothing, and owes nothing when it goes on.
+        _mixedUntil = TimeSpan.MaxValue;
+        if (_isOpen)
+            _device.SetPaused(isPaused);
     }
 
-    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
-    private static void Refill(nint handle, SDL_AudioStream* stream, int bytesWanted, int bytesInAll)
+    /// <summary>
+    /// Runs the mixer as a device would, while none asks for sound, so that the sound comes back where the game is
+    /// rather than with every sound made meanwhile at once.
+    /// </summary>
+    private void MixUnheard(TimeSpan now)
     {
-        var mixer = (AudioMixer)GCHandle.FromIntPtr(handle).Target!;
-        var chunk = stackalloc float[ChunkSamples];
-        for (; bytesWanted > 0; bytesWanted -= ChunkSamples * sizeof(float))
-        {
-            mixer.Mix(new Span<float>(chunk, ChunkSamples));
-            SDL_PutAudioStreamData(stream, (nint)chunk, ChunkSamples * sizeof(float));
-        }
+        var seconds = _world.App.IsPaused ? 0 : Math.Clamp((now - _mixedUntil).TotalSeconds, 0, MostUnheardSeconds);
+        _mixedUntil = now;
+        for (var samples = 2 * (int)(seconds * AudioMixer.SampleRate); samples > 0; samples -= _unheard.Length)
+            _mixer.Mix(_unheard.AsSpan(0, Math.Min(samples, _unheard.Length)));
     }
 }
