@@ -290,10 +290,28 @@ public sealed class DataFiles
         }
     }
 
+    /// <summary>
+    /// What was stored is checked against the file itself: while the game runs, another program may put back an older
+    /// copy, empty the file or remove it, and the next save must then write it whole again.
+    /// </summary>
     private bool IsStored(string path, byte[] bytes) =>
         !_unreadableInPlace.Contains(path)
         && _stored.TryGetValue(path, out var stored)
-        && stored.AsSpan().SequenceEqual(bytes);
+        && stored.AsSpan().SequenceEqual(bytes)
+        && StillHolds(path, stored);
+
+    /// <summary>A file that cannot be opened now is left as the game stored it: there is no telling it has changed.</summary>
+    private bool StillHolds(string path, byte[] stored)
+    {
+        try
+        {
+            return _storage.Read(path) is { } present && present.AsSpan().SequenceEqual(stored);
+        }
+        catch (Exception fault) when (IsDiskFault(fault))
+        {
+            return true;
+        }
+    }
 
     private void Replace(List<(string Path, byte[] Bytes)> files)
     {

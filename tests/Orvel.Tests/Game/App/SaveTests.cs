@@ -73,6 +73,42 @@ public class SaveTests
         Assert.Equal(1, game.Resolve<LevelPassStatisticModule>().WinCount("Somewhere", 0));
     }
 
+    [Theory]
+    [InlineData("an older copy put back")]
+    [InlineData("emptied")]
+    [InlineData("deleted")]
+    [InlineData("the whole folder deleted")]
+    public void A_save_file_changed_by_another_program_is_written_again_by_the_next_save(string change)
+    {
+        using var game = TestGame.Start().Restart();
+        var older = game.Storage.Files[Wallet];
+        game.Resolve<GameResourcesModule>().Add("DNA_Res", 12_345);
+        game.Resolve<MetaCore>().SaveData();
+        var count = game.Resolve<GameResourcesModule>().Count("DNA_Res");
+
+        // As a sync tool or the player might while the game runs; nothing the game holds has changed since its save.
+        switch (change)
+        {
+            case "an older copy put back":
+                game.Storage.Files[Wallet] = older;
+                break;
+            case "emptied":
+                game.Storage.Files[Wallet] = [];
+                break;
+            case "deleted":
+                game.Storage.Files.Remove(Wallet);
+                break;
+            default:
+                game.Storage.Files.Clear();
+                break;
+        }
+        game.World.Dispose();
+
+        Assert.Equal(FileNames.Order(), SaveFiles(game).Order());
+        Assert.Equal(count, game.Restart().Resolve<GameResourcesModule>().Count("DNA_Res"));
+        Assert.Empty(game.Log.Errors);
+    }
+
     [Fact]
     public void A_move_aside_that_failed_after_its_rename_stops_no_later_save()
     {
