@@ -12,9 +12,16 @@ public sealed unsafe class EventPump(GameWindow window, World world)
     private readonly HeldKeys _keys = new(world.Input);
     private bool _isMouseHeld;
 
+    // The library counts the button held until it hears it come up, and it hears nothing of a release over another
+    // program. It then takes the next press for the one it still counts held, and reports only its release.
+    private bool _isReleaseUnheard;
+    private bool _isPressUnreported;
+
     /// <returns>False once the player has closed the window.</returns>
     public bool Pump()
     {
+        // A release that comes in this pump may still be that of the press let go elsewhere.
+        var isPressLetGo = _isReleaseUnheard && !IsLeftHeldNow;
         SDL_PumpEvents();
         var (width, height) = window.PixelSize;
         world.Screen = new Vector2(width, height);
@@ -26,6 +33,7 @@ public sealed unsafe class EventPump(GameWindow window, World world)
                 return false;
             Deliver(next);
         }
+        _isPressUnreported |= isPressLetGo && _isReleaseUnheard;
         return true;
     }
 
@@ -34,10 +42,18 @@ public sealed unsafe class EventPump(GameWindow window, World world)
         switch (e.Type)
         {
             case SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP when e.button.button == SDL_BUTTON_LEFT:
+                if (!e.button.down && _isPressUnreported && !_isMouseHeld)
+                    PushMouse(PointerAction.Down, e.button.x, e.button.y);
+                (_isReleaseUnheard, _isPressUnreported) = (false, false);
                 _isMouseHeld = e.button.down;
                 PushMouse(e.button.down ? PointerAction.Down : PointerAction.Up, e.button.x, e.button.y);
                 break;
             case SDL_EVENT_MOUSE_MOTION:
+                if (_isPressUnreported && !_isMouseHeld && IsLeftHeldNow)
+                {
+                    _isMouseHeld = true;
+                    PushMouse(PointerAction.Down, e.motion.x, e.motion.y);
+                }
                 PushMouse(PointerAction.Move, e.motion.x, e.motion.y);
                 break;
             case SDL_EVENT_MOUSE_WHEEL:
@@ -95,6 +111,7 @@ public sealed unsafe class EventPump(GameWindow window, World world)
     {
         if (_isMouseHeld)
             world.Input.Push(new PointerEvent(PointerAction.Cancel, Vector2.Zero));
+        _isReleaseUnheard |= _isMouseHeld;
         _isMouseHeld = false;
         for (var slot = 0; slot < _fingers.Length; slot++)
         {
@@ -102,6 +119,17 @@ public sealed unsafe class EventPump(GameWindow window, World world)
                 continue;
             world.Input.Push(new PointerEvent(PointerAction.Cancel, Vector2.Zero, Id: slot + 1));
             _fingers[slot] = null;
+        }
+    }
+
+    /// <summary>Whether the button is down at this moment, as the desktop tells it.</summary>
+    private static bool IsLeftHeldNow
+    {
+        get
+        {
+            float x,
+                y;
+            return (SDL_GetGlobalMouseState(&x, &y) & SDL_MouseButtonFlags.SDL_BUTTON_LMASK) != 0;
         }
     }
 

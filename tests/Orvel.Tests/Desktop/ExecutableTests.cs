@@ -77,27 +77,24 @@ public sealed class ExecutableTests : IDisposable
     }
 
     [LinuxFact]
-    public void A_drag_that_ends_while_another_program_has_the_focus_lets_go_of_the_stick()
+    public void A_press_that_ends_while_another_program_has_the_focus_lets_go_and_the_next_tap_and_drag_are_heard()
     {
         using var game = Start();
         var window = new RealWindow(_screen, game);
         var play = AwaitPlayButton(game, window);
+        var (x, y) = ((int)window.Size.X / 2, (int)window.Size.Y * 7 / 8);
+        PressAndLetGoElsewhere(game, window, x, y);
         window.Do($"mousemove {play.X} {play.Y} click 1");
         game.Await(() => window.Look().Share(IsGrass, Middle) > 0.3f);
 
-        // Away from the shore; the button comes up over the desktop, where the game never hears of it.
-        var (x, y) = ((int)window.Size.X / 2, (int)window.Size.Y * 7 / 8);
-        window.Do($"mousemove {x} {y} mousedown 1 mousemove {x} {y - 20} mousemove {x} {y - 60}");
-        Assert.False(window.IsPointerFree());
-        window.LoseFocus();
-        game.Await(window.IsPointerFree);
-        window.Do($"mousemove {(int)window.Size.X + 100} {y} mouseup 1");
-
-        // A stick left held would outweigh the keys and walk the hero on inland.
-        window.Focus();
+        // Away from the shore. A stick left held would outweigh the keys and walk the hero on inland.
+        PressAndLetGoElsewhere(game, window, x, y);
         window.Do("keydown s");
         game.Await(() => window.Look().Share(IsWater, BehindHero) > 0.2f);
-        window.Do("keyup s");
+        window.Do($"keyup s mousemove {x} {y} mousedown 1 mousemove {x} {y - 20} mousemove {x} {y - 60}");
+        game.Await(() =>
+            window.Look() is var now && now.Share(IsWater, BehindHero) < 0.05f && now.Share(IsGrass, Middle) > 0.3f
+        );
     }
 
     [LinuxFact]
@@ -201,6 +198,17 @@ public sealed class ExecutableTests : IDisposable
     [LinuxFact]
     public void A_game_that_is_killed_while_it_saves_leaves_whole_files_and_starts_again() =>
         KillCommand.Kill(times: 2);
+
+    /// <summary>Drags from a place and lets go over the desktop, where the game never hears of it, then comes back.</summary>
+    private static void PressAndLetGoElsewhere(GameProcess game, RealWindow window, int x, int y)
+    {
+        window.Do($"mousemove {x} {y} mousedown 1 mousemove {x} {y - 20} mousemove {x} {y - 60}");
+        Assert.False(window.IsPointerFree());
+        window.LoseFocus();
+        game.Await(window.IsPointerFree);
+        window.Do($"mousemove {(int)window.Size.X + 100} {y} mouseup 1");
+        window.Focus();
+    }
 
     private GameProcess Start(params (string, string)[] environment) => new(_home, _screen.Display, environment);
 
