@@ -208,6 +208,7 @@ public sealed class ExecutableTests : IDisposable
         game.Await(window.IsPointerFree);
         window.Do($"mousemove {(int)window.Size.X + 100} {y} mouseup 1");
         window.Focus();
+        window.AwaitTwoFrames(game);
     }
 
     private GameProcess Start(params (string, string)[] environment) => new(_home, _screen.Display, environment);

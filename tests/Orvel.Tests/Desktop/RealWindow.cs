@@ -38,6 +38,24 @@ public sealed class RealWindow
 
     public void Focus() => Do($"windowfocus --sync {_id}");
 
+    /// <summary>
+    /// Waits for two new pictures: the second is of a frame begun after the first was shown, so the game has taken in
+    /// all that happened before this call, as it has by the time a player acts on what he sees.
+    /// </summary>
+    public void AwaitTwoFrames(GameProcess game)
+    {
+        var last = _screen.Dump();
+        for (var shown = 0; shown < 2; shown++)
+            game.Await(IsNewPicture);
+
+        bool IsNewPicture()
+        {
+            var now = _screen.Dump();
+            (var isNew, last) = (!now.AsSpan().SequenceEqual(last), now);
+            return isNew;
+        }
+    }
+
     /// <summary>Whether no program holds the pointer, as a window does from a press until it lets go of it.</summary>
     public bool IsPointerFree()
     {
