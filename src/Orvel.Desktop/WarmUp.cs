@@ -15,6 +15,7 @@ public sealed class WarmUp : IDisposable
             Task.WhenAll(
                 Task.Run(Sprite.WarmUp),
                 Task.Run(() => Font.Of(default)),
+                Task.Run(JsonStatesSerializer.WarmUp),
                 Task.Run(() =>
                     DefinitionsInstaller.Load(
                         new ContentLibrary(DirectoryContent.Locate(), [typeof(OrvelGame).Assembly])

@@ -7,6 +7,28 @@ public sealed class JsonStatesSerializer(DataFiles files) : StatesSerializer(fil
 {
     public override byte[] Serialize<T>(T data) => JsonSerializer.SerializeToUtf8Bytes(data, SaveFormat.Options);
 
+    /// <summary>
+    /// The first save of a process works out how every state is written, which holds a frame for a tenth of a second
+    /// on a slow machine; a new player's comes in the middle of the first fight. This does that work ahead of time,
+    /// on any thread, by writing a fresh state of each module.
+    /// </summary>
+    public static void WarmUp()
+    {
+        foreach (var state in StateTypes())
+            if (state.GetConstructor(Type.EmptyTypes) is not null)
+                JsonSerializer.SerializeToUtf8Bytes(Activator.CreateInstance(state), state, SaveFormat.Options);
+    }
+
+    private static IEnumerable<Type> StateTypes() =>
+        typeof(MetaModuleBase<>)
+            .Assembly.GetTypes()
+            .Select(type => type.BaseType)
+            .Where(parent =>
+                parent is { IsGenericType: true } && parent.GetGenericTypeDefinition() == typeof(MetaModuleBase<>)
+            )
+            .Select(module => module!.GetGenericArguments()[0])
+            .Distinct();
+
     public override T? Deserialize<T>(ArraySegment<byte> bytes)
         where T : default
     {
