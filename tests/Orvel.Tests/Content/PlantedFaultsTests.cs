@@ -57,6 +57,33 @@ public class PlantedFaultsTests
         Assert.StartsWith($"{File}: Gnat.components.Enemy.", fault.Message);
     }
 
+    // A beam on an enemy and a spray carried as an extra weapon, neither given a time: only a stop would end them.
+    private const string EndlessBeamer = """
+        { "Gnat": { "extends": "Mite", "components": { "Enemy": { "weaponData": {
+          "extends": "Beamer", "damage": 1, "attackDelay": 1, "attackDistance": 6,
+          "attackTickTime": 0.1, "laserLength": 7, "laserWidth": 1
+        } } } } }
+        """;
+    private const string EndlessSprayer = """
+        { "Fogger": { "extends": "HornetEscort", "weaponCharacteristics": {
+          "extends": "Sprayer", "damage": 1, "attackDelay": 1, "attackDistance": 6,
+          "attackTickTime": 0.1, "sprayLength": 2
+        } } }
+        """;
+
+    [Theory]
+    [InlineData(File, EndlessBeamer, "weaponData needs a finite time")]
+    [InlineData("definitions/planted.json", EndlessSprayer, "an extra beam or spray needs a finite time")]
+    public void An_enemy_or_extra_weapon_that_only_a_stop_would_end_is_a_fault(string file, string json, string fault)
+    {
+        var machine = new FakeMachine();
+        machine.Content.Files[file] = json;
+
+        var (faults, _) = CheckCommand.Inspect(machine);
+
+        Assert.Contains(faults, found => found.Contains(fault, StringComparison.Ordinal));
+    }
+
     private static readonly string Code = typeof(MisspeltCode).FullName!;
 
     private static class MisspeltCode

@@ -11,8 +11,7 @@ public sealed partial class Enemy
         check.Require(_hitFlashTime > 0, "hitFlashTime must be above 0");
         check.Require(_weapon is null == _weaponData is null, "weaponData and weapon go together");
         check.Require(
-            _weaponData
-                is not (LaserWeaponCharacteristic { LaserTime: < 0 } or SprayWeaponCharacteristic { SprayTime: < 0 }),
+            _weaponData is not TickingWeaponCharacteristic { TicksUntilStopped: true },
             "weaponData needs a finite time, or the enemy never leaves its attack"
         );
         check.Require(

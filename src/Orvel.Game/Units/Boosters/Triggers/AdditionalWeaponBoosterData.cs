@@ -39,11 +39,7 @@ public sealed class AdditionalWeaponBoosterData : BoosterEffectData
         foreach (var weapon in perStackData.Select(entry => entry.weaponCharacteristics).Append(weaponCharacteristics))
         {
             check.Require(
-                weapon
-                    is not (
-                        LaserWeaponCharacteristic { LaserTime: < 0 }
-                        or SprayWeaponCharacteristic { SprayTime: < 0 }
-                    ),
+                weapon is not TickingWeaponCharacteristic { TicksUntilStopped: true },
                 "an extra beam or spray needs a finite time: nothing else stops it"
             );
         }

@@ -10,9 +10,6 @@ public sealed class LaserWeaponAttack(Wielder wielder, LaserWeaponCharacteristic
     private readonly int _currentMask = AttackLayers.GetMaskForFraction(wielder.Owner.Fraction);
     private BeamRenderer? _beam;
 
-    protected override Template? EffectTemplate => laser.Effect;
-    protected override float Duration => laser.LaserTime;
-    protected override float TickTime => laser.AttackTickTime;
     protected override bool WaitsForEffect => true;
 
     protected override void Prepare(Node effect) => _beam = effect.GetInChildren<BeamRenderer>(true);

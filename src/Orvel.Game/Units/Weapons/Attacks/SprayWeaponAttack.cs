@@ -4,10 +4,6 @@ namespace Orvel.Game.Units;
 public sealed class SprayWeaponAttack(Wielder wielder, SprayWeaponCharacteristic spray, Node attackPoint)
     : TickingWeaponAttack(wielder, spray, attackPoint)
 {
-    protected override Template? EffectTemplate => spray.Effect;
-    protected override float Duration => spray.SprayTime;
-    protected override float TickTime => spray.AttackTickTime;
-
     protected override void Prepare(Node effect) =>
         effect.LocalScale = Vector3.One * (parameters.GetSprayLength(spray) / spray.SprayLength);
 

@@ -1,23 +1,16 @@
 namespace Orvel.Game.Units;
 
 /// <summary>An attack that shows an effect at the muzzle and damages an area tick by tick, for a time or until stopped.</summary>
-public abstract class TickingWeaponAttack(Wielder wielder, BaseWeaponCharacteristics weapon, Node attackPoint)
+public abstract class TickingWeaponAttack(Wielder wielder, TickingWeaponCharacteristic weapon, Node attackPoint)
     : WeaponAttackBehaviour(wielder, weapon)
 {
     protected readonly Node _attackPoint = attackPoint;
-    private readonly BaseWeaponCharacteristics _weapon = weapon;
+    private readonly TickingWeaponCharacteristic _weapon = weapon;
     private Node? _effect;
     private bool _isAttack,
         _skipsFrame;
     private float _elapsed,
         _damage;
-
-    protected abstract Template? EffectTemplate { get; }
-
-    /// <summary>Seconds that one attack lasts; below 0, until it is stopped.</summary>
-    protected abstract float Duration { get; }
-
-    protected abstract float TickTime { get; }
 
     protected virtual bool WaitsForEffect => false;
 
@@ -47,7 +40,10 @@ public abstract class TickingWeaponAttack(Wielder wielder, BaseWeaponCharacteris
     }
 
     private bool CanTick =>
-        _isAttack && (Duration < 0 || Duration > _elapsed) && owner.IsAlive && _attackPoint.Exists();
+        _isAttack
+        && (_weapon.TicksUntilStopped || _weapon.Duration > _elapsed)
+        && owner.IsAlive
+        && _attackPoint.Exists();
 
     protected abstract void Prepare(Node effect);
 
@@ -76,14 +72,14 @@ public abstract class TickingWeaponAttack(Wielder wielder, BaseWeaponCharacteris
         if (_elapsed == 0)
             _damage = parameters.GetDamage(_weapon, IsMain);
         Tick(_damage);
-        _elapsed += TickTime;
-        return TickTime;
+        _elapsed += _weapon.AttackTickTime;
+        return _weapon.AttackTickTime;
     }
 
     private bool ShowEffect()
     {
         if (!_effect.Exists())
-            _effect = EffectTemplate is null ? null : Pool.Hang(EffectTemplate, _attackPoint);
+            _effect = _weapon.Effect is null ? null : Pool.Hang(_weapon.Effect, _attackPoint);
         if (_effect is null)
             return false;
 

@@ -1,7 +1,7 @@
 namespace Orvel.Game.Units;
 
 /// <summary>A weapon that burns everything along a beam, tick by tick.</summary>
-public sealed class LaserWeaponCharacteristic : BaseWeaponCharacteristics
+public sealed class LaserWeaponCharacteristic : TickingWeaponCharacteristic
 {
     [Within(0, 2)]
     [Authored]
@@ -15,9 +15,6 @@ public sealed class LaserWeaponCharacteristic : BaseWeaponCharacteristics
     [Authored]
     private float laserWidth;
 
-    [Authored]
-    private Template? effect;
-
     [Within(0, 20)]
     [Authored]
     private float laserTime = -1;
@@ -26,21 +23,17 @@ public sealed class LaserWeaponCharacteristic : BaseWeaponCharacteristics
     private float laserCalculationPositionOffSet;
 
     public override WeaponTypes WeaponType => WeaponTypes.Laser;
-    public float AttackTickTime => attackTickTime;
+    public override float AttackTickTime => attackTickTime;
     public float LaserLength => laserLength;
     public float LaserWidth => laserWidth;
-    public Template? Effect => effect;
-
-    /// <summary>Seconds that one attack lasts; below 0, until it is stopped.</summary>
     public float LaserTime => laserTime;
+    public override float Duration => laserTime;
 
     public float LaserCalculationPositionOffSet => laserCalculationPositionOffSet;
 
     public override void Check(ContentCheck check)
     {
         base.Check(check);
-        check.Require(attackTickTime > 0, "attackTickTime must be above 0");
         check.Require(laserLength > 0 && laserWidth > 0, "laserLength and laserWidth must be above 0");
-        EffectRules.MustStay(check, "effect", effect);
     }
 }
