@@ -37,17 +37,7 @@ public sealed partial class Node
 
     /// <summary>The first match on this node or below it, depth first.</summary>
     public T? GetInChildren<T>(bool includeInactive = false)
-        where T : class
-    {
-        if (Get<T>() is { } own)
-            return own;
-        foreach (var child in _children)
-        {
-            if ((includeInactive || child.Active) && child.GetInChildren<T>(includeInactive) is { } found)
-                return found;
-        }
-        return null;
-    }
+        where T : class => Get<T>() ?? FirstIn<T>(_children, includeInactive);
 
     public List<T> GetAllInChildren<T>(bool includeInactive = false)
         where T : class
@@ -66,10 +56,29 @@ public sealed partial class Node
             if (component is T match)
                 found.Add(match);
         }
-        foreach (var child in _children)
+        AllIn(_children, found, includeInactive);
+    }
+
+    /// <summary>The first match on these nodes or below them, depth first; an inactive node hides all below it.</summary>
+    internal static T? FirstIn<T>(List<Node> nodes, bool includeInactive)
+        where T : class
+    {
+        foreach (var node in nodes)
         {
-            if (includeInactive || child.Active)
-                child.GetAllInChildren(found, includeInactive);
+            if ((includeInactive || node.Active) && node.GetInChildren<T>(includeInactive) is { } found)
+                return found;
+        }
+        return null;
+    }
+
+    /// <summary>Appends every match on these nodes and below them, in hierarchy order; an inactive node hides all below it.</summary>
+    internal static void AllIn<T>(List<Node> nodes, List<T> found, bool includeInactive)
+        where T : class
+    {
+        foreach (var node in nodes)
+        {
+            if (includeInactive || node.Active)
+                node.GetAllInChildren(found, includeInactive);
         }
     }
 

@@ -96,25 +96,13 @@ public sealed class World : IDisposable
 
     /// <summary>The first component of a type anywhere in the world. It walks the graph: keep the result.</summary>
     public T? Find<T>(bool includeInactive = false)
-        where T : class
-    {
-        foreach (var root in RootNodes)
-        {
-            if ((includeInactive || root.Active) && root.GetInChildren<T>(includeInactive) is { } found)
-                return found;
-        }
-        return null;
-    }
+        where T : class => Node.FirstIn<T>(RootNodes, includeInactive);
 
     public List<T> FindAll<T>(bool includeInactive = false)
         where T : class
     {
         var found = new List<T>();
-        foreach (var root in RootNodes)
-        {
-            if (includeInactive || root.Active)
-                root.GetAllInChildren(found, includeInactive);
-        }
+        Node.AllIn(RootNodes, found, includeInactive);
         return found;
     }
 

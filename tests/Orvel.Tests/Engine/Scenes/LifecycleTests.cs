@@ -95,6 +95,31 @@ public class LifecycleTests
         }
     }
 
+    // Roots "a" (active) and "d"; under "a" the inactive "b", and under that "c".
+    [Theory]
+    [InlineData(false, "d", "d", "")]
+    [InlineData(true, "b", "b c d", "b c")]
+    public void A_search_passes_over_an_inactive_node_and_all_below_it_unless_told_not_to(
+        bool all,
+        string first,
+        string every,
+        string belowA
+    )
+    {
+        using var test = new TestWorld();
+        var a = test.World.Add(new Node("a"));
+        var b = a.AddChild(new Node("b") { Active = false });
+        b.Add(new Recorder(_calls));
+        b.AddChild(new Node("c")).Add(new Recorder(_calls));
+        test.World.Add(new Node("d")).Add(new Recorder(_calls));
+
+        static string Names(IEnumerable<Recorder> found) => string.Join(' ', found.Select(each => each.Node.Name));
+        Assert.Equal(first, test.World.Find<Recorder>(all)?.Node.Name);
+        Assert.Equal(every, Names(test.World.FindAll<Recorder>(all)));
+        Assert.Equal(belowA, Names(a.GetAllInChildren<Recorder>(all)));
+        Assert.Equal(belowA.Split(' ')[0], a.GetInChildren<Recorder>(all)?.Node.Name ?? "");
+    }
+
     [Theory]
     [InlineData(0, 90, 0)]
     [InlineData(47.419f, 100, 278.379f)]
