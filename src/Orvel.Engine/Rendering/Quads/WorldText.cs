@@ -84,12 +84,11 @@ public sealed class WorldText : QuadRenderer
             if (!glyph.IsVisible)
                 continue;
             var (uv, bounds) = batch.Atlas.Find(glyph.Char, Style, pixels, outline);
-            var color = glyph.ColorIn(Color);
             batch.Quad(
                 plane,
                 new Rect(glyph.Position + bounds.Min, glyph.Position + bounds.Max),
                 uv,
-                QuadBatch.Pack(outline > 0 ? OutlineColor.WithAlpha(OutlineColor.A * color.A) : color)
+                QuadBatch.Pack(glyph.InkIn(Color, OutlineColor, outline > 0))
             );
         }
     }

@@ -75,14 +75,13 @@ public sealed class Label : Graphic
             if (!glyph.IsVisible)
                 continue;
             var (uv, bounds) = list.Atlas.Find(glyph.Char, Style, pixels, outline);
-            var color = glyph.ColorIn(Color);
             list.Quad(
                 new Rect(
                     centre + (glyph.Position + bounds.Min) * _fittedSize,
                     centre + (glyph.Position + bounds.Max) * _fittedSize
                 ),
                 uv,
-                outline > 0 ? OutlineColor with { A = OutlineColor.A * color.A } : color
+                glyph.InkIn(Color, OutlineColor, outline > 0)
             );
         }
     }
