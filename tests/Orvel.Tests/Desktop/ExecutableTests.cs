@@ -203,6 +203,9 @@ public sealed class ExecutableTests : IDisposable
     private static void PressAndLetGoElsewhere(GameProcess game, RealWindow window, int x, int y)
     {
         window.Do($"mousemove {x} {y} mousedown 1 mousemove {x} {y - 20} mousemove {x} {y - 60}");
+        // The display takes in xdotool's press when it gets to it; once the game has drawn after hearing it, the
+        // window holds the pointer.
+        window.AwaitTwoFrames(game);
         Assert.False(window.IsPointerFree());
         window.LoseFocus();
         game.Await(window.IsPointerFree);
