@@ -129,7 +129,6 @@ public sealed unsafe class GameWindow : IDisposable
         _isScreenChangeWaiting = (SDL_GetWindowFlags(_window) & placedByTheDesktop) != 0;
         if (_isScreenChangeWaiting)
             return;
-        SDL_Rect screen;
         int x,
             y,
             width,
@@ -141,16 +140,13 @@ public sealed unsafe class GameWindow : IDisposable
         // Not every desktop tells the size of its frame; the window is then placed as if it had none.
         if (!SDL_GetWindowBordersSize(_window, &top, &left, &bottom, &right))
             (top, left, bottom, right) = (0, 0, 0, 0);
-        if (
-            !SDL_GetDisplayUsableBounds(SDL_GetDisplayForWindow(_window), &screen)
-            || !SDL_GetWindowPosition(_window, &x, &y)
-            || !SDL_GetWindowSize(_window, &width, &height)
-        )
+        if (!SDL_GetWindowPosition(_window, &x, &y) || !SDL_GetWindowSize(_window, &width, &height))
             return;
         var place = WindowFit.OntoScreen(
-            new ScreenRect(screen.x, screen.y, screen.w, screen.h),
+            UsableBounds(SDL_GetDisplayForWindow(_window)),
             new ScreenRect(x, y, width, height),
-            new WindowFrame(top, left, bottom, right)
+            new WindowFrame(top, left, bottom, right),
+            UsableBounds(SDL_GetPrimaryDisplay())
         );
         if (place is not { } onScreen)
             return;
@@ -195,6 +191,15 @@ public sealed unsafe class GameWindow : IDisposable
         // With no display the library may fall back to a driver that shows nothing.
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
             throw new StartupException("Orvel needs a display, and none could be opened.");
+    }
+
+    /// <summary>The part of a display that windows may use; empty where the library cannot tell it.</summary>
+    private static ScreenRect UsableBounds(SDL_DisplayID display)
+    {
+        SDL_Rect screen;
+        return SDL_GetDisplayUsableBounds(display, &screen)
+            ? new ScreenRect(screen.x, screen.y, screen.w, screen.h)
+            : default;
     }
 
     private static int LargestUnitThatFits()

@@ -31,10 +31,18 @@ public static class WindowFit
     /// <summary>
     /// Where the window goes once its screen has changed: null while it and its frame still lie wholly on the screen;
     /// otherwise the same size centred on it with its frame, or, if that no longer fits, the largest upright size
-    /// that does.
+    /// that does. A screen with no usable area left gives the window to the main screen.
     /// </summary>
-    public static ScreenRect? OntoScreen(ScreenRect screen, ScreenRect window, WindowFrame frame = default)
+    public static ScreenRect? OntoScreen(
+        ScreenRect screen,
+        ScreenRect window,
+        WindowFrame frame = default,
+        ScreenRect main = default
+    )
     {
+        // A screen switched off can still be reported at its old place, with nothing of it left to use.
+        if (screen.Width <= 0 || screen.Height <= 0)
+            screen = main;
         if (screen.Width <= 0 || screen.Height <= 0 || screen.Holds(frame.Around(window)))
             return null;
         var (frameWidth, frameHeight) = (frame.Left + frame.Right, frame.Top + frame.Bottom);

@@ -66,4 +66,19 @@ public sealed class WindowFitTests
         var placed = WindowFit.OntoScreen(new ScreenRect(0, 0, 1280, 1024), new ScreenRect(370, 0, 540, 960), frame);
         Assert.Equal(new ScreenRect(370, 39, 540, 960), placed);
     }
+
+    [Fact]
+    public void A_window_whose_screen_was_switched_off_comes_back_onto_the_main_screen()
+    {
+        // The switched-off screen to the right is still reported at its old place, with no usable area left.
+        var frame = new WindowFrame(Top: 20, Left: 1, Bottom: 5, Right: 1);
+        var main = new ScreenRect(0, 0, 1920, 1080);
+        var placed = WindowFit.OntoScreen(
+            new ScreenRect(0, 0, 0, 0),
+            new ScreenRect(1866, 340, 567, 1008),
+            frame,
+            main
+        );
+        Assert.Equal(new ScreenRect(676, 43, 567, 1008), placed);
+    }
 }
