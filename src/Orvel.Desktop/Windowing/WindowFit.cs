@@ -52,11 +52,26 @@ public static class WindowFit
             var unit = LargestUnit(screen.Width - frameWidth, screen.Height - frameHeight);
             (width, height) = (unit * AspectWidth, unit * AspectHeight);
         }
-        return new ScreenRect(
-            screen.X + (screen.Width - width - frameWidth) / 2 + frame.Left,
-            screen.Y + (screen.Height - height - frameHeight) / 2 + frame.Top,
+        return Centred(screen, width, height, frame);
+    }
+
+    /// <summary>
+    /// Where the window goes once the desktop has opened it: null on the screen it was sized for; on another one,
+    /// the largest upright size that fits that screen, centred on it.
+    /// </summary>
+    public static ScreenRect? WhereOpened(ScreenRect sizedFor, ScreenRect openedOn, WindowFrame frame = default)
+    {
+        if (openedOn == sizedFor || openedOn.Width <= 0 || openedOn.Height <= 0)
+            return null;
+        var unit = LargestUnit(openedOn.Width, openedOn.Height);
+        return Centred(openedOn, unit * AspectWidth, unit * AspectHeight, frame);
+    }
+
+    private static ScreenRect Centred(ScreenRect screen, int width, int height, WindowFrame frame) =>
+        new(
+            screen.X + (screen.Width - width - frame.Left - frame.Right) / 2 + frame.Left,
+            screen.Y + (screen.Height - height - frame.Top - frame.Bottom) / 2 + frame.Top,
             width,
             height
         );
-    }
 }

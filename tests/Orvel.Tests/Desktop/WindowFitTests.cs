@@ -81,4 +81,31 @@ public sealed class WindowFitTests
         );
         Assert.Equal(new ScreenRect(676, 43, 567, 1008), placed);
     }
+
+    [Theory]
+    // Sized for an upright main screen to the right, opened on a wide one under the pointer.
+    [InlineData(1920, 0, 1080, 1920, 0, 0, 1920, 1080, 676, 43, 567, 1008)]
+    // Sized for a wide main screen below, opened on an upright one above it.
+    [InlineData(0, 1920, 1920, 1080, 0, 0, 1080, 1920, 36, 71, 1008, 1792)]
+    public void A_window_the_desktop_opens_on_another_screen_than_the_main_one_fits_that_screen_upright(
+        int mainX,
+        int mainY,
+        int mainWidth,
+        int mainHeight,
+        int openedX,
+        int openedY,
+        int openedWidth,
+        int openedHeight,
+        int x,
+        int y,
+        int width,
+        int height
+    )
+    {
+        var frame = new WindowFrame(Top: 20, Left: 1, Bottom: 5, Right: 1);
+        var main = new ScreenRect(mainX, mainY, mainWidth, mainHeight);
+        var openedOn = new ScreenRect(openedX, openedY, openedWidth, openedHeight);
+        Assert.Equal(new ScreenRect(x, y, width, height), WindowFit.WhereOpened(main, openedOn, frame));
+        Assert.Null(WindowFit.WhereOpened(main, main, frame));
+    }
 }
