@@ -143,7 +143,8 @@ public sealed unsafe class GameWindow : IDisposable
                 UsableBounds(SDL_GetDisplayForWindow(_window)),
                 new ScreenRect(x, y, width, height),
                 Frame,
-                UsableBounds(SDL_GetPrimaryDisplay())
+                UsableBounds(SDL_GetPrimaryDisplay()),
+                AllUsableBounds()
             )
         );
     }
@@ -209,6 +210,17 @@ public sealed unsafe class GameWindow : IDisposable
             return;
         SDL_SetWindowSize(_window, onScreen.Width, onScreen.Height);
         SDL_SetWindowPosition(_window, onScreen.X, onScreen.Y);
+    }
+
+    private static List<ScreenRect> AllUsableBounds()
+    {
+        var count = 0;
+        var displays = SDL_GetDisplays(&count);
+        var screens = new List<ScreenRect>();
+        for (var i = 0; displays != null && i < count; i++)
+            screens.Add(UsableBounds(displays[i]));
+        SDL_free(displays);
+        return screens;
     }
 
     /// <summary>The part of a display that windows may use; empty where the library cannot tell it.</summary>

@@ -108,4 +108,18 @@ public sealed class WindowFitTests
         Assert.Equal(new ScreenRect(x, y, width, height), WindowFit.WhereOpened(main, openedOn, frame));
         Assert.Null(WindowFit.WhereOpened(main, main, frame));
     }
+
+    [Theory]
+    // Spread over a wide screen and an upright one to its right: left where the player put it.
+    [InlineData(1700, 0, null, null)]
+    // Its lower left corner hangs below the wide screen, where nothing shows it: centred on its own screen.
+    [InlineData(1700, 60, 676, 43)]
+    public void A_window_spread_over_two_screens_stays_while_they_show_all_of_it(int x, int y, int? newX, int? newY)
+    {
+        var frame = new WindowFrame(Top: 20, Left: 1, Bottom: 5, Right: 1);
+        var wide = new ScreenRect(0, 0, 1920, 1080);
+        ScreenRect[] screens = [wide, new ScreenRect(1920, 0, 1080, 1920), new ScreenRect(3000, 0, 1280, 720)];
+        var placed = WindowFit.OntoScreen(wide, new ScreenRect(x, y + frame.Top, 567, 1008), frame, wide, screens);
+        Assert.Equal(newX is null ? null : new ScreenRect(newX.Value, newY!.Value, 567, 1008), placed);
+    }
 }
