@@ -70,7 +70,8 @@ public sealed unsafe class GameWindow : IDisposable
     public static GameWindow Open()
     {
         StartVideo();
-        var unit = LargestUnitThatFits();
+        var main = UsableBounds(SDL_GetPrimaryDisplay());
+        var unit = main.Width > 0 ? WindowFit.LargestUnit(main.Width, main.Height) : WindowFit.SmallestUnit * 2;
         var window = new GameWindow(
             unit * WindowFit.AspectWidth,
             unit * WindowFit.AspectHeight,
@@ -83,6 +84,8 @@ public sealed unsafe class GameWindow : IDisposable
         );
         window._isSynchronised = SDL_GL_SetSwapInterval(1);
         window._isPlayersWindow = true;
+        // The size is chosen before the window exists; the desktop may open it on another screen, the pointer's.
+        window.MoveTo(WindowFit.WhereOpened(main, UsableBounds(SDL_GetDisplayForWindow(window._window)), window.Frame));
         return window;
     }
 
@@ -129,33 +132,21 @@ public sealed unsafe class GameWindow : IDisposable
         _isScreenChangeWaiting = (SDL_GetWindowFlags(_window) & placedByTheDesktop) != 0;
         if (_isScreenChangeWaiting)
             return;
-        SDL_Rect screen;
         int x,
             y,
             width,
-            height,
-            top = 0,
-            left = 0,
-            bottom = 0,
-            right = 0;
-        // Not every desktop tells the size of its frame; the window is then placed as if it had none.
-        if (!SDL_GetWindowBordersSize(_window, &top, &left, &bottom, &right))
-            (top, left, bottom, right) = (0, 0, 0, 0);
-        if (
-            !SDL_GetDisplayUsableBounds(SDL_GetDisplayForWindow(_window), &screen)
-            || !SDL_GetWindowPosition(_window, &x, &y)
-            || !SDL_GetWindowSize(_window, &width, &height)
-        )
+            height;
+        if (!SDL_GetWindowPosition(_window, &x, &y) || !SDL_GetWindowSize(_window, &width, &height))
             return;
-        var place = WindowFit.OntoScreen(
-            new ScreenRect(screen.x, screen.y, screen.w, screen.h),
-            new ScreenRect(x, y, width, height),
-            new WindowFrame(top, left, bottom, right)
+        MoveTo(
+            WindowFit.OntoScreen(
+                UsableBounds(SDL_GetDisplayForWindow(_window)),
+                new ScreenRect(x, y, width, height),
+                Frame,
+                UsableBounds(SDL_GetPrimaryDisplay()),
+                AllUsableBounds()
+            )
         );
-        if (place is not { } onScreen)
-            return;
-        SDL_SetWindowSize(_window, onScreen.Width, onScreen.Height);
-        SDL_SetWindowPosition(_window, onScreen.X, onScreen.Y);
     }
 
     /// <summary>
@@ -197,11 +188,47 @@ public sealed unsafe class GameWindow : IDisposable
             throw new StartupException("Orvel needs a display, and none could be opened.");
     }
 
-    private static int LargestUnitThatFits()
+    /// <summary>The title bar and borders around the picture.</summary>
+    private WindowFrame Frame
+    {
+        get
+        {
+            int top = 0,
+                left = 0,
+                bottom = 0,
+                right = 0;
+            // Not every desktop tells the size of its frame; the window is then placed as if it had none.
+            return SDL_GetWindowBordersSize(_window, &top, &left, &bottom, &right)
+                ? new WindowFrame(top, left, bottom, right)
+                : default;
+        }
+    }
+
+    private void MoveTo(ScreenRect? place)
+    {
+        if (place is not { } onScreen)
+            return;
+        SDL_SetWindowSize(_window, onScreen.Width, onScreen.Height);
+        SDL_SetWindowPosition(_window, onScreen.X, onScreen.Y);
+    }
+
+    private static List<ScreenRect> AllUsableBounds()
+    {
+        var count = 0;
+        var displays = SDL_GetDisplays(&count);
+        var screens = new List<ScreenRect>();
+        for (var i = 0; displays != null && i < count; i++)
+            screens.Add(UsableBounds(displays[i]));
+        SDL_free(displays);
+        return screens;
+    }
+
+    /// <summary>The part of a display that windows may use; empty where the library cannot tell it.</summary>
+    private static ScreenRect UsableBounds(SDL_DisplayID display)
     {
         SDL_Rect screen;
-        return SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &screen)
-            ? WindowFit.LargestUnit(screen.w, screen.h)
-            : WindowFit.SmallestUnit * 2;
+        return SDL_GetDisplayUsableBounds(display, &screen)
+            ? new ScreenRect(screen.x, screen.y, screen.w, screen.h)
+            : default;
     }
 }

@@ -29,13 +29,25 @@ public static class WindowFit
         Math.Max(SmallestUnit, Math.Min(screenWidth / AspectWidth, (int)(screenHeight * ScreenShare) / AspectHeight));
 
     /// <summary>
-    /// Where the window goes once its screen has changed: null while it and its frame still lie wholly on the screen;
-    /// otherwise the same size centred on it with its frame, or, if that no longer fits, the largest upright size
-    /// that does.
+    /// Where the window goes once its screen has changed: null while it and its frame still lie wholly on the screen,
+    /// or on all the screens together; otherwise the same size centred on it with its frame, or, if that no longer
+    /// fits, the largest upright size that does. A screen with no usable area left gives the window to the main
+    /// screen.
     /// </summary>
-    public static ScreenRect? OntoScreen(ScreenRect screen, ScreenRect window, WindowFrame frame = default)
+    public static ScreenRect? OntoScreen(
+        ScreenRect screen,
+        ScreenRect window,
+        WindowFrame frame = default,
+        ScreenRect main = default,
+        IReadOnlyList<ScreenRect>? allScreens = null
+    )
     {
+        // A screen switched off can still be reported at its old place, with nothing of it left to use.
+        if (screen.Width <= 0 || screen.Height <= 0)
+            screen = main;
         if (screen.Width <= 0 || screen.Height <= 0 || screen.Holds(frame.Around(window)))
+            return null;
+        if (allScreens is not null && IsCovered(frame.Around(window), allScreens))
             return null;
         var (frameWidth, frameHeight) = (frame.Left + frame.Right, frame.Top + frame.Bottom);
         var (width, height) = (window.Width, window.Height);
@@ -44,11 +56,41 @@ public static class WindowFit
             var unit = LargestUnit(screen.Width - frameWidth, screen.Height - frameHeight);
             (width, height) = (unit * AspectWidth, unit * AspectHeight);
         }
-        return new ScreenRect(
-            screen.X + (screen.Width - width - frameWidth) / 2 + frame.Left,
-            screen.Y + (screen.Height - height - frameHeight) / 2 + frame.Top,
+        return Centred(screen, width, height, frame);
+    }
+
+    /// <summary>
+    /// Where the window goes once the desktop has opened it: null on the screen it was sized for; on another one,
+    /// the largest upright size that fits that screen, centred on it.
+    /// </summary>
+    public static ScreenRect? WhereOpened(ScreenRect sizedFor, ScreenRect openedOn, WindowFrame frame = default)
+    {
+        if (openedOn == sizedFor || openedOn.Width <= 0 || openedOn.Height <= 0)
+            return null;
+        var unit = LargestUnit(openedOn.Width, openedOn.Height);
+        return Centred(openedOn, unit * AspectWidth, unit * AspectHeight, frame);
+    }
+
+    // Screens lie side by side without overlapping, so their shares of the window add up to all of it once they
+    // show it whole; a mirrored screen reports the same place and is counted once.
+    private static bool IsCovered(ScreenRect window, IReadOnlyList<ScreenRect> screens)
+    {
+        long shown = 0;
+        foreach (var screen in screens.Distinct())
+        {
+            long width = Math.Min(screen.X + screen.Width, window.X + window.Width) - Math.Max(screen.X, window.X);
+            long height = Math.Min(screen.Y + screen.Height, window.Y + window.Height) - Math.Max(screen.Y, window.Y);
+            if (width > 0 && height > 0)
+                shown += width * height;
+        }
+        return shown >= (long)window.Width * window.Height;
+    }
+
+    private static ScreenRect Centred(ScreenRect screen, int width, int height, WindowFrame frame) =>
+        new(
+            screen.X + (screen.Width - width - frame.Left - frame.Right) / 2 + frame.Left,
+            screen.Y + (screen.Height - height - frame.Top - frame.Bottom) / 2 + frame.Top,
             width,
             height
         );
-    }
 }

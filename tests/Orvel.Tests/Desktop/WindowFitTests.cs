@@ -66,4 +66,60 @@ public sealed class WindowFitTests
         var placed = WindowFit.OntoScreen(new ScreenRect(0, 0, 1280, 1024), new ScreenRect(370, 0, 540, 960), frame);
         Assert.Equal(new ScreenRect(370, 39, 540, 960), placed);
     }
+
+    [Fact]
+    public void A_window_whose_screen_was_switched_off_comes_back_onto_the_main_screen()
+    {
+        // The switched-off screen to the right is still reported at its old place, with no usable area left.
+        var frame = new WindowFrame(Top: 20, Left: 1, Bottom: 5, Right: 1);
+        var main = new ScreenRect(0, 0, 1920, 1080);
+        var placed = WindowFit.OntoScreen(
+            new ScreenRect(0, 0, 0, 0),
+            new ScreenRect(1866, 340, 567, 1008),
+            frame,
+            main
+        );
+        Assert.Equal(new ScreenRect(676, 43, 567, 1008), placed);
+    }
+
+    [Theory]
+    // Sized for an upright main screen to the right, opened on a wide one under the pointer.
+    [InlineData(1920, 0, 1080, 1920, 0, 0, 1920, 1080, 676, 43, 567, 1008)]
+    // Sized for a wide main screen below, opened on an upright one above it.
+    [InlineData(0, 1920, 1920, 1080, 0, 0, 1080, 1920, 36, 71, 1008, 1792)]
+    public void A_window_the_desktop_opens_on_another_screen_than_the_main_one_fits_that_screen_upright(
+        int mainX,
+        int mainY,
+        int mainWidth,
+        int mainHeight,
+        int openedX,
+        int openedY,
+        int openedWidth,
+        int openedHeight,
+        int x,
+        int y,
+        int width,
+        int height
+    )
+    {
+        var frame = new WindowFrame(Top: 20, Left: 1, Bottom: 5, Right: 1);
+        var main = new ScreenRect(mainX, mainY, mainWidth, mainHeight);
+        var openedOn = new ScreenRect(openedX, openedY, openedWidth, openedHeight);
+        Assert.Equal(new ScreenRect(x, y, width, height), WindowFit.WhereOpened(main, openedOn, frame));
+        Assert.Null(WindowFit.WhereOpened(main, main, frame));
+    }
+
+    [Theory]
+    // Spread over a wide screen and an upright one to its right: left where the player put it.
+    [InlineData(1700, 0, null, null)]
+    // Its lower left corner hangs below the wide screen, where nothing shows it: centred on its own screen.
+    [InlineData(1700, 60, 676, 43)]
+    public void A_window_spread_over_two_screens_stays_while_they_show_all_of_it(int x, int y, int? newX, int? newY)
+    {
+        var frame = new WindowFrame(Top: 20, Left: 1, Bottom: 5, Right: 1);
+        var wide = new ScreenRect(0, 0, 1920, 1080);
+        ScreenRect[] screens = [wide, new ScreenRect(1920, 0, 1080, 1920), new ScreenRect(3000, 0, 1280, 720)];
+        var placed = WindowFit.OntoScreen(wide, new ScreenRect(x, y + frame.Top, 567, 1008), frame, wide, screens);
+        Assert.Equal(newX is null ? null : new ScreenRect(newX.Value, newY!.Value, 567, 1008), placed);
+    }
 }
