@@ -300,7 +300,10 @@ public sealed class DataFiles
         && stored.AsSpan().SequenceEqual(bytes)
         && StillHolds(path, stored);
 
-    /// <summary>A file that cannot be opened now is left as the game stored it: there is no telling it has changed.</summary>
+    /// <summary>
+    /// A file that cannot be read back now (another program holds it, or has put a folder in its place) is written
+    /// again: the save is done only once the file holds it, and says so where it cannot be written either.
+    /// </summary>
     private bool StillHolds(string path, byte[] stored)
     {
         try
@@ -309,7 +312,7 @@ public sealed class DataFiles
         }
         catch (Exception fault) when (IsDiskFault(fault))
         {
-            return true;
+            return false;
         }
     }
 

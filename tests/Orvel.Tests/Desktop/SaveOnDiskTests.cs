@@ -66,6 +66,22 @@ public sealed class SaveOnDiskTests : IDisposable
     }
 
     [Fact]
+    public void A_save_file_that_another_program_put_a_folder_in_place_of_is_not_reported_saved()
+    {
+        string[] files = ["SaveData/a.bin"];
+        using var world = new TestWorld(new FakeMachine { Disk = new FileStorage(_root) });
+        var data = world.World.Service<DataFiles>();
+        Assert.True(Save(data, files, "1"));
+
+        // Nothing the game holds has changed, but the file it stored can no longer be read back.
+        File.Delete(Path.Combine(_root, files[0]));
+        Directory.CreateDirectory(Path.Combine(_root, files[0]));
+        Assert.False(Save(data, files, "1"));
+        Assert.True(data.HasUnsavedData);
+        world.Log.TakeError("Cannot save");
+    }
+
+    [Fact]
     public void A_save_that_goes_back_to_what_was_stored_before_an_unfinished_one_is_written_again()
     {
         string[] files = ["SaveData/a.bin", "SaveData/b.bin"];
