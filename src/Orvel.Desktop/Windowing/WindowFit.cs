@@ -71,20 +71,31 @@ public static class WindowFit
         return Centred(openedOn, unit * AspectWidth, unit * AspectHeight, frame);
     }
 
-    // Screens lie side by side without overlapping, so their shares of the window add up to all of it once they
-    // show it whole; a mirrored screen reports the same place and is counted once.
+    // Screens can overlap, as one that mirrors another at a lower resolution does, so their shares of the window are
+    // not added up: the window is cut where a screen's edge crosses it, and every piece must lie on some screen.
     private static bool IsCovered(ScreenRect window, IReadOnlyList<ScreenRect> screens)
     {
-        long shown = 0;
-        foreach (var screen in screens.Distinct())
+        var xs = Cuts(window.X, window.Width, screens.Select(screen => (screen.X, screen.Width)));
+        var ys = Cuts(window.Y, window.Height, screens.Select(screen => (screen.Y, screen.Height)));
+        for (var i = 1; i < xs.Count; i++)
+        for (var j = 1; j < ys.Count; j++)
         {
-            long width = Math.Min(screen.X + screen.Width, window.X + window.Width) - Math.Max(screen.X, window.X);
-            long height = Math.Min(screen.Y + screen.Height, window.Y + window.Height) - Math.Max(screen.Y, window.Y);
-            if (width > 0 && height > 0)
-                shown += width * height;
+            var piece = new ScreenRect(xs[i - 1], ys[j - 1], xs[i] - xs[i - 1], ys[j] - ys[j - 1]);
+            if (!screens.Any(screen => screen.Holds(piece)))
+                return false;
         }
-        return shown >= (long)window.Width * window.Height;
+        return true;
     }
+
+    private static List<int> Cuts(int start, int length, IEnumerable<(int Start, int Length)> spans) =>
+        spans
+            .SelectMany(span => new[] { span.Start, span.Start + span.Length })
+            .Where(edge => edge > start && edge < start + length)
+            .Append(start)
+            .Append(start + length)
+            .Distinct()
+            .Order()
+            .ToList();
 
     private static ScreenRect Centred(ScreenRect screen, int width, int height, WindowFrame frame) =>
         new(

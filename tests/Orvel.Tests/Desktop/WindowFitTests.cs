@@ -122,4 +122,16 @@ public sealed class WindowFitTests
         var placed = WindowFit.OntoScreen(wide, new ScreenRect(x, y + frame.Top, 567, 1008), frame, wide, screens);
         Assert.Equal(newX is null ? null : new ScreenRect(newX.Value, newY!.Value, 567, 1008), placed);
     }
+
+    [Fact]
+    public void A_window_hanging_off_a_screen_that_a_smaller_one_mirrors_is_brought_back()
+    {
+        var frame = new WindowFrame(Top: 20, Left: 1, Bottom: 5, Right: 1);
+        var wide = new ScreenRect(0, 0, 1920, 1080);
+        // A projector showing the same picture at a lower resolution shows its upper left part, which the wide
+        // screen shows too: the window's foot below the wide screen is still out of sight.
+        ScreenRect[] screens = [wide, new ScreenRect(0, 0, 1366, 768)];
+        var placed = WindowFit.OntoScreen(wide, new ScreenRect(100, 120, 567, 1008), frame, wide, screens);
+        Assert.Equal(new ScreenRect(676, 43, 567, 1008), placed);
+    }
 }
