@@ -183,9 +183,14 @@ public sealed unsafe class GameWindow : IDisposable
         XErrors.Survive();
         RasteriserThreads.Limit();
 
+        const string noDisplay = "Orvel needs a display, and none could be opened";
+        // The library's reason tells no display at all from one that cannot be used, as an 8-bit one, or from a
+        // driver that the environment asks for and that is not there.
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
+            throw new StartupException($"{noDisplay} ({SDL_GetError()}).");
         // With no display the library may fall back to a driver that shows nothing.
-        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
-            throw new StartupException("Orvel needs a display, and none could be opened.");
+        if (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+            throw new StartupException($"{noDisplay}.");
     }
 
     /// <summary>The title bar and borders around the picture.</summary>

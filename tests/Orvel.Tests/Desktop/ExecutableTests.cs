@@ -183,6 +183,8 @@ public sealed class ExecutableTests : IDisposable
         (string Variable, string Value, string Message)[] machines =
         [
             ("DISPLAY", "", "Orvel needs a display"),
+            // A driver left in the environment for another desktop, with a display at hand that it does not use.
+            ("SDL_VIDEO_DRIVER", "wayland", "Orvel needs a display, and none could be opened (wayland"),
             ("MESA_GL_VERSION_OVERRIDE", "2.1", "Orvel needs OpenGL 3.3"),
             ("GALLIUM_DRIVER", "missing", "Orvel needs OpenGL 3.3"),
         ];
