@@ -11,6 +11,9 @@ public sealed class Atlas
     private readonly Dictionary<(Sprite, int Pixels), AtlasRegion> _sprites = [];
     private readonly Dictionary<(char, FontStyle, int Pixels, float Outline), AtlasRegion> _glyphs = [];
     private readonly List<(int Top, int Height, int Used)> _shelves = [];
+
+    // Pictures rasterised by the frame under way, which it asks for again if it has to start a fresh sheet.
+    private readonly Dictionary<(Sprite, int Pixels), byte[]> _rasterisedThisFrame = [];
     private bool _isFull;
 
     public Atlas(int side = 2048) => Clear(side);
@@ -31,7 +34,9 @@ public sealed class Atlas
             return region;
         var size = sprite.Size * (pixels / MathF.Max(sprite.Size.X, sprite.Size.Y));
         var (width, height) = ((int)MathF.Ceiling(size.X), (int)MathF.Ceiling(size.Y));
-        var uv = Store(sprite.Rasterise(width, height), width, height);
+        if (!_rasterisedThisFrame.TryGetValue((sprite, pixels), out var picture))
+            _rasterisedThisFrame[(sprite, pixels)] = picture = sprite.Rasterise(width, height);
+        var uv = Store(picture, width, height);
 
         // Half a pixel in, so that a picture that reaches its edges does not fade into the gutter.
         var half = new Vector2(0.5f, -0.5f) / Side;
@@ -53,7 +58,10 @@ public sealed class Atlas
     public bool MakeRoom(int attempt, float screenHeight)
     {
         if (!_isFull || attempt > 1)
+        {
+            _rasterisedThisFrame.Clear();
             return false;
+        }
         // Dropping what earlier frames left is enough, unless one frame fills it alone or the screen is so dense
         // that it would soon be full again.
         var grows = attempt > 0 || screenHeight > Side * DenseScreenShare;

@@ -25,6 +25,23 @@ public class AtlasTests
         Assert.All(places, place => Assert.InRange(place.Width * side, 150, 200));
     }
 
+    [Fact]
+    public void A_frame_that_starts_a_fresh_sheet_does_not_rasterise_its_pictures_again()
+    {
+        var atlas = new Atlas(256);
+        var frame = new[] { Square(), Square() };
+        var pictures = new List<byte[]>();
+        var attempt = 0;
+        do
+        {
+            frame.ToList().ForEach(sprite => atlas.Find(sprite, 150));
+            pictures.Add(atlas.Unsent.First(patch => patch is { Width: > 4, Height: > 4 }).Pixels);
+        } while (atlas.MakeRoom(attempt++, 100));
+
+        Assert.Equal(3, pictures.Count);
+        Assert.All(pictures, picture => Assert.Same(pictures[0], picture));
+    }
+
     private static Sprite Square()
     {
         var sprite = new Sprite();
