@@ -114,12 +114,26 @@ public sealed class ExecutableTests : IDisposable
     public void A_game_started_with_its_output_and_errors_closed_plays_and_saves()
     {
         // With no sound device it has something to tell the terminal at once.
-        using var game = new GameProcess(_home, _screen.Display, hasTerminal: false);
+        using var game = new GameProcess(_home, _screen.Display, GameProcess.Streams.Closed);
         game.Await(() => _home.Read("game.log").Contains(Orvel.Desktop.DesktopApp.FirstFrameMessage));
         game.Signal(Signals.Terminate);
 
         Assert.Equal(0, game.AwaitExit().Code);
         Assert.Equal(SaveTests.FileNames.Length, _home.Saves.Length);
+    }
+
+    [LinuxFact]
+    public void A_game_whose_terminal_takes_no_more_lines_plays_and_logs_a_save_that_fails()
+    {
+        // Here too it tells the terminal at once that it has no sound device.
+        using var game = new GameProcess(_home, _screen.Display, GameProcess.Streams.Full);
+        game.Await(() => _home.Read("game.log").Contains(Orvel.Desktop.DesktopApp.FirstFrameMessage));
+        // Another program puts a folder where a save file goes, so the save on the way out fails.
+        Directory.CreateDirectory(_home.PathOf(TutorialModule.SavePath));
+        game.Signal(Signals.Terminate);
+
+        Assert.Equal(1, game.AwaitExit().Code);
+        Assert.Contains("Error Cannot save", _home.Read("game.log"));
     }
 
     [LinuxFact]

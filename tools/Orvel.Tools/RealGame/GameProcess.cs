@@ -7,6 +7,19 @@ namespace Orvel.Tools.RealGame;
 /// <summary>The shipped executable, running on Linux in a process of its own.</summary>
 public sealed class GameProcess : IDisposable
 {
+    /// <summary>Where the game's output and errors go.</summary>
+    public enum Streams
+    {
+        /// <summary>To the test, which reads them.</summary>
+        Read,
+
+        /// <summary>Nowhere: closed, as a desktop may start it.</summary>
+        Closed,
+
+        /// <summary>To a device that fails every line, as a terminal closed under the game does.</summary>
+        Full,
+    }
+
     // Only a failure waits this long. It is counted in the game's own processor time, not on the clock, so that a
     // busy machine, which holds the game back, makes the wait longer and never fails a game that is only slow.
     private static readonly TimeSpan ProcessorPatience = TimeSpan.FromMinutes(1);
@@ -21,21 +34,21 @@ public sealed class GameProcess : IDisposable
     private TimeSpan _processorTime;
 
     public GameProcess(DataHome home, string display, params (string Name, string Value)[] environment)
-        : this(home, display, hasTerminal: true, environment) { }
+        : this(home, display, Streams.Read, environment) { }
 
-    /// <param name="hasTerminal">False to start it as a desktop may, with its output and its errors closed.</param>
-    public GameProcess(
-        DataHome home,
-        string display,
-        bool hasTerminal,
-        params (string Name, string Value)[] environment
-    )
+    public GameProcess(DataHome home, string display, Streams streams, params (string Name, string Value)[] environment)
     {
         // A script's background jobs inherit an order to ignore interrupts, which a player's game does not have.
         var game = Path.Combine(AppContext.BaseDirectory, "Orvel.dll");
         string[] command = ["env", "--default-signal=INT", "dotnet", game];
-        if (!hasTerminal)
-            command = ["sh", "-c", "exec \"$@\" >&- 2>&-", "sh", .. command];
+        var redirection = streams switch
+        {
+            Streams.Closed => ">&- 2>&-",
+            Streams.Full => ">/dev/full 2>/dev/full",
+            _ => null,
+        };
+        if (redirection != null)
+            command = ["sh", "-c", $"exec \"$@\" {redirection}", "sh", .. command];
         var start = new ProcessStartInfo(command[0], command[1..])
         {
             RedirectStandardError = true,
