@@ -86,6 +86,7 @@ public sealed unsafe class GameWindow : IDisposable
         window._isPlayersWindow = true;
         // The size is chosen before the window exists; the desktop may open it on another screen, the pointer's.
         window.MoveTo(WindowFit.WhereOpened(main, UsableBounds(SDL_GetDisplayForWindow(window._window)), window.Frame));
+        window.ShowBlank();
         return window;
     }
 
@@ -99,6 +100,19 @@ public sealed unsafe class GameWindow : IDisposable
     }
 
     public void Present() => SDL_GL_SwapWindow(_window);
+
+    /// <summary>
+    /// Fills the window until the first frame is ready, a second or more away: a new window holds no picture, and
+    /// without a compositor the desktop shows whatever lay behind it.
+    /// </summary>
+    private void ShowBlank()
+    {
+        // A picture given before the desktop has put the window on the screen is lost.
+        SDL_SyncWindow(_window);
+        Gl.ClearColor(0, 0, 0, 1);
+        Gl.Clear(ClearBufferMask.ColorBufferBit);
+        Present();
+    }
 
     /// <summary>Gives the window the picture that the desktop shows for it in its task bar and switcher.</summary>
     public void ShowIcon(Sprite icon)

@@ -50,6 +50,20 @@ public sealed class ExecutableTests : IDisposable
     }
 
     [LinuxFact]
+    public void The_window_shows_black_and_not_the_screen_behind_it_until_the_first_frame()
+    {
+        var whole = new Rect(Vector2.Zero, Vector2.One);
+        PaintDesktopWhite();
+        using var game = Start();
+        var window = new RealWindow(_screen, game);
+        game.Await(() =>
+            _home.Read("game.log").Contains(Orvel.Desktop.DesktopApp.FirstFrameMessage)
+            || window.Look().Share(colour => colour == Vector3.Zero, whole) == 1
+        );
+        Assert.DoesNotContain(Orvel.Desktop.DesktopApp.FirstFrameMessage, _home.Read("game.log"));
+    }
+
+    [LinuxFact]
     public void The_window_can_be_resized_and_minimised_and_the_music_plays()
     {
         var recording = Path.Combine(_home.Root, "sound.raw");
@@ -252,4 +266,29 @@ public sealed class ExecutableTests : IDisposable
 
     private static float Loudest(string recording) =>
         MemoryMarshal.Cast<byte, float>(File.ReadAllBytes(recording)).ToArray().Select(Math.Abs).DefaultIfEmpty().Max();
+
+    /// <summary>The virtual screen's desktop is black, as a blank window is; on white, a window that shows it stands out.</summary>
+    private void PaintDesktopWhite()
+    {
+        var display = XOpenDisplay(_screen.Display);
+        var desktop = XDefaultRootWindow(display);
+        XSetWindowBackground(display, desktop, 0xFFFFFF);
+        XClearWindow(display, desktop);
+        XCloseDisplay(display);
+    }
+
+    [DllImport("libX11.so.6")]
+    private static extern nint XOpenDisplay(string name);
+
+    [DllImport("libX11.so.6")]
+    private static extern nint XDefaultRootWindow(nint display);
+
+    [DllImport("libX11.so.6")]
+    private static extern int XSetWindowBackground(nint display, nint window, nuint pixel);
+
+    [DllImport("libX11.so.6")]
+    private static extern int XClearWindow(nint display, nint window);
+
+    [DllImport("libX11.so.6")]
+    private static extern int XCloseDisplay(nint display);
 }
