@@ -11,6 +11,11 @@ internal sealed unsafe class SdlSoundDevice : ISoundDevice
 {
     private const int ChunkSamples = 512;
 
+    // The library's usual buffer holds 23 ms of sound: less than the runtime's longer collections and a small, busy
+    // machine hold up the refill, and the sound breaks up at every scene load and in crowded fights. This one holds
+    // 46 ms. A size set in the player's environment still counts.
+    private const string BufferFrames = "2048";
+
     private readonly AudioMixer _mixer;
     private GCHandle _self;
     private SDL_AudioStream* _stream;
@@ -35,6 +40,7 @@ internal sealed unsafe class SdlSoundDevice : ISoundDevice
             freq = AudioMixer.SampleRate,
         };
         Interlocked.Exchange(ref _askedAt, 0);
+        SDL_SetHint(SDL_HINT_AUDIO_DEVICE_SAMPLE_FRAMES, BufferFrames);
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
         {
             _stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Refill, (nint)_self);
