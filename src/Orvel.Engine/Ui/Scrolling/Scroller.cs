@@ -66,6 +66,9 @@ public sealed class Scroller : UiComponent, IDragHandler, IWheelHandler
 
     void IDragHandler.OnDragStop(PointerData pointer)
     {
+        // What the hand moved in this frame is the end of the flick; on a slow machine it may be all of it.
+        if (_position != _lastPosition)
+            FollowHand(Time.UnscaledDelta);
         _isDragged = false;
         if (Snaps)
             ScrollTo(MathF.Round(_position + Math.Clamp(_velocity * FlickSeconds, -0.5f, 0.5f)));
@@ -97,10 +100,7 @@ public sealed class Scroller : UiComponent, IDragHandler, IWheelHandler
         if (delta <= 0)
             return;
         if (_isDragged)
-        {
-            _velocity = float.Lerp(_velocity, (_position - _lastPosition) / delta, MathF.Min(1, delta * 20));
-            _lastPosition = _position;
-        }
+            FollowHand(delta);
         else if (_glide is var (from, to, seconds, elapsed))
         {
             elapsed += delta;
@@ -117,6 +117,14 @@ public sealed class Scroller : UiComponent, IDragHandler, IWheelHandler
     }
 
     protected override void OnDisable() => (_isDragged, _velocity) = (false, 0);
+
+    private void FollowHand(float delta)
+    {
+        if (delta <= 0)
+            return;
+        _velocity = float.Lerp(_velocity, (_position - _lastPosition) / delta, MathF.Min(1, delta * 20));
+        _lastPosition = _position;
+    }
 
     private float Clamp(float position) => Math.Clamp(position, 0, MathF.Max(0, Max));
 

@@ -51,6 +51,36 @@ public sealed class CellViewTests : CanvasTest
         Assert.Equal(0, grid.Scroller.Position);
     }
 
+    [Fact]
+    public void A_flick_throws_a_list_as_far_when_it_fits_in_one_slow_frame_as_over_quick_ones()
+    {
+        // The same flick, 200 up in a tenth of a second: six frames on a quick machine, one on a slow one.
+        var quick = RestAfterFlick(frames: 6, frameSeconds: 1f / 60);
+        var slow = RestAfterFlick(frames: 1, frameSeconds: 0.1f);
+        Assert.True(quick > 3);
+        Assert.InRange(slow, quick * 0.8f, quick * 1.25f);
+    }
+
+    private float RestAfterFlick(int frames, float frameSeconds)
+    {
+        var grid = Show(VirtualGrid<int, NumberCell>(1, new(100)).High(340));
+        grid.UpdateContents([.. Enumerable.Range(0, 400)]);
+        var from = Where(grid).Centre - new Vector2(0, 100);
+        Ui.World.Input.Push(new PointerEvent(PointerAction.Down, from));
+        Ui.Step(1, frameSeconds);
+        for (var frame = 1; frame <= frames; frame++)
+        {
+            var to = from + new Vector2(0, 200f * frame / frames);
+            Ui.World.Input.Push(new PointerEvent(PointerAction.Move, to));
+            if (frame == frames)
+                Ui.World.Input.Push(new PointerEvent(PointerAction.Up, to));
+            Ui.Step(1, frameSeconds);
+        }
+        Ui.Run(3);
+        grid.Node.Active = false;
+        return grid.Scroller.Position;
+    }
+
     // A long list, pressed at its centre and dragged 150 down, still held.
     private (GridView<int, NumberCell> Grid, Vector2 From) HeldList()
     {
