@@ -111,19 +111,29 @@ public sealed class Atlas
 
     private (int X, int Y)? Reserve(int width, int height)
     {
-        var bottom = 0;
+        if (OnShelf(width, height, snug: true) is { } place)
+            return place;
+        var bottom = _shelves.Count > 0 ? _shelves[^1].Top + _shelves[^1].Height : 0;
+        if (bottom + height + 8 <= Side && width <= Side)
+        {
+            _shelves.Add((bottom, (height + 7) / 8 * 8, width));
+            return (0, bottom);
+        }
+        // On the largest sheet, with no height left for a shelf of its own, a picture takes room on a taller one
+        // rather than none at all.
+        return Side < LargestSide ? null : OnShelf(width, height, snug: false);
+    }
+
+    private (int X, int Y)? OnShelf(int width, int height, bool snug)
+    {
         for (var i = 0; i < _shelves.Count; i++)
         {
             var (top, shelfHeight, used) = _shelves[i];
-            bottom = top + shelfHeight;
-            if (height > shelfHeight || height * 3 / 2 + 8 < shelfHeight || used + width > Side)
+            if (height > shelfHeight || snug && height * 3 / 2 + 8 < shelfHeight || used + width > Side)
                 continue;
             _shelves[i] = (top, shelfHeight, used + width);
             return (used, top);
         }
-        if (bottom + height + 8 > Side || width > Side)
-            return null;
-        _shelves.Add((bottom, (height + 7) / 8 * 8, width));
-        return (0, bottom);
+        return null;
     }
 }

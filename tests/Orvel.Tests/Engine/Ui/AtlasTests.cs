@@ -42,6 +42,26 @@ public class AtlasTests
         Assert.All(pictures, picture => Assert.Same(pictures[0], picture));
     }
 
+    [Fact]
+    public void A_frame_of_pictures_in_many_sizes_finds_them_all_on_the_largest_sheet()
+    {
+        // Two of every size that a picture growing in steps asks for: each size on a shelf of its own would need more
+        // height than the sheet has, though together they cover only half of its area.
+        var atlas = new Atlas(4096);
+        var frame = new[] { 1280f, 1035, 828, 663, 531, 425, 340, 272, 218, 175, 140, 112, 90, 72, 58, 47, 38, 31, 25 }
+            .Concat([20, 16])
+            .SelectMany(size => new[] { (Square(), size), (Square(), size) })
+            .ToList();
+
+        List<Rect> places;
+        var attempt = 0;
+        do places = frame.ConvertAll(picture => atlas.Find(picture.Item1, picture.size).Uv);
+        while (atlas.MakeRoom(attempt++, 100));
+
+        Assert.Equal(4096, atlas.Side);
+        Assert.All(places, place => Assert.True(place.Width > 0, "a picture found no room"));
+    }
+
     private static Sprite Square()
     {
         var sprite = new Sprite();
