@@ -12,9 +12,14 @@ public sealed class Atlas
     private readonly Dictionary<(char, FontStyle, int Pixels, float Outline), AtlasRegion> _glyphs = [];
     private readonly List<(int Top, int Height, int Used)> _shelves = [];
 
-    // Pictures rasterised by the frame under way, which it asks for again if it has to start a fresh sheet.
-    private readonly Dictionary<(Sprite, int Pixels), byte[]> _rasterisedThisFrame = [];
+    // Pictures and glyphs rasterised by the frame under way, which it asks for again if it has to start a fresh sheet.
+    private readonly Dictionary<(Sprite, int Pixels), Picture> _rasterisedThisFrame = [];
+    private readonly Dictionary<
+        (char, FontStyle, int Pixels, float Outline),
+        (Picture Picture, Rect Bounds)
+    > _glyphsThisFrame = [];
     private bool _isFull;
+    private bool _isLaidOutTallestFirst;
 
     public Atlas(int side = 2048) => Clear(side);
 
@@ -32,15 +37,17 @@ public sealed class Atlas
         var pixels = Math.Min(RoundUp(pixelSize), LargestSprite);
         if (_sprites.TryGetValue((sprite, pixels), out var region))
             return region;
-        var size = sprite.Size * (pixels / MathF.Max(sprite.Size.X, sprite.Size.Y));
-        var (width, height) = ((int)MathF.Ceiling(size.X), (int)MathF.Ceiling(size.Y));
         if (!_rasterisedThisFrame.TryGetValue((sprite, pixels), out var picture))
-            _rasterisedThisFrame[(sprite, pixels)] = picture = sprite.Rasterise(width, height);
-        var uv = Store(picture, width, height);
-
-        // Half a pixel in, so that a picture that reaches its edges does not fade into the gutter.
-        var half = new Vector2(0.5f, -0.5f) / Side;
-        return _sprites[(sprite, pixels)] = new AtlasRegion(new Rect(uv.Min + half, uv.Max - half));
+        {
+            var size = sprite.Size * (pixels / MathF.Max(sprite.Size.X, sprite.Size.Y));
+            var (width, height) = ((int)MathF.Ceiling(size.X), (int)MathF.Ceiling(size.Y));
+            _rasterisedThisFrame[(sprite, pixels)] = picture = new Picture(
+                sprite.Rasterise(width, height),
+                width,
+                height
+            );
+        }
+        return _sprites[(sprite, pixels)] = PlaceSprite(picture);
     }
 
     /// <summary>A white glyph, fattened by <paramref name="outline"/> em on every side.</summary>
@@ -49,18 +56,32 @@ public sealed class Atlas
         var key = (character, style, Pixels: Math.Min(RoundUp(pixelSize), 256), outline);
         if (_glyphs.TryGetValue(key, out var region))
             return region;
-        var (pixels, width, height, bounds) = Font.Of(style).Rasterise(character, key.Pixels, outline);
-        return _glyphs[key] = new AtlasRegion(Store(pixels, width, height), bounds);
+        if (!_glyphsThisFrame.TryGetValue(key, out var glyph))
+        {
+            var (pixels, width, height, bounds) = Font.Of(style).Rasterise(character, key.Pixels, outline);
+            _glyphsThisFrame[key] = glyph = (new Picture(pixels, width, height), bounds);
+        }
+        return _glyphs[key] = PlaceGlyph(glyph);
     }
 
     /// <summary>True if it ran out of room and has started afresh, so that the frame must ask for its pictures again.</summary>
     /// <param name="attempt">How often this frame has done so already.</param>
     public bool MakeRoom(int attempt, float screenHeight)
     {
-        if (!_isFull || attempt > 1)
+        if (!_isFull || _isLaidOutTallestFirst || attempt > 1 && Side < LargestSide)
         {
             _rasterisedThisFrame.Clear();
+            _glyphsThisFrame.Clear();
+            _isLaidOutTallestFirst = false;
             return false;
+        }
+        if (attempt > 0 && Side == LargestSide)
+        {
+            // The frame alone overfills the largest sheet in the order it asks. Laid out tallest first, its smaller
+            // pictures fill what its larger ones leave of their shelves.
+            Clear(Side);
+            LayOutTallestFirst();
+            return true;
         }
         // Dropping what earlier frames left is enough, unless one frame fills it alone or the screen is so dense
         // that it would soon be full again.
@@ -85,12 +106,39 @@ public sealed class Atlas
         _sprites.Clear();
         _glyphs.Clear();
         _shelves.Clear();
-        var white = Store([.. Enumerable.Repeat(byte.MaxValue, 4 * 4 * 4)], 4, 4).Centre;
+        var white = Store(new Picture([.. Enumerable.Repeat(byte.MaxValue, 4 * 4 * 4)], 4, 4)).Centre;
         White = new AtlasRegion(new Rect(white, white));
     }
 
-    private Rect Store(byte[] pixels, int width, int height)
+    private void LayOutTallestFirst()
     {
+        _isLaidOutTallestFirst = true;
+        var places = _rasterisedThisFrame
+            .Select(sprite =>
+                (sprite.Value.Height, Place: (Action)(() => _sprites[sprite.Key] = PlaceSprite(sprite.Value)))
+            )
+            .Concat(
+                _glyphsThisFrame.Select(glyph =>
+                    (glyph.Value.Picture.Height, Place: (Action)(() => _glyphs[glyph.Key] = PlaceGlyph(glyph.Value)))
+                )
+            );
+        foreach (var (_, place) in places.OrderByDescending(picture => picture.Height).ToList())
+            place();
+    }
+
+    private AtlasRegion PlaceSprite(Picture picture)
+    {
+        var uv = Store(picture);
+        // Half a pixel in, so that a picture that reaches its edges does not fade into the gutter.
+        var half = new Vector2(0.5f, -0.5f) / Side;
+        return new AtlasRegion(new Rect(uv.Min + half, uv.Max - half));
+    }
+
+    private AtlasRegion PlaceGlyph((Picture Picture, Rect Bounds) glyph) => new(Store(glyph.Picture), glyph.Bounds);
+
+    private Rect Store(Picture picture)
+    {
+        var (pixels, width, height) = picture;
         if (Reserve(width + 2 * Gutter, height + 2 * Gutter) is not var (left, top))
         {
             _isFull = true;
@@ -111,7 +159,8 @@ public sealed class Atlas
 
     private (int X, int Y)? Reserve(int width, int height)
     {
-        if (OnShelf(width, height, snug: true) is { } place)
+        // Laid out tallest first, a picture takes the first shelf with room: no taller one comes after it.
+        if (OnShelf(width, height, snug: !_isLaidOutTallestFirst) is { } place)
             return place;
         var bottom = _shelves.Count > 0 ? _shelves[^1].Top + _shelves[^1].Height : 0;
         if (bottom + height + 8 <= Side && width <= Side)
@@ -136,4 +185,6 @@ public sealed class Atlas
         }
         return null;
     }
+
+    private readonly record struct Picture(byte[] Pixels, int Width, int Height);
 }
