@@ -122,7 +122,7 @@ public sealed class Atlas
                     (glyph.Value.Picture.Height, Place: (Action)(() => _glyphs[glyph.Key] = PlaceGlyph(glyph.Value)))
                 )
             );
-        foreach (var (_, place) in places.OrderByDescending(picture => picture.Height).ToList())
+        foreach (var (_, place) in places.OrderByDescending(picture => picture.Height))
             place();
     }
 
