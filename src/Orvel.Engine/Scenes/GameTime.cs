@@ -19,6 +19,9 @@ public sealed class GameTime
 
     public float UnscaledDelta { get; private set; }
 
+    /// <summary>The length of this frame as it was, not clamped: for what the player waits through in real time.</summary>
+    public float RealDelta { get; private set; }
+
     public int Frame { get; private set; }
 
     /// <summary>Scaled time since the game started.</summary>
@@ -32,6 +35,9 @@ public sealed class GameTime
 
     internal double UnscaledElapsed { get; private set; }
 
+    /// <summary>Seconds since the game started with every frame counted whole, however long it was.</summary>
+    internal double RealElapsed { get; private set; }
+
     /// <summary>How far the frame lies between the last fixed step and the next, from 0 to 1.</summary>
     internal float StepFraction => (float)(_unstepped / FixedDelta);
 
@@ -41,6 +47,8 @@ public sealed class GameTime
         UnscaledDelta = Math.Clamp(seconds, 0, MaxDelta);
         Delta = _frameDelta = UnscaledDelta * Scale;
         UnscaledElapsed += UnscaledDelta;
+        RealDelta = Math.Max(seconds, 0);
+        RealElapsed += RealDelta;
         Elapsed += Delta;
         _unstepped += Delta;
     }

@@ -17,8 +17,9 @@ public sealed class Wait(GameTime time, Log log)
     public Awaitable Seconds(float seconds, CancellationToken cancellation = default) =>
         new(this, new(time.Elapsed + seconds, 0, null, false, cancellation));
 
+    /// <summary>Waits in real time, which runs on in a pause and on a slow machine, where frames are clamped.</summary>
     public Awaitable RealSeconds(float seconds, CancellationToken cancellation = default) =>
-        new(this, new(0, time.UnscaledElapsed + seconds, null, false, cancellation));
+        new(this, new(0, time.RealElapsed + seconds, null, false, cancellation));
 
     /// <summary>Tests the condition now and then once a frame.</summary>
     public Awaitable Until(Func<bool> condition, CancellationToken cancellation = default) =>
@@ -87,7 +88,7 @@ public sealed class Wait(GameTime time, Log log)
             Cancellation.IsCancellationRequested
             || (
                 time.Elapsed + Tolerance >= GameTime
-                && time.UnscaledElapsed + Tolerance >= RealTime
+                && time.RealElapsed + Tolerance >= RealTime
                 && (Condition is null || Condition() == Expected)
             );
     }

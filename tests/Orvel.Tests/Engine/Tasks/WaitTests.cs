@@ -19,6 +19,17 @@ public class WaitTests
     }
 
     [Fact]
+    public void A_real_wait_counts_slow_frames_whole()
+    {
+        using var test = new TestWorld();
+        var minute = Await(test.World.Wait.RealSeconds(60));
+        test.Step(299, seconds: 0.2f);
+        Assert.False(minute.IsCompleted);
+        test.Step(1, seconds: 0.2f);
+        Assert.True(minute.IsCompleted);
+    }
+
+    [Fact]
     public void Forgotten_tasks_log_failures_but_end_quietly_with_their_owner()
     {
         using var test = new TestWorld();
