@@ -29,5 +29,21 @@ public sealed class HouseAdvertTests
         game.RunUntil(() => ads.IsReady());
     }
 
+    [Fact]
+    public void On_slow_frames_the_advert_counts_down_and_ends_in_real_seconds()
+    {
+        using var game = TestGame.Start();
+        game.Step();
+        var ads = game.Resolve<AdvertisementManager>();
+        game.RunUntil(() => ads.IsReady());
+
+        var showing = ads.ShowAD("revive");
+        game.Step(17, seconds: 0.25f);
+        Assert.Contains("Reward in 1", game.Texts());
+        game.Step(4, seconds: 0.25f);
+        game.RunUntil(() => showing.IsCompleted, limitSeconds: 0.1f);
+        Assert.True(Earned(showing));
+    }
+
     private static bool Earned(Task<bool> finished) => finished.Result;
 }

@@ -35,7 +35,8 @@ public sealed partial class HouseAdvertView : Widget
 
     protected override void OnUpdate()
     {
-        _elapsed += Time.UnscaledDelta;
+        // Its seconds are the player's, even where the machine draws it slowly.
+        _elapsed += Time.RealDelta;
         if (_elapsed >= Duration)
             Close();
         else
