@@ -211,6 +211,18 @@ public sealed class InventoryTests : IDisposable
         Assert.Equal(shown, row.Curr.Text);
     }
 
+    [Theory]
+    [InlineData(18, "50<color=#A4E08C> > 51</color>")]
+    [InlineData(19, "51")]
+    public void A_weapon_whose_damage_comes_to_a_whole_figure_shows_that_figure(int level, string shown)
+    {
+        // At this grade and level the damage works out at 51, a hair below it in single precision.
+        _game.Give("Scattergun", Grade.Epic, level);
+        _game.TapEach("Inventory", $"{level} LVL", "INFO");
+        var row = _game.InSight<WeaponCharacteristicView>().Single(row => row.Name == "Damage");
+        Assert.Equal(shown, row.Curr.Text);
+    }
+
     [Fact]
     public void Recycling_gives_back_what_it_shows()
     {
