@@ -41,7 +41,8 @@ public sealed class WorldNotificationsSpawner : Component, IChecked
             message.Owner == _p ? heroHitSettings
             : message.IsCritical ? criticalHitSettings
             : settings;
-        var (owner, damage) = (message.Owner.Node, (int)message.UnclampedDamage);
+        // Truncated once rounded to hundredths: a hit's factors can leave a whole figure a hair below itself.
+        var (owner, damage) = (message.Owner.Node, (int)MathF.Round(message.UnclampedDamage, 2));
         if (TryAddToRunning(_currentTasks, owner, damage, style))
             return;
 

@@ -82,6 +82,17 @@ public sealed class HudTests : BattleUiTest
     }
 
     [Fact]
+    public void A_hit_that_comes_to_a_whole_figure_floats_up_as_that_figure()
+    {
+        var (enemy, other) = (Fight.Spawn("Crawler", 0, 9), Fight.Spawn("Crawler", 3, 9));
+        // An Epic Scattergun at level 19 deals 51 a pellet and 102 a critical one, each left a hair lower by its factors.
+        Hit(enemy, 50.999996f);
+        Hit(Hero, 101.99999f, isCritical: true);
+        Hit(other, 12.7f);
+        Assert.Equal(["-102", "-12", "-51"], Popups.Order());
+    }
+
+    [Fact]
     public void What_the_hero_takes_never_looks_like_what_he_deals()
     {
         var enemy = Fight.Spawn("Crawler", 0, 9);
