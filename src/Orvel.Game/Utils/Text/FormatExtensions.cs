@@ -8,6 +8,12 @@ public static class FormatExtensions
     private const int LargestPlainCount = 9999;
     private static readonly string[] AbbreviationsInK = ["", "K", "M", "B", "T", "Q"];
 
+    /// <summary>
+    /// The whole part of a figure once rounded to hundredths, as a figure made by factors can come out a hair below the
+    /// whole number it stands for (2.1 × 100 is 209.99998).
+    /// </summary>
+    public static int WholeFigure(this float value) => (int)MathF.Round(value, 2);
+
     public static bool CanBePrettified(this int value) => value is > LargestPlainCount or < -LargestPlainCount;
 
     public static bool CanBePrettified(this uint value) => value > LargestPlainCount;

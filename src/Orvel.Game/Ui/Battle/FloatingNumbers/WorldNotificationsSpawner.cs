@@ -41,8 +41,7 @@ public sealed class WorldNotificationsSpawner : Component, IChecked
             message.Owner == _p ? heroHitSettings
             : message.IsCritical ? criticalHitSettings
             : settings;
-        // Truncated once rounded to hundredths: a hit's factors can leave a whole figure a hair below itself.
-        var (owner, damage) = (message.Owner.Node, (int)MathF.Round(message.UnclampedDamage, 2));
+        var (owner, damage) = (message.Owner.Node, message.UnclampedDamage.WholeFigure());
         if (TryAddToRunning(_currentTasks, owner, damage, style))
             return;
 

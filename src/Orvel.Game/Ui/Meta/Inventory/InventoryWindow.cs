@@ -53,8 +53,7 @@ public sealed partial class InventoryWindow : ItemTabsWindow, IUiWindow<Inventor
 
     public void UpdateHpAndPower()
     {
-        // Truncated to whole points once rounded to hundredths: the factors leave a whole figure a hair below itself.
-        _hpText.Text = $"{(int)MathF.Round(HealthWithGadgets(), 2)}";
+        _hpText.Text = $"{HealthWithGadgets().WholeFigure()}";
         _powerText.Text = $"{Equipment.Data.Values.Sum(PowerOf)}";
     }
 

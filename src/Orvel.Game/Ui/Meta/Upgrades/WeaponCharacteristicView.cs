@@ -21,7 +21,7 @@ public sealed class WeaponCharacteristicView : Widget
     public void Setup(float currVal, float nextVal)
     {
         SetActive(true);
-        var differs = isFixedPointVal ? currVal != nextVal : Whole(currVal) != Whole(nextVal);
+        var differs = isFixedPointVal ? currVal != nextVal : currVal.WholeFigure() != nextVal.WholeFigure();
         Curr.Text = ConvertToStr(currVal) + (differs ? NextPrefix + ConvertToStr(nextVal) + NextPostfix : "");
     }
 
@@ -29,13 +29,10 @@ public sealed class WeaponCharacteristicView : Widget
 
     public string ConvertToStr(float val) =>
         (
-            !isFixedPointVal ? Whole(val).ToString(CultureInfo.InvariantCulture)
+            !isFixedPointVal ? val.WholeFigure().ToString(CultureInfo.InvariantCulture)
             : float.IsInfinity(val) ? InfinityStr
             : val.ToString($"F{numbersAfterDot}", CultureInfo.InvariantCulture)
         ) + postFix;
-
-    /// <summary>Truncated once rounded to hundredths: a stat's factors can leave a whole figure a hair below itself.</summary>
-    private static int Whole(float val) => (int)MathF.Round(val, 2);
 
     protected override Component BuildLayout() =>
         Image("Rounded", Theme.Well)
