@@ -171,7 +171,9 @@ public sealed class BattleLevelScenario : ILevelScenario
     {
         _accumulatedKilledEnemiesStrength += strength;
         _progress = _wavesTotalStrength == 0 ? 0f : (float)_accumulatedKilledEnemiesStrength / _wavesTotalStrength;
-        _lvlPercentCompletedText = $"{(int)(_progress * 100f)}%";
+        // Worked out in whole numbers: in single precision 53 / 100 comes out a hair below 53%.
+        var percent = _wavesTotalStrength == 0 ? 0 : _accumulatedKilledEnemiesStrength * 100 / _wavesTotalStrength;
+        _lvlPercentCompletedText = $"{percent}%";
         OnProgressChanged?.Invoke();
     }
 

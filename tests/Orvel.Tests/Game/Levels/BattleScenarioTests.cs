@@ -58,6 +58,17 @@ public sealed class BattleScenarioTests
     }
 
     [Fact]
+    public void The_percent_shown_is_the_share_of_strength_killed()
+    {
+        // In single precision 53 / 100 comes out a hair below 0.53.
+        using var level = new TrialLevel(
+            """ "overridenMaxEnemiesCount": 100, "startSpawnData": [{ "waveCapacity": 100, "enemyTags": ["Regular"] }] """
+        );
+        level.Kill(53);
+        Assert.Equal("53%", level.Scenario.ProgressData.Text);
+    }
+
+    [Fact]
     public void A_level_without_strength_shows_no_progress_until_it_is_won()
     {
         using var level = new TrialLevel("", """ "Placed": { "extends": "Dummy", "at": [[4, 4], [-4, 4]] } """);
