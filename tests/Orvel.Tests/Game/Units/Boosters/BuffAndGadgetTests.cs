@@ -124,6 +124,30 @@ public sealed class BuffAndGadgetTests
         );
     }
 
+    [Theory]
+    [InlineData(0, 4)]
+    [InlineData(10, 8)]
+    public void Lizard_blood_raises_the_leech_glands_heal(int bought, float healed)
+    {
+        using var yard = new PracticeYard(beforeRun: game =>
+        {
+            var (blood, wallet) = (
+                game.World.Content.Load<HeroParamsData>("ImproveHealing"),
+                game.Resolve<GameResourcesModule>()
+            );
+            foreach (var resource in game.Resolve<IDefinitionsProvider>().GetAllOf<GameResource>())
+                wallet.Add(resource, 1_000_000);
+            for (var i = 0; i < bought; i++)
+                Assert.True(game.Resolve<ProgressionModule>().PowerUp(blood));
+        });
+        Choose(yard, yard.Game.World.Content.Load<QuickBuff>("BuffVampire"));
+        PracticeYard.Hurt(yard.Hero, 100);
+        var before = yard.Hero.Health.Value;
+        yard.Spawn().AutoKill();
+        yard.Game.Run(1);
+        Assert.Equal(healed, yard.Hero.Health.Value - before);
+    }
+
     /// <summary>A card's per cent is of the hero's value without the buff; a chance is in points.</summary>
     [Theory]
     [InlineData("BuffDamage", "damage")]
