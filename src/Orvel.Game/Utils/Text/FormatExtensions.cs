@@ -9,10 +9,11 @@ public static class FormatExtensions
     private static readonly string[] AbbreviationsInK = ["", "K", "M", "B", "T", "Q"];
 
     /// <summary>
-    /// The whole part of a figure once rounded to hundredths, as a figure made by factors can come out a hair below the
-    /// whole number it stands for (2.1 × 100 is 209.99998).
+    /// The whole part of a figure once rounded to thousandths, as a figure made by factors can come out a hair below the
+    /// whole number it stands for (2.1 × 100 is 209.99998). Hundredths would be too coarse: 15 × 3.58 × 1.08 is 57.996,
+    /// which is no 58.
     /// </summary>
-    public static int WholeFigure(this float value) => (int)MathF.Round(value, 2);
+    public static int WholeFigure(this float value) => (int)MathF.Round(value, 3);
 
     public static bool CanBePrettified(this int value) => value is > LargestPlainCount or < -LargestPlainCount;
 

@@ -212,11 +212,14 @@ public sealed class InventoryTests : IDisposable
     }
 
     [Theory]
-    [InlineData(18, "50<color=#A4E08C> > 51</color>")]
-    [InlineData(19, "51")]
-    public void A_weapon_whose_damage_comes_to_a_whole_figure_shows_that_figure(int level, string shown)
+    [InlineData(0, 18, "50<color=#A4E08C> > 51</color>")]
+    [InlineData(0, 19, "51")]
+    [InlineData(1, 22, "57<color=#A4E08C> > 58</color>")]
+    public void A_weapon_shows_the_whole_part_of_the_damage_it_deals(int heroDamage, int level, string shown)
     {
-        // At this grade and level the damage works out at 51, a hair below it in single precision.
+        // At level 19 the damage works out at 51, a hair below it in single precision; with the hero's first level
+        // of damage it is 57.996 at level 22, which is no 58.
+        _game.Resolve<ProgressionModule>().State.ParamsLevels[ParamType.Damage] = heroDamage;
         _game.Give("Scattergun", Grade.Epic, level);
         _game.TapEach("Inventory", $"{level} LVL", "INFO");
         var row = _game.InSight<WeaponCharacteristicView>().Single(row => row.Name == "Damage");
