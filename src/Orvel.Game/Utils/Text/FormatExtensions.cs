@@ -9,11 +9,11 @@ public static class FormatExtensions
     private static readonly string[] AbbreviationsInK = ["", "K", "M", "B", "T", "Q"];
 
     /// <summary>
-    /// The whole part of a figure once rounded to thousandths, as a figure made by factors can come out a hair below the
-    /// whole number it stands for (2.1 × 100 is 209.99998). Hundredths would be too coarse: 15 × 3.58 × 1.08 is 57.996,
-    /// which is no 58.
+    /// The whole part of a figure made by factors in single precision, which can come out a few steps of that precision
+    /// below the whole number it stands for (2.1 × 100 is 209.99998). Those steps grow with the figure, so the margin is
+    /// a millionth of it: enough for them at any size, and far short of a true fraction such as 15 × 3.58 × 1.08, 57.996.
     /// </summary>
-    public static int WholeFigure(this float value) => (int)MathF.Round(value, 3);
+    public static int WholeFigure(this float value) => (int)(value * (1 + 1e-6f));
 
     public static bool CanBePrettified(this int value) => value is > LargestPlainCount or < -LargestPlainCount;
 

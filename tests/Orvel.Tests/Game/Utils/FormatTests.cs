@@ -16,6 +16,23 @@ public class FormatTests
         Assert.Equal(expected, count.Prettify());
 
     [Fact]
+    public void A_figure_made_by_factors_is_cut_to_the_whole_number_it_stands_for()
+    {
+        // Each figure a step of single precision below a whole number, at three sizes and below zero; then true fractions.
+        float[] hairs =
+        [
+            2.1f * 100,
+            50.999996f,
+            BitConverter.Int32BitsToSingle(BitConverter.SingleToInt32Bits(16384f) - 1),
+        ];
+        Assert.Equal(
+            [210, 51, 16384, -51],
+            [.. hairs.Select(FormatExtensions.WholeFigure), (-50.999996f).WholeFigure()]
+        );
+        Assert.Equal([57, 344, 0], [(15 * 3.58f * 1.08f).WholeFigure(), 344.9952f.WholeFigure(), 0.999f.WholeFigure()]);
+    }
+
+    [Fact]
     public void Both_ends_of_a_range_share_a_style()
     {
         Assert.Equal(("5.0", "12.0K"), (5, 12_000).Prettify());
