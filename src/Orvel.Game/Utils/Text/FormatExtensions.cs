@@ -8,12 +8,24 @@ public static class FormatExtensions
     private const int LargestPlainCount = 9999;
     private static readonly string[] AbbreviationsInK = ["", "K", "M", "B", "T", "Q"];
 
+    /// <summary>How far below a whole number a chain of factors leaves it, in steps of single precision, at most.</summary>
+    private const int StepsOfAFactorsHair = 4;
+
     /// <summary>
     /// The whole part of a figure made by factors in single precision, which can come out a few steps of that precision
-    /// below the whole number it stands for (2.1 × 100 is 209.99998). Those steps grow with the figure, so the margin is
-    /// a millionth of it: enough for them at any size, and far short of a true fraction such as 15 × 3.58 × 1.08, 57.996.
+    /// below the whole number it stands for (2.1 × 100 is 209.99998). A figure at most four such steps below a whole
+    /// number is taken for it, at any size; one further below is a true fraction and is cut, as 15 × 3.58 × 1.08, 57.996,
+    /// is to 57. A margin of a share of the figure would be eight to sixteen steps, and would take a true 1190.99904 of
+    /// health for 1191.
     /// </summary>
-    public static int WholeFigure(this float value) => (int)(value * (1 + 1e-6f));
+    public static int WholeFigure(this float value)
+    {
+        var size = MathF.Abs(value);
+        var whole = MathF.Ceiling(size);
+        var stepsBelow = BitConverter.SingleToInt32Bits(whole) - BitConverter.SingleToInt32Bits(size);
+        var figure = (int)(stepsBelow <= StepsOfAFactorsHair ? whole : MathF.Truncate(size));
+        return value < 0 ? -figure : figure;
+    }
 
     public static bool CanBePrettified(this int value) => value is > LargestPlainCount or < -LargestPlainCount;
 

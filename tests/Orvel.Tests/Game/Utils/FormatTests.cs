@@ -18,18 +18,18 @@ public class FormatTests
     [Fact]
     public void A_figure_made_by_factors_is_cut_to_the_whole_number_it_stands_for()
     {
-        // Each figure a step of single precision below a whole number, at three sizes and below zero; then true fractions.
-        float[] hairs =
-        [
-            2.1f * 100,
-            50.999996f,
-            BitConverter.Int32BitsToSingle(BitConverter.SingleToInt32Bits(16384f) - 1),
-        ];
+        // Figures one to four steps of single precision below a whole number, at three sizes and below zero; then true
+        // fractions, the last two five and eight steps below (a true 1190.99904).
+        float[] hairs = [2.1f * 100, 50.999996f, StepsBelow(16384, 1), StepsBelow(16384, 4)];
         Assert.Equal(
-            [210, 51, 16384, -51],
+            [210, 51, 16384, 16384, -51],
             [.. hairs.Select(FormatExtensions.WholeFigure), (-50.999996f).WholeFigure()]
         );
-        Assert.Equal([57, 344, 0], [(15 * 3.58f * 1.08f).WholeFigure(), 344.9952f.WholeFigure(), 0.999f.WholeFigure()]);
+        float[] fractions = [15 * 3.58f * 1.08f, 344.9952f, 0.999f, StepsBelow(16384, 5), 1190.999f];
+        Assert.Equal([57, 344, 0, 16383, 1190], fractions.Select(FormatExtensions.WholeFigure));
+
+        static float StepsBelow(float whole, int steps) =>
+            BitConverter.Int32BitsToSingle(BitConverter.SingleToInt32Bits(whole) - steps);
     }
 
     [Fact]

@@ -95,13 +95,21 @@ public sealed class InventoryTests : IDisposable
         Assert.Same(plate, Assert.Single(Inventory.Grid.Items).inventoryData);
     }
 
-    [Fact]
-    public void The_health_shown_is_not_rounded_down_below_what_the_fight_gives()
+    /// <summary>With the factors' hair below 3380, and with a true 1190.99904 from three common gadgets.</summary>
+    [Theory]
+    [InlineData(3, "MedPack Mythic 45", 3380)]
+    [InlineData(0, "ArmorPlate Common 2, Magnet Common 1, ShieldCell Common 3", 1190)]
+    public void The_health_shown_is_the_whole_part_of_the_heros_maximum(int bought, string gadgets, int shown)
     {
-        _game.Resolve<ProgressionModule>().State.ParamsLevels[ParamType.MaxHealth] = 3;
-        Assert.True(Equipment.Equip(EquipType.Gadget1, _game.Give("MedPack", Grade.Mythic, level: 45).Guid));
+        _game.Resolve<ProgressionModule>().State.ParamsLevels[ParamType.MaxHealth] = bought;
+        var slot = EquipType.Gadget1;
+        foreach (var words in gadgets.Split(", ").Select(gadget => gadget.Split(' ')))
+        {
+            var gadget = _game.Give(words[0], Enum.Parse<Grade>(words[1]), int.Parse(words[2]));
+            Assert.True(Equipment.Equip(slot++, gadget.Guid));
+        }
         _game.Tap("Inventory");
-        Assert.Equal(1000 * 1.3 * 2.6, Summary().Hp, 0.01);
+        Assert.Equal(shown, Summary().Hp);
     }
 
     [Fact]
