@@ -70,5 +70,29 @@ public sealed class LockTests : MetaTest
         Assert.Equal(price, Wallet.Count("Coins"));
     }
 
+    [Fact]
+    public void A_combined_lock_names_every_win_and_purchase_that_can_open_it()
+    {
+        var combined = Game.World.Content.All<Lock>().OfType<CompositeLock>();
+        foreach (var item in combined.Where(item => item.CompositeType != CompositeLock.Type.NOT))
+        foreach (var way in WaysIn(item))
+            Assert.Contains(way, item.lockDescription);
+    }
+
+    private IEnumerable<string> WaysIn(Lock item) =>
+        item switch
+        {
+            ByLvlLockCondition level =>
+            [
+                Game
+                    .World.Content.All<EpisodeConfig>()
+                    .Single(episode => episode.levels[^1].sceneName == level.lvlName)
+                    .episodeName,
+            ],
+            ByBoughtLockCondition { item: BuyableLocksDefs unlock } => [unlock.nameOf],
+            CompositeLock composite => composite.Locks.SelectMany(WaysIn),
+            _ => [],
+        };
+
     private bool IsOpen(Lock item) => Get<LocksResolver>().IsUnlocked(item);
 }
