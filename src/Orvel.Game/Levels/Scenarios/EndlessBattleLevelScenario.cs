@@ -99,6 +99,10 @@ public sealed class EndlessBattleLevelScenario(
         }
 
         IsActive = false;
+        // A hero who is down when the time runs out has not survived it: he wins once he is up again, and not if he
+        // stays down.
+        while (IsHeroInPlay && !playerFinder.P.IsAlive)
+            await world.Wait.NextFrame(_spawning.Token);
         if (!IsHeroInPlay)
             return;
         IsFinished = true;

@@ -42,4 +42,27 @@ public sealed class EndlessScenarioTests
         Assert.False(level.Scenario.IsFinished);
         Assert.False(((EndlessBattleLevelScenario)level.Scenario).IsActive);
     }
+
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(1, true)]
+    public void A_hero_who_falls_as_time_runs_out_wins_only_once_he_is_up_again(int freeRevives, bool wins)
+    {
+        using var level = new TrialLevel(Endless, run: run => run.freeRevives = freeRevives);
+        level.Game.Run(7.2f);
+        level.KillHero();
+        level.Game.Run(1.2f);
+        Assert.Equal("00:00", level.Scenario.ProgressData.Text);
+        Assert.False(level.Scenario.IsFinished);
+
+        level.Game.Run(1);
+        if (!wins)
+        {
+            Assert.True(level.Ui.IsActive<LoseScreen>());
+            level.Hero.DeathNotRevive();
+            level.Game.Run(1);
+        }
+        Assert.Equal(wins, level.Scenario.IsFinished);
+        Assert.Equal(wins ? 1 : 0, level.Game.Resolve<LevelPassStatisticModule>().WinCount(TrialLevel.Scene));
+    }
 }
