@@ -149,6 +149,25 @@ public sealed class LocationShopTests : StationTest
         Assert.Null(Game.World.Find<PitStopShopUnit>());
     }
 
+    [Fact]
+    public void The_pedlar_sells_no_second_wind_while_the_hero_still_has_one()
+    {
+        var ware = Named<BuyableBoosterData>("WareSecondWind");
+        var price = (int)ware.price.Price[0].Count;
+        SetCount("Gems", 3 * price);
+        Game.LoadScene("MarshPitStop").OpenShop("PitStop Shop");
+        var run = Get<BattleRunData>();
+
+        Buy(Row(ware.nameOf), "Buy");
+        Assert.Equal((1, 2 * price), (run.freeRevives, Wallet.Count("Gems")));
+        Assert.Contains("SOLD OUT", TextsOf(Row(ware.nameOf)));
+
+        run.freeRevives = 0;
+        Game.Step();
+        Buy(Row(ware.nameOf), "Buy");
+        Assert.Equal((1, price), (run.freeRevives, Wallet.Count("Gems")));
+    }
+
     [Theory]
     [InlineData(PriceType.Resources, 50, "Buy", 1, 0)]
     [InlineData(PriceType.Resources, 150, "Buy", 1, 100)]

@@ -9,7 +9,8 @@ public sealed class ShopElementsFactory(
     Player player,
     ShopNotificationHelper notifications,
     GameResourcesShopModule shop,
-    UiWindowsManager ui
+    UiWindowsManager ui,
+    BattleRunData run
 )
 {
     public IShopElement CreateShopElementFor(IOldShopData? shopData, string shopName)
@@ -37,5 +38,5 @@ public sealed class ShopElementsFactory(
         new BuyableLocksShopElement(config, boughtLocks, locks);
 
     public IShopElement CreateBoosterShopElement(BuyableBoosterData data) =>
-        new BoosterShopElement(data, wallet, locks, player);
+        new BoosterShopElement(data, wallet, locks, player, run);
 }
