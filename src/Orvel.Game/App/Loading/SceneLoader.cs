@@ -5,6 +5,7 @@ public sealed class SceneLoader(
     AppRoot.TutorData tutorData,
     LocksResolver locksResolver,
     LevelPassStatisticModule levelPassStatisticModule,
+    MetaCore metaCore,
     World world
 )
 {
@@ -21,11 +22,19 @@ public sealed class SceneLoader(
 
     public AssetName<Scene> GetSceneToLoad() => _sceneToLoad;
 
-    /// <summary>Ends the run and goes to the hub, or to the next tutorial level while the tutorial lasts.</summary>
+    /// <summary>
+    /// Ends the run and goes to the hub, or to the next tutorial level while the tutorial lasts. Everything is saved on
+    /// the way: a level saves as it is won or lost, but pick-ups still land after that and the outcome screens pay a
+    /// bonus, and back at camp a crash must not take them.
+    /// </summary>
     public void LoadMetaOrTutor()
     {
         var target = NextTutorialLevel() ?? MetaScene;
-        Scope.FindLive<BattleRunScope>(world)?.Dispose();
+        if (Scope.FindLive<BattleRunScope>(world) is { } run)
+        {
+            metaCore.SaveData();
+            run.Dispose();
+        }
         LoadScene(target);
     }
 

@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Orvel.Tests;
 
 public sealed class OutcomeTests : BattleUiTest
@@ -121,6 +123,36 @@ public sealed class OutcomeTests : BattleUiTest
         Game.Tap("CONTINUE");
         Game.AwaitScene(SceneLoader.LoadingScene);
         Assert.False(IsPaused);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void What_comes_after_the_levels_own_save_is_saved_on_the_way_back_to_camp(bool won)
+    {
+        Wallet.Add("Coins", 50);
+        if (won)
+        {
+            Finish();
+            Leave();
+        }
+        else
+        {
+            Die();
+            Game.Tap("GIVE UP");
+            Game.Step(2);
+        }
+
+        // A pick-up that lands behind the screen, then the screen's bonus.
+        Wallet.Add("Coins", 20);
+        Ads.Outcome = AdOutcome.Watched;
+        Game.Tap("Bonus");
+        Game.Run(1);
+        Game.Tap(won ? "CLAIM" : "CONTINUE");
+        Game.AwaitScene(SceneLoader.LoadingScene);
+
+        var saved = JsonNode.Parse(Game.Storage.Files[GameResourcesModule.SavePath])!["ResourcesData"]!["Coins"];
+        Assert.Equal(Wallet.Count("Coins"), (int)saved!);
     }
 
     [Fact]
