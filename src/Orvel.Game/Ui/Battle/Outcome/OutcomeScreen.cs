@@ -100,6 +100,8 @@ public abstract partial class OutcomeScreen : Window
         _isCreditingBonus = true;
         _gameResourcesModule.Add(SoftCurrency, bonus);
         _isCreditingBonus = false;
+        // The level was saved before the advert: left to the next save, the bonus would be lost to a crash before it.
+        _gameResourcesModule.SaveSoon();
         rewardsContainer.AnimateBonus(SoftCurrency, bonus);
         modalBlocker.Enabled = false;
         bonusBtn.Interactable = false;

@@ -238,5 +238,8 @@ public sealed class OutcomeTests : BattleUiTest
         Assert.Equal(before + bonus, Wallet.Count("Coins"));
         Assert.True(Game.Sees($"x{2 * bonus}") && !Game.Sees("Bonus"));
         Assert.Single(Game.Events(eventName));
+        // Paid for with an advert after the level's last save: a crash before the next one must not take it back.
+        var saved = JsonNode.Parse(Game.Storage.Files[GameResourcesModule.SavePath])!;
+        Assert.Equal(before + bonus, (int)saved["ResourcesData"]!["Coins"]!);
     }
 }
