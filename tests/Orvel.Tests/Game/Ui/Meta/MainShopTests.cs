@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Orvel.Tests;
 
 public sealed class MainShopTests : StationTest
@@ -103,6 +105,24 @@ public sealed class MainShopTests : StationTest
         Assert.DoesNotContain(button, Game.Tappables());
         PassMidnight();
         Assert.Contains(button, Game.Tappables());
+    }
+
+    [Theory]
+    [InlineData("OfferFreeGems", "Gems")]
+    [InlineData("OfferCoinsPile", "Coins")]
+    public void A_purchase_is_saved_at_once(string offer, string granted)
+    {
+        GetRich();
+        Game.Step();
+        Game.Storage.Files.Clear();
+        Game.Tap(Reach(Offer(offer), "Purchase"));
+        Game.Step();
+
+        // Nothing else asks for a save: a crash now must not take back what the rewards window shows.
+        var wallet = JsonNode.Parse(Game.Storage.Files[GameResourcesModule.SavePath])!["ResourcesData"]!;
+        Assert.Equal(Wallet.Count(granted), (int)wallet[granted]!);
+        var books = JsonNode.Parse(Game.Storage.Files[ShopModule.SavePath])!;
+        Assert.Equal(1, (int)books["purchasesCount"]![offer]!);
     }
 
     [Fact]

@@ -32,7 +32,11 @@ public abstract class BaseMetaShopElement<T> : Widget
     public async Task Purchase()
     {
         if (await TryPurchase())
+        {
             OnSuccessfulPurchase();
+            // Left to the next save, what was paid for, perhaps with an advert, would be lost to a crash before it.
+            ShopModule.SaveSoon();
+        }
         Setup(Data);
     }
 
