@@ -39,7 +39,7 @@ public sealed class CheatService(
     {
         if (IsInHub)
             return;
-        experience.AddExp(experience.ExpToNextLevelLeft, player.Parameters);
+        experience.AddExpToNextLevel(player.Parameters);
         PauseAgainAfterChoice().Forget(world.Log);
     }
 

@@ -45,6 +45,23 @@ public sealed class ExperienceController
             _newLevelPublisher.Publish(new NewLevelReachedEvent(CurrentLevel));
     }
 
+    /// <summary>
+    /// Adds, through the unit's modifier, just enough experience to reach the next level. The whole points left to it
+    /// can fall short once a modifier has put fractions into the experience.
+    /// </summary>
+    public void AddExpToNextLevel(UnitParameters unitParameters)
+    {
+        var modifier = unitParameters.ExpModifier;
+        var count = ExpToNextLevelLeft;
+        if (modifier > 0 && _expToNextLevel > _experienceCount)
+        {
+            count = (int)Math.Ceiling((_expToNextLevel - _experienceCount) / modifier);
+            while (_experienceCount + modifier * count < _expToNextLevel)
+                count++;
+        }
+        AddExp(count, unitParameters);
+    }
+
     /// <summary>Rises by at most one level; experience beyond that level's threshold is lost.</summary>
     public bool CheckLevel()
     {

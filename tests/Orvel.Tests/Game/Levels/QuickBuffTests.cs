@@ -36,6 +36,29 @@ public sealed class QuickBuffTests
             (experience.CurrentLevel, experience.ExpToNextLevelLeft, experience.NormalizedProgressToNextLevel);
     }
 
+    [Theory]
+    [InlineData(8)] // 19.2 of 20: less than one point short
+    [InlineData(7)] // 18.05 of 20: short by more than the modifier adds to one point
+    public void Field_notes_level_up_however_little_is_left_to_the_next_level(int gained)
+    {
+        var machine = TrialLevel.Machine(TrialLevel.OneDummy);
+        machine.Content.Files[$"tables/{typeof(LevelProgression).FullName}.json"] = """
+            [{ "level": 1, "cost": 10 }, { "level": 2, "cost": 10 }, { "level": 3, "cost": 10 }]
+            """;
+        using var game = TestGame.Start(machine).LoadScene(TrialLevel.Scene);
+        var (experience, hero) = (game.Resolve<ExperienceController>(), game.Resolve<Player>());
+        var notes = game.World.Content.Load<QuickBuff>("BuffScholar");
+
+        hero.BuffsController.Choose(notes, hero);
+        game.Step(2);
+        experience.AddExp(gained, hero.Parameters);
+        Assert.Equal(1, experience.CurrentLevel);
+
+        hero.BuffsController.Choose(notes, hero);
+        game.Step(2);
+        Assert.Equal((2, 20), (experience.CurrentLevel, experience.ExpCount));
+    }
+
     [Fact]
     public void Offers_hold_only_open_buffs_that_are_not_used_up()
     {

@@ -11,8 +11,17 @@ public sealed partial class BuffsUiContainer : Widget, IDisposable
     private IDisposable? _c;
 
     [Inject]
-    public void Inject(IObjectResolver resolver, Broker<EffectTakenEvent> effectTaken) =>
+    public void Inject(IObjectResolver resolver, Broker<EffectTakenEvent> effectTaken)
+    {
         (_objectResolver, _c) = (resolver, effectTaken.Subscribe(Handle));
+
+        // Each level has a HUD of its own, but the hero brings along the run's effects that are still running.
+        foreach (var effect in resolver.Resolve<PlayerBoosterEffectsHolder>().Effects)
+        {
+            if (effect.TimeLeft is > 0 or -1)
+                Handle(new EffectTakenEvent(effect));
+        }
+    }
 
     public void Handle(EffectTakenEvent message)
     {

@@ -9,6 +9,6 @@ public sealed class LevelUpBooster(LevelUpBoosterData data, ExperienceController
     private async Task LevelUpNextFrame(Unit unit)
     {
         await unit.World.Wait.NextFrame();
-        experienceController.AddExp(experienceController.ExpToNextLevelLeft, unit.Parameters);
+        experienceController.AddExpToNextLevel(unit.Parameters);
     }
 }

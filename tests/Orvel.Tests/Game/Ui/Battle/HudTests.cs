@@ -40,6 +40,20 @@ public sealed class HudTests : BattleUiTest
     }
 
     [Fact]
+    public void An_effect_that_outlasts_its_level_keeps_its_icon_in_the_next()
+    {
+        Hero.AddEffect(Named<BoosterEffectData>("LoanedMinigun"), 1);
+        Hero.AddEffect(Named<BoosterEffectData>("PickupHaste"), 1);
+        // The haste is over by the end of the level, the borrowed gun is not.
+        Game.Run(13);
+        Fight.Enter();
+        Game.Step(2);
+
+        var icon = Assert.Single(Game.InSight<BuffUiElement>());
+        Assert.Equal("17", icon.Node.GetInChildren<Label>()!.Text);
+    }
+
+    [Fact]
     public void A_second_weapon_is_swapped_in_once_for_each_cooldown()
     {
         var (equipment, cooldown) = (Get<EquipmentModule>(), Get<BattleGlobals>().weaponChangeCooldown);
