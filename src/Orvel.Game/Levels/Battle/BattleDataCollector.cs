@@ -87,8 +87,10 @@ public sealed class BattleDataCollector : IDisposable
 
     public void AddResource(GameResourceBase resource, int count, Grade grade)
     {
+        // Each weapon, gadget or chest is a thing of its own, and a reward of two of them shows two.
         if (resource is IUnStackableItem or Chest)
-            _battleRunData.collectedItems.Add((resource, grade));
+            for (var i = 0; i < count; i++)
+                _battleRunData.collectedItems.Add((resource, grade));
         else
             _battleRunData.collectedResources[resource] =
                 _battleRunData.collectedResources.GetValueOrDefault(resource) + count;

@@ -3,6 +3,9 @@ namespace Orvel.Game.Levels;
 /// <summary>The way out of a level: it opens when the scenario finishes and moves the run on.</summary>
 public sealed class ExitPoint : ProgressInteractionPointBase, IDisposable
 {
+    /// <summary>Seconds of play at most that the way out waits for the loot it has called in.</summary>
+    private const float LootWait = 4f;
+
     [Authored]
     private SpriteRenderer _viewPoint = null!;
 
@@ -105,7 +108,7 @@ public sealed class ExitPoint : ProgressInteractionPointBase, IDisposable
 
     public void Dispose() => _subscriptions.Dispose();
 
-    protected override void Activate() => DoExitAction();
+    protected override void Activate() => LeaveWithTheLoot().Forget(Log);
 
     protected override void OnCreate()
     {
@@ -133,6 +136,20 @@ public sealed class ExitPoint : ProgressInteractionPointBase, IDisposable
     }
 
     protected override void OnDestroy() => Dispose();
+
+    /// <summary>
+    /// Leaves once the loot called in from afar has reached the hero: the next scene would take it, paid for nothing,
+    /// from a player who saw it fly to him. A level-up that it brings is chosen first: the choice pauses the game.
+    /// </summary>
+    private async Task LeaveWithTheLoot()
+    {
+        var deadline = Time.Now + LootWait;
+        while (!Player.IsAlive || Time.Scale == 0 || (Time.Now < deadline && IsLootOnItsWay()))
+            await Wait.NextFrame(DestroyToken);
+        DoExitAction();
+    }
+
+    private bool IsLootOnItsWay() => World.FindAll<GameResourceObject>().Exists(loot => loot.IsCalledIn);
 
     private void CountBooster() => _analyticsData.Add("numberOfBoosters", 1);
 }

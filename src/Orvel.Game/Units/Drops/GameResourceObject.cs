@@ -58,6 +58,9 @@ public sealed class GameResourceObject : DropItem, IDisposable, IChecked
     public Grade Grade => grade;
     public GameResourceBase? GameRes => resource;
 
+    /// <summary>It lies in the level and has been called to the hero.</summary>
+    public bool IsCalledIn => _forceMove && Node.ActiveInHierarchy;
+
     [Inject]
     public void Inject(
         Player player,

@@ -97,4 +97,32 @@ public sealed class RunFlowTests
             level.Run.collectedItems.Select(loot => (loot.Resource.Name, loot.Grade))
         );
     }
+
+    [Fact]
+    public void The_exit_waits_for_the_loot_it_has_called_in_from_afar_and_for_the_level_up_it_brings()
+    {
+        using var level = new TrialLevel(
+            definitions: """
+            "FarLoot": { "type": "DropData", "dropAll": true, "ballisticsSettings": { "doBallisticDrop": false },
+              "dropSettings": [{ "weight": 1, "dropSet": { "type": "DropSet", "variants": [{ "weight": 1, "items": [
+                { "item": "DroppedCoinHuge", "dropCount": 2 }, { "item": "DroppedExpHuge", "dropCount": 1 }] }] } }] }
+            """
+        );
+        var game = level.Game;
+        var wallet = game.Resolve<GameResourcesModule>();
+        var experience = game.Resolve<ExperienceController>();
+        level.Kill();
+        experience.AddExp(experience.ExpToNextLevelLeft - 1, level.Hero.Parameters);
+        var loot = game.World.Content.Load<DropData>("FarLoot");
+        game.Resolve<Broker<ResourceDropEvent>>().Publish(new(loot, level.Place(-11, -11)));
+        game.Run(1);
+        var (coins, runLevel) = (wallet.Count("Coins"), experience.CurrentLevel);
+
+        level.StandAt(0, 9, seconds: 3);
+        Assert.True(level.Ui.IsActive<ProgressionWindow>() && game.SceneName == TrialLevel.Scene);
+        Assert.Equal((coins + 24, runLevel + 1), (wallet.Count("Coins"), experience.CurrentLevel));
+        game.Run(1);
+        game.DoubleTap(game.InSight<ProgressionElement>()[0].Node);
+        game.AwaitScene("SecondTrial");
+    }
 }

@@ -61,6 +61,22 @@ public sealed class OutcomeTests : BattleUiTest
     }
 
     [Fact]
+    public void Each_weapon_and_chest_paid_has_a_tile_of_its_own()
+    {
+        Run.levelsOrderConfig!.firstCompleteRewards =
+        [
+            new(Named<GameResourceBase>("Blaster"), 2, Grade.Common),
+            new(Named<GameResourceBase>("ChestWooden"), 2, Grade.Common),
+        ];
+        var blasters = Wallet.Count("Blaster");
+        Win();
+
+        Assert.Equal(blasters + 2, Wallet.Count("Blaster"));
+        var tiles = Game.InSight<RewardGridCell>().Select(cell => (cell.TooltipData as GameResourceBase)?.Name);
+        Assert.Equal((2, 2), (tiles.Count(name => name == "Blaster"), tiles.Count(name => name == "ChestWooden")));
+    }
+
+    [Fact]
     public void A_won_episode_pays_though_the_hero_dies_before_the_exit()
     {
         Run.levelsOrderConfig!.firstCompleteRewards = [new(Named<GameResourceBase>("Scrap"), 33, Grade.Common)];
