@@ -108,7 +108,12 @@ public sealed class ExitPoint : ProgressInteractionPointBase, IDisposable
 
     public void Dispose() => _subscriptions.Dispose();
 
-    protected override void Activate() => LeaveWithTheLoot().Forget(Log);
+    protected override void Activate()
+    {
+        // Closed at once, so that a hero who steps off and back on while it waits cannot set it off again.
+        Deactivate();
+        LeaveWithTheLoot().Forget(Log);
+    }
 
     protected override void OnCreate()
     {

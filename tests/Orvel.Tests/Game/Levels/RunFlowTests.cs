@@ -125,4 +125,28 @@ public sealed class RunFlowTests
         game.DoubleTap(game.InSight<ProgressionElement>()[0].Node);
         game.AwaitScene("SecondTrial");
     }
+
+    [Fact]
+    public void A_hero_who_steps_back_onto_the_exit_while_it_waits_for_loot_moves_the_run_on_once()
+    {
+        using var level = new TrialLevel(
+            definitions: """
+            "FarLoot": { "type": "DropData", "dropAll": true, "ballisticsSettings": { "doBallisticDrop": false },
+              "dropSettings": [{ "weight": 1, "dropSet": { "type": "DropSet", "variants": [{ "weight": 1, "items": [
+                { "item": "DroppedCoinHuge", "dropCount": 1 }] }] } }] }
+            """
+        );
+        var game = level.Game;
+        level.Kill();
+        var loot = game.World.Content.Load<DropData>("FarLoot");
+        game.Resolve<Broker<ResourceDropEvent>>().Publish(new(loot, level.Place(-30, -30)));
+        game.Run(1);
+
+        // The loot lands after a second hold would have ended.
+        level.StandAt(0, 9, seconds: 1.1f);
+        level.StandAt(0, 0, seconds: 0.2f);
+        level.StandAt(0, 9, seconds: 1.2f);
+        game.AwaitScene("SecondTrial");
+        Assert.Single(game.Events("ExitLevel"));
+    }
 }
