@@ -28,6 +28,8 @@ public sealed partial class Enemy
     /// <summary>Starts a life. The enemy stays hidden and harmless until <see cref="OnSpawn"/>.</summary>
     public void Initialize(SpawnPoint? point, IReadOnlyList<BoosterEffectData>? boosters = null)
     {
+        // A body back from the pool would otherwise shrug off a death while it rises, and come alive after all.
+        _isDead = false;
         _enemyEffectPlayer?.Enable();
         _renderer?.Node.Active = false;
         _effectsHolder = new EnemyBoosterEffectsHolder(this, _objectResolver);

@@ -127,4 +127,21 @@ public sealed class BattleScenarioTests
         level.Kill();
         Assert.Equal(killed, level.Scenario.IsFinished);
     }
+
+    [Fact]
+    public void A_straggler_back_from_the_pool_is_killed_while_it_still_rises()
+    {
+        using var level = new TrialLevel($"{OneDummy}, {Stages(WhenLeft(0, 1, "Turret"), After(1, 1, "Turret"))}");
+        level.Game.World.Screen = new Vector2(540, 960);
+        level.StandAt(0, 0);
+        level.Kill();
+        var rooted = Assert.Single(level.Enemies);
+        level.Kill();
+
+        level.Game.Run(1.5f);
+        Assert.Equal(2, level.Waves.Count);
+        Assert.Empty(level.Enemies);
+        Assert.True(level.Scenario.IsFinished);
+        Assert.False(rooted.IsAlive);
+    }
 }

@@ -26,6 +26,21 @@ public sealed class TargetQueryTests
         );
     }
 
+    [Fact]
+    public void A_long_obstacle_hides_a_target_though_its_middle_lies_beyond_the_ring()
+    {
+        // The log runs from 9.6 to 14.4 up the level, its middle well out of a ring of 10.
+        using var level = new TrialLevel(
+            "",
+            """
+            "Log": { "extends": "Log", "at": [[0, 12, 90, 1.5]] },
+            "Hidden": { "extends": "Dummy", "position": [0, 0, 10] },
+            "Clear": { "extends": "Dummy", "position": [10.3, 0, 0] }
+            """
+        );
+        Assert.Equal("Clear", level.Units.TryGetNearestAvailableEnemyOrChestInRangeAtPoint(Vector3.Zero, 0, 10)?.Name);
+    }
+
     [Theory]
     [InlineData(Fraction.Enemy, 1, "Hero")]
     [InlineData(Fraction.Enemy, -4, "Friend")]
