@@ -12,7 +12,15 @@ public sealed class RateUsModule(ITimeProvider time, StatesSerializer serializer
 
     public void Rate(int rateValue) => State.lastRate = rateValue;
 
-    public void SetRated() => State.isRated = true;
+    /// <summary>
+    /// Saved at once: after a low rating the thanks stay up until the player leaves them, and a crash meanwhile would
+    /// bring the question back.
+    /// </summary>
+    public void SetRated()
+    {
+        State.isRated = true;
+        SaveSoon();
+    }
 
     public void RegisterShow() => State.lastTimeShowed = time.GetTime();
 

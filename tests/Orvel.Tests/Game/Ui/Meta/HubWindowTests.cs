@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Orvel.Tests;
 
 public sealed class HubWindowTests : IDisposable
@@ -205,7 +207,7 @@ public sealed class HubWindowTests : IDisposable
     [Theory]
     [InlineData(5, "RATE", 1)]
     [InlineData(1, "OK", 0)]
-    public void A_rating_freezes_time_leads_to_the_store_only_if_good_and_closes_once(
+    public void A_rating_freezes_time_is_saved_at_once_leads_to_the_store_only_if_good_and_closes_once(
         int stars,
         string lastTap,
         int reviews
@@ -219,10 +221,18 @@ public sealed class HubWindowTests : IDisposable
             _game.Tap("RATE");
         _game.Run(0.5f);
         Assert.Equal(0, _game.World.Time.Scale);
+        // A low rating is kept at once: the thanks stay up until the player leaves them, and a crash meanwhile must
+        // not bring the question back.
+        Assert.Equal(reviews == 0, IsSavedRated());
 
         _game.TapEach(lastTap, lastTap);
         _game.Run(0.5f);
         Assert.Equal((1, reviews, 1f), (closes, _game.Machine.StoreReview.Launches, _game.World.Time.Scale));
         Assert.Equal($"{stars}", Assert.Single(_game.Events("rateUsMarkResult"))["mark"]);
+        Assert.True(IsSavedRated());
     }
+
+    private bool IsSavedRated() =>
+        _game.Storage.Files.TryGetValue(RateUsModule.SavePath, out var saved)
+        && (bool)JsonNode.Parse(saved)!["isRated"]!;
 }
