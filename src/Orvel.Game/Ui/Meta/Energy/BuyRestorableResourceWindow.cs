@@ -56,6 +56,8 @@ public sealed partial class BuyRestorableResourceWindow
         if (!await _advertisementManager.ShowAD("Buy" + _resource.resourceName))
             return;
         _restorables.AddByAd(_resource);
+        // Kept at once: a crash before the next save would take back what the advert has paid for.
+        _restorables.SaveSoon();
         Close("adDone");
     }
 

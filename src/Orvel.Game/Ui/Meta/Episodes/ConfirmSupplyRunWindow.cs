@@ -32,6 +32,8 @@ public sealed partial class ConfirmSupplyRunWindow : Widget
             return;
         _analytics.TrackEvent("adSupplyRunTry", []);
         _supplyRuns.SpendAds();
+        // Kept at once: a crash before the next save would take back the try that the advert has paid for.
+        _supplyRuns.SaveSoon();
         Hide();
     }
 

@@ -64,6 +64,8 @@ public sealed partial class QuickPatrolPanel : Widget
 
     public void ClaimQuickPatrol(IReadOnlyList<ResourceRewardData> rewards)
     {
+        // Kept at once: a crash before the next save would take back a patrol that an advert has paid for.
+        _patrolModule.SaveSoon();
         SetupQuickPatrol();
         _ui.Show(new RewardsWindow.RewardsWindowParameters(rewards), rewriteIfAlreadyShown: true);
     }

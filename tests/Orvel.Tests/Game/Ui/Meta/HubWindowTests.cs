@@ -57,6 +57,44 @@ public sealed class HubWindowTests : IDisposable
         Assert.False(_game.Ui.IsActive<BuyRestorableResourceWindow>());
     }
 
+    [Theory]
+    [InlineData("refill")]
+    [InlineData("quick patrol")]
+    [InlineData("supply run")]
+    public void What_an_advert_pays_for_in_the_camp_is_saved_at_once(string grant)
+    {
+        var runs = _game.Resolve<SupplyRunsModule>();
+        _game.Step();
+        _game.Storage.Files.Clear();
+        switch (grant)
+        {
+            case "refill":
+                _game.Ui.Show(new BuyRestorableResourceWindow.ShowData(Energy));
+                _game.TapEach("FREE");
+                break;
+            case "quick patrol":
+                _game.TapEach("Patrol", "QUICK", "FREE");
+                break;
+            case "supply run":
+                var hero = _game.Resolve<Player>().Node;
+                hero.Position = Vector3.Zero;
+                _game.Step(2);
+                hero.Position = _game.Resolve<Level>().Node.FindChild("SupplyRuns")!.Position;
+                _game.Run(0.5f);
+                var episodes = _game.Ui.Get<EpisodeSelectSupplyRunWindow>()!.Node;
+                _ = episodes.GetInChildren<ConfirmSupplyRunWindow>(includeInactive: true)!.TryAds();
+                break;
+        }
+        _game.Run(2);
+
+        // Nothing else asks for a save: a crash now must not take back what the advert has paid for.
+        var wallet = JsonNode.Parse(_game.Storage.Files[GameResourcesModule.SavePath])!["ResourcesData"]!;
+        Assert.Equal(Wallet.Count(Energy), (int)wallet[Energy.resourceName]!);
+        Assert.Equal(Wallet.Count("Coins"), (int)wallet["Coins"]!);
+        var saved = JsonNode.Parse(_game.Storage.Files[SupplyRunsModule.SavePath])!;
+        Assert.Equal(runs.State.availableCount, (int)saved["availableCount"]!);
+    }
+
     [Fact]
     public void The_patrol_pays_once_it_has_run_and_then_starts_again()
     {
