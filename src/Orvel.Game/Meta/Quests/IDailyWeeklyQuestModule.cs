@@ -11,4 +11,7 @@ public interface IDailyWeeklyQuestModule
     bool CanGetRewards(int points);
     bool IsCollected(int points);
     bool GetRewards(int points);
+
+    /// <summary>Has everything saved at the next tick.</summary>
+    void SaveSoon();
 }

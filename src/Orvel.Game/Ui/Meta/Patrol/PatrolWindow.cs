@@ -46,6 +46,8 @@ public sealed partial class PatrolWindow : Window, IUiWindow<PatrolWindow>
     public void Claim()
     {
         var rewards = _patrolModule.ClaimRewards();
+        // Kept at once: a crash before the next save would take back what the rewards window shows, and draw anew.
+        _patrolModule.SaveSoon();
         Setup();
         _ui.Show(new RewardsWindow.RewardsWindowParameters(rewards), rewriteIfAlreadyShown: true);
     }

@@ -39,6 +39,8 @@ public sealed class AchievementElement : TaskRow
         var (paid, rewards) = _module.GetRewards(_shown);
         if (!paid)
             return;
+        // Kept at once: a crash before the next save would take back what the rewards window shows, and draw anew.
+        _module.SaveSoon();
         _ui.Show(new RewardsWindow.RewardsWindowParameters(rewards), rewriteIfAlreadyShown: true);
         Refresh(_entry);
     }

@@ -43,7 +43,10 @@ public sealed class RewardPoint : Widget
 
     private void Collect()
     {
-        if (_module.GetRewards(_points))
-            Setup(_points, _maxPoints, _module);
+        if (!_module.GetRewards(_points))
+            return;
+        // Kept at once: a crash before the next save would take back the milestone's rewards, and draw them anew.
+        _module.SaveSoon();
+        Setup(_points, _maxPoints, _module);
     }
 }

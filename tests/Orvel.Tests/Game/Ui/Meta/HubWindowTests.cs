@@ -95,6 +95,62 @@ public sealed class HubWindowTests : IDisposable
         Assert.Equal(runs.State.availableCount, (int)saved["availableCount"]!);
     }
 
+    [Theory]
+    [InlineData("patrol")]
+    [InlineData("milestone")]
+    [InlineData("achievement")]
+    public void What_a_claim_in_the_camp_pays_is_saved_at_once(string claim)
+    {
+        var daily = _game.Resolve<DailyQuestsModule>();
+        _game.Clock.Advance(TimeSpan.FromDays(2));
+        _game.Step();
+        if (claim == "milestone")
+        {
+            _game.Resolve<PatrolModule>().ClaimRewards();
+            _game.Step();
+        }
+        _game.Storage.Files.Clear();
+        switch (claim)
+        {
+            case "patrol":
+                _game.TapEach("Patrol", "CLAIM");
+                break;
+            case "milestone":
+                _game.TapEach("Daily");
+                _game.Run(0.5f);
+                _game.Tap(
+                    _game
+                        .Ui.Get<DailyWeeklyQuestsWindow>()!
+                        .Node.GetInChildren<RewardPoint>()!
+                        .Node.FindChild("Collect")!
+                );
+                break;
+            case "achievement":
+                _game.Tap("Feats");
+                var window = _game.Ui.Show<AchievementsWindow>();
+                _game.Run(0.5f);
+                _game.Tap(window.Node.GetAllInChildren<AchievementElement>()[0].Node.GetInChildren<Button>()!);
+                break;
+        }
+        Assert.True(
+            claim == "milestone"
+                ? daily.IsCollected(daily.Config.rewards[0].points)
+                : _game.Ui.IsActive<RewardsWindow>()
+        );
+        _game.Step();
+
+        // Nothing else asks for a save: a crash now must not take back the rewards, nor let them be drawn again.
+        var serializer = _game.Resolve<StatesSerializer>();
+        Assert.Equal(serializer.Serialize(Wallet.State), _game.Storage.Files[GameResourcesModule.SavePath]);
+        var (path, state) = claim switch
+        {
+            "patrol" => (PatrolModule.SavePath, serializer.Serialize(_game.Resolve<PatrolModule>().State)),
+            "milestone" => (DailyQuestsModule.SavePath, serializer.Serialize(daily.State)),
+            _ => (AchievementsModule.SavePath, serializer.Serialize(_game.Resolve<AchievementsModule>().State)),
+        };
+        Assert.Equal(state, _game.Storage.Files[path]);
+    }
+
     [Fact]
     public void The_patrol_pays_once_it_has_run_and_then_starts_again()
     {
