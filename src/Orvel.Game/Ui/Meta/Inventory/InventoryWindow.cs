@@ -132,8 +132,10 @@ public sealed partial class InventoryWindow : ItemTabsWindow, IUiWindow<Inventor
         MarkShownAsSeen();
     }
 
+    // What the player has just looked at is seen before the save, or a crash after it would show it as new again.
     protected override void Close()
     {
+        MarkShownAsSeen();
         base.Close();
         Analytics.TrackWindowClosed(nameof(InventoryWindow));
     }

@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Orvel.Tests;
 
 public sealed class InventoryTests : IDisposable
@@ -49,6 +51,19 @@ public sealed class InventoryTests : IDisposable
         _game.Tap("Resources");
         Assert.Equal([gadget.Guid], unseen.AllUnseen);
         Assert.All(Inventory.Grid.Items, row => Assert.True(row.resource is GameResource { showInInventory: true }));
+    }
+
+    [Fact]
+    public void What_was_on_the_tab_at_closing_is_saved_as_seen()
+    {
+        _game.Give("Torch");
+        var gadget = _game.Give("MedPack");
+        _game.TapEach("Inventory", "Back");
+        Assert.Null(_game.Ui.Get<InventoryWindow>());
+
+        // Nothing else asks for a save: a crash now must not bring the new marks back.
+        var saved = JsonNode.Parse(_game.Storage.Files[UnSeenResourcesModule.SavePath])!["NewResources"]!;
+        Assert.Equal([gadget.Guid.ToString()], saved.AsArray().Select(guid => (string)guid!));
     }
 
     [Fact]
