@@ -24,6 +24,8 @@ public sealed class BoughtLocksModule(
 
         State.BoughtLocks.Add(id);
         bought.Publish(new ItemBoughtEvent(id));
+        // Left to the next save, what was paid for, perhaps with an advert, would be lost to a crash before it.
+        SaveSoon();
         return true;
     }
 }

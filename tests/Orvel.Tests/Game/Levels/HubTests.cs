@@ -44,6 +44,34 @@ public sealed class HubTests
         Assert.False(Find(game, "Broken").Active);
     }
 
+    [Theory]
+    [InlineData("Canteen", "FREE", "UnlockCanteen", 0)]
+    [InlineData("Repair", "Buy", "UnlockDnaVat", 1000)]
+    public void An_unlock_bought_at_its_prompt_is_charged_once_and_outlasts_a_kill(
+        string point,
+        string button,
+        string id,
+        int price
+    )
+    {
+        using var game = Hub();
+        var wallet = game.Resolve<GameResourcesModule>();
+        wallet.Add("Coins", 1000);
+        game.Resolve<MetaCore>().SaveData();
+        var coins = wallet.Count("Coins");
+        Visit(game, point, seconds: 0.5f);
+        game.Tap(button);
+        game.Step();
+        Assert.False(game.Resolve<UiWindowsManager>().IsActive<PurchasePrompt>());
+        Assert.Equal(coins - price, wallet.Count("Coins"));
+        Visit(game, point);
+        Assert.False(game.Resolve<UiWindowsManager>().IsActive<PurchasePrompt>());
+
+        using var killed = TestGame.Start(CopyOfTheFiles(game));
+        Assert.True(killed.Resolve<BoughtLocksModule>().IsBought(id));
+        Assert.Equal(coins - price, killed.Resolve<GameResourcesModule>().Count("Coins"));
+    }
+
     [Fact]
     public void A_generator_throws_out_its_yield_in_hundreds_tens_and_ones_which_count_on_screen_as_they_land()
     {
