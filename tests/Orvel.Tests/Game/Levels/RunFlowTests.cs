@@ -101,21 +101,14 @@ public sealed class RunFlowTests
     [Fact]
     public void The_exit_waits_for_the_loot_it_has_called_in_from_afar_and_for_the_level_up_it_brings()
     {
-        using var level = new TrialLevel(
-            definitions: """
-            "FarLoot": { "type": "DropData", "dropAll": true, "ballisticsSettings": { "doBallisticDrop": false },
-              "dropSettings": [{ "weight": 1, "dropSet": { "type": "DropSet", "variants": [{ "weight": 1, "items": [
-                { "item": "DroppedCoinHuge", "dropCount": 2 }, { "item": "DroppedExpHuge", "dropCount": 1 }] }] } }] }
-            """
+        using var level = ClearedWithLootAt(
+            -11,
+            """{ "item": "DroppedCoinHuge", "dropCount": 2 }, { "item": "DroppedExpHuge", "dropCount": 1 }"""
         );
         var game = level.Game;
         var wallet = game.Resolve<GameResourcesModule>();
         var experience = game.Resolve<ExperienceController>();
-        level.Kill();
         experience.AddExp(experience.ExpToNextLevelLeft - 1, level.Hero.Parameters);
-        var loot = game.World.Content.Load<DropData>("FarLoot");
-        game.Resolve<Broker<ResourceDropEvent>>().Publish(new(loot, level.Place(-11, -11)));
-        game.Run(1);
         var (coins, runLevel) = (wallet.Count("Coins"), experience.CurrentLevel);
 
         level.StandAt(0, 9, seconds: 3);
@@ -129,18 +122,8 @@ public sealed class RunFlowTests
     [Fact]
     public void A_hero_who_steps_back_onto_the_exit_while_it_waits_for_loot_moves_the_run_on_once()
     {
-        using var level = new TrialLevel(
-            definitions: """
-            "FarLoot": { "type": "DropData", "dropAll": true, "ballisticsSettings": { "doBallisticDrop": false },
-              "dropSettings": [{ "weight": 1, "dropSet": { "type": "DropSet", "variants": [{ "weight": 1, "items": [
-                { "item": "DroppedCoinHuge", "dropCount": 1 }] }] } }] }
-            """
-        );
+        using var level = ClearedWithLootAt(-30, """{ "item": "DroppedCoinHuge", "dropCount": 1 }""");
         var game = level.Game;
-        level.Kill();
-        var loot = game.World.Content.Load<DropData>("FarLoot");
-        game.Resolve<Broker<ResourceDropEvent>>().Publish(new(loot, level.Place(-30, -30)));
-        game.Run(1);
 
         // The loot lands after a second hold would have ended.
         level.StandAt(0, 9, seconds: 1.1f);
@@ -148,5 +131,22 @@ public sealed class RunFlowTests
         level.StandAt(0, 9, seconds: 1.2f);
         game.AwaitScene("SecondTrial");
         Assert.Single(game.Events("ExitLevel"));
+    }
+
+    /// <summary>A level whose fight is over, with loot lying still at (at, at), far from the exit at (0, 9).</summary>
+    private static TrialLevel ClearedWithLootAt(float at, string items)
+    {
+        var level = new TrialLevel(
+            definitions: $$""""
+            "FarLoot": { "type": "DropData", "dropAll": true, "ballisticsSettings": { "doBallisticDrop": false },
+              "dropSettings": [{ "weight": 1, "dropSet": { "type": "DropSet", "variants": [{ "weight": 1, "items": [
+                {{items}}] }] } }] }
+            """"
+        );
+        level.Kill();
+        var loot = level.Game.World.Content.Load<DropData>("FarLoot");
+        level.Game.Resolve<Broker<ResourceDropEvent>>().Publish(new(loot, level.Place(at, at)));
+        level.Game.Run(1);
+        return level;
     }
 }
