@@ -214,15 +214,21 @@ public sealed class ChestSystemModule : MetaModuleBase<ChestModuleState>, IDispo
 
     public void SendAnalyticsAndSaveRewards(string chestId, IEnumerable<ResourceRewardData> rewards)
     {
+        ReportOpened(chestId, rewards);
+        CountOpened(chestId);
+    }
+
+    /// <summary>Reports what a chest gave, once its rewards are taken.</summary>
+    public void ReportOpened(string chestId, IEnumerable<ResourceRewardData> rewards)
+    {
         var parameters = rewards
             .GroupBy(reward => reward.resource.Id)
             .ToDictionary(group => "numberOfCards" + group.Key, object (group) => group.Sum(reward => reward.resCount));
         parameters["chestName"] = chestId;
         _analytics.Value.TrackEvent("chestOpened", parameters, AnalyticsNetworkType.All);
-        CountOpened(chestId);
     }
 
-    /// <summary>Tells the quests that a chest was opened, also one whose show ended before its rewards were taken.</summary>
+    /// <summary>Tells the quests that a chest was opened, and has that saved with the rest.</summary>
     public void CountOpened(string chestId)
     {
         _chestOpened.Publish(new ChestOpenedEvent(chestId));

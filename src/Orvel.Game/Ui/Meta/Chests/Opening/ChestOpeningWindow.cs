@@ -23,7 +23,6 @@ public sealed partial class ChestOpeningWindow
     private readonly HashSet<int> _ignoreIndices = [];
     private Chest _chest = null!;
     private ChestPayout? _payout;
-    private string _paidChestId = "";
     private CancellationTokenSource _show = new();
     private Sequence? _currentSequence;
     private bool _canSkip;
@@ -65,8 +64,10 @@ public sealed partial class ChestOpeningWindow
         _roulette.Setup(_rewardsToRoulette);
         _bonusButton.Interactable = true;
 
-        (_payout, _paidChestId) = (new ChestPayout(_chestSystem, _unrevealed), _chest.Id);
+        _payout = new ChestPayout(_chestSystem, _unrevealed);
         _payout.Pay(_rolledRewards);
+        // Counted for the quests in the same save as its rewards, so that neither a quit nor a crash loses the count.
+        _chestSystem.CountOpened(_chest.Id);
     }
 
     /// <summary>Taking the rewards is the only way out.</summary>
@@ -76,20 +77,14 @@ public sealed partial class ChestOpeningWindow
 
     protected override void OnDestroy() => EndShow();
 
-    /// <summary>
-    /// The rewards are credited already; a show that is cut short leaves none of them out of sight, and its chest still
-    /// counts as opened.
-    /// </summary>
+    /// <summary>The rewards are credited already; a show that is cut short leaves none of them out of sight.</summary>
     private void EndShow()
     {
         _show.Cancel();
         _currentSequence?.Kill();
         (_currentSequence, _canSkip) = (null, false);
-        if (_payout is null)
-            return;
-        _payout.End();
+        _payout?.End();
         _payout = null;
-        _chestSystem.CountOpened(_paidChestId);
     }
 
     private void DefaultView()
@@ -240,7 +235,7 @@ public sealed partial class ChestOpeningWindow
     {
         _payout?.End();
         _payout = null;
-        _chestSystem.SendAnalyticsAndSaveRewards(_chest.Id, _rolledRewards.Select(pick => pick.reward));
+        _chestSystem.ReportOpened(_chest.Id, _rolledRewards.Select(pick => pick.reward));
         _audio.Play("Claim");
         // Destruction waits for the frame's end, and a second tap could come before that.
         Hide();

@@ -77,9 +77,11 @@ public sealed class ChestOpeningTests : ChestWindowTest
         Game.Tap("BONUS");
         Game.Tap("TAKE");
         Game.Run(0.2f);
-        Assert.Equal((3, 0), (Loot().Count, opened.Count));
+        Assert.Equal(3, Loot().Count);
+        Assert.Empty(Game.Events("chestOpened"));
 
         Game.DoubleTap(Game.Aim(Game.Find("TAKE")));
+        Assert.Single(Game.Events("chestOpened"));
         Assert.Single(opened);
     }
 

@@ -154,9 +154,15 @@ public sealed class ChestQueueWindowTests : ChestWindowTest
 
         Assert.Equal(paid, Holdings(killed));
         Assert.Empty(killed.Resolve<ChestSystemModule>().GetAllChests());
+        Assert.Equal(1, ChestsOpened(killed));
         Game.Tap("TAKE");
         Assert.Equal(paid, Holdings(Game));
+        Assert.Equal(1, ChestsOpened(Game));
     }
+
+    /// <summary>How far the daily quest to open chests has come.</summary>
+    private static int ChestsOpened(TestGame game) =>
+        game.Resolve<DailyQuestsModule>().GetProgress(game.World.Content.Load<TaskBase>("DailyChests")).value;
 
     /// <summary>How much of each resource, item and chest the player has.</summary>
     private static Dictionary<string, int> Holdings(TestGame game)
