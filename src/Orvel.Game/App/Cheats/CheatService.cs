@@ -13,6 +13,7 @@ public sealed class CheatService(
     SceneLoader sceneLoader,
     IDefinitionsProvider definitions,
     TutorialModule tutorial,
+    UiWindowsManager ui,
     World world
 ) : ICheatService
 {
@@ -81,10 +82,14 @@ public sealed class CheatService(
 
     public void CompleteLevel() => world.Find<ExitPoint>()?.ActivateExitPoint();
 
-    /// <summary>The buff window resumes play when it closes, but the cheats panel is still open under it.</summary>
+    /// <summary>
+    /// The buff window resumes play when it closes, but the cheats panel may still be open under it. When no buff was
+    /// offered, as at the last level, it is the panel itself that resumes play, and that must hold.
+    /// </summary>
     private async Task PauseAgainAfterChoice()
     {
         await world.Wait.While(() => pauseManager.IsPause, level.DestroyToken);
-        pauseManager.Pause(true);
+        if (ui.IsActive<SettingsPanel>())
+            pauseManager.Pause(true);
     }
 }
