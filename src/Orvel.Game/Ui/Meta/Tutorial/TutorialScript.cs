@@ -61,9 +61,13 @@ public sealed class TutorialScript(TutorialTargets find, IObjectResolver resolve
             "Welcome back! The shop has chests for you."
         );
         Add<OpenShopStep>(shop);
-        Add<OpenChestStep>(
-            shop.Then(() => find.ShopOffer, "Chests hold new gear. Open two of them!"),
-            () => find.ShopOffer?.Interactable != false
+        var chests = shop.Then(() => find.ShopOffer, "Chests hold new gear. Open two of them!");
+        // A player who has opened today's free chests already, before or while he is shown the shop, buys gear.
+        var gear = shop.Then(() => find.GearOffer, "No more free chests today. Buy two things here instead!");
+        AddChanging<OpenChestStep>(() =>
+            find.ShopOffer?.Interactable != false ? chests
+            : find.GearOffer is not null ? gear
+            : null
         );
         Add<CloseShopStep>(new(() => find.Shop?.CrossBtn, "Nice haul! Let's sort it out."));
 

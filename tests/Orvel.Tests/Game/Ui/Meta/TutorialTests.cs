@@ -155,6 +155,26 @@ public sealed class TutorialTests : IDisposable
         Assert.Equal(Grade.Uncommon, _game.Resolve<EquipmentModule>().ItemIn(EquipType.MainWeapon)!.ItemData.Grade);
     }
 
+    [Fact]
+    public void A_player_who_opened_the_free_chests_before_is_led_to_gear_that_he_can_pay_for()
+    {
+        _game.FollowHand();
+        var chest = _game.World.Content.Load<ByAdShopData>("OfferWoodenChest");
+        while (_game.Resolve<ShopModule>().Process(chest)) { }
+        WinFirstLevel();
+
+        _game.TapWhereHandPoints();
+        _game.Run(0.5f);
+        var shop = _game.Ui.Get<MetaShopWindow>()!.Node;
+        var gear = new[] { "OfferBlaster", "OfferGadget", "OfferBlueprints" }.Select(name =>
+            shop.FindChild(name)!.FindChild("Purchase")!.Get<UiRect>()!.ScreenRect
+        );
+        Assert.Contains(gear, rect => rect.Contains(_game.HandPoint() ?? default));
+
+        _game.FollowHand();
+        Assert.Equal(18, Progress.GetStep(2));
+    }
+
     private void WinFirstLevel()
     {
         _game

@@ -12,6 +12,9 @@ public sealed class TutorialTargets(
 {
     private const string SpareWeaponOfferName = "OfferBlaster";
 
+    // In the order in which the shop shows them.
+    private static readonly string[] GearOfferNames = [SpareWeaponOfferName, "OfferGadget", "OfferBlueprints"];
+
     public ResourcesHud? Hud => ui.Get<ResourcesHud>();
     public MetaShopWindow? Shop => ui.Get<MetaShopWindow>();
     public InventoryWindow? Inventory => ui.Get<InventoryWindow>();
@@ -27,6 +30,13 @@ public sealed class TutorialTargets(
 
     public Button? SpareWeaponOffer =>
         Shop?.Node.FindChild(SpareWeaponOfferName)?.Get<ByInGameShopElement>()?.PurchaseBtn;
+
+    /// <summary>The first gear offer that the player can pay for.</summary>
+    public Button? GearOffer =>
+        GearOfferNames
+            .Where(name => wallet.Has(definitions.Get<ByInGameShopData>(name).price))
+            .Select(name => Shop?.Node.FindChild(name)?.Get<ByInGameShopElement>()?.PurchaseBtn)
+            .FirstOrDefault();
 
     public Label? WeaponCard => ui.Get<ChestOpeningWindow>()?.Node.GetInChildren<WeaponRewardPopup>()?.ContinueText;
 
