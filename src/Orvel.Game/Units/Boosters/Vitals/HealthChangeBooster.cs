@@ -29,16 +29,14 @@ public sealed class HealthChangeBooster(HealthChangeBoosterData data, IParamsMod
 
         var amount = Amount(EffectData.instantCount, ParamType.HealthChangeInstantCount);
         if (amount >= 0)
-            unit.Health.SetHeal((int)amount);
+            unit.Health.SetHeal(amount.WholeFigure());
         else
             Hurt(unit, amount);
 
         _timeLeft = Resisted(EffectData.TotalTime * stackCount, ResistModifier.Time);
         if (_timeLeft != 0)
-            _ticksCount = (int)Resisted(
-                Buffed(EffectData.tickCount, ParamType.HealthChangeTickCount),
-                ResistModifier.Time
-            );
+            _ticksCount = Resisted(Buffed(EffectData.tickCount, ParamType.HealthChangeTickCount), ResistModifier.Time)
+                .WholeFigure();
     }
 
     public override bool Tick(Unit unit, float deltaTime)
@@ -50,7 +48,7 @@ public sealed class HealthChangeBooster(HealthChangeBoosterData data, IParamsMod
 
         var amount = Amount(EffectData.count, ParamType.HealthChangeCount);
         if (amount > 0)
-            unit.Health.SetHeal((int)amount);
+            unit.Health.SetHeal(amount.WholeFigure());
         else
             Hurt(unit, amount * _awbModifier);
         _ticksCount--;
@@ -65,8 +63,9 @@ public sealed class HealthChangeBooster(HealthChangeBoosterData data, IParamsMod
         _effect.Release(unit);
     }
 
+    // Resists and buffs are factors in single precision: three wards of a fifth leave a hit of 6 a hair below 6.
     private void Hurt(Unit unit, float change) =>
-        unit.GetDamage(-(int)change, 0, false, DamageType.Weapon, EffectData.Name);
+        unit.GetDamage(-change.WholeFigure(), 0, false, DamageType.Weapon, EffectData.Name);
 
     private float Amount(int perStack, ParamType type) =>
         Buffed(Resisted(perStack * stackCount, ResistModifier.Value), type);

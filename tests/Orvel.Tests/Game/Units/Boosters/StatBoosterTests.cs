@@ -73,6 +73,25 @@ public sealed class StatBoosterTests : IDisposable
         Assert.Equal(10, dummy.Parameters.PickUpRadius);
     }
 
+    // The factors of a ward are floats: without care, three of them cut a sting of 15 to 5, not 6.
+    [Theory]
+    [InlineData(0, new[] { 15, 15, 15 })]
+    [InlineData(1, new[] { 12, 12 })]
+    [InlineData(3, new[] { 6, 6 })]
+    [InlineData(4, new[] { 3 })]
+    public void Each_hazard_suit_takes_a_fifth_off_a_sting_in_whole_points(int suits, int[] ticks)
+    {
+        var suit = _yard.Game.World.Content.Load<QuickBuff>("BuffArmor");
+        for (var i = 0; i < suits; i++)
+            Hero.BuffsController.Choose(suit, Hero);
+        _yard.Give("Stung");
+        _yard.Game.Run(3);
+
+        var delimiter = Hero.Parameters.DamageReduceDelimiter;
+        Assert.Equal(1 + 0.18f * suits, delimiter, 0.001f);
+        Assert.Equal(ticks, _yard.Hits.Select(hit => (int)MathF.Round(hit.UnclampedDamage * delimiter)));
+    }
+
     [Fact]
     public void Tagged_damage_counts_once_and_only_for_its_enemy_and_weapon()
     {
