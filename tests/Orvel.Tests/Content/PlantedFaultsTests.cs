@@ -84,6 +84,22 @@ public class PlantedFaultsTests
         Assert.Contains(faults, found => found.Contains(fault, StringComparison.Ordinal));
     }
 
+    // The hero's beam and spray are stopped when he loses his target, so they may run on until then.
+    [Theory]
+    [InlineData("PrismStats", "laserTime")]
+    [InlineData("TorchStats", "sprayTime")]
+    public void A_heros_beam_or_spray_may_tick_until_it_is_stopped(string weapon, string time)
+    {
+        var machine = new FakeMachine();
+        machine.Content.Files["definitions/planted.json"] = $$"""
+            { "Endless": { "extends": "{{weapon}}", "{{time}}": -1 } }
+            """;
+
+        var (faults, _) = CheckCommand.Inspect(machine);
+
+        Assert.DoesNotContain(faults, found => found.Contains("planted", StringComparison.Ordinal));
+    }
+
     private static readonly string Code = typeof(MisspeltCode).FullName!;
 
     private static class MisspeltCode

@@ -15,7 +15,8 @@ public sealed class LaserWeaponCharacteristic : TickingWeaponCharacteristic
     [Authored]
     private float laserWidth;
 
-    [Within(0, 20)]
+    // The default, -1, runs until the attack is stopped.
+    [Within(-1, 20)]
     [Authored]
     private float laserTime = -1;
 

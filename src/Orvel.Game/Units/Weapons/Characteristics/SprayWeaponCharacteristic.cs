@@ -14,7 +14,8 @@ public sealed class SprayWeaponCharacteristic : TickingWeaponCharacteristic
     [Authored]
     private float sprayAngle;
 
-    [Within(0, 100)]
+    // The default, -1, runs until the attack is stopped.
+    [Within(-1, 100)]
     [Authored]
     private float sprayTime = -1;
 
