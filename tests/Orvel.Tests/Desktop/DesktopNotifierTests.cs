@@ -1,0 +1,86 @@
+using System.Diagnostics;
+using Orvel.Desktop.Services;
+
+namespace Orvel.Tests;
+
+public sealed class DesktopNotifierTests : IDisposable
+{
+    private readonly string _root = Directory.CreateTempSubdirectory("orvel-").FullName;
+    private readonly FakeClock _clock = new();
+    private readonly RecordingLog _log = new();
+
+    public void Dispose() => Directory.Delete(_root, recursive: true);
+
+    [LinuxTheory]
+    [InlineData(0, false)]
+    [InlineData(1, true)]
+    [InlineData(null, true)]
+    public void A_due_reminder_goes_to_the_notifier_or_else_to_the_log_and_coming_back_cancels_the_rest(
+        int? exit,
+        bool logged
+    )
+    {
+        var (script, calls) = (Path.Combine(_root, "notify"), Path.Combine(_root, "calls"));
+        if (exit is { } code)
+            WriteNotifier(script, calls, code);
+        var notifier = new DesktopNotifier(_clock, _root, new Log(_log), script);
+        Schedule(notifier, "The patrol is back", "-n 'x'; packs full", _clock.UtcNow.AddMinutes(1));
+        Schedule(notifier, "A chest has sprung open", "Blueprints", _clock.UtcNow.AddHours(1));
+        notifier.DeliverDue();
+        Assert.False(File.Exists(calls));
+
+        _clock.Advance(TimeSpan.FromMinutes(1));
+        notifier.DeliverDue();
+        if (exit is not null)
+        {
+            WaitForExit(WaitForCall(calls));
+            notifier.DeliverDue();
+            Assert.EndsWith("|--|The patrol is back|-n 'x'; packs full|\n", File.ReadAllText(calls));
+        }
+        string[] told = logged ? ["Reminder: The patrol is back: -n 'x'; packs full"] : [];
+        Assert.Equal(told, _log.Infos);
+
+        notifier.CancelAll();
+        _clock.Advance(TimeSpan.FromHours(2));
+        notifier.DeliverDue();
+        Assert.Equal(told, _log.Infos);
+        Assert.Equal(exit is null ? 0 : 1, File.Exists(calls) ? File.ReadAllLines(calls).Length : 0);
+    }
+
+    private static void Schedule(DesktopNotifier notifier, string title, string text, DateTime time)
+    {
+        notifier.RegisterChannel(new NotificationChannel("Orvel", "Orvel", NotificationImportance.High, ""));
+        notifier.Schedule(new Notification(title, text, "small", "big", time), "Orvel");
+    }
+
+    // A notifier that adds its arguments to the calls, leaves its process id beside them, and exits as told.
+    private static void WriteNotifier(string script, string calls, int exit)
+    {
+        File.WriteAllText(
+            script,
+            $"#!/bin/sh\n{{ printf '%s|' \"$@\"; echo; }} >> {calls}\necho $$ > {calls}.pid\nexit {exit}\n"
+        );
+        File.SetUnixFileMode(script, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+    }
+
+    private static int WaitForCall(string calls)
+    {
+        var waited = Stopwatch.StartNew();
+        while (!File.Exists(calls + ".pid") || File.ReadAllText(calls + ".pid") is not [.., '\n'])
+        {
+            Assert.True(waited.Elapsed < TimeSpan.FromSeconds(30), "The notifier was never started.");
+            Thread.Sleep(10);
+        }
+        return int.Parse(File.ReadAllText(calls + ".pid"));
+    }
+
+    private static void WaitForExit(int pid)
+    {
+        var waited = Stopwatch.StartNew();
+        while (Directory.Exists($"/proc/{pid}"))
+        {
+            Assert.True(waited.Elapsed < TimeSpan.FromSeconds(30), "The notifier never ended.");
+            Thread.Sleep(10);
+        }
+    }
+}
