@@ -44,8 +44,8 @@ public sealed class CheatServiceTests
         game.AwaitScene(SceneLoader.MetaScene);
         var wallet = game.Resolve<GameResourcesModule>();
         var coins = wallet.Count("Coins");
-        Cheats(game).GiveRes("Coins", 100);
         var cheats = Cheats(game);
+        cheats.GiveRes("Coins", 100);
         cheats.SaveEnabled = false;
         cheats.GiveRes("Gems", 5);
         var gems = wallet.Count("Gems") - 5;
