@@ -82,12 +82,14 @@ public sealed class MonthlyCardModule(
 
     private TimeSpan TimeLeft(string id) => MonthlyTimespan - (time.GetTime() - State.activeCards[id].purchaseTime);
 
+    // A card that ran out while the game was closed is still listed until the first tick removes it, and the other
+    // modules may tick or reset before this one does: its perks end when its thirty days do.
     private T SumOverActive<T>(Func<MonthlyCardConfig, T> perk)
         where T : INumber<T>
     {
         var sum = T.Zero;
         foreach (var (id, card) in _cards)
-            if (IsCardActive(id))
+            if (IsCardActive(id) && !IsCardExpired(id))
                 sum += perk(card);
         return sum;
     }

@@ -114,6 +114,20 @@ public sealed class IdleIncomeTests : MetaTest
     }
 
     [Fact]
+    public void A_card_that_ran_out_while_the_game_was_closed_raises_nothing_when_it_starts()
+    {
+        var energy = Get<RestorableResourcesModule>().Energy;
+        Activate("SilverCard");
+        SetCount("Energy", 0);
+
+        Away(MonthlyCardModule.MonthlyTimespan + TimeSpan.FromDays(10));
+
+        Assert.False(Cards.IsCardActive("SilverCard"));
+        Assert.Equal(energy.maxCount, Wallet.Count(energy));
+        Assert.Equal(0, Patrol.RemainingFreeQuickPatrols().left);
+    }
+
+    [Fact]
     public void A_card_pays_once_a_day()
     {
         Assert.False(Cards.TryClaimDailyReward("SilverCard", out _));
