@@ -134,10 +134,7 @@ public sealed class ExitPoint : ProgressInteractionPointBase, IDisposable
         base.OnUpdate();
         _timeActive += Time.UnscaledDelta;
         if (Distance < forceCollectResourceDistance && Time.Now >= _nextForceCollectTime)
-        {
-            _forceCollectPublisher.Publish(new ForceCollectResourceEvent());
-            _nextForceCollectTime = Time.Now + delayBetweenForceCollectCalls;
-        }
+            CallInLoot();
     }
 
     protected override void OnDestroy() => Dispose();
@@ -145,13 +142,25 @@ public sealed class ExitPoint : ProgressInteractionPointBase, IDisposable
     /// <summary>
     /// Leaves once the loot called in from afar has reached the hero: the next scene would take it, paid for nothing,
     /// from a player who saw it fly to him. A level-up that it brings is chosen first: the choice pauses the game.
+    /// The calls go on while it waits, so that what fell since the last one, as coins that rain on the hero, comes too.
     /// </summary>
     private async Task LeaveWithTheLoot()
     {
         var deadline = Time.Now + LootWait;
+        CallInLoot();
         while (!Player.IsAlive || Time.Scale == 0 || (Time.Now < deadline && IsLootOnItsWay()))
+        {
             await Wait.NextFrame(DestroyToken);
+            if (Player.IsAlive && Time.Now < deadline && Time.Now >= _nextForceCollectTime)
+                CallInLoot();
+        }
         DoExitAction();
+    }
+
+    private void CallInLoot()
+    {
+        _forceCollectPublisher.Publish(new ForceCollectResourceEvent());
+        _nextForceCollectTime = Time.Now + delayBetweenForceCollectCalls;
     }
 
     private bool IsLootOnItsWay() => World.FindAll<GameResourceObject>().Exists(loot => loot.IsCalledIn);

@@ -133,6 +133,28 @@ public sealed class RunFlowTests
         Assert.Single(game.Events("ExitLevel"));
     }
 
+    [Fact]
+    public void Coins_thrown_at_the_heros_feet_as_he_holds_the_exit_go_with_him()
+    {
+        using var level = new TrialLevel(
+            definitions: """
+            "Rain": { "type": "DropData", "dropAll": true, "dropSettings": [{ "weight": 1, "dropSet": {
+              "type": "DropSet", "variants": [{ "weight": 1, "items": [{ "item": "DroppedCoin", "dropCount": 3 }] }] } }] }
+            """
+        );
+        var game = level.Game;
+        var wallet = game.Resolve<GameResourcesModule>();
+        level.Kill();
+        level.StandAt(0, 9, seconds: 0.5f);
+        var coins = wallet.Count("Coins");
+
+        // Thrown after the exit's first call, as a buff's rain of coins is, they are still in the air as the hold ends.
+        var rain = game.World.Content.Load<DropData>("Rain");
+        game.Resolve<Broker<ResourceDropEvent>>().Publish(new(rain, level.Hero.Node.Position));
+        game.AwaitScene("SecondTrial");
+        Assert.Equal(coins + 3, wallet.Count("Coins"));
+    }
+
     /// <summary>A level whose fight is over, with loot lying still at (at, at), far from the exit at (0, 9).</summary>
     private static TrialLevel ClearedWithLootAt(float at, string items)
     {
