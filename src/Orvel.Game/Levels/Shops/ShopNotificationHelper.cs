@@ -1,6 +1,9 @@
 namespace Orvel.Game.Levels;
 
-/// <summary>Remembers, for each shop, which items the player has seen and which sold out.</summary>
+/// <summary>
+/// Remembers, for each shop, which items the player has seen and which sold out. Every change is written to disk at
+/// once, as the preferences are otherwise only on the way out, and a crash would bring back the marks of a shop seen.
+/// </summary>
 public sealed class ShopNotificationHelper(IPreferencesProvider prefs)
 {
     public const string SeenItemsInShopsKey = "SeenItemsInShops";
@@ -27,12 +30,14 @@ public sealed class ShopNotificationHelper(IPreferencesProvider prefs)
     {
         _seenShops[shopName] = items;
         prefs.Write(SeenItemsInShopsKey, _seenShops);
+        prefs.Save();
     }
 
     public void SaveOutOfStockItems(string shopName, HashSet<string> ids)
     {
         _outOfStockItems[shopName] = ids;
         prefs.Write(OutOfStockItemsKey, _outOfStockItems);
+        prefs.Save();
     }
 
     public void AddOutOfStockItem(string shopName, string id)

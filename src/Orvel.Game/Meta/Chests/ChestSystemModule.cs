@@ -240,9 +240,9 @@ public sealed class ChestSystemModule : MetaModuleBase<ChestModuleState>, IDispo
 
     public bool HasNewChests() => _preferences.Read(HasNewChestsKey, false);
 
-    public void NewChestsAdded() => _preferences.Write(HasNewChestsKey, true);
+    public void NewChestsAdded() => MarkNewChests(true);
 
-    public void NewChestsSeen() => _preferences.Write(HasNewChestsKey, false);
+    public void NewChestsSeen() => MarkNewChests(false);
 
     /// <summary>
     /// A chest leaves the wallet as it arrives, so one that the wallet holds at start came in another way, such as a
@@ -266,4 +266,12 @@ public sealed class ChestSystemModule : MetaModuleBase<ChestModuleState>, IDispo
         GetChest(timer.id) is { } chest
             ? new ChestOpeningData(chest, GetStatus(timer), timer.start, timer.isAdWatched)
             : null;
+
+    // The preferences are otherwise written only on the way out, so a crash would bring back a mark that the player had
+    // cleared, or leave a chest that was saved without one.
+    private void MarkNewChests(bool hasNew)
+    {
+        _preferences.Write(HasNewChestsKey, hasNew);
+        _preferences.Save();
+    }
 }

@@ -3,8 +3,11 @@ using Meta.GameResources;
 namespace Orvel.Game.Meta;
 
 /// <summary>Fills a new player's wallet.</summary>
-public sealed class GameResourcesStateBuilder(DefaultInventoryData defaults, IDefinitionsProvider definitions)
-    : StateBuilder<GameResourcesState>
+public sealed class GameResourcesStateBuilder(
+    DefaultInventoryData defaults,
+    IDefinitionsProvider definitions,
+    UnSeenResourcesModule unseen
+) : StateBuilder<GameResourcesState>
 {
     public override GameResourcesState MakeDefaultState()
     {
@@ -30,6 +33,8 @@ public sealed class GameResourcesStateBuilder(DefaultInventoryData defaults, IDe
         counts.ForEach(id => state.ResourcesData.Remove(id));
         var items = state.UnStackableResourcesData.FindAll(item => item.FindKind(definitions) is null);
         state.UnStackableResourcesData.RemoveAll(items.Contains);
+        // The inventory could never show them, so their marks would call the player to it for ever.
+        items.ForEach(item => unseen.Remove(item.Guid));
         return [.. counts, .. items.Select(item => item.ItemData.DefId)];
     }
 }

@@ -123,6 +123,23 @@ public class DamagedSaveTests
         Assert.Equal(Grade.Rare, game.Resolve<EquipmentModule>().ItemIn(EquipType.Gadget1)!.ItemData.Grade);
     }
 
+    [Fact]
+    public void A_new_item_that_the_content_lacks_leaves_no_mark_behind()
+    {
+        using var game = TestGame.Start();
+        game.Resolve<GameResourcesModule>().Add("ArmorPlate", 1);
+        game.Resolve<MetaCore>().SaveData();
+        var path = GameResourcesModule.SavePath;
+        game.Storage.Files[path] = Encoding.Latin1.GetBytes(
+            Text(game.Storage.Files[path]).Replace("\"ArmorPlate\"", "\"GonePlate\"")
+        );
+        game.Resolve<MetaCore>().disableSave = true;
+
+        game.Restart();
+        game.Log.TakeError($"{path} holds GonePlate");
+        Assert.False(game.Resolve<UnSeenResourcesModule>().AnyNew);
+    }
+
     private static void LookRoundTheHub(TestGame game)
     {
         foreach (var entry in new[] { "Inventory", "Shop", "Daily", "Weekly", "Feats", "Cards", "Patrol" })

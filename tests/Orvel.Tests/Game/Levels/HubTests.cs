@@ -163,6 +163,36 @@ public sealed class HubTests
         bool Marker(string name) => Find(game, "Trader").FindChild(name)!.Active;
     }
 
+    [Theory]
+    [InlineData("Trader")]
+    [InlineData("Chests")]
+    public void A_station_mark_that_was_cleared_stays_cleared_after_a_kill(string station)
+    {
+        using var game = Hub();
+        game.Resolve<GameResourcesModule>().Add("ChestMutant", 1);
+        game.Run(1.5f);
+        Assert.True(Marker(game));
+        using (var killed = Restarted(game))
+            Assert.True(Marker(killed));
+
+        Visit(game, station);
+        game.TapEach("Close");
+        game.Run(1.5f);
+        Assert.False(Marker(game));
+        using (var killed = Restarted(game))
+            Assert.False(Marker(killed));
+
+        bool Marker(TestGame game) => Find(game, station).FindChild("New")!.Active;
+
+        // Killed: the game is started again on the files as they are, without the saving of a quit.
+        static TestGame Restarted(TestGame game)
+        {
+            var killed = TestGame.Start(CopyOfTheFiles(game)).EnterHub();
+            killed.Run(1.5f);
+            return killed;
+        }
+    }
+
     private static TestGame Hub(params string[] wins)
     {
         var game = TestGame.Start();
