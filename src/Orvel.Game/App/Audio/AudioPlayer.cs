@@ -115,7 +115,11 @@ public sealed class AudioPlayer : IDisposable
             _audioSourcePool.Remove(node);
     }
 
-    /// <summary>Keeps a source busy for the length of its clip. Reused, as a fight plays many sounds a second.</summary>
+    /// <summary>
+    /// Keeps a source busy for the length of its clip. Reused, as a fight plays many sounds a second. The clip plays on
+    /// in a pause, so the hold does too: held in game time, a paused panel's slider or buttons would fall silent for
+    /// good once the first few of their clicks had used up the limit.
+    /// </summary>
     private sealed class Hold(AudioPlayer player)
     {
         private (Node Node, AudioSource Source, Variant Variant) _held;
@@ -124,7 +128,7 @@ public sealed class AudioPlayer : IDisposable
         public void Begin(Node node, AudioSource source, Variant variant, float seconds)
         {
             _held = (node, source, variant);
-            player._world.Wait.Seconds(seconds).OnCompleted(_end ??= End);
+            player._world.Wait.RealSeconds(seconds).OnCompleted(_end ??= End);
         }
 
         private void End()

@@ -20,9 +20,12 @@ public sealed class AudioPlayerTests : IDisposable
 
     public void Dispose() => _game.Dispose();
 
-    [Fact]
-    public void Variants_of_a_sound_play_once_a_frame_and_only_so_many_at_a_time()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Variants_of_a_sound_play_once_a_frame_and_only_so_many_at_a_time(bool paused)
     {
+        _game.Resolve<PauseManager>().Pause(paused);
         Play("Hum-1");
         Play("Hum-2");
         Assert.Equal(1, Playing);
