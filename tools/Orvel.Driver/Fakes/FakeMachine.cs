@@ -21,6 +21,15 @@ public sealed class FakeMachine(int seed = 1)
     /// <summary>The shipped content, plus any fixture files.</summary>
     public OverlayContent Content { get; init; } = new(DirectoryContent.Locate());
 
+    /// <summary>A machine that holds a copy of this one's saved files, as a kill of the game would leave them.</summary>
+    public FakeMachine CopyOfTheFiles()
+    {
+        var copy = new FakeMachine();
+        foreach (var (path, bytes) in Storage.Files)
+            copy.Storage.Files[path] = bytes;
+        return copy;
+    }
+
     public Host Host =>
         new()
         {

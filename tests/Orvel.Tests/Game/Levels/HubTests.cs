@@ -67,7 +67,7 @@ public sealed class HubTests
         Visit(game, point);
         Assert.False(game.Resolve<UiWindowsManager>().IsActive<PurchasePrompt>());
 
-        using var killed = TestGame.Start(CopyOfTheFiles(game));
+        using var killed = TestGame.Start(game.Machine.CopyOfTheFiles());
         Assert.True(killed.Resolve<BoughtLocksModule>().IsBought(id));
         Assert.Equal(coins - price, killed.Resolve<GameResourcesModule>().Count("Coins"));
     }
@@ -113,7 +113,7 @@ public sealed class HubTests
         game.Tap("TAKE");
         Assert.NotEmpty(game.World.FindAll<GameResourceObject>());
         game.World.App.SetPaused(true);
-        using var killed = TestGame.Start(CopyOfTheFiles(game));
+        using var killed = TestGame.Start(game.Machine.CopyOfTheFiles());
         Assert.Equal(owned, Owned(killed));
 
         game.World.App.SetPaused(false);
@@ -200,14 +200,6 @@ public sealed class HubTests
             game.Resolve<LevelPassStatisticModule>().OnLevelWin(win.lvlName, win.starsCount);
         game.EnterHub().Step(2);
         return game;
-    }
-
-    private static FakeMachine CopyOfTheFiles(TestGame game)
-    {
-        var copy = new FakeMachine();
-        foreach (var (path, bytes) in game.Storage.Files)
-            copy.Storage.Files[path] = bytes;
-        return copy;
     }
 
     private static Node Find(TestGame game, string name) => game.Resolve<Level>().Node.FindChild(name)!;

@@ -155,20 +155,51 @@ public sealed class RunFlowTests
         Assert.Equal(coins + 3, wallet.Count("Coins"));
     }
 
+    [Fact]
+    public void The_loot_that_lands_after_the_last_win_is_saved_while_the_win_screen_shows()
+    {
+        using var level = WithFarLoot("""{ "item": "DroppedCoinHuge", "dropCount": 2 }""");
+        var game = level.Game;
+        level.StandAt(0, 9, seconds: 2);
+        level.Kill();
+        game.AwaitScene("SecondTrial");
+        game.Step(3);
+        var wallet = game.Resolve<GameResourcesModule>();
+        var coins = wallet.Count("Coins");
+
+        ClearWithLootAt(level, -11);
+        level.StandAt(0, 9, seconds: 3);
+        Assert.True(level.Ui.IsActive<WinScreen>());
+        Assert.Equal(coins + 24, wallet.Count("Coins"));
+        game.Step(2);
+
+        using var killed = TestGame.Start(game.Machine.CopyOfTheFiles());
+        Assert.Equal(coins + 24, killed.Resolve<GameResourcesModule>().Count("Coins"));
+    }
+
     /// <summary>A level whose fight is over, with loot lying still at (at, at), far from the exit at (0, 9).</summary>
     private static TrialLevel ClearedWithLootAt(float at, string items)
     {
-        var level = new TrialLevel(
+        var level = WithFarLoot(items);
+        ClearWithLootAt(level, at);
+        return level;
+    }
+
+    /// <summary>A level whose drop "FarLoot" is these items, lying where they fall.</summary>
+    private static TrialLevel WithFarLoot(string items) =>
+        new(
             definitions: $$""""
             "FarLoot": { "type": "DropData", "dropAll": true, "ballisticsSettings": { "doBallisticDrop": false },
               "dropSettings": [{ "weight": 1, "dropSet": { "type": "DropSet", "variants": [{ "weight": 1, "items": [
                 {{items}}] }] } }] }
             """"
         );
+
+    private static void ClearWithLootAt(TrialLevel level, float at)
+    {
         level.Kill();
         var loot = level.Game.World.Content.Load<DropData>("FarLoot");
         level.Game.Resolve<Broker<ResourceDropEvent>>().Publish(new(loot, level.Place(at, at)));
         level.Game.Run(1);
-        return level;
     }
 }

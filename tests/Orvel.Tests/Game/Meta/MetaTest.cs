@@ -39,13 +39,7 @@ public abstract class MetaTest() : GameTest(TestGame.Start(new FakeMachine { Ads
             .ToDictionary(row => row.resource.Id, row => row.count);
 
     /// <summary>Another machine with the files that this one has now, as a kill would leave them.</summary>
-    protected FakeMachine CopyOfTheFiles(FakeMachine? from = null)
-    {
-        var copy = new FakeMachine();
-        foreach (var (path, bytes) in (from ?? Game.Machine).Storage.Files)
-            copy.Storage.Files[path] = bytes;
-        return copy;
-    }
+    protected FakeMachine CopyOfTheFiles(FakeMachine? from = null) => (from ?? Game.Machine).CopyOfTheFiles();
 
     /// <summary>The messages published from now on.</summary>
     protected List<T> Record<T>()

@@ -68,6 +68,9 @@ public abstract partial class OutcomeScreen : Window
     protected void ShowLoot()
     {
         (_isLootShown, _hasNewLoot) = (true, false);
+        // The level was saved as it ended, but loot called in by the exit lands after that: what the screen shows as
+        // the player's must outlast a crash while it is shown.
+        _gameResourcesModule.SaveSoon();
         rewardsContainer.SetupItems(_battleRunData.collectedItems, false);
         rewardsContainer.SetupResources(
             [.. _battleRunData.collectedResources.Select(loot => (loot.Key, loot.Value))],
