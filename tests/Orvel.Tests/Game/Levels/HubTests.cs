@@ -187,7 +187,7 @@ public sealed class HubTests
         // Killed: the game is started again on the files as they are, without the saving of a quit.
         static TestGame Restarted(TestGame game)
         {
-            var killed = TestGame.Start(CopyOfTheFiles(game)).EnterHub();
+            var killed = TestGame.Start(game.Machine.CopyOfTheFiles()).EnterHub();
             killed.Run(1.5f);
             return killed;
         }
