@@ -27,10 +27,11 @@ public sealed class DefinitionsProvider : IDefinitionsProvider
     public T Get<T>(string id)
         where T : IDefinition => (T)_byIdDefinitions[id];
 
-    public bool TryGet<T>(string id, [MaybeNullWhen(false)] out T result)
+    /// <summary>False for an id that no definition has, none included: a damaged save may hold one.</summary>
+    public bool TryGet<T>(string? id, [MaybeNullWhen(false)] out T result)
         where T : IDefinition
     {
-        if (_byIdDefinitions.GetValueOrDefault(id) is T found)
+        if (id is not null && _byIdDefinitions.GetValueOrDefault(id) is T found)
         {
             result = found;
             return true;

@@ -13,7 +13,7 @@ public interface IDefinitionsProvider
     T Get<T>(string id)
         where T : IDefinition;
 
-    bool TryGet<T>(string id, [MaybeNullWhen(false)] out T result)
+    bool TryGet<T>(string? id, [MaybeNullWhen(false)] out T result)
         where T : IDefinition;
 
     /// <summary>The definitions of exactly this type, in load order; derived types are not included.</summary>

@@ -86,6 +86,20 @@ public class DamagedSaveTests
         LookRoundTheHub(game);
     }
 
+    [Fact]
+    public void A_chest_that_a_damaged_save_left_without_a_name_is_passed_over()
+    {
+        var path = Sound.Keys.Single(file => file.Contains("ChestModuleState"));
+        var machine = MachineWith([path], text => new Regex("\"Item1\":\"[^\"]+\"").Replace(text, "\"Item1\":null", 1));
+        using var game = TestGame.Start(machine);
+        var chests = game.Resolve<ChestSystemModule>();
+
+        Assert.Equal(3, chests.GetAllChests().Count);
+        game.World.App.SetPaused(true);
+        game.World.App.SetPaused(false);
+        LookRoundTheHub(game);
+    }
+
     [Theory]
     [InlineData("7")]
     [InlineData("\"{\\\"cut\"")]

@@ -60,6 +60,7 @@ public class DefinitionTests
         var provider = new DefinitionsProvider([_gold, new RestorableGameResource { Name = "Fuel" }], 0);
         Assert.Same(_gold, Assert.Single(provider.GetAllOf<GameResource>()));
         Assert.False(provider.TryGet<WeaponDataConfig>("Fuel", out _));
+        Assert.False(provider.TryGet<GameResource>(null, out _));
         Assert.Throws<ArgumentException>(() => new DefinitionsProvider([new AudioConfig(), new AudioConfig()], 0));
     }
 
