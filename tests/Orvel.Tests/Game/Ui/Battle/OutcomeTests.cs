@@ -43,6 +43,37 @@ public sealed class OutcomeTests : BattleUiTest
         Game.AwaitScene(SceneLoader.LoadingScene);
     }
 
+    [Theory]
+    [InlineData("LATER")]
+    [InlineData("RATE")]
+    [InlineData("OK")]
+    public void The_rating_asked_after_a_win_freezes_the_field_and_the_camp_runs_again_after_it(string answer)
+    {
+        Get<RateUsConfig>().@lock = null;
+        Win();
+        Game.Tap("CLAIM");
+        Game.Run(0.5f);
+        Assert.True(Game.Sees("Enjoying Orvel?") && IsPaused);
+
+        if (answer != "LATER")
+        {
+            Game.Tap(answer == "OK" ? "Star1" : "Star5");
+            Game.Tap("RATE");
+        }
+        if (answer != "RATE")
+            Game.Tap(answer);
+        Game.AwaitScene(SceneLoader.LoadingScene);
+        Game.RunUntil(() => Game.SceneName != SceneLoader.LoadingScene);
+        Game.Run(1);
+        Assert.False(Game.Sees("Enjoying Orvel?") || IsPaused);
+
+        // What the player did, and when he was asked, is in the save made on the way to the camp.
+        var saved = JsonNode.Parse(Game.Storage.Files[RateUsModule.SavePath])!;
+        Assert.Equal(answer != "LATER", (bool)saved["isRated"]!);
+        Assert.Equal(Game.Clock.UtcNow, (DateTime)saved["lastTimeShowed"]!, TimeSpan.FromSeconds(5));
+        Assert.Equal(answer == "LATER" ? 1 : 0, Game.Events("rateUsLater").Count);
+    }
+
     [Fact]
     public void Loot_that_lands_behind_the_win_screen_is_shown_and_doubled_as_shown()
     {
