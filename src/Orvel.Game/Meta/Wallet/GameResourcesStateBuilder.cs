@@ -24,6 +24,7 @@ public sealed class GameResourcesStateBuilder(
                 state.ResourcesData.Increase(row.res.Id, row.count);
             }
         }
+        ForgetMarksOfItemsNotIn(state);
         return state;
     }
 
@@ -33,8 +34,19 @@ public sealed class GameResourcesStateBuilder(
         counts.ForEach(id => state.ResourcesData.Remove(id));
         var items = state.UnStackableResourcesData.FindAll(item => item.FindKind(definitions) is null);
         state.UnStackableResourcesData.RemoveAll(items.Contains);
-        // The inventory could never show them, so their marks would call the player to it for ever.
-        items.ForEach(item => unseen.Remove(item.Guid));
+        ForgetMarksOfItemsNotIn(state);
         return [.. counts, .. items.Select(item => item.ItemData.DefId)];
+    }
+
+    /// <summary>
+    /// The inventory shows only what the wallet holds, so the mark of any other item would call the player to it for
+    /// ever. Such marks are left by items that the content no longer knows, and by a wallet that was lost or fell back
+    /// to its last copy while the file of the marks did not.
+    /// </summary>
+    private void ForgetMarksOfItemsNotIn(GameResourcesState state)
+    {
+        var held = state.UnStackableResourcesData.Select(item => item.Guid).ToHashSet();
+        foreach (var guid in unseen.AllUnseen.Where(guid => !held.Contains(guid)).ToList())
+            unseen.Remove(guid);
     }
 }

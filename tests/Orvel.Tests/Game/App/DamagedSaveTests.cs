@@ -59,11 +59,15 @@ public class DamagedSaveTests
             game.Log.TakeError(lost);
             game.World.App.SetPaused(true);
             game.World.App.SetPaused(false);
-            foreach (var path in Sound.Keys.Except([lost, Preferences.FileName]))
+            foreach (var path in Sound.Keys.Except([lost, Preferences.FileName, .. MarksOfTheItemsIn(lost)]))
                 Assert.True(Text(Sound[path]) == Text(game.Storage.Files[path]), $"Without {lost}, {path} changed.");
             game.Play().Run(0.2f);
             game.Dispose();
         }
+
+        // The new-item marks are of the wallet's items, and go with them.
+        static string[] MarksOfTheItemsIn(string lost) =>
+            lost == GameResourcesModule.SavePath ? [UnSeenResourcesModule.SavePath] : [];
     }
 
     [Fact]
@@ -137,20 +141,24 @@ public class DamagedSaveTests
         Assert.Equal(Grade.Rare, game.Resolve<EquipmentModule>().ItemIn(EquipType.Gadget1)!.ItemData.Grade);
     }
 
-    [Fact]
-    public void A_new_item_that_the_content_lacks_leaves_no_mark_behind()
+    [Theory]
+    [InlineData("the content lacks it", "holds GonePlate")]
+    [InlineData("the wallet and its copy are unreadable", "is unreadable")]
+    public void A_new_item_that_the_wallet_no_longer_holds_leaves_no_mark_behind(string loss, string logged)
     {
         using var game = TestGame.Start();
         game.Resolve<GameResourcesModule>().Add("ArmorPlate", 1);
         game.Resolve<MetaCore>().SaveData();
         var path = GameResourcesModule.SavePath;
-        game.Storage.Files[path] = Encoding.Latin1.GetBytes(
-            Text(game.Storage.Files[path]).Replace("\"ArmorPlate\"", "\"GonePlate\"")
-        );
+        var files = game.Storage.Files;
+        if (loss == "the content lacks it")
+            files[path] = Encoding.Latin1.GetBytes(Text(files[path]).Replace("\"ArmorPlate\"", "\"GonePlate\""));
+        else
+            (files[path], files[path + DataFiles.LastSuffix]) = ([], []);
         game.Resolve<MetaCore>().disableSave = true;
 
         game.Restart();
-        game.Log.TakeError($"{path} holds GonePlate");
+        game.Log.TakeError($"{path} {logged}");
         Assert.False(game.Resolve<UnSeenResourcesModule>().AnyNew);
     }
 
