@@ -33,9 +33,10 @@ public sealed class JoystickView : UiComponent
 
     public void SetPointPosition(PointerData data)
     {
-        var pixels = data.Position - Node.Position.AsVector2();
-        // Placing the base loses a fraction of a pixel, which must not count as a drag.
-        MoveKnob(pixels.Length() < 0.01f ? Vector2.Zero : pixels / Node.WorldScale.X);
+        // The base stays under the point that was pressed. A window resized under the hand moves the base's anchor
+        // but not the hand, and the drag must keep the way it had.
+        Node.Position = new Vector3(data.PressPosition, 0);
+        MoveKnob((data.Position - data.PressPosition) / Node.WorldScale.X);
     }
 
     public void ResetPosition()

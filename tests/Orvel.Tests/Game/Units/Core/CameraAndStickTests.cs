@@ -47,6 +47,32 @@ public sealed class CameraAndStickTests : IDisposable
     }
 
     [Theory]
+    [InlineData(700, 960)]
+    [InlineData(540, 1200)]
+    [InlineData(400, 700)]
+    public void A_window_resized_under_a_held_stick_keeps_the_way_that_the_hand_steers(int width, int height)
+    {
+        Game.World.Screen = new(540, 960);
+        var press = new Vector2(200, 300);
+        Touch(PointerAction.Down, press);
+        Touch(PointerAction.Move, press + new Vector2(0, 60));
+        Game.Run(0.3f);
+        var steered = _yard.Hero.RigidBody.Velocity;
+
+        // The window's top left corner stays, as its right and bottom edges move; the hand stays where it was, as far
+        // from the top as before.
+        Game.World.Screen = new(width, height);
+        Game.Step();
+        var rise = new Vector2(0, height - 960);
+        Touch(PointerAction.Move, press + new Vector2(0, 60) + rise);
+        Game.Run(0.3f);
+
+        Assert.True(Vector3.Distance(steered, _yard.Hero.RigidBody.Velocity) < 0.01f);
+        var stickBase = Game.World.Find<JoystickView>()!.Node.Position.AsVector2();
+        Assert.True(Vector2.Distance(press + rise, stickBase) < 1);
+    }
+
+    [Theory]
     [InlineData(400, 1000)]
     [InlineData(270, 960)]
     [InlineData(1280, 720)]
