@@ -29,6 +29,12 @@ public sealed class IdleIncomeTests : MetaTest
         Assert.False(Patrol.CanClaimRewards(out _));
         Pass(TimeSpan.FromHours(-5));
         Assert.Empty(Patrol.ClaimRewards());
+        foreach (var back in new[] { TimeSpan.FromHours(-5), TimeSpan.FromDays(-365 * 80) })
+        {
+            Pass(back);
+            Patrol.IsMaxPatrolTimeReached(out var patrolled);
+            Assert.Equal(0, patrolled.Seconds);
+        }
     }
 
     [Fact]
