@@ -83,6 +83,11 @@ public sealed class IdleIncomeTests : MetaTest
         using var killed = TestGame.Start(CopyOfTheFiles());
         Assert.Equal(Generators.GetLvl(Vat), killed.Resolve<IdleGeneratorsModule>().GetLvl(Vat));
 
+        // Once the clock has gone back past the last check, it produces again from the present.
+        var upgraded = Generators.GetConfig(Vat);
+        Assert.Equal(0, CountAfter(TimeSpan.FromDays(-365 * 80)));
+        Assert.Equal(upgraded.countPerInterval, CountAfter(upgraded.intervalInSeconds));
+
         long CountAfter(TimeSpan time)
         {
             Away(time);
