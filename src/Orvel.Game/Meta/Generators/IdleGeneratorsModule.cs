@@ -81,6 +81,9 @@ public sealed class IdleGeneratorsModule : MetaModuleBase<IdleGeneratorsModuleSt
             return;
 
         var now = _time.GetTime();
+        // A check that the clock has since gone back past counts from now, rather than from when the clock returns.
+        if (state.lastCheckedTime > now)
+            state.lastCheckedTime = now;
         if (state.currentCount >= config.generatorCapacity)
         {
             // A full generator does not bank time.

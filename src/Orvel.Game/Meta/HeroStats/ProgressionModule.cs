@@ -20,7 +20,7 @@ public sealed class ProgressionModule : MetaModuleBase<ProgressionState>
         GameResourcesModule wallet,
         IEnumerable<IOldShopData> shopItems
     )
-        : base(serializer)
+        : base(serializer, SavedLevels.I)
     {
         _definitions = definitions;
         _constants = constants;
@@ -81,5 +81,20 @@ public sealed class ProgressionModule : MetaModuleBase<ProgressionState>
     {
         var value = GetParamForLvl(type, lvl);
         return _constants.IsPctParam(type) ? $"{Scalar.RoundToInt(value * 100)}%" : $"{value}";
+    }
+
+    /// <summary>Levels are bought from zero up, so a saved level below zero has no price and is left out.</summary>
+    private sealed class SavedLevels : StateBuilder<ProgressionState>
+    {
+        public static readonly SavedLevels I = new();
+
+        public override ProgressionState MakeDefaultState() => new();
+
+        public override List<string> Mend(ProgressionState state)
+        {
+            var below = state.ParamsLevels.Where(level => level.Value < 0).Select(level => level.Key).ToList();
+            below.ForEach(type => state.ParamsLevels.Remove(type));
+            return below.ConvertAll(type => type.ToString());
+        }
     }
 }

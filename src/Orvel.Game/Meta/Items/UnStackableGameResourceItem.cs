@@ -9,9 +9,13 @@ public sealed class UnStackableGameResourceItem
     public static UnStackableGameResourceItem Create(IUnStackableItem kind, Grade grade) =>
         new() { Guid = Guid.NewGuid(), ItemData = kind.ToUnStackableInventoryData(grade) };
 
-    /// <summary>The item's kind; null when the content has none that comes in this form and grade.</summary>
+    /// <summary>
+    /// The item's kind; null when the content has none that comes in this form and grade, or when the item's level is
+    /// below zero, which no upgrade or refund can make and which has no price to show.
+    /// </summary>
     public GradedItem? FindKind(IDefinitionsProvider definitions) =>
-        definitions.TryGet<GradedItem>(ItemData.DefId, out var kind)
+        ItemData.Lvl >= 0
+        && definitions.TryGet<GradedItem>(ItemData.DefId, out var kind)
         && kind.HasGrade(ItemData.Grade)
         && kind.ToUnStackableInventoryData(ItemData.Grade).GetType() == ItemData.GetType()
             ? kind

@@ -101,7 +101,8 @@ public sealed class PatrolModule(
     {
         if (State.lastClaimTime == default)
             State.lastClaimTime = time.GetTime();
-        return Math.Min((int)(time.GetTime() - State.lastClaimTime).TotalSeconds, config.patrolTimeLimit.Seconds);
+        // A claim that the clock has since gone back past has patrolled for no time yet, rather than a negative one.
+        return (int)Math.Clamp((time.GetTime() - State.lastClaimTime).TotalSeconds, 0, config.patrolTimeLimit.Seconds);
     }
 
     private List<IRewardCellData> GetRewardsByTime(SerializedTime patrolTime)

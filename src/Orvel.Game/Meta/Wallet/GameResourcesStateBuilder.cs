@@ -30,7 +30,11 @@ public sealed class GameResourcesStateBuilder(
 
     public override List<string> Mend(GameResourcesState state)
     {
-        var counts = state.ResourcesData.Keys.Where(id => !definitions.TryGet<GameResourceBase>(id, out _)).ToList();
+        // Nothing is spent below zero, and such a count would show as what is still lacking for a price.
+        var counts = state
+            .ResourcesData.Where(count => count.Value < 0 || !definitions.TryGet<GameResourceBase>(count.Key, out _))
+            .Select(count => count.Key)
+            .ToList();
         counts.ForEach(id => state.ResourcesData.Remove(id));
         var items = state.UnStackableResourcesData.FindAll(item => item.FindKind(definitions) is null);
         state.UnStackableResourcesData.RemoveAll(items.Contains);

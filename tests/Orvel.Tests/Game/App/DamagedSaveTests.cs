@@ -105,6 +105,29 @@ public class DamagedSaveTests
     }
 
     [Theory]
+    [InlineData("EquipmentModuleState", "\"Lvl\":0", "\"Lvl\":-1", "Blaster")]
+    [InlineData("GameResourcesState", "\"level\":0", "\"level\":-2147483648", "ArmorPlate")]
+    [InlineData("GameResourcesState", "\"Coins\":\\d+", "\"Coins\":-1", "Coins")]
+    [InlineData("ProgressionState", "\"Damage\":1", "\"Damage\":-1", "Damage")]
+    public void An_entry_below_zero_is_left_out_and_a_copy_keeps_it(
+        string file,
+        string entry,
+        string damaged,
+        string what
+    )
+    {
+        var path = Sound.Keys.Single(name => name.EndsWith($".{file}.bin"));
+        var machine = MachineWith([path], text => new Regex(entry).Replace(text, damaged, 1));
+        var original = machine.Storage.Files[path];
+        using var game = TestGame.Start(machine);
+
+        game.Log.TakeError($"{path} holds {what}");
+        Assert.Equal(original, game.Storage.Files[path + ".original-1"]);
+        game.Play();
+        LookRoundTheHub(game);
+    }
+
+    [Theory]
     [InlineData("7")]
     [InlineData("\"{\\\"cut\"")]
     [InlineData("\"[[1]]\"")]

@@ -29,6 +29,12 @@ public sealed class IdleIncomeTests : MetaTest
         Assert.False(Patrol.CanClaimRewards(out _));
         Pass(TimeSpan.FromHours(-5));
         Assert.Empty(Patrol.ClaimRewards());
+        foreach (var back in new[] { TimeSpan.FromHours(-5), TimeSpan.FromDays(-365 * 80) })
+        {
+            Pass(back);
+            Patrol.IsMaxPatrolTimeReached(out var patrolled);
+            Assert.Equal(0, patrolled.Seconds);
+        }
     }
 
     [Fact]
@@ -76,6 +82,11 @@ public sealed class IdleIncomeTests : MetaTest
         Pass();
         using var killed = TestGame.Start(CopyOfTheFiles());
         Assert.Equal(Generators.GetLvl(Vat), killed.Resolve<IdleGeneratorsModule>().GetLvl(Vat));
+
+        // Once the clock has gone back past the last check, it produces again from the present.
+        var upgraded = Generators.GetConfig(Vat);
+        Assert.Equal(0, CountAfter(TimeSpan.FromDays(-365 * 80)));
+        Assert.Equal(upgraded.countPerInterval, CountAfter(upgraded.intervalInSeconds));
 
         long CountAfter(TimeSpan time)
         {
