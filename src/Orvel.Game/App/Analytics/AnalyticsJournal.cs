@@ -17,13 +17,22 @@ public sealed class AnalyticsJournal(IStorage storage, IClock clock, Wait wait, 
     /// <summary>Starts a network up; it is ready from the next frame on.</summary>
     public void Connect(Action onReady) => ConnectAsync(onReady).Forget(log);
 
-    public void Write(AnalyticsNetworkType network, string key, Dictionary<string, object> parameters) =>
+    /// <summary>The moment that an event written later is to be stamped with.</summary>
+    public DateTime Now => clock.UtcNow;
+
+    /// <summary>Writes an event down, stamped with the moment it was tracked: now, unless it has waited.</summary>
+    public void Write(
+        AnalyticsNetworkType network,
+        string key,
+        Dictionary<string, object> parameters,
+        DateTime? trackedAt = null
+    ) =>
         storage.AppendLine(
             PathOf(network),
             JsonSerializer.Serialize(
                 new
                 {
-                    time = clock.UtcNow,
+                    time = trackedAt ?? clock.UtcNow,
                     @event = key,
                     parameters,
                 },

@@ -24,13 +24,14 @@ public sealed class InsightsAnalyticsNetwork : IAnalyticsNetwork
                 pair => pair.Key,
                 pair => pair.Value is int or float or string ? pair.Value : $"{pair.Value}"
             );
-        _sendQueue.Enqueue(new SendCache(key, data));
+        _sendQueue.Enqueue(new SendCache(key, data, _journal.Now));
 
         while (_initialized && _sendQueue.TryDequeue(out var next))
-            _journal.Write(Type, next.Key, next.SendData);
+            _journal.Write(Type, next.Key, next.SendData, next.TrackedAt);
     }
 
     private void OnInitialized() => _initialized = true;
 
-    private sealed record SendCache(string Key, Dictionary<string, object> SendData);
+    // An event that waits for the start-up keeps the moment it happened.
+    private sealed record SendCache(string Key, Dictionary<string, object> SendData, DateTime TrackedAt);
 }

@@ -36,7 +36,7 @@ public sealed class AnalyticsTests : IDisposable
     }
 
     [Fact]
-    public void Queued_events_keep_their_values_when_the_sender_reuses_its_dictionary()
+    public void Queued_events_keep_their_values_and_their_time_when_the_sender_reuses_its_dictionary()
     {
         var parameters = new Dictionary<string, object>();
         for (var minute = 1; minute <= 3; minute++)
@@ -47,7 +47,9 @@ public sealed class AnalyticsTests : IDisposable
             parameters["n"] = minute;
             Analytics.TrackEvent("Probe", parameters);
         }
-        Assert.Equal(["1", "2", "3"], _game.Events("Probe", AnalyticsNetworkType.Insights).Select(sent => sent["n"]));
+        var queued = _game.Events("Probe", AnalyticsNetworkType.Insights);
+        Assert.Equal(["1", "2", "3"], queued.Select(sent => sent["n"]));
+        Assert.Equal(_game.Events("Probe").Select(sent => sent.Time), queued.Select(sent => sent.Time));
     }
 
     [Fact]
