@@ -25,11 +25,12 @@ public static class ChestGestures
             }
         }
 
-        /// <summary>Goes through the chest that is on screen and takes its rewards.</summary>
+        /// <summary>Goes through the chest on screen, takes its rewards and waits for the screen under it.</summary>
         public void TakeChest()
         {
             game.RushChest();
             game.Tap("TAKE");
+            game.Run(Window.DoubleTapSeconds);
         }
     }
 }

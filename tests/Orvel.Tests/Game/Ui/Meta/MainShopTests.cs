@@ -82,6 +82,29 @@ public sealed class MainShopTests : StationTest
     }
 
     [Fact]
+    public void A_tap_just_after_taking_a_bought_chest_does_not_buy_another()
+    {
+        GetRich();
+        var purchase = Game.Aim(Reach(Offer("OfferSteelChest"), "Purchase"));
+        Game.Tap(purchase);
+        Game.RushChest();
+        var changes = Record<GameResourceCountChanged>();
+
+        // The second half of a double tap on the take button lands on the shop as the chest window goes.
+        Game.Tap("TAKE");
+        Game.Step(5);
+        Game.Tap(purchase);
+        Game.Run(0.5f);
+        Assert.DoesNotContain(changes, change => change.Diff < 0);
+        Assert.False(Game.Ui.IsActive<ChestOpeningWindow>());
+
+        var price = Named<ByInGameShopData>("OfferSteelChest").price;
+        Game.Tap(purchase);
+        Assert.Contains(changes, change => change.Resource == price.Res && change.Diff == -(int)price.Count);
+        Assert.True(Game.Ui.IsActive<ChestOpeningWindow>());
+    }
+
+    [Fact]
     public void Only_watched_adverts_pay_and_count_against_the_daily_limit()
     {
         var (offer, before) = (Named<ByAdShopData>("OfferFreeGems"), Wallet.Count("Gems"));

@@ -240,6 +240,8 @@ public sealed partial class ChestOpeningWindow
         // Destruction waits for the frame's end, and a second tap could come before that.
         Hide();
         _ui.Destroy(this);
+        // Nor may a second tap that comes later buy or open another chest where this window was.
+        _ui.Show<ModalBlockerWindow>().HideAfterDoubleTap();
     }
 
     private void Skip()
