@@ -186,6 +186,40 @@ public sealed class LocationShopTests : StationTest
         Assert.Equal(coins < 50, Game.Ui.IsActive<MultiBuyWindow>());
     }
 
+    [Fact]
+    public void A_toll_that_is_open_follows_the_wallet_both_ways()
+    {
+        var opened = 0;
+        SetCount("Coins", 40);
+        Game.Ui.Show(
+            new MultiBuyWindow.Data(
+                "Toll",
+                "Pay",
+                "",
+                PriceType.Resources,
+                new([Line("Coins", 50)]),
+                null,
+                () => opened++
+            )
+        );
+        var window = Game.Ui.Get<MultiBuyWindow>()!;
+        var line = window.Node.GetAllInChildren<PriceElementView>().Single();
+        var buy = window.Node.GetAllInChildren<Button>().Single(button => button.Name == "Buy");
+        Assert.Equal((false, line.notEnoughColor), (buy.Interactable, line.PriceText.Color));
+
+        // Loot that lands while the hero stands at the toll.
+        Wallet.Add("Coins", 10);
+        Assert.Equal((true, line.enoughColor), (buy.Interactable, line.PriceText.Color));
+        Wallet.Spend(Line("Coins", 1));
+        Assert.Equal((false, line.notEnoughColor), (buy.Interactable, line.PriceText.Color));
+
+        Wallet.Add("Coins", 1);
+        Game.Run(0.3f);
+        Game.DoubleTap("Buy");
+        Game.Run(0.3f);
+        Assert.Equal((1, 0), (opened, Wallet.Count("Coins")));
+    }
+
     [Theory]
     [InlineData("UnlockDnaVat", "Unlock")]
     [InlineData("UnlockBackRoom", "Ad")]
