@@ -8,6 +8,7 @@ public sealed class BattleDataCollector : IDisposable
     private readonly Player _p;
     private readonly UiWindowsManager _ui;
     private readonly EnemiesContainer _enemiesContainer;
+    private readonly RestorableResourcesModule _restorables;
     private readonly Subscriptions _disposables = new();
     private readonly AnalyticsCounts _heroSide = new();
     private readonly AnalyticsCounts _enemySide = new();
@@ -26,6 +27,7 @@ public sealed class BattleDataCollector : IDisposable
         UiWindowsManager ui,
         EnemiesContainer enemiesContainer,
         Broker<GameResourceCountChanged> resourceChanged,
+        RestorableResourcesModule restorables,
         Level level
     )
     {
@@ -35,6 +37,7 @@ public sealed class BattleDataCollector : IDisposable
         _p = player;
         _ui = ui;
         _enemiesContainer = enemiesContainer;
+        _restorables = restorables;
 
         var battleNumber = ++level.BattleNumber;
         _heroSide.Add("BattleNumber", battleNumber);
@@ -66,9 +69,10 @@ public sealed class BattleDataCollector : IDisposable
 
     public void Handle(EffectTakenEvent message) => _heroSide.Add("NumberOfBoosters", 1);
 
+    /// <summary>What the hero gains is the run's loot; the energy that comes back with time as he plays is not.</summary>
     public void Handle(GameResourceCountChanged message)
     {
-        if (message.Diff > 0)
+        if (message.Diff > 0 && !_restorables.IsRegenerating)
             AddResource(message.Resource, message.Diff, message.Grade);
     }
 

@@ -44,6 +44,9 @@ public sealed class RestorableResourcesModule
 
     public RestorableGameResource Energy { get; }
 
+    /// <summary>Set while the units that time has brought back are added: nobody picked them up.</summary>
+    public bool IsRegenerating { get; private set; }
+
     private DateTime Now => _time.GetTime();
 
     public int GetMaxCount(RestorableGameResource resource)
@@ -146,7 +149,15 @@ public sealed class RestorableResourcesModule
             return;
         // Unlike the refill points, units keep the part of an interval that has already passed.
         state.StartRefreshTime += interval * regained;
-        _wallet.Add(resource, regained);
+        IsRegenerating = true;
+        try
+        {
+            _wallet.Add(resource, regained);
+        }
+        finally
+        {
+            IsRegenerating = false;
+        }
     }
 
     public void RefreshAd(RestorableGameResource resource)

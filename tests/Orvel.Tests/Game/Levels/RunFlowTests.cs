@@ -82,7 +82,7 @@ public sealed class RunFlowTests
     }
 
     [Fact]
-    public void Gains_are_recorded_as_the_runs_loot_and_losses_are_not()
+    public void Gains_are_recorded_as_the_runs_loot_and_losses_and_the_energy_that_time_brings_back_are_not()
     {
         using var level = new TrialLevel();
         var wallet = level.Game.Resolve<GameResourcesModule>();
@@ -90,8 +90,17 @@ public sealed class RunFlowTests
         wallet.Add("Coins", 20);
         wallet.TrySpend("Coins", 5);
         wallet.Add("Minigun", 1, Grade.Rare);
+        wallet.TrySpend("Energy", 10);
+        var energy = wallet.Count("Energy");
+        level.Game.Clock.Advance(TimeSpan.FromMinutes(11));
+        level.Game.Step();
+        Assert.Equal(energy + 2, wallet.Count("Energy"));
+        wallet.Add("Energy", 3);
 
-        Assert.Equal([("Coins", 30)], level.Run.collectedResources.Select(loot => (loot.Key.Name, loot.Value)));
+        Assert.Equal(
+            [("Coins", 30), ("Energy", 3)],
+            level.Run.collectedResources.Select(loot => (loot.Key.Name, loot.Value))
+        );
         Assert.Equal(
             [("Minigun", Grade.Rare)],
             level.Run.collectedItems.Select(loot => (loot.Resource.Name, loot.Grade))
