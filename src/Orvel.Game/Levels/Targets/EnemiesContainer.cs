@@ -70,9 +70,16 @@ public sealed class EnemiesContainer
 
         if (newEnemy.Tag == EnemyTag.Boss)
         {
+            // While the hero is down every window stays hidden; the revive brings back the HUD and the bar.
+            var isHudHidden = _ui.Get<HudScreen>() is not null && !_ui.IsActive<HudScreen>();
             var bar = _ui.Show<BossHealth>();
             newEnemy.OnSpawn -= bar.AddBoss;
             newEnemy.OnSpawn += bar.AddBoss;
+            if (isHudHidden)
+            {
+                _ui.Hide<HudScreen>();
+                _ui.Hide(bar);
+            }
         }
     }
 

@@ -190,6 +190,25 @@ public sealed class HudTests : BattleUiTest
     }
 
     [Fact]
+    public void A_boss_that_comes_while_the_hero_is_down_waits_for_the_revive_to_show_its_bar()
+    {
+        Run.freeRevives = 1;
+        TestFight.Wound(Hero, 2);
+        Game.Run(0.3f);
+        var boss = Fight.Summon("SporeMother", 0, 15);
+        Game.Step(3);
+        Assert.False(Game.Sees("Pause") || Ui.IsActive<BossHealth>());
+
+        Game.RunUntil(() => Hero.IsAlive);
+        Game.Step();
+        Assert.True(Game.Sees("Pause") && Ui.IsActive<BossHealth>());
+        Game.RunUntil(() => boss.IsAlive);
+        Game.Step(2);
+        Assert.True(Game.Sees(boss.EnemyCharacteristics.DisplayName));
+        Assert.Empty(Game.InSight<ExpProgressBar>());
+    }
+
+    [Fact]
     public void The_stage_banner_waits_out_a_pause_and_then_closes()
     {
         Ui.Show<NotificationsWindow>().ShowNewLevel(5).Forget(Game.World.Log);
