@@ -34,7 +34,8 @@ public abstract partial class ItemUpgradeWindow : Window
     public virtual void Setup()
     {
         // The upgrade button stays under the finger while the next price is laid out: the second half of a double
-        // tap must not buy a level whose price the player has not seen.
+        // tap must not buy a level whose price the player has not seen. Nor may a tap meant for the window that
+        // was just over this one, as the recycle window that closed, take the item away to a slot.
         StartShowClock();
         var kind = Definitions.Get<GradedItem>(Item.DefId);
         var (title, desc) = kind.GetTextsDataForLevel(Item.Lvl, Item.Grade);
@@ -90,6 +91,8 @@ public abstract partial class ItemUpgradeWindow : Window
 
     private void Equip()
     {
+        if (IsJustShown)
+            return;
         Leave();
         _equipClick?.Invoke();
     }

@@ -156,6 +156,7 @@ public sealed class InventoryTests : IDisposable
         _game.Tap(Inventory.Grid.Cells[1]);
         _game.TapEach("INFO");
         Upgrade(times: 3);
+        _game.Run(Window.DoubleTapSeconds);
         _game.TapEach("EQUIP");
         Assert.Contains("3 LVL", Inventory.Grid.Node.GetAllInChildren<Label>().Select(label => label.Text));
 
@@ -198,6 +199,42 @@ public sealed class InventoryTests : IDisposable
         _game.Tap("UPGRADE");
         Assert.Equal(2, item.ItemData.Lvl);
         Assert.True(coins - Wallet.Count("Coins") > paid);
+    }
+
+    [Theory]
+    [InlineData("Minigun", "Weapons", 0)]
+    [InlineData("Minigun", "Weapons", 3)]
+    [InlineData("MedPack", "Gadgets", 3)]
+    public void A_double_tap_on_recycle_recycles_once_and_leaves_the_item_window_as_it_was(
+        string kind,
+        string tab,
+        int framesApart
+    )
+    {
+        var item = _game.Give(kind, Grade.Rare);
+        Wallet.Add(kind == "MedPack" ? "GadgetChips" : "MinigunCard", 50);
+        _game.TapEach("Inventory", tab);
+        _game.Tap(Inventory.Grid.Cells[0]);
+        _game.TapEach("INFO");
+        Upgrade(times: 2);
+        _game.TapEach("Recycle");
+        var coins = Wallet.Count("Coins");
+        Window itemWindow =
+            tab == "Gadgets" ? _game.Ui.Get<GadgetUpgradeWindow>()! : _game.Ui.Get<WeaponUpgradeWindow>()!;
+
+        // The recycle button lies over the item window's equip button, which the second tap finds once it has closed.
+        var recycle = _game.Ui.Get<RecycleWindow>()!.DeconstructButton.Node.Require<UiRect>().ScreenRect;
+        var equip = itemWindow.Node.GetAllInChildren<Button>().Single(button => button.Caption?.Text == "EQUIP");
+        var both = recycle.Intersect(equip.Node.Require<UiRect>().ScreenRect);
+        Assert.False(both.IsEmpty);
+        _game.DoubleTap(both.Centre, framesApart);
+        _game.Run(1);
+
+        Assert.Equal(0, item.ItemData.Lvl);
+        Assert.Single(_game.Events(tab == "Gadgets" ? "gadgetRecycled" : "weaponRecycled"));
+        Assert.True(Wallet.Count("Coins") > coins);
+        Assert.True(itemWindow.Node.Active);
+        Assert.DoesNotContain(Inventory.Slots, slot => _game.Sees(slot.EquipButton));
     }
 
     [Theory]
