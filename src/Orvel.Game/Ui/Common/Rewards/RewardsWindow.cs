@@ -15,10 +15,12 @@ public sealed partial class RewardsWindow : Window, IUiWindow<RewardsWindow, Rew
     private RewardsWindowParameters _parameters = null!;
     private AnalyticsUIExtensions _analytics = null!;
     private AudioPlayer _audio = null!;
+    private UiWindowsManager _ui = null!;
     private Sequence? _sequence;
 
     [Inject]
-    public void Inject(AnalyticsUIExtensions analytics, AudioPlayer audio) => (_analytics, _audio) = (analytics, audio);
+    public void Inject(AnalyticsUIExtensions analytics, AudioPlayer audio, UiWindowsManager ui) =>
+        (_analytics, _audio, _ui) = (analytics, audio, ui);
 
     public void SetParameters(RewardsWindowParameters parameters) => _parameters = parameters;
 
@@ -47,6 +49,8 @@ public sealed partial class RewardsWindow : Window, IUiWindow<RewardsWindow, Rew
     {
         _analytics.TrackWindowClosed(AnalyticsName);
         Hide();
+        // The second half of a double tap on the button must not buy or open what lay under it.
+        _ui.Show<ModalBlockerWindow>().HideAfterDoubleTap();
     }
 
     protected override void OnUpdate() => _closeButton.Enabled = SecondsShown >= SecondsBeforeClosing;

@@ -14,7 +14,7 @@ public sealed partial class SuccessMergeWindow
 
     protected override Component BuildLayout() =>
         Stack(
-            Shade(() => Node.Destroy()).With(shade => shade.Node.Require<ColorFill>().Alpha = 0.95f),
+            Shade(Close).With(shade => shade.Node.Require<ColorFill>().Alpha = 0.95f),
             Column(
                     Ribbon("MERGED!", Theme.Special),
                     Stack(

@@ -8,6 +8,10 @@ public sealed partial class SuccessMergeWindow : Window, IUiWindow<SuccessMergeW
     private const float RaysRotationTimeScaleDuration = 0.5f;
 
     private ShowData _showData = null!;
+    private UiWindowsManager _ui = null!;
+
+    [Inject]
+    public void Inject(UiWindowsManager ui) => _ui = ui;
 
     public void SetParameters(ShowData parameters) => _showData = parameters;
 
@@ -30,6 +34,14 @@ public sealed partial class SuccessMergeWindow : Window, IUiWindow<SuccessMergeW
             _showData.grade.ToString(),
             _showData.info.TrimEnd()
         );
+    }
+
+    private void Close()
+    {
+        Node.Destroy();
+        // The whole window is the button, and the second half of a double tap on it must not merge all that lies
+        // under the finger.
+        _ui.Show<ModalBlockerWindow>().HideAfterDoubleTap();
     }
 
     /// <param name="grade">The new grade.</param>

@@ -173,6 +173,7 @@ public sealed class HubWindowTests : IDisposable
         var (left, quota) = _game.Resolve<PatrolModule>().RemainingQuickPatrolsForEnergy();
         _game.TapEach("Patrol", "QUICK", "Buy");
         _game.Ui.Get<RewardsWindow>()!.Close();
+        _game.Run(Window.DoubleTapSeconds);
         Assert.True(_game.Sees($"{left - 1}/{quota}"));
     }
 
@@ -218,6 +219,7 @@ public sealed class HubWindowTests : IDisposable
 
         _game.Tap(rows[0].Node.GetInChildren<Button>()!);
         _game.TapEach("CONTINUE");
+        _game.Run(Window.DoubleTapSeconds);
         Assert.Equal((false, true), (_game.Sees(bossHunts[0].task.title), _game.Sees(bossHunts[1].task.title)));
     }
 

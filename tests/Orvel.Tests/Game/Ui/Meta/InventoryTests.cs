@@ -369,6 +369,32 @@ public sealed class InventoryTests : IDisposable
     }
 
     [Fact]
+    public void A_tap_just_after_leaving_the_merged_item_does_not_merge_everything()
+    {
+        _game.Give("Torch", level: 2);
+        _game.Give("Torch", level: 3);
+        _game.Give("Torch", level: 4);
+        Wallet.Add("Torch", 3);
+        _game.TapEach("Inventory", "MERGE");
+        var mergeAll = _game.Ui.Get<MergeWindow>()!.MergeAllBtn.Node.Require<UiRect>().ScreenRect.Centre;
+        _game.Run(MergeWindow.DoubleTapSeconds);
+        _game.TapEach("2 LVL", "3 LVL", "4 LVL", "MERGE", "CONTINUE");
+        _game.Run(Window.DoubleTapSeconds);
+        Assert.Equal(4, Wallet.Count("Torch"));
+
+        // The merged item's window takes a tap anywhere, and merge-all lies under the finger when it goes.
+        _game.Tap(mergeAll);
+        _game.Step(5);
+        _game.Tap(mergeAll);
+        _game.Run(0.5f);
+        Assert.False(_game.Ui.IsActive<SuccessMergeWindow>());
+        Assert.Equal(4, Wallet.Count("Torch"));
+
+        _game.Tap(mergeAll);
+        Assert.Equal(2, Wallet.Count("Torch"));
+    }
+
+    [Fact]
     public void Two_thousand_items_need_no_more_cells_than_fill_the_view()
     {
         Wallet.Add("Blaster", 1999);

@@ -105,6 +105,43 @@ public sealed class MainShopTests : StationTest
     }
 
     [Fact]
+    public void A_tap_just_after_continuing_from_a_purchase_buys_nothing_beneath()
+    {
+        GetRich();
+        var blaster = Reach(Offer("OfferBlaster"), "Purchase");
+        Game.Tap(blaster);
+        var proceed = Game.Find("CONTINUE").GetInParents<Button>()!.Node.Require<UiRect>().ScreenRect;
+        Game.TapEach("CONTINUE");
+        Game.Run(Window.DoubleTapSeconds);
+
+        // The list is left where a chest's button lies under a side of the rewards window's button.
+        var chest = Offer("OfferGoldenChest").GetAllInChildren<Button>().Single(button => button.Name == "Purchase");
+        var spot = Vector2.Zero;
+        for (var step = 0; step <= 100 && spot == Vector2.Zero; step++)
+        {
+            List.NormalizedPosition = step / 100f;
+            Game.Step();
+            var shared = chest.Node.Require<UiRect>().ScreenRect.Intersect(proceed);
+            if (shared.Width > 20 && shared.Height > 20 && Game.Sees(chest) && Game.Sees(blaster.Require<Button>()))
+                spot = shared.Centre;
+        }
+        Assert.NotEqual(Vector2.Zero, spot);
+        Game.Tap(blaster);
+        Game.Run(1);
+        var changes = Record<GameResourceCountChanged>();
+
+        Game.Tap(spot);
+        Game.Step(5);
+        Game.Tap(spot);
+        Game.Run(0.5f);
+        Assert.DoesNotContain(changes, change => change.Diff < 0);
+        Assert.False(Game.Ui.IsActive<RewardsWindow>() || Game.Ui.IsActive<ChestOpeningWindow>());
+
+        Game.Tap(spot);
+        Assert.True(Game.Ui.IsActive<ChestOpeningWindow>());
+    }
+
+    [Fact]
     public void Only_watched_adverts_pay_and_count_against_the_daily_limit()
     {
         var (offer, before) = (Named<ByAdShopData>("OfferFreeGems"), Wallet.Count("Gems"));
@@ -122,6 +159,7 @@ public sealed class MainShopTests : StationTest
             Assert.Contains($"{left}", TextsOf(Offer(offer.Id)));
             Game.DoubleTap(button);
             Game.TapEach("CONTINUE");
+            Game.Run(Window.DoubleTapSeconds);
         }
 
         Assert.Equal(before + offer.maxCountPerDay * offer.reward!.resCount, Wallet.Count("Gems"));
@@ -190,6 +228,7 @@ public sealed class MainShopTests : StationTest
         );
 
         Game.TapEach("CLAIM", "CONTINUE");
+        Game.Run(Window.DoubleTapSeconds);
         Assert.Equal(before + card.dailyReward.resCount, Wallet.Count("Gems"));
         Assert.True(Game.Sees("CLAIMED") && !Game.Sees("CLAIM"));
         Game.Tap("Close");
