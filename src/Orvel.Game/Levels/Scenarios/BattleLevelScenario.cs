@@ -4,6 +4,7 @@ namespace Orvel.Game.Levels;
 public sealed class BattleLevelScenario : ILevelScenario
 {
     private readonly World _world;
+    private readonly PlayerFinder _playerFinder;
     private readonly EnemiesContainer _unitModule;
     private readonly BattleGlobals _battleGlobals;
     private readonly BattleRunData _battleRunData;
@@ -22,6 +23,7 @@ public sealed class BattleLevelScenario : ILevelScenario
     private int _wavesSpawning;
     private bool _stagesBegun;
     private bool _lastWaveEnded;
+    private bool _isWinWaitingForHero;
 
     private int _wavesTotalStrength;
     private int _accumulatedKilledEnemiesStrength;
@@ -30,6 +32,7 @@ public sealed class BattleLevelScenario : ILevelScenario
 
     public BattleLevelScenario(
         World world,
+        PlayerFinder playerFinder,
         EnemiesContainer unitModule,
         BattleGlobals battleGlobals,
         BattleRunData battleRunData,
@@ -40,6 +43,7 @@ public sealed class BattleLevelScenario : ILevelScenario
     )
     {
         _world = world;
+        _playerFinder = playerFinder;
         _unitModule = unitModule;
         _battleGlobals = battleGlobals;
         _battleRunData = battleRunData;
@@ -182,15 +186,32 @@ public sealed class BattleLevelScenario : ILevelScenario
         // While the start waves wait at the cap nothing is armed yet, though every stage is still to come.
         if (!_stagesBegun || enemiesCount != 0 || _stages.Armed != null)
             return;
-        _killAllEnemyPublisher.Publish(new KillAllEnemyEvent());
-        Finish();
+        Finish(clearsField: true);
     }
 
-    private void Finish()
+    private void Finish(bool clearsField = false)
     {
-        if (IsFinished)
+        if (IsFinished || _isWinWaitingForHero)
             return;
+        if (_playerFinder.P is { IsAlive: false } hero)
+        {
+            FinishOnceUp(hero, clearsField).Forget(_world.Log);
+            return;
+        }
+        if (clearsField)
+            _killAllEnemyPublisher.Publish(new KillAllEnemyEvent());
         IsFinished = true;
         OnFinished?.Invoke();
+    }
+
+    // A last kill by a shot still in flight, or by a burn, can come after the hero has fallen. He has not won while he
+    // is down: the level is won once he is up again, and not if he stays down.
+    private async Task FinishOnceUp(Player hero, bool clearsField)
+    {
+        _isWinWaitingForHero = true;
+        await _world.Wait.Until(() => hero.IsAlive || hero.IsDeadIncludeNotRevived, _level.DestroyToken);
+        _isWinWaitingForHero = false;
+        if (hero.IsAlive)
+            Finish(clearsField);
     }
 }

@@ -144,4 +144,29 @@ public sealed class BattleScenarioTests
         Assert.True(level.Scenario.IsFinished);
         Assert.False(rooted.IsAlive);
     }
+
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(1, true)]
+    public void A_last_kill_that_comes_after_the_hero_falls_wins_only_once_he_is_up_again(int freeRevives, bool wins)
+    {
+        using var level = new TrialLevel(run: run => run.freeRevives = freeRevives);
+        level.KillHero();
+        // As a shot that was still in flight would.
+        TestFight.Wound(level.Enemies.Single(), 1.5f);
+        level.Game.Step(3);
+        Assert.Empty(level.Enemies);
+        Assert.False(level.Scenario.IsFinished);
+
+        level.Game.Run(2);
+        if (!wins)
+        {
+            Assert.True(level.Ui.IsActive<LoseScreen>());
+            level.Hero.DeathNotRevive();
+            level.Game.Run(1);
+        }
+        Assert.Equal(wins, level.Scenario.IsFinished);
+        Assert.Equal(wins ? 1 : 0, level.FieldCleared);
+        Assert.Equal(wins ? 1 : 0, level.Game.Resolve<LevelPassStatisticModule>().WinCount(TrialLevel.Scene));
+    }
 }

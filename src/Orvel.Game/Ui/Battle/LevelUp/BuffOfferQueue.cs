@@ -33,10 +33,13 @@ public sealed class BuffOfferQueue
         await _ui.World.Wait.NextFrame(_ui.DestroyToken);
 
         _isBetweenWindows = false;
-        if (replacement is { } offer)
+        if (replacement is not { } offer)
+            OpenNext();
+        else if (_hero.IsAlive)
             Open(offer);
         else
-            OpenNext();
+            // The battle ran on for that frame, and the hero fell in it: the offer waits, like an open one, for the revive.
+            _open = offer;
     }
 
     private void OpenNext()

@@ -101,6 +101,28 @@ public sealed class LevelUpTests : BattleUiTest
     }
 
     [Fact]
+    public void A_reroll_that_lands_as_the_hero_falls_waits_for_the_revive()
+    {
+        Run.freeRevives = 1;
+        Offer("BuffDamage");
+        Game.Run(Opening + 0.3f);
+        Game.Tap("REROLL");
+        // The battle runs on for the frame between the two offers, and a blow can land in it.
+        TestFight.Wound(Hero, 2);
+        Game.Step(2);
+        Assert.False(Get<UiWindowsManager>().IsActive<ProgressionWindow>());
+        Assert.False(IsPaused);
+
+        Game.RunUntil(() => Hero.IsAlive);
+        Game.Run(Opening);
+        Assert.True(IsPaused);
+        Game.Tap(Cards[0]);
+        Game.Run(Closing);
+        Assert.Equal(1, Hero.BuffsController.GetLevel(Named<QuickBuff>("BuffDamage")));
+        Assert.False(IsPaused);
+    }
+
+    [Fact]
     public void Every_buff_fits_its_card_at_every_stack()
     {
         Offer("BuffDamage");
