@@ -229,6 +229,19 @@ public sealed class ExecutableTests : IDisposable
     public void A_game_that_is_killed_while_it_saves_leaves_whole_files_and_starts_again() =>
         KillCommand.Kill(times: 2);
 
+    [LinuxFact]
+    public void A_game_that_is_killed_leaves_nothing_in_the_temporary_folder()
+    {
+        var temporary = Directory.CreateDirectory(Path.Combine(_home.Root, "tmp"));
+        using (var game = Start(("TMPDIR", temporary.FullName)))
+        {
+            game.AwaitLoad();
+            game.Kill();
+        }
+
+        Assert.Empty(temporary.EnumerateFileSystemInfos());
+    }
+
     /// <summary>Drags from a place and lets go over the desktop, where the game never hears of it, then comes back.</summary>
     private static void PressAndLetGoElsewhere(GameProcess game, RealWindow window, int x, int y)
     {

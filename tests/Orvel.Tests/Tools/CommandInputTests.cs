@@ -20,6 +20,7 @@ public sealed class CommandInputTests
     [InlineData("monkey --seed 1 --minutes -3")]
     [InlineData("monkey --seed 1 --minutes NaN")]
     [InlineData("monkey --seed 1 --minutes Infinity")]
+    [InlineData("monkey --seed 1 --minutes 1,5")]
     [InlineData("play --tries 0")]
     [InlineData("kill 0")]
     [InlineData("kill -2")]

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Orvel.Tools.Fuzzing;
 
 /// <summary>Lets the monkey loose, and prints where it got to or how it broke the game.</summary>
@@ -10,7 +12,8 @@ public static class MonkeyCommand
         if (
             args is not ["--seed", var seedText, "--minutes", var minutesText]
             || !int.TryParse(seedText, out var seed)
-            || !float.TryParse(minutesText, out var minutes)
+            // A comma is no decimal point here, and no separator of thousands either: "1,5" is not fifteen minutes.
+            || !float.TryParse(minutesText, NumberStyles.Float, CultureInfo.InvariantCulture, out var minutes)
             || !(float.IsFinite(minutes) && minutes > 0)
         )
             throw new UsageException();

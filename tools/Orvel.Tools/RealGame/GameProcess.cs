@@ -59,6 +59,8 @@ public sealed class GameProcess : IDisposable
                 ["XDG_DATA_HOME"] = home.Root,
                 ["SDL_VIDEO_DRIVER"] = "x11",
                 ["SDL_AUDIO_DRIVER"] = "none",
+                // The runtime's pipes for debuggers and tracers stay in the temporary folder after a kill.
+                ["DOTNET_EnableDiagnostics"] = "0",
             },
         };
         foreach (var (name, value) in environment)
