@@ -8,6 +8,7 @@ public sealed class NotificationsManager : IDisposable
     private readonly QuickBuffsController _quickBuffsController;
     private readonly Level _level;
     private readonly BuffOfferQueue _buffOffers;
+    private readonly Player _hero;
     private readonly Subscriptions _subscriptions = new();
 
     public NotificationsManager(
@@ -18,7 +19,8 @@ public sealed class NotificationsManager : IDisposable
         Broker<NewLevelReachedEvent> newLevel,
         QuickBuffsController quickBuffsController,
         Level level,
-        BuffOfferQueue buffOffers
+        BuffOfferQueue buffOffers,
+        Player hero
     )
     {
         _windowsManager = windowsManager;
@@ -26,13 +28,20 @@ public sealed class NotificationsManager : IDisposable
         _quickBuffsController = quickBuffsController;
         _level = level;
         _buffOffers = buffOffers;
+        _hero = hero;
         _subscriptions.Add(killAll.Subscribe(Handle));
         _subscriptions.Add(newWave.Subscribe(Handle));
         _subscriptions.Add(newLevel.Subscribe(Handle));
     }
 
+    // A fall hides every window and the lose screen pauses the game: a banner that came after it would stand, frozen,
+    // over the fallen hero and the defeat. What it tells has passed by the time he is up again.
+    private bool CanShowBanner => _hero.IsAlive;
+
     public void Handle(KillAllEnemyEvent message)
     {
+        if (!CanShowBanner)
+            return;
         var scene = _level.World.Scenes.ActiveName;
         var stage =
             _levelsOrderConfig?.levels.FindAll(level => !level.isBonus).FindIndex(level => level.sceneName == scene)
@@ -43,7 +52,7 @@ public sealed class NotificationsManager : IDisposable
 
     public void Handle(SpawnNewWaveEvent message)
     {
-        if (message.Data.ShowSwarmNotification)
+        if (message.Data.ShowSwarmNotification && CanShowBanner)
             _windowsManager.Show<NotificationsWindow>().ShowSwarm(message).Forget(_level.World.Log);
     }
 

@@ -186,8 +186,15 @@ public sealed class BattleLevelScenario : ILevelScenario
         // While the start waves wait at the cap nothing is armed yet, though every stage is still to come.
         if (!_stagesBegun || enemiesCount != 0 || _stages.Armed != null)
             return;
-        Finish(clearsField: true);
+        // The field is announced clear each time it empties, as after a boss the stragglers fall or a stage that was
+        // still spawning is beaten; the first time it also wins the level.
+        if (IsFinished)
+            _killAllEnemyPublisher.Publish(new KillAllEnemyEvent());
+        else
+            Finish(clearsField: true);
     }
+
+    private bool IsFieldClear => _stagesBegun && _unitModule.EnemiesCount == 0 && _stages.Armed == null;
 
     private void Finish(bool clearsField = false)
     {
@@ -195,7 +202,7 @@ public sealed class BattleLevelScenario : ILevelScenario
             return;
         if (_playerFinder.P is { IsAlive: false } hero)
         {
-            FinishOnceUp(hero, clearsField).Forget(_world.Log);
+            FinishOnceUp(hero).Forget(_world.Log);
             return;
         }
         if (clearsField)
@@ -206,12 +213,14 @@ public sealed class BattleLevelScenario : ILevelScenario
 
     // A last kill by a shot still in flight, or by a burn, can come after the hero has fallen. He has not won while he
     // is down: the level is won once he is up again, and not if he stays down.
-    private async Task FinishOnceUp(Player hero, bool clearsField)
+    private async Task FinishOnceUp(Player hero)
     {
         _isWinWaitingForHero = true;
         await _world.Wait.Until(() => hero.IsAlive || hero.IsDeadIncludeNotRevived, _level.DestroyToken);
         _isWinWaitingForHero = false;
+        // The field is announced clear as it is then: it may have emptied while he was down, as the stragglers after a
+        // boss fall to a burn, or have filled again, as a stage still spawning goes on.
         if (hero.IsAlive)
-            Finish(clearsField);
+            Finish(clearsField: IsFieldClear);
     }
 }

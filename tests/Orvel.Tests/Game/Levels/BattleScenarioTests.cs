@@ -91,6 +91,7 @@ public sealed class BattleScenarioTests
         level.Enemies.Single(enemy => enemy.Tag == EnemyTag.Boss).AutoKill();
         Assert.True(level.Scenario.IsFinished);
         Assert.Empty(level.Enemies);
+        Assert.Equal(1, level.FieldCleared);
     }
 
     [Fact]
@@ -146,16 +147,30 @@ public sealed class BattleScenarioTests
     }
 
     [Theory]
-    [InlineData(0, false)]
-    [InlineData(1, true)]
-    public void A_last_kill_that_comes_after_the_hero_falls_wins_only_once_he_is_up_again(int freeRevives, bool wins)
+    [InlineData(false, 1, 0, false)]
+    [InlineData(false, 1, 1, true)]
+    [InlineData(true, 1, 0, false)]
+    [InlineData(true, 1, 1, true)]
+    [InlineData(true, 2, 0, false)]
+    [InlineData(true, 2, 1, true)]
+    public void A_last_kill_that_comes_after_the_hero_falls_wins_only_once_he_is_up_again(
+        bool hasBoss,
+        int killed,
+        int freeRevives,
+        bool wins
+    )
     {
-        using var level = new TrialLevel(run: run => run.freeRevives = freeRevives);
+        using var level = new TrialLevel(
+            hasBoss ? $"{OneDummy}, {Stages(After(0, 1, "Boss"))}" : OneDummy,
+            run: run => run.freeRevives = freeRevives
+        );
+        level.Game.Run(0.2f);
         level.KillHero();
-        // As a shot that was still in flight would.
-        TestFight.Wound(level.Enemies.Single(), 1.5f);
+        // As shots that were still in flight would: the boss came last, and the field is announced clear once.
+        foreach (var enemy in level.Enemies.Reverse().Take(killed).ToList())
+            TestFight.Wound(enemy, 1.5f);
         level.Game.Step(3);
-        Assert.Empty(level.Enemies);
+        Assert.Equal(hasBoss ? 2 - killed : 0, level.Enemies.Count);
         Assert.False(level.Scenario.IsFinished);
 
         level.Game.Run(2);
@@ -168,5 +183,36 @@ public sealed class BattleScenarioTests
         Assert.Equal(wins, level.Scenario.IsFinished);
         Assert.Equal(wins ? 1 : 0, level.FieldCleared);
         Assert.Equal(wins ? 1 : 0, level.Game.Resolve<LevelPassStatisticModule>().WinCount(TrialLevel.Scene));
+    }
+
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    [InlineData(false, false)]
+    [InlineData(false, true)]
+    public void A_banner_that_comes_while_the_hero_is_down_stays_off_him_and_the_defeat(bool isSwarm, bool isHeroDown)
+    {
+        var swarm = WhenLeft(2, 1, "Regular", """ "showSwarmNotification": true """);
+        using var level = new TrialLevel(
+            isSwarm
+                ? $"{ThreeDummies}, {Stages(swarm)}"
+                : $"{OneDummy}, {Stages(After(0, 1, "Boss"), After(2, 1, "Regular"))}"
+        );
+        if (!isSwarm)
+        {
+            // The level is won with the boss, and the field is clear once the stage that follows is beaten.
+            level.Game.Run(0.2f);
+            level.Enemies.Single(enemy => enemy.Tag == EnemyTag.Boss).AutoKill();
+            level.Game.Run(3);
+        }
+        if (isHeroDown)
+            level.KillHero();
+        level.Kill(1);
+        Assert.Equal(isSwarm ? 1 : 2, level.Waves.Count);
+        Assert.Equal(!isHeroDown, level.Ui.IsActive<NotificationsWindow>());
+
+        level.Game.Run(2);
+        Assert.Equal(isHeroDown, level.Ui.IsActive<LoseScreen>());
+        Assert.False(isHeroDown && level.Ui.IsActive<NotificationsWindow>());
     }
 }
