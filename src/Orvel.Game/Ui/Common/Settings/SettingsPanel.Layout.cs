@@ -40,7 +40,7 @@ public sealed partial class SettingsPanel
                 _cheatsPanel = Create<CheatsPanel>().Hidden(),
                 Button("RESUME", Theme.Go).Wide(480).OnClick(Close)
             )
-            .ClosedByShade(Close);
+            .ClosedByShade(CloseByShade);
 
     private static UiRect Setting(AssetName<Sprite> icon, string name, Component control) =>
         Row(Icon(icon, 84), Label(name).AlignedLeft().Wide(210), control.Flexible());

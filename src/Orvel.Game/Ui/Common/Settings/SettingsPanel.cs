@@ -27,7 +27,11 @@ public sealed partial class SettingsPanel : Window, IUiWindow<SettingsPanel>
         AnalyticsUIExtensions analytics
     ) => (_player, _settings, _pauseManager, _analytics) = (player, settings, pauseManager, analytics);
 
-    public override void OnShow() => _analytics.TrackWindowOpened(AnalyticsName);
+    public override void OnShow()
+    {
+        StartShowClock();
+        _analytics.TrackWindowOpened(AnalyticsName);
+    }
 
     public void Close()
     {
@@ -60,6 +64,13 @@ public sealed partial class SettingsPanel : Window, IUiWindow<SettingsPanel>
     protected override void OnEnable() => _pauseManager.Pause(true);
 
     protected override void OnDisable() => _pauseManager.Pause(false);
+
+    // The pause button lies on the shade, and the second half of a double tap on it must not resume the fight at once.
+    private void CloseByShade()
+    {
+        if (!IsJustShown)
+            Close();
+    }
 
     private void Choose(GraphicQuality quality)
     {

@@ -52,7 +52,7 @@ public sealed partial class InventoryWindow
         // The slots lie over the shade that covers the rest while one of them is being chosen.
         return Stack(
             page,
-            _allBlockBtn = Shade(DisableAllBlock)
+            _allBlockBtn = Shade(CancelEquipByShade)
                 .Holding(
                     Column(Label("Choose a slot", Theme.Heading), _chosenItem = Tile(200))
                         .At(Anchor.Top, 0, -StageTop - 64)

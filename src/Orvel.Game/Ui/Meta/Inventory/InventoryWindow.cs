@@ -65,6 +65,7 @@ public sealed partial class InventoryWindow : ItemTabsWindow, IUiWindow<Inventor
         _chosenItem.ShowRow(row, Grid.Context.globalGradeSettings);
         _allBlockBtn.Node.Active = true;
         _currSelected = row.inventoryData;
+        StartShowClock();
     }
 
     public void OnClickEquip(EquipType slot)
@@ -138,6 +139,14 @@ public sealed partial class InventoryWindow : ItemTabsWindow, IUiWindow<Inventor
         MarkShownAsSeen();
         base.Close();
         Analytics.TrackWindowClosed(nameof(InventoryWindow));
+    }
+
+    // The equip button that lets the player choose lies on the shade, and the second half of a double tap on it must
+    // not take the choice away at once.
+    private void CancelEquipByShade()
+    {
+        if (!IsJustShown)
+            DisableAllBlock();
     }
 
     private void FillGrid() => Grid.UpdateContents(_content = RowsOfTab(Wallet.GetAllResources()));

@@ -22,6 +22,19 @@ public sealed class HudTests : BattleUiTest
     }
 
     [Fact]
+    public void A_double_tap_on_pause_keeps_the_fight_paused_until_the_shade_is_tapped()
+    {
+        // The pause button lies on the panel's shade, which the second half of the double tap meets.
+        var pause = Game.Aim(Game.Find("Pause"));
+        Game.DoubleTap(pause, framesApart: 5);
+        Game.Run(0.5f);
+        Assert.True(IsPaused && Ui.IsActive<SettingsPanel>());
+
+        Game.Tap(pause);
+        Assert.False(IsPaused || Ui.IsActive<SettingsPanel>());
+    }
+
+    [Fact]
     public void An_effect_counts_down_and_its_icon_is_reused()
     {
         var haste = Named<BoosterEffectData>("PickupHaste");

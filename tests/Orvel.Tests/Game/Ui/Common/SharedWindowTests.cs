@@ -24,7 +24,7 @@ public sealed class SharedWindowTests : TitleTest
     public void The_pause_panel_pauses_until_any_way_out_is_taken(string wayOut)
     {
         Windows.Show<SettingsPanel>();
-        Game.Run(0.3f);
+        Game.Run(Window.DoubleTapSeconds);
         Assert.Equal(0, Game.World.Time.Scale);
         Assert.False(Game.Sees(nameof(CheatsPanel)));
 

@@ -146,6 +146,32 @@ public sealed class InventoryTests : IDisposable
         Assert.Null(_game.Ui.Get<InventoryWindow>());
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_double_tap_on_equip_leaves_the_slots_to_choose_from(bool fromItemWindow)
+    {
+        _game.Give("MedPack", level: 3);
+        _game.TapEach("Inventory", "Gadgets", "3 LVL");
+        if (fromItemWindow)
+        {
+            _game.TapEach("INFO");
+            _game.Run(Window.DoubleTapSeconds);
+        }
+        IEnumerable<EquipType> Open() =>
+            Inventory.Slots.Where(slot => _game.Sees(slot.EquipButton)).Select(slot => slot.EquipType);
+
+        // The second half lands on the shade that covers the rest while a slot is being chosen.
+        _game.DoubleTap(_game.Aim(_game.Find("EQUIP")), framesApart: 5);
+        _game.Run(0.5f);
+        Assert.Equal([EquipType.Gadget1, EquipType.Gadget2], Open());
+
+        // A tap on the shade that is not part of the double tap still leaves the choice.
+        _game.Tap(Vector2.One);
+        Assert.Empty(Open());
+        Assert.Null(Equipment.ItemIn(EquipType.Gadget2));
+    }
+
     [Fact]
     public void The_item_that_was_upgraded_is_the_one_equipped_although_the_grid_was_sorted_anew()
     {
