@@ -173,13 +173,7 @@ public sealed class BattleScenarioTests
         Assert.Equal(hasBoss ? 2 - killed : 0, level.Enemies.Count);
         Assert.False(level.Scenario.IsFinished);
 
-        level.Game.Run(2);
-        if (!wins)
-        {
-            Assert.True(level.Ui.IsActive<LoseScreen>());
-            level.Hero.DeathNotRevive();
-            level.Game.Run(1);
-        }
+        level.EndTheFall(getsUp: wins);
         Assert.Equal(wins, level.Scenario.IsFinished);
         Assert.Equal(wins ? 1 : 0, level.FieldCleared);
         Assert.Equal(wins ? 1 : 0, level.Game.Resolve<LevelPassStatisticModule>().WinCount(TrialLevel.Scene));

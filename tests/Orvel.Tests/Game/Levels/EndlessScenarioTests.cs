@@ -55,13 +55,7 @@ public sealed class EndlessScenarioTests
         Assert.Equal("00:00", level.Scenario.ProgressData.Text);
         Assert.False(level.Scenario.IsFinished);
 
-        level.Game.Run(1);
-        if (!wins)
-        {
-            Assert.True(level.Ui.IsActive<LoseScreen>());
-            level.Hero.DeathNotRevive();
-            level.Game.Run(1);
-        }
+        level.EndTheFall(getsUp: wins);
         Assert.Equal(wins, level.Scenario.IsFinished);
         Assert.Equal(wins ? 1 : 0, level.Game.Resolve<LevelPassStatisticModule>().WinCount(TrialLevel.Scene));
     }

@@ -112,5 +112,16 @@ internal sealed class TrialLevel : IDisposable
 
     public void KillHero() => TestFight.Wound(Hero, 1.5f);
 
+    /// <summary>Lets a fallen hero get up with a free revive, or, when he has none, has the player give up on the lose screen.</summary>
+    public void EndTheFall(bool getsUp)
+    {
+        Game.Run(2);
+        if (getsUp)
+            return;
+        Assert.True(Ui.IsActive<LoseScreen>());
+        Hero.DeathNotRevive();
+        Game.Run(1);
+    }
+
     public void Dispose() => Game.Dispose();
 }

@@ -92,12 +92,7 @@ public sealed class LevelUpTests : BattleUiTest
         Run.freeRevives = 1;
         Offer("BuffDamage");
         TestFight.Wound(Hero, 2);
-        Game.RunUntil(() => Hero.IsAlive);
-        Game.Run(Opening);
-        Assert.True(IsPaused);
-        Game.Tap(Cards[0]);
-        Game.Run(Closing);
-        Assert.Equal(1, Hero.BuffsController.GetLevel(Named<QuickBuff>("BuffDamage")));
+        PickTheDamageOnceUp();
     }
 
     [Fact]
@@ -113,12 +108,7 @@ public sealed class LevelUpTests : BattleUiTest
         Assert.False(Get<UiWindowsManager>().IsActive<ProgressionWindow>());
         Assert.False(IsPaused);
 
-        Game.RunUntil(() => Hero.IsAlive);
-        Game.Run(Opening);
-        Assert.True(IsPaused);
-        Game.Tap(Cards[0]);
-        Game.Run(Closing);
-        Assert.Equal(1, Hero.BuffsController.GetLevel(Named<QuickBuff>("BuffDamage")));
+        PickTheDamageOnceUp();
         Assert.False(IsPaused);
     }
 
@@ -159,5 +149,16 @@ public sealed class LevelUpTests : BattleUiTest
                     false
                 )
             );
+    }
+
+    /// <summary>Waits for the revive, sees the offer come back and takes its first card, the damage buff.</summary>
+    private void PickTheDamageOnceUp()
+    {
+        Game.RunUntil(() => Hero.IsAlive);
+        Game.Run(Opening);
+        Assert.True(IsPaused);
+        Game.Tap(Cards[0]);
+        Game.Run(Closing);
+        Assert.Equal(1, Hero.BuffsController.GetLevel(Named<QuickBuff>("BuffDamage")));
     }
 }
