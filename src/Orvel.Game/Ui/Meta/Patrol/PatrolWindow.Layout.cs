@@ -42,7 +42,7 @@ public sealed partial class PatrolWindow
                             .OnClick(Claim)
                     )
                 )
-                .ClosedByShade(Close),
+                .ClosedByShade(CloseByShade),
             _quickPatrolPanel = Create<QuickPatrolPanel>()
         );
 }

@@ -13,6 +13,7 @@ public sealed partial class PatrolWindow : Window, IUiWindow<PatrolWindow>
 
     public override void OnShow()
     {
+        StartShowClock();
         _analytics.TrackWindowOpened(nameof(PatrolWindow));
         Setup();
     }
@@ -56,6 +57,14 @@ public sealed partial class PatrolWindow : Window, IUiWindow<PatrolWindow>
     {
         _analytics.TrackWindowClosed(nameof(PatrolWindow));
         Hide();
+    }
+
+    // The camp's patrol button lies on the shade, and the second half of a double tap on it must not close the window
+    // at once.
+    private void CloseByShade()
+    {
+        if (!IsJustShown)
+            Close();
     }
 
     protected override void OnUpdate()

@@ -223,6 +223,21 @@ public sealed class HubWindowTests : IDisposable
         Assert.Equal((false, true), (_game.Sees(bossHunts[0].task.title), _game.Sees(bossHunts[1].task.title)));
     }
 
+    [Theory]
+    [InlineData(2)]
+    [InlineData(8)]
+    public void A_double_tap_on_patrol_leaves_the_patrol_window_open(int framesApart)
+    {
+        // The second half lands on the window's shade.
+        _game.DoubleTap(_game.Aim(_game.Find("Patrol")), framesApart);
+        _game.Run(0.5f);
+        Assert.True(_game.Ui.IsActive<PatrolWindow>());
+
+        // A tap on the shade that is not part of the double tap still closes it.
+        _game.Tap(Vector2.One);
+        Assert.False(_game.Ui.IsActive<PatrolWindow>());
+    }
+
     [Fact]
     public void A_window_reports_the_balances_of_counted_resources_only()
     {
