@@ -28,4 +28,15 @@ public abstract class Window : Widget, IUiWindow
     public virtual void Hide() => Node.Active = false;
 
     protected void StartShowClock() => _shownAt = Time.UnscaledNow;
+
+    /// <summary>
+    /// What a shade does when tapped, passing over the second half of the double tap that opened the window on a button
+    /// that lies over the shade.
+    /// </summary>
+    protected Action UnlessJustShown(Action action) =>
+        () =>
+        {
+            if (!IsJustShown)
+                action();
+        };
 }

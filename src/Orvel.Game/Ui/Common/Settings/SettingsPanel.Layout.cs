@@ -40,7 +40,8 @@ public sealed partial class SettingsPanel
                 _cheatsPanel = Create<CheatsPanel>().Hidden(),
                 Button("RESUME", Theme.Go).Wide(480).OnClick(Close)
             )
-            .ClosedByShade(CloseByShade);
+            // The pause button lies on the shade: a double tap on it keeps the fight paused.
+            .ClosedByShade(UnlessJustShown(Close));
 
     private static UiRect Setting(AssetName<Sprite> icon, string name, Component control) =>
         Row(Icon(icon, 84), Label(name).AlignedLeft().Wide(210), control.Flexible());

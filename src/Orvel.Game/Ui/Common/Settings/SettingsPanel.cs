@@ -65,13 +65,6 @@ public sealed partial class SettingsPanel : Window, IUiWindow<SettingsPanel>
 
     protected override void OnDisable() => _pauseManager.Pause(false);
 
-    // The pause button lies on the shade, and the second half of a double tap on it must not resume the fight at once.
-    private void CloseByShade()
-    {
-        if (!IsJustShown)
-            Close();
-    }
-
     private void Choose(GraphicQuality quality)
     {
         _settings.Quality = quality;

@@ -91,13 +91,6 @@ public sealed partial class SelectDifficultyWindow
         _wallet.SaveSoon();
     }
 
-    // The second half of a double tap on the start button lands on the shade, and a supply run's try is not refunded.
-    private void CloseByShade()
-    {
-        if (!IsJustShown)
-            Close();
-    }
-
     private Leveling TierOf(int stars) => _episode.leveling[MaxStars - stars];
 
     /// <summary>The episode that was paid for.</summary>

@@ -52,7 +52,8 @@ public sealed partial class InventoryWindow
         // The slots lie over the shade that covers the rest while one of them is being chosen.
         return Stack(
             page,
-            _allBlockBtn = Shade(CancelEquipByShade)
+            // The equip button that lets the player choose lies on the shade, and a double tap keeps the choice.
+            _allBlockBtn = Shade(UnlessJustShown(DisableAllBlock))
                 .Holding(
                     Column(Label("Choose a slot", Theme.Heading), _chosenItem = Tile(200))
                         .At(Anchor.Top, 0, -StageTop - 64)

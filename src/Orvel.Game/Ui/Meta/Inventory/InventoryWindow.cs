@@ -141,14 +141,6 @@ public sealed partial class InventoryWindow : ItemTabsWindow, IUiWindow<Inventor
         Analytics.TrackWindowClosed(nameof(InventoryWindow));
     }
 
-    // The equip button that lets the player choose lies on the shade, and the second half of a double tap on it must
-    // not take the choice away at once.
-    private void CancelEquipByShade()
-    {
-        if (!IsJustShown)
-            DisableAllBlock();
-    }
-
     private void FillGrid() => Grid.UpdateContents(_content = RowsOfTab(Wallet.GetAllResources()));
 
     private void MarkShownAsSeen()

@@ -42,7 +42,8 @@ public sealed partial class PatrolWindow
                             .OnClick(Claim)
                     )
                 )
-                .ClosedByShade(CloseByShade),
+                // The camp's patrol button lies on the shade: a double tap on it keeps the window up.
+                .ClosedByShade(UnlessJustShown(Close)),
             _quickPatrolPanel = Create<QuickPatrolPanel>()
         );
 }

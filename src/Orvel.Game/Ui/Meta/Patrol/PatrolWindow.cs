@@ -59,14 +59,6 @@ public sealed partial class PatrolWindow : Window, IUiWindow<PatrolWindow>
         Hide();
     }
 
-    // The camp's patrol button lies on the shade, and the second half of a double tap on it must not close the window
-    // at once.
-    private void CloseByShade()
-    {
-        if (!IsJustShown)
-            Close();
-    }
-
     protected override void OnUpdate()
     {
         SetupTime();
