@@ -35,6 +35,20 @@ public sealed class WalletTests : MetaTest
         Assert.Empty(changes);
     }
 
+    [Fact]
+    public void A_full_wallet_that_is_paid_more_stays_full()
+    {
+        SetCount("Coins", int.MaxValue - 5);
+        var changes = Record<GameResourceCountChanged>();
+
+        Wallet.Add("Coins", 10);
+        Assert.Equal(int.MaxValue, Wallet.Count("Coins"));
+        Assert.Equal(int.MaxValue, changes[^1].NewCount);
+
+        Assert.True(Wallet.TrySpend("Coins", 100));
+        Assert.Equal(int.MaxValue - 100, Wallet.Count("Coins"));
+    }
+
     [Theory]
     [InlineData("DNA_Res", 3, 4)]
     [InlineData("DNA_Res", 5, 8)]
