@@ -190,6 +190,7 @@ public class DamagedSaveTests
         foreach (var entry in new[] { "Inventory", "Shop", "Daily", "Weekly", "Feats", "Cards", "Patrol" })
         {
             game.TapWhenReady(entry);
+            game.Run(Window.DoubleTapSeconds);
             game.TapWhenReady(game.Sees("Back") ? "Back" : "Close");
         }
         foreach (var station in game.World.FindAll<HeroZone>())

@@ -27,7 +27,8 @@ public sealed partial class BuyRestorableResourceWindow
                     )
                 )
             )
-            .ClosedByShade(Dismiss);
+            // The energy counter's plus and an episode's START lie on the shade: a double tap keeps the dialog up.
+            .ClosedByShade(UnlessJustShown(Dismiss));
 
     private static Image Offer(RefillOption option, Button button) => Card(option, button.FullWidth()).Flexible();
 }

@@ -238,6 +238,29 @@ public sealed class HubWindowTests : IDisposable
         Assert.False(_game.Ui.IsActive<PatrolWindow>());
     }
 
+    [Theory]
+    [InlineData("Shop", "", typeof(MetaShopWindow), 0)]
+    [InlineData("Shop", "", typeof(MetaShopWindow), 8)]
+    [InlineData("EnergyCounter", "Buy", typeof(BuyRestorableResourceWindow), 0)]
+    [InlineData("EnergyCounter", "Buy", typeof(BuyRestorableResourceWindow), 3)]
+    public void A_double_tap_on_a_camp_button_leaves_its_window_open(
+        string owner,
+        string part,
+        Type window,
+        int framesApart
+    )
+    {
+        var point = _game.Aim(part == "" ? _game.Find(owner) : _game.Find(owner).FindChild(part)!);
+
+        // The second half lands on the shop's back button, or on the refill dialog's shade.
+        _game.DoubleTap(point, framesApart);
+        _game.Run(0.5f);
+        Assert.True(_game.Ui.IsActive(window));
+
+        _game.Tap(point);
+        Assert.False(_game.Ui.IsActive(window));
+    }
+
     [Fact]
     public void A_window_reports_the_balances_of_counted_resources_only()
     {

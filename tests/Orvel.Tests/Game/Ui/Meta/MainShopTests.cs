@@ -218,6 +218,7 @@ public sealed class MainShopTests : StationTest
         var (card, before) = (Named<MonthlyCardConfig>("GoldCard"), Wallet.Count("Gems"));
         Activate(card.Id);
         Pass(TimeSpan.FromDays(17.5));
+        Game.Run(Window.DoubleTapSeconds);
         Game.TapEach("Back", "Cards");
         Game.Run(0.3f);
         Assert.Contains("Days left: 12", TextsOf(Game.Find("GoldCard")));

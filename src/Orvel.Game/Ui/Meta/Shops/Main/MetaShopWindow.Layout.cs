@@ -15,7 +15,7 @@ public sealed partial class MetaShopWindow
     protected override Component BuildLayout() =>
         Page(
                 "Shop",
-                Close,
+                Back,
                 _list = Scroll(
                     Section("Chests"),
                     Shelf(
