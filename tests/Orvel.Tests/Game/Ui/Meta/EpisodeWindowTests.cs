@@ -169,6 +169,25 @@ public sealed class EpisodeWindowTests : StationTest
         Assert.True(Game.Sees("START"));
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(8)]
+    public void A_double_tap_on_get_a_try_keeps_the_offer_up(int framesApart)
+    {
+        Game.OpenEpisodes("SupplyRunSet");
+        while (Runs.Spend()) { }
+        Game.Step();
+
+        // The second half lands on the offer's shade.
+        Game.DoubleTap(Game.Aim(Game.Find("GET A TRY")), framesApart);
+        Game.Run(0.5f);
+        Assert.True(Game.Sees("Out of Tries"));
+
+        // A tap on the shade that is not part of the double tap still closes it.
+        Game.Tap(Vector2.One);
+        Assert.False(Game.Sees("Out of Tries"));
+    }
+
     private string Chosen() =>
         Game.InSight<EpisodeCell>().Single(card => card.Node.LocalScale.X == 1).Node.GetInChildren<Label>()!.Text;
 
