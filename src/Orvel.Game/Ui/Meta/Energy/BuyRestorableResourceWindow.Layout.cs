@@ -27,7 +27,8 @@ public sealed partial class BuyRestorableResourceWindow
                     )
                 )
             )
-            .ClosedByShade(Dismiss);
+            // A start that lacks energy lies on the shade: a double tap on it keeps the offer up.
+            .ClosedByShade(UnlessJustShown(Dismiss));
 
     private static Image Offer(RefillOption option, Button button) => Card(option, button.FullWidth()).Flexible();
 }

@@ -29,6 +29,7 @@ public sealed partial class BuyRestorableResourceWindow
 
     public override void OnShow()
     {
+        StartShowClock();
         var (ad, paid) = (_resource.adSettings, _resource.priceSettings);
         var (adsLeft, buysLeft) = (
             _restorables.GetAdRecoveryPoints(_resource),
