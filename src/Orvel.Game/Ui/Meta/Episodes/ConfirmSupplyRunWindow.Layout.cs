@@ -22,5 +22,6 @@ public sealed partial class ConfirmSupplyRunWindow
                     _buyBtn = Button(Theme.Go, _priceObj = Currency()).Named("Buy").OnClick(TryBuy)
                 )
             )
-            .ClosedByShade(Hide);
+            // GET A TRY lies on the shade: a double tap on it keeps the offer up.
+            .ClosedByShade(UnlessJustShown(Hide));
 }

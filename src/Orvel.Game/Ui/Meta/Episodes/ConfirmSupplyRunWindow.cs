@@ -1,7 +1,7 @@
 namespace Orvel.Game.Ui;
 
 /// <summary>The panel that offers a supply-run try for a price or an advert, until one comes back by itself.</summary>
-public sealed partial class ConfirmSupplyRunWindow : Widget
+public sealed partial class ConfirmSupplyRunWindow : Window
 {
     private IAnalyticsProvider _analytics = null!;
     private SupplyRunsModule _supplyRuns = null!;
@@ -52,5 +52,6 @@ public sealed partial class ConfirmSupplyRunWindow : Widget
         _descText.Show(left);
     }
 
-    private void Hide() => Node.Active = false;
+    // Put up by the button that asks for a try, which lies on the shade.
+    protected override void OnEnable() => StartShowClock();
 }

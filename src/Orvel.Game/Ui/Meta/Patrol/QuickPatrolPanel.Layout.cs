@@ -38,7 +38,8 @@ public sealed partial class QuickPatrolPanel
                     )
                 )
             )
-            .ClosedByShade(CloseQuickPatrol);
+            // QUICK lies on the shade: a double tap on it keeps the panel up.
+            .ClosedByShade(UnlessJustShown(CloseQuickPatrol));
 
     private static UiRect Limited(Button button, Label usesLeft) =>
         Column(button, Row(Label("Left today", Theme.Note), usesLeft).Gap(Theme.SmallGap)).Gap(Theme.SmallGap);

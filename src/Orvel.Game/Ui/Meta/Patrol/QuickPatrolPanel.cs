@@ -1,7 +1,7 @@
 namespace Orvel.Game.Ui;
 
 /// <summary>Grants some hours of patrol at once: free, for an advert or for a price, each a few times a day.</summary>
-public sealed partial class QuickPatrolPanel : Widget
+public sealed partial class QuickPatrolPanel : Window
 {
     public const string QuickPatrolWindowName = "QuickPatrolWindow";
 
@@ -69,6 +69,9 @@ public sealed partial class QuickPatrolPanel : Widget
         SetupQuickPatrol();
         _ui.Show(new RewardsWindow.RewardsWindowParameters(rewards), rewriteIfAlreadyShown: true);
     }
+
+    // Put up by QUICK, which lies on the shade.
+    protected override void OnEnable() => StartShowClock();
 
     private static string Quota((int Left, int Total) uses) => $"{uses.Left}/{uses.Total}";
 }

@@ -169,6 +169,35 @@ public sealed class EpisodeWindowTests : StationTest
         Assert.True(Game.Sees("START"));
     }
 
+    [Theory]
+    [InlineData("try", 0)]
+    [InlineData("try", 8)]
+    [InlineData("energy", 0)]
+    [InlineData("energy", 8)]
+    public void A_double_tap_on_a_start_that_lacks_something_keeps_the_offer_up(string lacking, int framesApart)
+    {
+        if (lacking == "try")
+        {
+            Game.OpenEpisodes("SupplyRunSet");
+            while (Runs.Spend()) { }
+        }
+        else
+        {
+            SetCount("Energy", (int)Newest.enterCost!.Count - 1);
+            Game.OpenEpisodes("Campaign");
+        }
+        Game.Step();
+
+        // The second half lands on the offer's shade.
+        Game.DoubleTap(Game.Aim(Game.Find(lacking == "try" ? "GET A TRY" : "START")), framesApart);
+        Game.Run(0.5f);
+        Assert.True(Game.Sees("FREE"));
+
+        // A tap on the shade that is not part of the double tap still closes it.
+        Game.Tap(Vector2.One);
+        Assert.False(Game.Sees("FREE"));
+    }
+
     private string Chosen() =>
         Game.InSight<EpisodeCell>().Single(card => card.Node.LocalScale.X == 1).Node.GetInChildren<Label>()!.Text;
 

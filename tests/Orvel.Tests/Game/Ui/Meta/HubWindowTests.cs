@@ -261,6 +261,21 @@ public sealed class HubWindowTests : IDisposable
         Assert.False(_game.Ui.IsActive(window));
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(8)]
+    public void A_double_tap_on_quick_leaves_the_quick_patrol_open(int framesApart)
+    {
+        _game.Tap("Patrol");
+        _game.Run(0.5f);
+        _game.DoubleTap(_game.Aim(_game.Find("QUICK")), framesApart);
+        _game.Run(0.5f);
+        Assert.True(_game.Sees("Quick Patrol"));
+
+        _game.Tap(Vector2.One);
+        Assert.False(_game.Sees("Quick Patrol"));
+    }
+
     [Fact]
     public void A_window_reports_the_balances_of_counted_resources_only()
     {
