@@ -27,7 +27,7 @@ public sealed partial class BuyRestorableResourceWindow
                     )
                 )
             )
-            // The energy counter's plus and a start that lacks energy lie on the shade: a double tap keeps the offer up.
+            // The energy counter's plus and a start short of energy lie on the shade: a double tap keeps the offer up.
             .ClosedByShade(UnlessJustShown(Dismiss));
 
     private static Image Offer(RefillOption option, Button button) => Card(option, button.FullWidth()).Flexible();
