@@ -31,6 +31,12 @@ public interface IDragHandler : IPointerHandler
     void OnDragStart(PointerData pointer) { }
     void OnDrag(PointerData pointer);
     void OnDragStop(PointerData pointer) { }
+
+    /// <summary>
+    /// Told of every press on it, before anything else is: it stops what still moves it on its own, and says whether
+    /// anything did. A press that stops a coasting list is no tap on what passes under the finger.
+    /// </summary>
+    bool StopOnPress() => false;
 }
 
 public interface IWheelHandler : IPointerHandler

@@ -85,6 +85,8 @@ internal sealed class PointerRouter(UiSystem ui, World world)
         _pressed = HitTest.FindHandler<IPressHandler>(top);
         _clickTarget = HitTest.FindHandler<IClickHandler>(top);
         _dragTarget = HitTest.FindHandler<IDragHandler>(top);
+        if (StopsOnPress(_dragTarget))
+            _clickTarget = null;
         Send<IPressHandler>(_pressed, static (h, p) => h.OnPointerDown(p));
     }
 
@@ -123,6 +125,15 @@ internal sealed class PointerRouter(UiSystem ui, World world)
     {
         Send<IPressHandler>(_pressed, static (h, p) => h.OnPointerUp(p));
         _pressed = null;
+    }
+
+    private static bool StopsOnPress(Node? node)
+    {
+        var stopped = false;
+        for (var i = 0; node is not null && i < node.Components.Count; i++)
+            if (node.Components[i] is IDragHandler handler and Component { Enabled: true })
+                stopped |= handler.StopOnPress();
+        return stopped;
     }
 
     private void Send<T>(Node? node, Action<T, PointerData> call) => HitTest.Send(node, _pointer, call);

@@ -13,6 +13,9 @@ public sealed class Scroller : UiComponent, IDragHandler, IWheelHandler
     private const float FlickSeconds = 0.15f;
     private const float RestUnitsPerSecond = 10;
 
+    // Slower than this a list looks still, and a press on it is meant for what is under the finger.
+    private const float CoastingUnitsPerSecond = 50;
+
     private float _position;
     private float _velocity;
     private float _lastPosition;
@@ -50,6 +53,13 @@ public sealed class Scroller : UiComponent, IDragHandler, IWheelHandler
 
     public void ScrollTo(float position, float seconds = SettleSeconds) =>
         (_velocity, _glide) = (0, (_position, Clamp(position), seconds, 0));
+
+    bool IDragHandler.StopOnPress()
+    {
+        var wasCoasting = MathF.Abs(_velocity) * Pitch > CoastingUnitsPerSecond;
+        _velocity = 0;
+        return wasCoasting;
+    }
 
     void IDragHandler.OnDragStart(PointerData pointer) =>
         (_isDragged, _velocity, _glide, _lastPosition) = (Max > 0, 0, null, _position);

@@ -58,6 +58,28 @@ public sealed class PointerTests : CanvasTest
     }
 
     [Fact]
+    public void A_tap_on_a_coasting_list_stops_it_and_taps_nothing_until_it_rests()
+    {
+        var rows = Enumerable.Range(0, 60).Select(i => Counting($"Row {i}")).ToArray();
+        var list = Show(Scroll(rows).High(800));
+        var middle = Where(list).Centre;
+        Ui.Press(middle - new Vector2(0, 200));
+        for (var step = 1; step <= 4; step++)
+            Ui.MovePointer(middle + new Vector2(0, 100 * step - 200));
+        Ui.Release(middle + new Vector2(0, 200));
+        Ui.Step(5);
+
+        Ui.Tap(RowAt(middle));
+        var stopped = list.Scroller.Position;
+        Ui.Run(0.5f);
+        Assert.Equal((0, stopped), (_clicks, list.Scroller.Position));
+        Ui.Tap(RowAt(middle));
+        Assert.Equal(1, _clicks);
+
+        Button RowAt(Vector2 point) => rows.First(row => Where(row).Min.Y < point.Y);
+    }
+
+    [Fact]
     public void A_second_finger_does_not_steal_a_slider_that_follows_the_first_past_its_end()
     {
         var slider = Show(Slider().Wide(600));

@@ -30,10 +30,17 @@ public sealed partial class InfoEquipView : Window, IUiWindow<InfoEquipView, Inf
     public void ProcessClick(PointerData pointer)
     {
         Hide();
-        _raycasts.Clear();
-        _windowsManager.Canvas.Raycast(pointer.Position, _raycasts);
-        if (_raycasts.Find(hit => hit != _modalTouchHandler.Node) is { } target)
+        // A finger that went down on one thing and came up on another made no tap on either.
+        var pressed = HitTest.FindHandler<IClickHandler>(Beneath(pointer.PressPosition));
+        if (Beneath(pointer.Position) is { } target && HitTest.FindHandler<IClickHandler>(target) == pressed)
             HitTest.Click(target, pointer);
+    }
+
+    private Node? Beneath(Vector2 point)
+    {
+        _raycasts.Clear();
+        _windowsManager.Canvas.Raycast(point, _raycasts);
+        return _raycasts.Find(hit => hit != _modalTouchHandler.Node);
     }
 
     // The list that the tapped item scrolls in; a slot is in none.

@@ -146,6 +146,25 @@ public sealed class InventoryTests : IDisposable
         Assert.Null(_game.Ui.Get<InventoryWindow>());
     }
 
+    [Fact]
+    public void A_drag_beside_the_popup_closes_it_and_taps_neither_end()
+    {
+        _game.Give("Torch", level: 2);
+        _game.Give("Mortar", level: 5);
+        _game.Tap("Inventory");
+        var (torch, mortar, back) = (Aim("2 LVL"), Aim("5 LVL"), Aim("Back"));
+
+        _game.Tap(mortar);
+        _game.Drag(mortar, torch);
+        Assert.False(_game.Ui.IsActive<InfoEquipView>());
+        _game.Tap(mortar);
+        _game.Drag(torch, back);
+        Assert.False(_game.Ui.IsActive<InfoEquipView>());
+        Assert.NotNull(_game.Ui.Get<InventoryWindow>());
+
+        Vector2 Aim(string text) => _game.Aim(_game.Find(text));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
