@@ -30,10 +30,19 @@ public sealed partial class InfoEquipView : Window, IUiWindow<InfoEquipView, Inf
     public void ProcessClick(PointerData pointer)
     {
         Hide();
-        _raycasts.Clear();
-        _windowsManager.Canvas.Raycast(pointer.Position, _raycasts);
-        if (_raycasts.Find(hit => hit != _modalTouchHandler.Node) is { } target)
+        // As on a screen without the popup, what the release lands on is tapped only if the press began on it too.
+        var target = Beneath(pointer.Position);
+        if (target is not null && Clicked(target) == Clicked(Beneath(pointer.PressPosition)))
             HitTest.Click(target, pointer);
+
+        static Node? Clicked(Node? hit) => HitTest.FindHandler<IClickHandler>(hit);
+    }
+
+    private Node? Beneath(Vector2 point)
+    {
+        _raycasts.Clear();
+        _windowsManager.Canvas.Raycast(point, _raycasts);
+        return _raycasts.Find(hit => hit != _modalTouchHandler.Node);
     }
 
     // The list that the tapped item scrolls in; a slot is in none.

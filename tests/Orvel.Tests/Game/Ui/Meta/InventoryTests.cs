@@ -146,6 +146,29 @@ public sealed class InventoryTests : IDisposable
         Assert.Null(_game.Ui.Get<InventoryWindow>());
     }
 
+    [Fact]
+    public void A_press_beside_the_popup_let_go_on_another_button_closes_the_popup_and_taps_nothing()
+    {
+        _game.Give("Torch", level: 2);
+        _game.Give("Mortar", level: 5);
+        _game.Tap("Inventory");
+        var (torch, mortar, back) = (
+            _game.Aim(_game.Find("2 LVL")),
+            _game.Aim(_game.Find("5 LVL")),
+            _game.Aim(_game.Find("Back"))
+        );
+
+        _game.Tap(mortar);
+        _game.Drag(torch, back);
+        Assert.False(_game.Ui.IsActive<InfoEquipView>());
+        Assert.True(_game.Ui.IsActive<InventoryWindow>());
+
+        _game.Tap(mortar);
+        _game.Drag(back, torch);
+        _game.Run(0.5f);
+        Assert.False(_game.Ui.IsActive<InfoEquipView>());
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
