@@ -13,7 +13,12 @@ public sealed class ModalBlockerTouchHandler : UiComponent, IClickHandler
 
     public void OnPointerClick(PointerData pointer)
     {
-        if (allowedTargetRect?.Contains(pointer.Position) != true)
+        // A press begun outside the allowed area is no tap on what lies in it.
+        if (
+            allowedTargetRect is not { } allowed
+            || !allowed.Contains(pointer.PressPosition)
+            || !allowed.Contains(pointer.Position)
+        )
             return;
         _raycasts.Clear();
         _canvas.Raycast(pointer.Position, _raycasts);

@@ -85,6 +85,7 @@ public sealed class SharedWindowTests : TitleTest
         );
 
         Game.Tap(other.Rect.ScreenRect.Centre);
+        Game.Drag(other.Rect.ScreenRect.Centre, allowed.Rect.ScreenRect.Centre);
         Game.Tap("Allowed");
         Assert.Equal(["Allowed"], tapped);
         Assert.False(Game.Sees("Other"));

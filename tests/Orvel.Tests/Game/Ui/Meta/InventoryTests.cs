@@ -154,13 +154,18 @@ public sealed class InventoryTests : IDisposable
         _game.Tap("Inventory");
         var (torch, mortar, back) = (Aim("2 LVL"), Aim("5 LVL"), Aim("Back"));
 
+        // Each drag closes the popup and taps neither the cell nor the button at its ends.
         _game.Tap(mortar);
         _game.Drag(mortar, torch);
         Assert.False(_game.Ui.IsActive<InfoEquipView>());
         _game.Tap(mortar);
         _game.Drag(torch, back);
         Assert.False(_game.Ui.IsActive<InfoEquipView>());
-        Assert.NotNull(_game.Ui.Get<InventoryWindow>());
+        Assert.True(_game.Ui.IsActive<InventoryWindow>());
+        _game.Tap(mortar);
+        _game.Drag(back, torch);
+        _game.Run(0.5f);
+        Assert.False(_game.Ui.IsActive<InfoEquipView>());
 
         Vector2 Aim(string text) => _game.Aim(_game.Find(text));
     }
