@@ -47,6 +47,7 @@ public abstract partial class ItemUpgradeWindow
                         .Gap(14),
                 ]
             )
-            .ClosedByShade(Close)
+            // INFO beside a slot or under the lowest row lies on the shade: a double tap on it keeps the item up.
+            .ClosedByShade(UnlessJustShown(Close))
             .With(frame => (_nameText, CrossBtn) = (frame.Title, frame.CloseButton));
 }

@@ -196,6 +196,33 @@ public sealed class InventoryTests : IDisposable
         Assert.Null(Equipment.ItemIn(EquipType.Gadget2));
     }
 
+    [Theory]
+    [InlineData("MainWeaponSlot", 0)]
+    [InlineData("Gadget1Slot", 5)]
+    [InlineData("the grid's lowest row", 3)]
+    public void A_double_tap_on_info_leaves_the_item_window_up(string tapped, int framesApart)
+    {
+        Assert.True(Equipment.Equip(EquipType.Gadget1, _game.Give("MedPack").Guid));
+        for (var i = 0; i < 11; i++)
+            _game.Give("Stitcher");
+        _game.Tap("Inventory");
+        if (tapped == "the grid's lowest row")
+            _game.Tap(Inventory.Grid.Cells[10]);
+        else
+            _game.Tap(tapped);
+        _game.Run(0.5f);
+        Window ItemWindow() =>
+            tapped == "Gadget1Slot" ? _game.Ui.Get<GadgetUpgradeWindow>()! : _game.Ui.Get<WeaponUpgradeWindow>()!;
+
+        // INFO lies beside a slot or under the lowest row, where the item window has only its shade.
+        _game.DoubleTap(_game.Aim(_game.Find("INFO")), framesApart);
+        _game.Run(0.5f);
+        Assert.True(ItemWindow().Node.Active);
+
+        _game.Tap(Vector2.One);
+        Assert.False(ItemWindow().Node.Active);
+    }
+
     [Fact]
     public void The_item_that_was_upgraded_is_the_one_equipped_although_the_grid_was_sorted_anew()
     {
