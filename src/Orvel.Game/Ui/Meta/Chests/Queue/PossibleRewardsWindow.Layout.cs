@@ -44,6 +44,7 @@ public sealed partial class PossibleRewardsWindow
                         .OnClick(OpenChest)
                 )
             )
-            .ClosedByShade(Close)
+            // The queue's lowest cards lie on the shade while the dialog comes up: a double tap on one keeps it.
+            .ClosedByShade(UnlessJustShown(Close))
             .With(frame => (_chestName, _chestHeader) = (frame.Title, frame.Header));
 }

@@ -94,6 +94,23 @@ public sealed class ChestQueueWindowTests : ChestWindowTest
     }
 
     [Fact]
+    public void A_double_tap_on_a_card_of_the_lowest_row_keeps_its_details_up()
+    {
+        Queue("ChestGolden", 12);
+        Game.Run(0.5f);
+        var lowest = Game.InSight<ChestCell>().MinBy(cell => cell.Node.Require<UiRect>().ScreenRect.Centre.Y)!;
+        var point = Game.Aim(lowest.Node);
+
+        // Both halves in one frame, as after a slow one: the dialog still pops in small, its shade under the card.
+        Game.DoubleTap(point);
+        Game.Run(0.5f);
+        Assert.True(Game.Ui.IsActive<PossibleRewardsWindow>());
+
+        Game.Tap(Vector2.One);
+        Assert.False(Game.Ui.IsActive<PossibleRewardsWindow>());
+    }
+
+    [Fact]
     public void A_long_queue_keeps_few_cells_and_is_back_at_the_top_when_shown_again()
     {
         Queue("ChestSteel", 200);
