@@ -14,7 +14,8 @@ public sealed partial class SuccessMergeWindow
 
     protected override Component BuildLayout() =>
         Stack(
-            Shade(Close).With(shade => shade.Node.Require<ColorFill>().Alpha = 0.95f),
+            // MERGE lies on the shade, and a double tap on it leaves the merged item in sight.
+            Shade(UnlessJustShown(Close)).With(shade => shade.Node.Require<ColorFill>().Alpha = 0.95f),
             Column(
                     Ribbon("MERGED!", Theme.Special),
                     Stack(

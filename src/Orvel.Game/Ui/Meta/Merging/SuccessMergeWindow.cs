@@ -17,6 +17,7 @@ public sealed partial class SuccessMergeWindow : Window, IUiWindow<SuccessMergeW
 
     public override void OnShow()
     {
+        StartShowClock();
         Tweens.Kill(_rays);
         var spin = _rays
             .Node.TweenRotateBy(new Vector3(0, 0, RaysRotation), 1)

@@ -401,6 +401,27 @@ public sealed class InventoryTests : IDisposable
         Assert.Equal(2, Inventory.Grid.Items.Count);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(8)]
+    public void A_double_tap_on_merge_leaves_the_merged_item_in_sight(int framesApart)
+    {
+        for (var i = 0; i < MergeWindow.MergeSize; i++)
+            _game.Give("Torch");
+        _game.TapEach("Inventory", "MERGE");
+        var torches = _game.InSight<GameResourceMergeElement>().Where(cell => !cell.Node.FindChild("Equipped")!.Active);
+        torches.ToList().ForEach(cell => _game.Tap(cell));
+
+        // Items of level 0 refund nothing, so no rewards come over the merged item to take the second tap.
+        _game.DoubleTap(_game.Aim(_game.Find("MERGE")), framesApart);
+        _game.Run(0.5f);
+        Assert.Single(_game.Events("weaponMerged"));
+        Assert.True(_game.Ui.IsActive<SuccessMergeWindow>());
+
+        _game.Tap("Tap to continue");
+        Assert.False(_game.Ui.IsActive<SuccessMergeWindow>());
+    }
+
     [Fact]
     public void Merging_all_goes_on_while_it_can_keeps_the_best_copy_and_spares_epic_items()
     {
