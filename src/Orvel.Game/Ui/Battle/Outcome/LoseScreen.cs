@@ -108,6 +108,9 @@ public sealed partial class LoseScreen : OutcomeScreen, IUiWindow<LoseScreen>
 
     public void SwitchToSecondState()
     {
+        // The summary's buttons come up where the revive buttons were: a tap meant for a revive as the countdown
+        // ends, or just after giving up, must not leave the battle before the summary has been seen.
+        StartShowClock();
         _breakCountDown = true;
         _player.DeathNotRevive();
         firstStateParent.Node.Active = false;
@@ -140,11 +143,12 @@ public sealed partial class LoseScreen : OutcomeScreen, IUiWindow<LoseScreen>
         OnTap(notReviveBtn, notReviveBtnAudioClip, SwitchToSecondState);
         OnTap(tryAgainBtn, tryAgainBtnAudioClip, _sceneLoader.LoadMetaOrTutor);
 
-        void OnTap(Button button, AssetName<AudioClip> sound, Action action)
-        {
-            button.Clicked += () => _audioPlayer.Play(sound);
-            button.Clicked += action;
-        }
+        void OnTap(Button button, AssetName<AudioClip> sound, Action action) =>
+            button.Clicked += UnlessJustShown(() =>
+            {
+                _audioPlayer.Play(sound);
+                action();
+            });
     }
 
     protected override void OnEnable() => _p.Pause(true);

@@ -59,11 +59,11 @@ public abstract partial class OutcomeScreen : Window
     public abstract Task GetBonus();
 
     protected override void OnCreate() =>
-        bonusBtn.Clicked += () =>
+        bonusBtn.Clicked += UnlessJustShown(() =>
         {
             _audioPlayer.Play(bonusBtnAudioClip);
             GetBonus().Forget(Log);
-        };
+        });
 
     protected void ShowLoot()
     {

@@ -35,6 +35,7 @@ public sealed partial class RecycleWindow : Window, IUiWindow<RecycleWindow, Rec
 
     public override void OnShow()
     {
+        StartShowClock();
         Setup();
         _resources = _data switch
         {
@@ -58,6 +59,11 @@ public sealed partial class RecycleWindow : Window, IUiWindow<RecycleWindow, Rec
 
     public void Deconstruct()
     {
+        // The recycle button lies over the item window's equip button: a tap meant for that one, landing just after
+        // this window opened, must not take the levels out of an item before the player has seen what comes back.
+        if (IsJustShown)
+            return;
+
         switch (_data)
         {
             case GadgetObject.GadgetObjectInventoryData gadget:

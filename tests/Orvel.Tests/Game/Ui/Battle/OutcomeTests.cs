@@ -155,6 +155,35 @@ public sealed class OutcomeTests : BattleUiTest
         Assert.Equal("ad", Assert.Single(Game.Events("revive"))["paymentMethod"]);
     }
 
+    [Theory]
+    [InlineData(true, 0)]
+    [InlineData(true, 50)]
+    [InlineData(false, 0)]
+    [InlineData(false, 50)]
+    public void A_tap_meant_for_the_free_revive_presses_nothing_of_the_summary_that_replaces_it(bool givenUp, int coins)
+    {
+        var field = Game.SceneName;
+        Wallet.Add("Coins", coins);
+        Die();
+        Game.Run(0.5f);
+        var revive = Game.Aim(Game.Find("FREE REVIVE"));
+        if (givenUp)
+            Game.Tap("GIVE UP");
+        else
+            Game.RunUntil(() => Game.Events("LevelFailed").Count > 0, Get<ReviveConfig>().timeShowBtnSec);
+
+        // The summary's buttons now lie under the free revive, which a second finger or a late tap still aims at.
+        Game.Step(3);
+        Game.Tap(revive);
+        Game.Run(0.5f);
+        Assert.Equal((field, 0), (Game.SceneName, Ads.Shows));
+        Assert.True(Ui.IsActive<LoseScreen>());
+
+        Game.Tap(revive);
+        Game.Run(1);
+        Assert.NotEqual(field, Game.SceneName);
+    }
+
     [Fact]
     public void The_countdown_runs_in_the_pause_and_ends_in_a_summary_with_a_bonus()
     {
@@ -187,7 +216,7 @@ public sealed class OutcomeTests : BattleUiTest
         {
             Die();
             Game.Tap("GIVE UP");
-            Game.Step(2);
+            Game.Run(Window.DoubleTapSeconds);
         }
 
         // A pick-up that lands behind the screen, then the screen's bonus.
@@ -195,6 +224,7 @@ public sealed class OutcomeTests : BattleUiTest
         Ads.Outcome = AdOutcome.Watched;
         Game.Tap("Bonus");
         Game.Run(1);
+        Assert.Equal(1, Ads.Shows);
         Game.Tap(won ? "CLAIM" : "CONTINUE");
         Game.AwaitScene(SceneLoader.LoadingScene);
 

@@ -295,6 +295,7 @@ public sealed class InventoryTests : IDisposable
         _game.TapEach("INFO");
         Upgrade(times: 2);
         _game.TapEach("Recycle");
+        _game.Run(Window.DoubleTapSeconds);
         var coins = Wallet.Count("Coins");
         Window itemWindow =
             tab == "Gadgets" ? _game.Ui.Get<GadgetUpgradeWindow>()! : _game.Ui.Get<WeaponUpgradeWindow>()!;
@@ -363,6 +364,38 @@ public sealed class InventoryTests : IDisposable
         Assert.Equal(shown, row.Curr.Text);
     }
 
+    [Theory]
+    [InlineData(2)]
+    [InlineData(15)]
+    public void A_tap_on_equip_just_after_recycle_recycles_nothing(int framesApart)
+    {
+        var item = _game.Give("Minigun", Grade.Rare);
+        Wallet.Add("MinigunCard", 50);
+        _game.TapEach("Inventory", "Weapons");
+        _game.Tap(Inventory.Grid.Cells[0]);
+        _game.TapEach("INFO");
+        Upgrade(times: 2);
+        var equip = _game.Find("EQUIP").GetInParents<Button>()!.Node.Require<UiRect>().ScreenRect;
+        _game.TapEach("Recycle");
+        _game.Run(Window.DoubleTapSeconds);
+        var both = _game.Ui.Get<RecycleWindow>()!.DeconstructButton.Node.Require<UiRect>().ScreenRect.Intersect(equip);
+        Assert.False(both.IsEmpty);
+        _game.TapEach("Close");
+        _game.Run(Window.DoubleTapSeconds);
+
+        // Two fingers, or a quick hand: recycle and then equip, as the recycle window opens over equip.
+        _game.Tap("Recycle");
+        _game.Step(framesApart);
+        _game.Tap(both.Centre);
+        _game.Run(1);
+        Assert.Equal(2, item.ItemData.Lvl);
+        Assert.Empty(_game.Events("weaponRecycled"));
+        Assert.True(_game.Ui.IsActive<RecycleWindow>());
+
+        _game.Tap(both.Centre);
+        Assert.Equal(0, item.ItemData.Lvl);
+    }
+
     [Fact]
     public void Recycling_gives_back_what_it_shows()
     {
@@ -376,6 +409,7 @@ public sealed class InventoryTests : IDisposable
         var spent = coins - Wallet.Count("Coins");
         Assert.True(_game.Sees($"x{spent}"));
 
+        _game.Run(Window.DoubleTapSeconds);
         _game.Tap("RECYCLE");
         Assert.Equal((coins, 0), (Wallet.Count("Coins"), gadget.ItemData.Lvl));
         var sent = Assert.Single(_game.Events("gadgetRecycled"));
