@@ -35,6 +35,9 @@ public sealed partial class LoseScreen : OutcomeScreen, IUiWindow<LoseScreen>
 
     public override void OnShow()
     {
+        // The offer comes up over the fight, with GIVE UP where the stick rests and the revives where the hero was
+        // steered: a tap meant for the fight must neither give up nor spend on a revive before the offer has been seen.
+        StartShowClock();
         _p.Pause(true);
         modalBlocker.Enabled = false;
         firstStateParent.Node.Active = true;
@@ -139,7 +142,7 @@ public sealed partial class LoseScreen : OutcomeScreen, IUiWindow<LoseScreen>
     {
         base.OnCreate();
         OnTap(reviveBtn, reviveBtnAudioClip, Revive);
-        reviveBtnAds.Clicked += () => ReviveAds().Forget(Log);
+        reviveBtnAds.Clicked += UnlessJustShown(() => ReviveAds().Forget(Log));
         OnTap(notReviveBtn, notReviveBtnAudioClip, SwitchToSecondState);
         OnTap(tryAgainBtn, tryAgainBtnAudioClip, _sceneLoader.LoadMetaOrTutor);
 

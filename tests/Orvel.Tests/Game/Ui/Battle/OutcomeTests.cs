@@ -156,6 +156,28 @@ public sealed class OutcomeTests : BattleUiTest
     }
 
     [Theory]
+    [InlineData("GIVE UP")]
+    [InlineData("REVIVE")]
+    [InlineData("FREE REVIVE")]
+    public void A_tap_meant_for_the_fight_as_the_hero_falls_takes_up_nothing_of_the_offer(string button)
+    {
+        Wallet.Add(ReviveCost.Res, (int)ReviveCost.Count);
+        var gems = Wallet.Count(ReviveCost.Res);
+        Fall();
+
+        // Still steering, or dodging: the offer has come up under the finger.
+        Game.Step(2);
+        Game.Tap(button);
+        Game.Run(0.5f);
+        Assert.Equal((gems, 0, 0), (Wallet.Count(ReviveCost.Res), Ads.Shows, Game.Events("LevelFailed").Count));
+        Assert.True(Game.Sees("GIVE UP") && !Hero.IsAlive);
+
+        Game.Tap(button);
+        Game.Step(2);
+        Assert.True(button == "GIVE UP" ? Game.Sees("CONTINUE") : Hero.IsAlive);
+    }
+
+    [Theory]
     [InlineData(true, 0)]
     [InlineData(true, 50)]
     [InlineData(false, 0)]
@@ -296,9 +318,14 @@ public sealed class OutcomeTests : BattleUiTest
 
     private void Die()
     {
+        Fall();
+        Game.Run(Window.DoubleTapSeconds);
+    }
+
+    private void Fall()
+    {
         TestFight.Wound(Hero, 2);
         Game.RunUntil(() => Ui.IsActive<LoseScreen>());
-        Game.Run(0.3f);
     }
 
     private void AssertBonusPays(int bonus, string eventName)
