@@ -8,8 +8,8 @@ public sealed class SignTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     /// <summary>
-    /// Each sign must read whole while the hero stands at the thing it names, anywhere across it:
-    /// the opening hints at the start, the crash site's exit ring, the acid pool and the start path beside the warning, the lever's ring.
+    /// Each sign must read whole while the hero stands at the thing it names, anywhere across it: the opening hints at
+    /// the start, the crash site's exit ring, the acid pool and the start path beside the warning, the lever's ring.
     /// </summary>
     [Theory]
     [InlineData("Tutorial1", "Steer", "Level", 0)]
