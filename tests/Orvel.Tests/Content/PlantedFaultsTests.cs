@@ -84,16 +84,16 @@ public class PlantedFaultsTests
         Assert.Contains(faults, found => found.Contains(fault, StringComparison.Ordinal));
     }
 
-    // The hero's beam and spray are stopped when he loses his target, so they may run on until then.
+    // Below 0, the hero's beam and spray run until they are stopped, as they are when he loses his target, and an
+    // enemy's remains sink after the pause that its spawn takes.
     [Theory]
-    [InlineData("PrismStats", "laserTime")]
-    [InlineData("TorchStats", "sprayTime")]
-    public void A_heros_beam_or_spray_may_tick_until_it_is_stopped(string weapon, string time)
+    [InlineData("definitions/planted.json", """{ "Endless": { "extends": "PrismStats", "laserTime": -1 } }""")]
+    [InlineData("definitions/planted.json", """{ "Endless": { "extends": "TorchStats", "sprayTime": -1 } }""")]
+    [InlineData(File, """{ "Gnat": { "extends": "Mite", "components": { "Enemy": { "burnDelayOnDeath": -1 } } } }""")]
+    public void A_time_below_zero_that_stands_for_another_may_be_written(string file, string json)
     {
         var machine = new FakeMachine();
-        machine.Content.Files["definitions/planted.json"] = $$"""
-            { "Endless": { "extends": "{{weapon}}", "{{time}}": -1 } }
-            """;
+        machine.Content.Files[file] = json;
 
         var (faults, _) = CheckCommand.Inspect(machine);
 

@@ -39,7 +39,10 @@ public sealed class EquipmentModuleStateBuilder(
         return dropped;
     }
 
-    /// <summary>The wallet is saved apart from the slots, so after a crash an item may be in both.</summary>
+    /// <summary>
+    /// The wallet and the slots are saved together but read from files of their own: where one of them is read from its
+    /// last good copy, an item that has moved between them since may be in both.
+    /// </summary>
     private UnStackableGameResourceItem WithoutDouble(UnStackableGameResourceItem worn)
     {
         if (!wallet.TryGetByGuid(worn.Guid, out var stored))

@@ -12,7 +12,7 @@ public sealed partial class Enemy
     private float _burnDelay = 0.75f;
 
     /// <summary>The pause before a corpse sinks; below 0, the same as the spawn delay.</summary>
-    [Within(0, 20)]
+    [Within(-1, 20)]
     [Authored]
     private float _burnDelayOnDeath = -1;
 
