@@ -45,5 +45,27 @@ public sealed class HouseAdvertTests
         Assert.True(Earned(showing));
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(8)]
+    public void A_double_tap_on_its_close_button_leaves_the_dialog_beneath_up(int framesApart)
+    {
+        using var game = TestGame.Start().EnterHubAsVeteran();
+        var ads = game.Resolve<AdvertisementManager>();
+        game.TapEach("Patrol", "QUICK");
+        game.RunUntil(() => ads.IsReady());
+        game.Tap("Free");
+        game.Run(1);
+
+        // The quick patrol's shade lies under the close button.
+        game.DoubleTap(game.Aim(game.Find("CloseAdvert")), framesApart);
+        game.Run(Window.DoubleTapSeconds);
+        Assert.True(game.Sees("Quick Patrol") && !game.Sees("CloseAdvert"));
+        Assert.Empty(game.Events("adDone"));
+
+        game.Tap(Vector2.One);
+        Assert.False(game.Sees("Quick Patrol"));
+    }
+
     private static bool Earned(Task<bool> finished) => finished.Result;
 }

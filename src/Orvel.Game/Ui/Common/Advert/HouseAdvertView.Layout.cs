@@ -10,6 +10,7 @@ public sealed partial class HouseAdvertView
     private Image _picture = null!;
     private ParticleView _confetti = null!;
     private Label _line = null!;
+    private HitArea _tapGuard = null!;
 
     protected override Component BuildLayout() =>
         Stack(
@@ -21,7 +22,7 @@ public sealed partial class HouseAdvertView
                     Row(
                         Icon("Ad", 96),
                         _timeBar = Bar(Theme.Go, 72).Flexible(),
-                        CloseButton(Close).Named("CloseAdvert")
+                        CloseButton(CloseEarly).Named("CloseAdvert")
                     ),
                     Spacer(),
                     _headline = Ribbon(""),
@@ -32,6 +33,7 @@ public sealed partial class HouseAdvertView
                     Label("Closing it early earns no reward.", Theme.Note)
                 )
                 .Padded(Theme.Margin)
-                .Gap(Theme.Margin)
+                .Gap(Theme.Margin),
+            _tapGuard = New<HitArea>("ClosedAdvert").FullScreen().Hidden()
         );
 }
