@@ -6,6 +6,8 @@ public sealed partial class PatrolWindow : Window, IUiWindow<PatrolWindow>
     private PatrolModule _patrolModule = null!;
     private AnalyticsUIExtensions _analytics = null!;
     private UiWindowsManager _ui = null!;
+    private List<IRewardCellData> _preview = [];
+    private int _previewSeconds = -1;
 
     [Inject]
     public void Inject(PatrolModule patrolModule, AnalyticsUIExtensions analytics, UiWindowsManager ui) =>
@@ -21,9 +23,7 @@ public sealed partial class PatrolWindow : Window, IUiWindow<PatrolWindow>
     public void Setup()
     {
         _quickPatrolPanel.Node.Active = false;
-        var preview = _patrolModule.GetPreviewRewards();
-        _noRewardsText.Node.Active = preview.Count == 0;
-        _rewardsGrid.UpdateContents(preview);
+        ShowPreview(_patrolModule.GetPreviewRewards());
         SetupTime();
         SetupClaimTimer();
     }
@@ -34,6 +34,13 @@ public sealed partial class PatrolWindow : Window, IUiWindow<PatrolWindow>
         _maxTimeText.Node.Active = isAtLimit;
         _patrolTimeText.Node.Active = _actualTimeText.Node.Active = !isAtLimit;
         _actualTimeText.Show(elapsed);
+        // The patrol goes on while the window is up: what it finds is shown as it comes, with the claim it allows.
+        if (elapsed.Seconds != _previewSeconds)
+        {
+            _previewSeconds = elapsed.Seconds;
+            if (_patrolModule.GetPreviewRewards() is var preview && !IsShown(preview))
+                ShowPreview(preview);
+        }
     }
 
     public void SetupClaimTimer()
@@ -58,6 +65,17 @@ public sealed partial class PatrolWindow : Window, IUiWindow<PatrolWindow>
         _analytics.TrackWindowClosed(nameof(PatrolWindow));
         Hide();
     }
+
+    private void ShowPreview(List<IRewardCellData> preview)
+    {
+        _preview = preview;
+        _noRewardsText.Node.Active = preview.Count == 0;
+        _rewardsGrid.UpdateContents(preview);
+    }
+
+    private bool IsShown(List<IRewardCellData> preview) => preview.Select(Look).SequenceEqual(_preview.Select(Look));
+
+    private static (string, int, Grade) Look(IRewardCellData cell) => (cell.Id, cell.Count, cell.Grade);
 
     protected override void OnUpdate()
     {

@@ -9,7 +9,14 @@ public sealed partial class DailyWeeklyQuestsWindow
     private ShowData _showData = null!;
 
     [Inject]
-    public void Inject(IObjectResolver objectResolver) => _objectResolver = objectResolver;
+    public void Inject(IObjectResolver objectResolver, Broker<DayResetEvent> dayReset, Broker<WeekResetEvent> weekReset)
+    {
+        _objectResolver = objectResolver;
+        // A reset while the window is up takes away the points and what they had reached: the gifts offered until
+        // then would pulse on, and do nothing when tapped.
+        dayReset.Subscribe(_ => ShowAnew()).DisposeWith(this);
+        weekReset.Subscribe(_ => ShowAnew()).DisposeWith(this);
+    }
 
     public void SetParameters(ShowData parameters) => _showData = parameters;
 
@@ -28,6 +35,12 @@ public sealed partial class DailyWeeklyQuestsWindow
         _dialog.Title.Text = _showData.Name;
         _pointsCount.Text = points.ToString();
         _fullProgress.Value = (float)points / maxPoints;
+    }
+
+    private void ShowAnew()
+    {
+        if (Node.ActiveInHierarchy && _showData is not null)
+            OnShow();
     }
 
     public sealed record ShowData(IDailyWeeklyQuestModule Module, string Name)

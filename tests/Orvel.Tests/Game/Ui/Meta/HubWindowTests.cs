@@ -40,6 +40,42 @@ public sealed class HubWindowTests : IDisposable
     }
 
     [Fact]
+    public void A_new_day_takes_the_gift_off_a_milestone_that_the_open_window_offered()
+    {
+        var daily = _game.Resolve<DailyQuestsModule>();
+        var first = daily.Config.rewards[0].points;
+        daily.State.points = first;
+        _game.Tap("Daily");
+        _game.Run(0.5f);
+        Assert.True(Offered());
+
+        _game.Clock.Advance(TimeSpan.FromDays(1));
+        _game.Run(0.5f);
+        Assert.Equal((false, false), (daily.CanGetRewards(first), Offered()));
+
+        bool Offered() =>
+            _game.Ui.Get<DailyWeeklyQuestsWindow>()!.Node.GetInChildren<RewardPoint>()!.Node.GetInChildren<Spin>()
+                is { Node.ActiveInHierarchy: true };
+    }
+
+    [Fact]
+    public void The_open_patrol_window_shows_what_it_finds_as_soon_as_it_can_be_claimed()
+    {
+        var patrol = _game.Resolve<PatrolModule>();
+        patrol.ClaimRewards();
+        _game.Tap("Patrol");
+        _game.Run(0.5f);
+        Assert.Equal((true, false), (_game.Sees("Nothing found yet."), patrol.CanClaimRewards(out var wait)));
+
+        _game.Clock.Advance(TimeSpan.FromSeconds(wait.Seconds + 1));
+        _game.Run(0.5f);
+        Assert.True(patrol.CanClaimRewards(out _));
+        Assert.Equal((false, patrol.GetPreviewRewards().Count), (_game.Sees("Nothing found yet."), Cells()));
+
+        int Cells() => _game.Ui.Get<PatrolWindow>()!.Node.GetAllInChildren<RewardGridCell>().Count;
+    }
+
+    [Fact]
     public void A_refill_is_granted_for_a_watched_advert_only_and_reports_the_new_balance()
     {
         var before = Wallet.Count(Energy);
