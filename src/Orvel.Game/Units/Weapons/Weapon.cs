@@ -35,7 +35,8 @@ public sealed class Weapon : Component
     private Phase _phase;
     private ValueTask _windUp;
     private ValueTask _strike;
-    private float _reloadEnd;
+    private float _reloadEnd,
+        _startLag;
 
     private enum Phase
     {
@@ -171,6 +172,9 @@ public sealed class Weapon : Component
     private void BeginWindUp()
     {
         _phase = Phase.WindingUp;
+        // A cycle that starts in the frame in which its reload ran out counts from that moment. Counted from the frame,
+        // each reload would last whole frames, and on a slow machine a quick gun would fire a third less often.
+        _startLag = Time.Now - _reloadEnd is var late && late < Time.Delta ? late : 0;
         _soundPlayer?.PlayStartAttackSound();
         _soundPlayer?.PlayAttackSound(_parameters.MainWeaponCharacteristics);
         _windUpCue = _trToActivateOnAttack;
@@ -206,6 +210,6 @@ public sealed class Weapon : Component
     private void BeginReload()
     {
         _phase = Phase.Idle;
-        _reloadEnd = Time.Now + _parameters.GetAttackDelay(_w);
+        _reloadEnd = Time.Now - _startLag + _parameters.GetAttackDelay(_w);
     }
 }
