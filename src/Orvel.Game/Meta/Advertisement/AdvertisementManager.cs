@@ -29,8 +29,10 @@ public sealed class AdvertisementManager(
             return false;
         }
 
-        ui.Show<ModalBlockerWindow>();
-        var isEarned = noAds || await provider.Show(placementId);
+        var blocker = ui.Show<ModalBlockerWindow>();
+        var showing = noAds ? Task.FromResult(true) : provider.Show(placementId);
+        var wasOnScreen = !showing.IsCompleted;
+        var isEarned = await showing;
         if (isEarned)
         {
             var watched = preferences.GetInt(AdsWatchedKey, 0) + 1;
@@ -46,7 +48,12 @@ public sealed class AdvertisementManager(
             report["failReason"] = provider.LastError;
             analytics.TrackEvent("adFailed", report);
         }
-        ui.Hide<ModalBlockerWindow>();
+        // Taps on an advert that has been on screen, such as the second half of a double tap on its close button, must
+        // not press what lay under it.
+        if (wasOnScreen)
+            blocker.HideAfterDoubleTap();
+        else
+            ui.Hide<ModalBlockerWindow>();
         return isEarned;
     }
 }

@@ -67,5 +67,52 @@ public sealed class HouseAdvertTests
         Assert.False(game.Sees("Quick Patrol"));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_tap_meant_for_the_advert_as_it_goes_presses_nothing_under_it(bool watch)
+    {
+        using var game = TestGame.Start().EnterHubAsVeteran();
+        var (wallet, content) = (game.Resolve<GameResourcesModule>(), game.World.Content);
+        game.RunUntil(() => game.Resolve<AdvertisementManager>().IsReady());
+        game.OpenShop("Trader");
+        game.Run(0.5f);
+        var (coins, scrap) = (
+            content.Load<GameResourceShopItem>("PackDailyCoins"),
+            content.Load<GameResourceShopItem>("PackScrap")
+        );
+        var free = Button(game, coins, "Ad");
+        var priced = game.Aim(Button(game, scrap, "Buy"));
+        var before = (wallet.Count("Coins"), wallet.Count("Scrap"));
+        game.Tap(free);
+        game.Run(1);
+        var close = game.Aim(game.Find("CloseAdvert"));
+
+        // Under the advert's close button lies the shade that closes the shop, and the last taps on an advert that
+        // ends by itself may land anywhere.
+        if (watch)
+        {
+            game.RunUntil(() => !game.Sees("CloseAdvert"));
+            game.Tap(priced);
+        }
+        else
+            game.DoubleTap(close, framesApart: 6);
+        game.Run(1);
+
+        Assert.True(game.Ui.IsActive<ShopWindow>());
+        var paid = watch ? coins.resourceData.resCount : 0;
+        Assert.Equal((before.Item1 + paid, before.Item2), (wallet.Count("Coins"), wallet.Count("Scrap")));
+        game.Tap(priced);
+        game.Run(1);
+        Assert.Equal(before.Item2 + scrap.resourceData.resCount, wallet.Count("Scrap"));
+    }
+
+    private static Node Button(TestGame game, GameResourceShopItem item, string name) =>
+        game.Find(item.title)
+            .GetInParents<ShopViewElement>()!
+            .Node.GetAllInChildren<Button>()
+            .Single(button => button.Name == name)
+            .Node;
+
     private static bool Earned(Task<bool> finished) => finished.Result;
 }
