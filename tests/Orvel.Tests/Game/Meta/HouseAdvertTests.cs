@@ -59,7 +59,8 @@ public sealed class HouseAdvertTests
 
         // The quick patrol's shade lies under the close button.
         game.DoubleTap(game.Aim(game.Find("CloseAdvert")), framesApart);
-        game.Run(Window.DoubleTapSeconds);
+        // Past the blocker left up under it to wait out the double tap.
+        game.Run(Window.DoubleTapSeconds + 0.1f);
         Assert.True(game.Sees("Quick Patrol") && !game.Sees("CloseAdvert"));
         Assert.Empty(game.Events("adDone"));
 

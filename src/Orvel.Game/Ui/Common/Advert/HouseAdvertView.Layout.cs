@@ -10,7 +10,6 @@ public sealed partial class HouseAdvertView
     private Image _picture = null!;
     private ParticleView _confetti = null!;
     private Label _line = null!;
-    private HitArea _tapGuard = null!;
 
     protected override Component BuildLayout() =>
         Stack(
@@ -22,7 +21,7 @@ public sealed partial class HouseAdvertView
                     Row(
                         Icon("Ad", 96),
                         _timeBar = Bar(Theme.Go, 72).Flexible(),
-                        CloseButton(CloseEarly).Named("CloseAdvert")
+                        CloseButton(Close).Named("CloseAdvert")
                     ),
                     Spacer(),
                     _headline = Ribbon(""),
@@ -33,7 +32,6 @@ public sealed partial class HouseAdvertView
                     Label("Closing it early earns no reward.", Theme.Note)
                 )
                 .Padded(Theme.Margin)
-                .Gap(Theme.Margin),
-            _tapGuard = New<HitArea>("ClosedAdvert").FullScreen().Hidden()
+                .Gap(Theme.Margin)
         );
 }

@@ -15,7 +15,6 @@ public sealed partial class HouseAdvertView : Widget
     private float _elapsed;
     private int _shownSlide = -1;
     private int _shownSeconds;
-    private float? _closedAt;
 
     /// <param name="ended">Called once, with whether the advert was watched to its end.</param>
     public static void Play(World world, AdvertSlide[] slides, Action<bool> ended)
@@ -38,22 +37,10 @@ public sealed partial class HouseAdvertView : Widget
     {
         // Its seconds are the player's, even where the machine draws it slowly.
         _elapsed += Time.RealDelta;
-        if (_closedAt is { } closedAt)
-        {
-            if (_elapsed - closedAt >= Window.DoubleTapSeconds)
-                Node.Parent!.Destroy();
-        }
-        else if (_elapsed >= Duration)
-        {
-            var canvas = Node.Parent!;
-            canvas.Active = false;
-            canvas.Destroy();
-            End(wasWatched: true);
-        }
+        if (_elapsed >= Duration)
+            Close();
         else
-        {
             Refresh();
-        }
     }
 
     private void Refresh()
@@ -87,23 +74,14 @@ public sealed partial class HouseAdvertView : Widget
         }
     }
 
-    // Closed by its button, the advert goes from sight at once but takes taps a moment longer: the second half of a
-    // double tap on that button would land on what lies beneath, such as a dialog's shade, and close it unseen.
-    private void CloseEarly()
+    private void Close()
     {
-        if (_closedAt is not null)
-            return;
-        _closedAt = _elapsed;
-        foreach (var part in _tapGuard.Node.Parent!.Children)
-            part.Active = part == _tapGuard.Node;
-        End(wasWatched: false);
-    }
-
-    private void End(bool wasWatched)
-    {
+        var canvas = Node.Parent!;
+        canvas.Active = false;
+        canvas.Destroy();
         // Whoever set the game going again in the meantime has the last word.
         if (Time.Scale == 0)
             Time.Scale = _gameSpeed;
-        _ended(wasWatched);
+        _ended(_elapsed >= Duration);
     }
 }
