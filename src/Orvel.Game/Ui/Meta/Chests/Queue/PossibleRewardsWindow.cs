@@ -55,7 +55,7 @@ public sealed partial class PossibleRewardsWindow
         _rays.Node.Active = chest.rarity >= ChestRarityToShowRays;
         _rays.Color = _chestHeader.Color = chest.notificationTextColor;
         _starParticles.Node.Active = chest.rarity >= ChestRarityToShowParticles;
-        _speedUpButton.Interactable = !_data.isAdWatched;
+        _speedUpButton.Interactable = CanSpeedUp(_data);
         _speedUpText.Text = _chestSystem.AdWillFullyUnlock(_data)
             ? "Free"
             : FormattableString.Invariant($"-{_chestSystem.Config.minutesPerAdWatch} min");
@@ -69,7 +69,11 @@ public sealed partial class PossibleRewardsWindow
         if (_price.Count != _chestSystem.GetCeilCount(_data))
             SetOpenButtonPrice(_price = GetCeilPrice());
         _openButton.Interactable = IsEnoughResources(_price);
+        // The chest may run out while the window is up: an advert would then cut nothing.
+        _speedUpButton.Interactable = CanSpeedUp(_data);
     }
+
+    private bool CanSpeedUp(ChestOpeningData data) => !data.isAdWatched && _chestSystem.TimeLeft(data) > TimeSpan.Zero;
 
     private IPriceElement GetCeilPrice() => _chestSystem.GetCeilPrice(_data);
 
@@ -93,7 +97,7 @@ public sealed partial class PossibleRewardsWindow
     private async Task SpeedUp()
     {
         var data = _data;
-        if (IsJustShown || data.isAdWatched || !await _adManager.ShowAD("chestOpeningSpeedUp"))
+        if (IsJustShown || !CanSpeedUp(data) || !await _adManager.ShowAD("chestOpeningSpeedUp"))
             return;
         _chestSystem.SpeedUpChestOpening(data.Timer, out var newData);
         _ui.Get<ChestsWindow>()?.UpdateContents(jumpToTop: false);

@@ -63,6 +63,26 @@ public sealed class ChestQueueWindowTests : ChestWindowTest
         Assert.True(Game.Sees(left.Prettify()));
     }
 
+    [Fact]
+    public void A_chest_that_runs_out_under_its_details_opens_for_nothing_and_wants_no_advert()
+    {
+        var chest = Queue("ChestMutant");
+        Game.TapEach("UNLOCK");
+        Game.Run(Window.DoubleTapSeconds);
+        Pass(chest.TimeToUnlock + Second);
+        Game.Step();
+
+        var shows = Ads.Shows;
+        Game.Tap("SPEED UP");
+        Game.Run(2);
+        Assert.Equal((shows, 0), (Ads.Shows, Game.Events("adSpeedUpChestOpening").Count));
+
+        var changes = Record<GameResourceCountChanged>();
+        Game.Tap("OPEN NOW");
+        Assert.True(Game.Ui.IsActive<ChestOpeningWindow>());
+        Assert.DoesNotContain(changes, change => change.Diff < 0);
+    }
+
     [Theory]
     [InlineData("OPEN NOW", 3)]
     [InlineData("SPEED UP", 9)]
