@@ -23,18 +23,14 @@ public sealed class IdleMachine : HeroZone
     private IdleGeneratorConfig config = null!;
 
     private IdleGeneratorsModule _generatorModule = null!;
-    private IObjectResolver _objectResolver = null!;
+    private ObjectPool _pool = null!;
     private UnrevealedRewards _unrevealed = null!;
 
     [Inject]
-    public void Inject(
-        IdleGeneratorsModule generatorModule,
-        IObjectResolver objectResolver,
-        UnrevealedRewards unrevealed
-    )
+    public void Inject(IdleGeneratorsModule generatorModule, ObjectPool pool, UnrevealedRewards unrevealed)
     {
         _generatorModule = generatorModule;
-        _objectResolver = objectResolver;
+        _pool = pool;
         _unrevealed = unrevealed;
     }
 
@@ -67,8 +63,14 @@ public sealed class IdleMachine : HeroZone
 
     private void Spawn(Template<GameResourceObject> template, long copies)
     {
+        // From the pool that the loot goes back to once it is picked up: made anew for every claim, it would leave
+        // the pool to fill for as long as the hub is open.
         for (var i = 0L; i < copies; i++)
-            _objectResolver.Instantiate(template, GetLootSpawnPositionInCycle(Node.Position)).PayInAdvance(_unrevealed);
+        {
+            var loot = _pool.Get(template);
+            loot.Node.Position = GetLootSpawnPositionInCycle(Node.Position);
+            loot.PayInAdvance(_unrevealed);
+        }
     }
 
     protected override void Check(ContentCheck check) =>

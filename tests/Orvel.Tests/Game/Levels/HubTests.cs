@@ -90,6 +90,28 @@ public sealed class HubTests
     }
 
     [Fact]
+    public void Loot_that_has_been_picked_up_is_thrown_again_at_the_next_claim_and_pays_as_before()
+    {
+        using var game = Hub();
+        var (wallet, unrevealed) = (game.Resolve<GameResourcesModule>(), game.Resolve<UnrevealedRewards>());
+        var kind = game.World.Content.Load<GameResourceBase>("Coins");
+        var coins = wallet.Count(kind);
+        var press = Find(game, "CoinPress");
+        game.Resolve<Player>().Node.Position = press.Position + new Vector3(1.1f, 0, 0);
+
+        for (var claim = 0; claim < 3; claim++)
+        {
+            press.Require<IdleMachine>().Spawn(347);
+            Assert.Equal(347, unrevealed.Count(kind));
+            game.RunUntil(() => unrevealed.Count(kind) == 0);
+        }
+
+        Assert.Equal(coins + 3 * 347, wallet.Count(kind));
+        // All of it has been picked up, and what waits in the pool is one claim's worth, not three.
+        Assert.Equal(3 + 4 + 7, game.World.Roots.Count(node => node.Get<GameResourceObject>() is not null));
+    }
+
+    [Fact]
     public void Coins_spent_before_the_thrown_ones_land_never_show_as_a_debt()
     {
         using var game = Hub();

@@ -196,8 +196,9 @@ public sealed partial class ProgressionWindow : Window, IUiWindow<ProgressionWin
 
         var protection = _battleGlobals.afterLevelUpSettings;
         _p.SetInvulnerability(protection.invulnerabilityTime);
+        // From the pool that the glow goes back to when it has played out, or each pick would leave one more there.
         if (protection.vfx is { } vfx)
-            _objectResolver.Instantiate(vfx, _p.Character.Node);
+            _objectResolver.Resolve<ObjectPool>().Get(vfx, _p.Character.Node);
         _offers.Advance().Forget(Log);
         action();
         _data.CloseCallback?.Invoke();

@@ -32,6 +32,26 @@ public sealed class LevelUpTests : BattleUiTest
     }
 
     [Fact]
+    public void The_glow_of_a_pick_plays_on_the_hero_each_time_from_one_pooled_copy()
+    {
+        var glow = Get<BattleGlobals>().afterLevelUpSettings.vfx!.Name;
+        for (var pick = 0; pick < 3; pick++)
+        {
+            Offer("BuffDamage");
+            Game.Run(Opening);
+            Game.Tap(Cards[0]);
+            Game.Run(Closing);
+            Assert.Single(
+                Hero.Character.Node.GetAllInChildren<DestroyAfterScript>(),
+                effect => effect.Node.Name == glow
+            );
+            Game.Run(2);
+        }
+
+        Assert.Single(Game.World.Roots, node => node.Name == glow);
+    }
+
+    [Fact]
     public void Offers_that_arrive_together_or_during_a_reroll_open_in_order_each_with_its_callback()
     {
         List<string> closed = [];
