@@ -174,7 +174,7 @@ public sealed class Weapon : Component
         _phase = Phase.WindingUp;
         // A cycle that starts in the frame in which its reload ran out counts from that moment. Counted from the frame,
         // each reload would last whole frames, and on a slow machine a quick gun would fire a third less often.
-        _startLag = Time.Now - _reloadEnd is var late && late < Time.Delta ? late : 0;
+        _startLag = Time.OverdueInFrame(_reloadEnd);
         _soundPlayer?.PlayStartAttackSound();
         _soundPlayer?.PlayAttackSound(_parameters.MainWeaponCharacteristics);
         _windUpCue = _trToActivateOnAttack;

@@ -87,7 +87,7 @@ public sealed class AdditionalWeaponBooster(AdditionalWeaponBoosterData data)
         _isAttacking = true;
         // An attack that starts in the frame in which its reload ran out counts from that moment. Counted from the
         // frame, each reload would last whole frames, and on a slow machine the weapon would fire a fifth less often.
-        _startLag = time.Now - _reloadEnd is var late && late < time.Delta ? late : 0;
+        _startLag = time.OverdueInFrame(_reloadEnd);
         await _weaponAttackBehaviour!.Attack(target);
         // The hero of the next level has mounted the weapon anew; this cycle has no more say.
         if (owner.IsDestroyed)

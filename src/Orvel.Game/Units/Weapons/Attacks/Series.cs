@@ -51,9 +51,7 @@ internal sealed class Series
     private float Reschedule(float pause)
     {
         var time = _owner.World.Time;
-        var late = time.Now - _due;
-        if (!_keepsTime || late < 0 || late >= time.Delta)
-            late = 0;
+        var late = _keepsTime ? time.OverdueInFrame(_due) : 0;
         _due = time.Now - late + pause;
         return pause - late;
     }
