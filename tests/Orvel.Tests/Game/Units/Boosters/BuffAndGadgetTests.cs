@@ -144,8 +144,10 @@ public sealed class BuffAndGadgetTests
             return yard.Hits.Count(hit => hit.SourceName == "Wingman");
         }
 
-        var (steady, burst) = (Shots(1f / 60), taken + 1);
-        Assert.InRange(Shots(frame), steady - burst, steady + burst);
+        // Kept in time, each shot falls within a frame of its moment at 60 frames a second, so only the one at the
+        // window's edge may differ. A reload counted in whole frames costs two or three shots here.
+        var steady = Shots(1f / 60);
+        Assert.InRange(Shots(frame), steady - 1, steady + 1);
     }
 
     [Theory]
