@@ -52,10 +52,7 @@ public sealed class HealthChangeBooster(HealthChangeBoosterData data, IParamsMod
         else
             Hurt(unit, amount * _awbModifier);
         _ticksCount--;
-        // The next tick counts from the moment this one was due, at most a frame ago. Counted from the frame, each
-        // delay would last whole frames, and at 8 frames a second a burn would tick a fifth less often.
-        _currentDelay =
-            MathF.Max(_currentDelay, -deltaTime) + Buffed(EffectData.tickDelay, ParamType.HealthChangeTickDelay);
+        _currentDelay = Buffed(EffectData.tickDelay, ParamType.HealthChangeTickDelay);
         return _ticksCount > 0;
     }
 

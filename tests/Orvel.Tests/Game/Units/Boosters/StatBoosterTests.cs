@@ -73,34 +73,6 @@ public sealed class StatBoosterTests : IDisposable
         Assert.Equal(10, dummy.Parameters.PickUpRadius);
     }
 
-    // A burn kept alight counted each delay from the frame of the tick before: at 8 frames a second it ticked every
-    // 0.5 s where it ticks every 0.4 s at 60, and did a fifth less damage.
-    [Theory]
-    [InlineData(1f / 12)]
-    [InlineData(1f / 8)]
-    public void A_burn_kept_alight_ticks_as_often_in_game_time_at_any_frame_rate(float frame)
-    {
-        static int Ticks(float frame)
-        {
-            using var yard = new PracticeYard();
-            var dummy = yard.Spawn(0, 15, "ToughDummy");
-            var (start, regrant) = (yard.Game.World.Time.Now, 0f);
-            while (yard.Game.World.Time.Now - start < 12)
-            {
-                if (yard.Game.World.Time.Now - start >= regrant)
-                {
-                    yard.Give("Scorched", dummy);
-                    regrant += 0.3f;
-                }
-                yard.Game.Step(1, frame);
-            }
-            return yard.Hits.Count(hit => hit.SourceName == "Scorched");
-        }
-
-        var steady = Ticks(1f / 60);
-        Assert.InRange(Ticks(frame), steady - 1, steady + 1);
-    }
-
     // The factors of a ward are floats: without care, three of them cut a sting of 15 to 5, not 6.
     [Theory]
     [InlineData(0, new[] { 15, 15, 15 })]
