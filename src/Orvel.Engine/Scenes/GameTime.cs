@@ -29,13 +29,6 @@ public sealed class GameTime
 
     public float UnscaledNow => (float)UnscaledElapsed;
 
-    /// <summary>
-    /// How long ago <paramref name="due"/> passed, if it passed within this frame, and otherwise 0. Work that falls
-    /// due between two frames counts its next wait from that moment, so that on a slow machine it keeps its pace
-    /// rather than lasting whole frames.
-    /// </summary>
-    public float OverdueInFrame(float due) => Now - due is var late && late >= 0 && late < Delta ? late : 0;
-
     public float SinceSceneLoad => (float)(Elapsed - _sceneStart);
 
     internal double Elapsed { get; private set; }

@@ -35,8 +35,7 @@ public sealed class Weapon : Component
     private Phase _phase;
     private ValueTask _windUp;
     private ValueTask _strike;
-    private float _reloadEnd,
-        _startLag;
+    private float _reloadEnd;
 
     private enum Phase
     {
@@ -172,9 +171,6 @@ public sealed class Weapon : Component
     private void BeginWindUp()
     {
         _phase = Phase.WindingUp;
-        // A cycle that starts in the frame in which its reload ran out counts from that moment. Counted from the frame,
-        // each reload would last whole frames, and on a slow machine a quick gun would fire a third less often.
-        _startLag = Time.OverdueInFrame(_reloadEnd);
         _soundPlayer?.PlayStartAttackSound();
         _soundPlayer?.PlayAttackSound(_parameters.MainWeaponCharacteristics);
         _windUpCue = _trToActivateOnAttack;
@@ -210,6 +206,6 @@ public sealed class Weapon : Component
     private void BeginReload()
     {
         _phase = Phase.Idle;
-        _reloadEnd = Time.Now - _startLag + _parameters.GetAttackDelay(_w);
+        _reloadEnd = Time.Now + _parameters.GetAttackDelay(_w);
     }
 }

@@ -10,10 +10,8 @@ public sealed class AdditionalWeaponBooster(AdditionalWeaponBoosterData data)
     private int _stackCount;
     private bool _needRecreateAttackData;
 
-    // Set from the start of an attack to its end; the reload then runs until _reloadEnd.
-    private bool _isAttacking;
-    private float _reloadEnd,
-        _startLag;
+    // Set from the start of an attack to the end of its reload.
+    private bool _isBusy;
 
     public override void Reactivate(Unit unit)
     {
@@ -24,14 +22,12 @@ public sealed class AdditionalWeaponBooster(AdditionalWeaponBoosterData data)
 
     public override bool Tick(Unit unit, float deltaTime)
     {
-        var isBusy = _isAttacking || unit.World.Time.Now < _reloadEnd;
-        var needsMounting = !_mount.Exists() || (_needRecreateAttackData && !isBusy);
+        var needsMounting = !_mount.Exists() || (_needRecreateAttackData && !_isBusy);
         if (needsMounting && !TryMount(unit))
             return true;
 
         if (
-            !_isAttacking
-            && unit.World.Time.Now >= _reloadEnd
+            !_isBusy
             && MayFire(unit)
             && unit.FindTargetInRange(unit.Parameters.GetAttackDistance(_weaponCharacteristics)) is { } target
         )
@@ -66,8 +62,7 @@ public sealed class AdditionalWeaponBooster(AdditionalWeaponBoosterData data)
             false,
             applier.ObjectPool
         );
-        _isAttacking = false;
-        _reloadEnd = 0;
+        _isBusy = false;
         return true;
     }
 
@@ -83,16 +78,14 @@ public sealed class AdditionalWeaponBooster(AdditionalWeaponBoosterData data)
     {
         if (!owner.IsAlive)
             return;
-        var time = owner.World.Time;
-        _isAttacking = true;
-        // An attack that starts in the frame in which its reload ran out counts from that moment. Counted from the
-        // frame, each reload would last whole frames, and on a slow machine the weapon would fire a fifth less often.
-        _startLag = time.OverdueInFrame(_reloadEnd);
+        _isBusy = true;
         await _weaponAttackBehaviour!.Attack(target);
         // The hero of the next level has mounted the weapon anew; this cycle has no more say.
         if (owner.IsDestroyed)
             return;
-        _reloadEnd = time.Now - _startLag + owner.Parameters.GetAttackDelay(_weaponCharacteristics);
-        _isAttacking = false;
+        var delay = owner.Parameters.GetAttackDelay(_weaponCharacteristics);
+        if (delay > 0)
+            await owner.World.Wait.Seconds(delay, owner.DestroyToken);
+        _isBusy = false;
     }
 }

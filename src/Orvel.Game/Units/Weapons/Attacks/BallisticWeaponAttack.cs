@@ -8,7 +8,7 @@ public sealed class BallisticWeaponAttack(Wielder wielder, BallisticWeaponCharac
     private Unit? _target;
     private int _shotsLeft;
 
-    private Series Shots => field ??= new(owner, ThrowNext, keepsTime: true);
+    private Series Shots => field ??= new(owner, ThrowNext);
 
     private bool CanThrow =>
         StillThere(owner) && (weapon.targetType != BallisticWeaponCharacteristic.Target.Closest || StillThere(_target));

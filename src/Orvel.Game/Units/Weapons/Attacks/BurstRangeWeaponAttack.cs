@@ -8,7 +8,7 @@ public sealed class BurstRangeWeaponAttack(Wielder wielder, BurstRangedWeaponCha
     private Vector3 _aim;
     private int _volleysLeft;
 
-    private Series Volleys => field ??= new(owner, FireVolley, keepsTime: true);
+    private Series Volleys => field ??= new(owner, FireVolley);
 
     public override ValueTask Attack(Unit? target)
     {

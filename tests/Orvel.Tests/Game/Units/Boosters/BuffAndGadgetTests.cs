@@ -124,32 +124,6 @@ public sealed class BuffAndGadgetTests
         );
     }
 
-    // The drone's reload and the pauses in its bursts counted whole frames: at 12 frames a second it fired a fifth less.
-    [Theory]
-    [InlineData(1, 1f / 12)]
-    [InlineData(2, 1f / 12)]
-    public void The_drone_fires_as_often_in_game_time_at_any_frame_rate(int taken, float frame)
-    {
-        int Shots(float frame)
-        {
-            using var yard = new PracticeYard();
-            for (var i = 0; i < taken; i++)
-                Choose(yard, yard.Game.World.Content.Load<QuickBuff>("BuffDrone"));
-            yard.NextLevel();
-            yard.Hero.MainWeapon!.IsEnable = false;
-            yard.Spawn(0, 3, "ToughDummy");
-            var start = yard.Game.World.Time.Now;
-            while (yard.Game.World.Time.Now - start < 12)
-                yard.Game.Step(1, frame);
-            return yard.Hits.Count(hit => hit.SourceName == "Wingman");
-        }
-
-        // Kept in time, each shot falls within a frame of its moment at 60 frames a second, so only the one at the
-        // window's edge may differ. A reload counted in whole frames costs two or three shots here.
-        var steady = Shots(1f / 60);
-        Assert.InRange(Shots(frame), steady - 1, steady + 1);
-    }
-
     [Theory]
     [InlineData(0, 4)]
     [InlineData(10, 8)]

@@ -111,54 +111,6 @@ public sealed class WeaponAttackTests
         Assert.Equal(200, dummy.Lost());
     }
 
-    // A reload runs out between two frames: counted from the frame that saw it, each lasted whole frames, and at 8 frames
-    // a second the minigun fired 50 times in 10 s of game time where it fired 75 at 60.
-    [Theory]
-    [InlineData("Minigun", 1f / 12)]
-    [InlineData("Minigun", 1f / 8)]
-    [InlineData("Blaster", 1f / 8)]
-    public void A_gun_fires_as_often_in_game_time_at_any_frame_rate(string weapon, float frame)
-    {
-        static int Attacks(string weapon, float frame)
-        {
-            using var fight = CombatFixtures.Field();
-            fight.Spawn("Dummy", 0, 3.5f);
-            fight.Equip(weapon);
-            var (gun, start) = (fight.Hero.MainWeapon!, fight.World.Time.Now);
-            while (fight.World.Time.Now - start < 6)
-                fight.Game.Step(1, frame);
-            return gun.AttackCount;
-        }
-
-        var steady = Attacks(weapon, 1f / 60);
-        Assert.InRange(Attacks(weapon, frame), steady - 1, steady + 1);
-    }
-
-    // Each pause of a series counted whole frames: at 8 frames a second, six shells 0.12 s apart took a third of a second
-    // longer to throw than at 60, and a weapon that throws them came less often by as much.
-    [Theory]
-    [InlineData(Grenades + """, "aoeRadius": 1, "shootsCount": 6, "perShootDelay": 0.12 """, 1f / 8)]
-    [InlineData(Grenades + """, "aoeRadius": 1, "shootsCount": 7, "perShootDelay": 0.15 """, 1f / 12)]
-    [InlineData(
-        Gun + """, "type": "BurstRangedWeaponCharacteristic", "shotsPerBurst": 3, "inBurstDelay": 0.1 """,
-        1f / 12
-    )]
-    public void A_series_of_shots_keeps_its_pace_at_any_frame_rate(string weapon, float frame)
-    {
-        static float Length(string weapon, float frame)
-        {
-            using var fight = CombatFixtures.Field();
-            var dummy = fight.Spawn("Dummy", 0, 4);
-            var start = fight.World.Time.Now;
-            var attack = fight.Wield(fight.Hero, $"{{ {weapon} }}").Attack(dummy);
-            while (!attack.IsCompleted)
-                fight.Game.Step(1, frame);
-            return fight.World.Time.Now - start;
-        }
-
-        Assert.InRange(Length(weapon, frame) - Length(weapon, 1f / 60), -frame, frame);
-    }
-
     [Fact]
     public void Critical_hits_come_at_their_stated_rate()
     {
