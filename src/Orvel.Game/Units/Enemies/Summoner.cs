@@ -17,10 +17,7 @@ internal readonly struct Summoner(Unit caller, IObjectResolver resolver, Enemies
             if (onSpawnPoints && point is null)
                 continue;
 
-            // From the pool, as waves take theirs: a summoned unit goes back to it when it has burnt out, and one made
-            // anew each time would leave the pool to fill for as long as the fight lasts.
-            var summoned = resolver.Resolve<ObjectPool>().Get(template);
-            summoned.Node.Position = point?.Node.Position ?? WalkablePoint(radius);
+            var summoned = resolver.Instantiate(template, point?.Node.Position ?? WalkablePoint(radius));
             summoned.Initialize(point);
             enemies.TryAddEnemy(summoned);
         }

@@ -60,31 +60,6 @@ public sealed class EnemyAiTests
         Assert.All(fight.Enemies, enemy => Assert.InRange(enemy.DistanceTo(summoner), 0, radius + 0.3f));
     }
 
-    [Fact]
-    public void Summons_that_have_burnt_out_are_used_again_for_later_ones()
-    {
-        using var fight = Graph(
-            """{ "extends": "Every", "period": 1 }""",
-            """{ "extends": "Summon", "toSpawn": ["Dummy"], "count": 1 }"""
-        );
-        var summoner = fight.Spawn("Subject", 0, 6);
-        var summoned = 0;
-
-        // One at a time, each killed as it comes: the field never holds more than the summoner and two of them.
-        for (var second = 0; second < 20; second++)
-        {
-            fight.Game.Run(1);
-            foreach (var enemy in fight.Enemies.Where(enemy => enemy != summoner && enemy.IsAlive).ToList())
-            {
-                TestFight.Wound(enemy, 2);
-                summoned++;
-            }
-        }
-
-        Assert.InRange(summoned, 15, 25);
-        Assert.InRange(fight.World.Roots.Count(node => node.Name == "Dummy"), 1, 4);
-    }
-
     [Theory]
     [InlineData(2)]
     [InlineData(7.4f)]
