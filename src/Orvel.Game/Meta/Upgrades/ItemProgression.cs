@@ -64,7 +64,10 @@ public abstract class ItemProgression<TData>(
 
     public bool CanDeconstruct(TData data) => Read(data).lvl > 0;
 
-    /// <summary>The price of every level the item holds, at today's table.</summary>
+    /// <summary>
+    /// The price of every level the item holds, at today's table. A level that the table does not price, as a save
+    /// from a longer table or an edited one may hold, brings nothing back.
+    /// </summary>
     public OrderedDictionary<string, int> GetDeconstructResources(TData data)
     {
         var (id, lvl, _) = Read(data);
@@ -72,7 +75,8 @@ public abstract class ItemProgression<TData>(
         var refunds = new OrderedDictionary<string, int>();
         for (var level = 1; level <= lvl; level++)
         {
-            var row = _prices[level];
+            if (!_prices.TryGetValue(level, out var row))
+                continue;
             foreach (var (resource, count) in row.Resources)
                 refunds.Increase(resource, count);
             refunds.Increase(card, row.CardsCount);

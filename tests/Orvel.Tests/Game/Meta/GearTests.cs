@@ -140,4 +140,36 @@ public sealed class GearTests : MetaTest
         Assert.True(Get<ProgressionModule>().IsMaxLvl(ParamType.Damage));
         Assert.Null(Get<ProgressionModule>().GetNextCost(Named<HeroParamsData>("ImproveDamage")));
     }
+
+    // The merge raises the first item's grade before it refunds the others, so a refund that failed left all three.
+    [Theory]
+    [InlineData("Torch")]
+    [InlineData("Magnet")]
+    public void Levels_saved_beyond_the_price_table_bring_nothing_back_and_the_merge_goes_through(string kind)
+    {
+        var priced = NewItem(kind, Grade.Legendary);
+        SetLevel(priced, 50);
+        var expected = Merging.Deconstruct(priced).ToDictionary(refund => refund.Key, refund => 2 * refund.Value);
+        var items = new[] { priced, NewItem(kind, Grade.Legendary), NewItem(kind, Grade.Legendary) };
+        SetLevel(items[1], 60);
+        SetLevel(items[2], 51);
+
+        var (done, refunds) = Merging.TryMerge(items[0].Guid, items[1].Guid, items[2].Guid);
+
+        Assert.True(done);
+        Assert.Equal(expected, refunds!.ToDictionary());
+        Assert.Same(
+            items[0],
+            Assert.Single(Owned, item => item.ItemData.DefId == kind && item.ItemData.Grade > Grade.Rare)
+        );
+        Assert.Equal(Grade.Mythic, items[0].ItemData.Grade);
+
+        static void SetLevel(UnStackableGameResourceItem item, int level)
+        {
+            if (item.ItemData is GadgetObject.GadgetObjectInventoryData gadget)
+                gadget.level = level;
+            else
+                ((IWeaponData)item.ItemData).Lvl = level;
+        }
+    }
 }
