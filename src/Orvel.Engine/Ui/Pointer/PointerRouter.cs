@@ -23,6 +23,9 @@ internal sealed class PointerRouter(UiSystem ui, World world)
         // this frame or a later one, shows where the pointer now is.
         _isResized |= world.Screen != _screen;
         _screen = world.Screen;
+        // What the pointer rests on may go with its scene; held here, it would keep that whole scene alive.
+        if (_hovered is { IsDestroyed: true })
+            _hovered = null;
         var events = world.Input.PointerEvents;
         for (var i = 0; i < events.Count; i++)
         {
@@ -66,6 +69,8 @@ internal sealed class PointerRouter(UiSystem ui, World world)
                     break;
             }
         }
+        // Only a buffer: the hits of the last event must not outlive their nodes either.
+        _hits.Clear();
     }
 
     private void Hover(Node? node)

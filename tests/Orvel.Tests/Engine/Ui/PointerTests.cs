@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using static Orvel.Game.Ui.Kit;
 
 namespace Orvel.Tests;
@@ -132,6 +133,30 @@ public sealed class PointerTests : CanvasTest
         Ui.Tap(Where(disc).Centre);
         Ui.Tap(Where(disc).At(new(0.05f)));
         Assert.Equal(1, _clicks);
+    }
+
+    [Fact]
+    public void A_button_that_was_tapped_and_then_destroyed_is_not_kept_by_the_pointer()
+    {
+        var tapped = TapAndDestroy();
+
+        for (var tries = 0; tries < 5 && tapped.IsAlive; tries++)
+        {
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
+        }
+        Assert.False(tapped.IsAlive, "The pointer still holds what it last touched, and with it all that held that.");
+    }
+
+    // Kept apart, so that no local of the test holds the button.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private WeakReference TapAndDestroy()
+    {
+        var button = Show(Counting("GO"));
+        Ui.Tap("GO");
+        button.Node.Destroy();
+        Ui.Step(2);
+        return new WeakReference(button.Node);
     }
 
     private void Cancel()
