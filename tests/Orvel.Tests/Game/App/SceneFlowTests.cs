@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Orvel.Tests;
 
 public sealed class SceneFlowTests : IDisposable
@@ -31,6 +33,37 @@ public sealed class SceneFlowTests : IDisposable
         Assert.Single(_game.Events("StartGame"));
         Assert.Equal(3, _game.Events("LevelStart").Count);
         Assert.EndsWith("_Common_0", _game.Events("LevelStart")[0]["MainWeapon"]);
+    }
+
+    [Fact]
+    public void A_scene_that_was_left_is_held_by_nothing_however_often_the_hub_and_the_fights_take_turns()
+    {
+        _game.EnterHubAsVeteran().Run(1);
+        var hubRoots = _game.World.Roots.Count;
+        var left = new List<(string Scene, WeakReference Root)>();
+        for (var trip = 0; trip < 10; trip++)
+        {
+            Leave(left, () => _game.LoadScene("Marsh1").Run(4));
+            Leave(left, () => _game.LoadScene("Marsh2").Run(2));
+            Leave(left, () => _game.Play().Run(1));
+        }
+
+        for (var tries = 0; tries < 5 && left.Exists(scene => scene.Root.IsAlive); tries++)
+        {
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
+        }
+        Assert.Equal([], left.Where(scene => scene.Root.IsAlive).Select(scene => scene.Scene).Distinct());
+        Assert.Equal(hubRoots, _game.World.Roots.Count);
+    }
+
+    // Kept apart, so that no local of the test holds a node of the scene being left.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private void Leave(List<(string, WeakReference)> left, Action travel)
+    {
+        foreach (var root in _game.World.Roots.Where(root => !root.Persistent))
+            left.Add(($"{_game.SceneName}/{root.Name}", new WeakReference(root)));
+        travel();
     }
 
     [Fact]
