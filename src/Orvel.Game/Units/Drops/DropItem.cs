@@ -52,7 +52,17 @@ public abstract class DropItem : Component
             if (isDropping)
                 await Wait.NextFrame();
         }
+        if (!IsDestroyed)
+            Node.Position = OnOpenGround(World, Node.Position);
     }
+
+    /// <summary>
+    /// The point, or the nearest one where the hero can stand if it is not. Walls do not stop a flight, and a bounce
+    /// carries on through an obstacle, so a piece would otherwise come to rest beyond the arena's edge or inside a
+    /// rock, where the hero could never come near enough to pick it up.
+    /// </summary>
+    internal static Vector3 OnOpenGround(World world, Vector3 point) =>
+        world.Navigation.Map is { } map && !map.IsWalkable(point) ? map.Nearest(point).WithY(point.Y) : point;
 
     private bool HitsOnTheWayTo(Vector3 next, Vector3 heading, int mask) =>
         World.Physics.Raycast(Node.Position, heading, out _, Vector3.Distance(Node.Position, next), mask);

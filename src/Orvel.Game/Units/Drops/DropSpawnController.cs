@@ -76,6 +76,7 @@ public sealed class DropSpawnController : IDisposable
 
     private static void Throw(DropItem item, Vector3 from, Vector3 to, BallisticsSettings settings)
     {
+        to = DropItem.OnOpenGround(item.World, to);
         if (settings.doBallisticDrop)
         {
             var velocity = BallisticsUtils.LaunchVelocity(from, to, settings.launchVelocity, settings.dropGravity);

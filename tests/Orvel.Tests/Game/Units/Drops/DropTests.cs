@@ -71,6 +71,23 @@ public sealed class DropTests : IDisposable
         Assert.All(Lying, piece => Assert.InRange(piece.Node.Position.Y, 0, 0.05f));
     }
 
+    [Theory]
+    [InlineData("Thrown")]
+    [InlineData("Everything")]
+    public void Pieces_dropped_against_the_wall_come_to_rest_where_the_hero_can_stand(string table)
+    {
+        // Half a metre inside the east wall, where an enemy can stand: about half of the ring lies beyond it.
+        var from = TestFight.Place(19.5f, 0);
+        for (var i = 0; i < 10; i++)
+            Drop(table, from);
+        Game.Run(3);
+
+        var map = Game.World.Navigation.Map!;
+        Assert.NotEmpty(Lying);
+        Assert.All(Lying, piece => Assert.True(map.IsWalkable(piece.Node.Position), $"{piece.Node.Position}"));
+        Assert.All(Lying, piece => Assert.InRange(piece.Node.Position.FlatDistance(from), 0, 2));
+    }
+
     [Fact]
     public void Pieces_near_the_hero_wait_out_their_delay_and_then_pay_him()
     {
