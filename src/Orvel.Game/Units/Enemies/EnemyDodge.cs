@@ -69,6 +69,7 @@ internal sealed class EnemyDodge(Enemy enemy)
         {
             enemy.Mover!.Teleport(arrival);
             enemy.Node.Active = true;
+            enemy.UnitAnimator.Resume();
         }
 
         IsHidden = false;

@@ -22,18 +22,30 @@ public sealed class EnemyAnimator : IUnitAnimator, IChecked
     [Authored]
     private string _deadAnimationKey = "";
 
+    // The speeds last set, which the controller forgets when the model is switched off.
+    private float? _attackSpeed,
+        _moveSpeed;
+
     public event Action? OnDeathAnimationEventInvoked;
 
     public override float AttackSpeed
     {
         get => GetOptional(AttackSpeedMult);
-        set => SetOptional(AttackSpeedMult, value);
+        set
+        {
+            _attackSpeed = value;
+            SetOptional(AttackSpeedMult, value);
+        }
     }
 
     public override float MoveSpeed
     {
         get => GetOptional(MoveSpeedMult);
-        set => SetOptional(MoveSpeedMult, value);
+        set
+        {
+            _moveSpeed = value;
+            SetOptional(MoveSpeedMult, value);
+        }
     }
 
     public override ValueTask PlayAttackAnimation()
@@ -46,7 +58,20 @@ public sealed class EnemyAnimator : IUnitAnimator, IChecked
 
     public override void PlayDeathAnimation() => _animator.SetBool(_deadAnimationKey, true);
 
-    public override void PlayMoveAnimation(bool isMoved) => _animator.SetFloat(_moveAnimationKey, isMoved ? 1 : 0);
+    public override void PlayMoveAnimation(bool isMoved)
+    {
+        IsMoved = isMoved;
+        _animator.SetFloat(_moveAnimationKey, isMoved ? 1 : 0);
+    }
+
+    public override void Resume()
+    {
+        if (_attackSpeed is { } attackSpeed)
+            SetOptional(AttackSpeedMult, attackSpeed);
+        if (_moveSpeed is { } moveSpeed)
+            SetOptional(MoveSpeedMult, moveSpeed);
+        base.Resume();
+    }
 
     public void AnimationEventAttack() => EndWindUp();
 

@@ -9,6 +9,9 @@ public abstract class IUnitAnimator : Component, IAnimatorForAttack, IAnimatorFo
     public abstract float AttackSpeed { get; set; }
     public abstract float MoveSpeed { get; set; }
 
+    /// <summary>Whether the unit was last shown walking.</summary>
+    protected bool IsMoved { get; set; }
+
     public virtual void InjectPropertyBlock(PropertyBlock block) { }
 
     public abstract ValueTask PlayAttackAnimation();
@@ -18,6 +21,12 @@ public abstract class IUnitAnimator : Component, IAnimatorForAttack, IAnimatorFo
     public abstract void PlayDeathAnimation();
 
     public abstract void PlayMoveAnimation(bool isMoved);
+
+    /// <summary>
+    /// Shows the walk again, and whatever else was set, after the unit was hidden in the middle of a life:
+    /// switching its model off wipes what it was playing.
+    /// </summary>
+    public virtual void Resume() => PlayMoveAnimation(IsMoved);
 
     /// <summary>A wait that ends at <see cref="EndWindUp"/>, or after some seconds of game time.</summary>
     protected ValueTask WindUp(float maxSeconds)

@@ -52,8 +52,11 @@ public sealed class InstancedEnemyAnimator : IUnitAnimator
 
     public override void PlayDeathAnimation() => SetupInstancedData(AnimType.Death, restart: true);
 
-    public override void PlayMoveAnimation(bool isMoved) =>
+    public override void PlayMoveAnimation(bool isMoved)
+    {
+        IsMoved = isMoved;
         SetupInstancedData(isMoved ? AnimType.Move : AnimType.Idle, restart: false);
+    }
 
     protected override void OnEnable() => SetupInstancedData(AnimType.Idle, restart: true);
 

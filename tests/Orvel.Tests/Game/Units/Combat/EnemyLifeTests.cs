@@ -125,6 +125,25 @@ public sealed class EnemyLifeTests
     }
 
     [Fact]
+    public void A_dodger_that_vanishes_in_mid_stride_comes_back_walking()
+    {
+        using var fight = CombatFixtures.Field(""" "aiData": "ChaserAi", """ + Dodger);
+        var enemy = fight.Spawn("Subject", 0, 9);
+        var animator = enemy.Node.GetInChildren<Animator>()!;
+        fight.Game.Step(2);
+        Assert.Equal(1, animator.GetFloat("move"));
+
+        TestFight.Wound(enemy, 0.3f);
+        fight.Game.Step(2);
+        Assert.False(enemy.Node.Active);
+        fight.Game.RunUntil(() => enemy.Node.Active);
+        fight.Game.Step(2);
+
+        Assert.True(enemy.Mover!.Velocity.Length() > 0);
+        Assert.Equal(1, animator.GetFloat("move"));
+    }
+
+    [Fact]
     public void A_dodger_killed_while_hidden_is_not_brought_back_from_the_pool()
     {
         using var fight = CombatFixtures.Field(Dodger);
