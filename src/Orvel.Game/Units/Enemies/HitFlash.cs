@@ -5,11 +5,13 @@ internal sealed class HitFlash(PropertyBlock block, float duration, float peak)
 {
     private float _elapsed;
     private bool _running;
+    private bool _shown;
 
     public void Start()
     {
         _elapsed = 0;
         _running = true;
+        _shown = false;
     }
 
     public void Stop()
@@ -25,11 +27,20 @@ internal sealed class HitFlash(PropertyBlock block, float duration, float peak)
 
         if (_elapsed > duration)
         {
-            Stop();
+            if (_shown)
+            {
+                Stop();
+                return;
+            }
+            // A frame longer than the whole flash would end it before it was ever lit: it shows its peak for that one
+            // frame instead.
+            block.FlashHardness = peak;
+            _shown = true;
             return;
         }
 
         block.FlashHardness = _elapsed * peak / duration;
+        _shown |= _elapsed > 0;
         _elapsed += deltaTime;
     }
 }

@@ -158,6 +158,26 @@ public sealed class EnemyLifeTests
         Assert.True(fight.Spawn("Subject", 0, 5).CanAttack);
     }
 
+    [Theory]
+    [InlineData(1 / 60f)]
+    [InlineData(1 / 10f)]
+    public void A_hit_flashes_the_body_up_to_its_peak_and_then_clears_also_at_a_low_frame_rate(float frame)
+    {
+        using var fight = CombatFixtures.Field(""" "hitFlashTime": 0.07, "hitFlashIntacity": 0.9 """);
+        var enemy = fight.Spawn("Subject", 0, 5);
+        var shown = new List<float>();
+
+        enemy.GetDamage(10, 0, false, DamageType.Weapon, "Test");
+        for (var i = 0; i < 10; i++)
+        {
+            fight.Game.Step(seconds: frame);
+            shown.Add(enemy.Renderer!.Properties.FlashHardness);
+        }
+
+        Assert.InRange(shown.Max(), 0.75f, 0.901f);
+        Assert.Equal(0, shown[^1]);
+    }
+
     [Fact]
     public void A_health_bar_shows_a_loss_at_once_trails_after_it_and_hides_again()
     {
