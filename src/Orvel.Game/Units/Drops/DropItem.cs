@@ -46,6 +46,8 @@ public abstract class DropItem : Component
                     isDropping = bounces++ < settings.bounceCount;
                     (from, t) = (next, 0);
                     velocity.Y *= settings.velocityMultiplierAfterEachBounce;
+                    if (isDropping)
+                        velocity = Rebound(from, velocity, settings);
                 }
                 Node.Position = next;
             }
@@ -63,6 +65,25 @@ public abstract class DropItem : Component
     /// </summary>
     internal static Vector3 OnOpenGround(World world, Vector3 point) =>
         world.Navigation.Map is { } map && !map.IsWalkable(point) ? map.Nearest(point).WithY(point.Y) : point;
+
+    /// <summary>
+    /// A bounce carries the piece on in the direction of its throw. Where that would take it off open ground, it
+    /// bounces onto the nearest open ground instead, or in place when it is already there: moved back only once it
+    /// lay still, it would be seen to jump aside.
+    /// </summary>
+    private Vector3 Rebound(Vector3 from, Vector3 velocity, BallisticsSettings settings)
+    {
+        if (World.Navigation.Map is not { } map)
+            return velocity;
+        var gravity = settings.dropGravity;
+        var airborne =
+            (velocity.Y + MathF.Sqrt(MathF.Max(0, velocity.Y * velocity.Y + 2 * gravity * from.Y))) / gravity;
+        var time = MathF.Min(airborne, settings.maxLifeTime);
+        if (map.IsWalkable(from + velocity.WithY(0) * time))
+            return velocity;
+        var aside = time > 0 ? (map.Nearest(from) - from).WithY(0) / time : Vector3.Zero;
+        return aside.WithY(velocity.Y);
+    }
 
     private bool HitsOnTheWayTo(Vector3 next, Vector3 heading, int mask) =>
         World.Physics.Raycast(Node.Position, heading, out _, Vector3.Distance(Node.Position, next), mask);

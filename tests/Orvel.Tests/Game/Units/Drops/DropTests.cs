@@ -88,6 +88,55 @@ public sealed class DropTests : IDisposable
         Assert.All(Lying, piece => Assert.InRange(piece.Node.Position.FlatDistance(from), 0, 2));
     }
 
+    [Theory]
+    [InlineData("Marsh1")]
+    [InlineData("Hive3")]
+    public void Pieces_dropped_beside_the_rocks_and_walls_of_an_arena_are_not_seen_to_jump_as_they_come_to_rest(
+        string scene
+    )
+    {
+        using var game = TestGame.Start();
+        game.LoadScene(scene).Run(0.1f);
+        var map = game.World.Navigation.Map!;
+        var hero = game.Resolve<Player>().Node.Position;
+        // Open ground right beside something solid, out of the hero's reach, where an enemy may well die.
+        var edges = new List<Vector3>();
+        for (var x = -30f; x < 30; x += 1.5f)
+        for (var z = -30f; z < 30; z += 1.5f)
+        {
+            var point = new Vector3(x + 0.25f, 0, z + 0.25f);
+            if (map.IsWalkable(point) && point.FlatDistance(hero) > 6 && !Neighbours(point).All(map.IsWalkable))
+                edges.Add(point);
+        }
+        var loot = game.World.Content.Load<DropData>("LootMedium");
+        edges.ForEach(point => game.Resolve<DropSpawnController>().Drop(loot, point));
+
+        var lying = game.World.FindAll<GameResourceObject>();
+        var last = lying.ConvertAll(piece => piece.Node.Position);
+        var longestStep = 0f;
+        for (var frame = 0; frame < 120; frame++)
+        {
+            game.Step();
+            for (var i = 0; i < lying.Count; i++)
+            {
+                longestStep = MathF.Max(longestStep, lying[i].Node.Position.FlatDistance(last[i]));
+                last[i] = lying[i].Node.Position;
+            }
+        }
+
+        Assert.True(edges.Count > 10, $"{edges.Count}");
+        Assert.InRange(longestStep, 0, 0.1f);
+        Assert.All(lying, piece => Assert.True(map.IsWalkable(piece.Node.Position), $"{piece.Node.Position}"));
+
+        static Vector3[] Neighbours(Vector3 point) =>
+            [
+                point + Vector3.UnitX / 2,
+                point - Vector3.UnitX / 2,
+                point + Vector3.UnitZ / 2,
+                point - Vector3.UnitZ / 2,
+            ];
+    }
+
     [Fact]
     public void Pieces_near_the_hero_wait_out_their_delay_and_then_pay_him()
     {
