@@ -56,6 +56,8 @@ public partial class EpisodeSelectWindow : Window, IUiWindow<EpisodeSelectWindow
 
         _isLeaving = true;
         (_runData.starsCount, _runData.levelsOrderConfig, _runData.waveCapacityMultiplier) = (0, _currentData, 1);
+        // Kept at once: otherwise a crash in the fight gave the entry and the try back.
+        _wallet.SaveSoon();
         _sceneLoader.LoadScene(_currentData.levels[0].sceneName);
     }
 

@@ -62,6 +62,8 @@ public sealed partial class SelectDifficultyWindow
             _runData.enemiesBoosters = tier.enemyBoosters.ToDictionary(row => row.Tag, row => row.Boosters);
         }
 
+        // The entry is no longer given back: kept at once, so that a crash in the fight does not either.
+        _wallet.SaveSoon();
         _sceneLoader.LoadScene(_episode.levels[0].sceneName);
     }
 

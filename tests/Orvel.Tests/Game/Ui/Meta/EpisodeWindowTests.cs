@@ -118,6 +118,47 @@ public sealed class EpisodeWindowTests : StationTest
         Assert.Equal(energy, Wallet.Count("Energy"));
     }
 
+    [Theory]
+    [InlineData("Campaign", 5, 0)]
+    [InlineData("a difficulty", 5, 0)]
+    [InlineData("SupplyRunSet", 0, 1)]
+    public void A_run_that_has_started_keeps_its_price_paid_when_the_game_is_killed_in_the_fight(
+        string start,
+        int energyPaid,
+        int triesUsed
+    )
+    {
+        SetCount("Energy", 12);
+        Wallet.SaveSoon();
+        Game.Step();
+        var tries = Runs.AvailableTriesCount;
+        if (start == "a difficulty")
+            OpenDifficulties();
+        else
+            Game.OpenEpisodes(start);
+        Game.Tap("START");
+        Game.Step();
+        Assert.Equal(SceneLoader.LoadingScene, Game.SceneName);
+        AssertPaidAfterAKill();
+
+        var episode = start switch
+        {
+            "Campaign" => Newest,
+            "a difficulty" => First,
+            _ => Named<EpisodesSet>(start).levelsOrderConfigs[^1],
+        };
+        Game.AwaitScene(episode.levels[0].sceneName);
+        AssertPaidAfterAKill();
+
+        void AssertPaidAfterAKill()
+        {
+            using var killed = TestGame.Start(Game.Machine.CopyOfTheFiles());
+            var energyLeft = killed.Resolve<GameResourcesModule>().Count("Energy");
+            var triesLeft = killed.Resolve<SupplyRunsModule>().AvailableTriesCount;
+            Assert.Equal((12 - energyPaid, tries - triesUsed), (energyLeft, triesLeft));
+        }
+    }
+
     [Fact]
     public void Walking_into_another_portal_behind_the_difficulties_refunds_the_entry()
     {
