@@ -150,6 +150,30 @@ public sealed class RosterTests
         Assert.Equal(0, fight.Hero.Lost());
     }
 
+    // The charge ends short of where the hero stood, so he waits beside that spot: just in the lane, or just out of it.
+    [Theory]
+    [InlineData("Rammer", -0.2f, true)]
+    [InlineData("Rammer", 0.1f, false)]
+    [InlineData("Dunejaw", -0.2f, true)]
+    [InlineData("Dunejaw", 0.1f, false)]
+    public void A_charge_hurts_within_its_marked_lane_and_not_beside_it(string name, float pastEdge, bool hurt)
+    {
+        using var fight = new TestFight();
+        fight.HoldFire();
+        var foe = fight.Spawn(name, 0, 9);
+        fight.Game.RunUntil(() => foe.Node.GetInChildren<AttackWarning>() is not null);
+        var lane = foe.Node.GetInChildren<AttackWarning>()!.Node;
+        var forward = lane.Forward.WithY(0).Normalized();
+        var side = lane.Get<BeamRenderer>()!.Width / 2 + pastEdge;
+        var stop = foe.Node.Get<NavAgent>()!.StopDistance;
+        fight.Hero.Node.Position += new Vector3(forward.Z, 0, -forward.X) * side - forward * stop;
+
+        var strikes = foe.MainWeapon!.AttackCount;
+        fight.Game.RunUntil(() => foe.MainWeapon.AttackCount > strikes);
+
+        Assert.Equal(hurt, fight.Hero.Lost() > 0);
+    }
+
     [Theory]
     [InlineData("GuardBot")]
     [InlineData("AllyTurret")]
