@@ -174,6 +174,42 @@ public sealed class RosterTests
         Assert.Equal(hurt, fight.Hero.Lost() > 0);
     }
 
+    [Fact]
+    public void The_queens_fan_covers_every_shot_of_the_volley_that_follows_it()
+    {
+        using var fight = new TestFight();
+        fight.HoldFire();
+        fight.Hero.SetInvulnerability(100);
+        var queen = fight.Spawn("HiveQueen", 0, 7);
+        var fan = queen.Node.FindChild("Warning")!;
+        fight.Game.RunUntil(() => fan.ActiveInHierarchy);
+        var middle = fan.Forward;
+        var flying = Thorns(fight).ToHashSet();
+        var shots = new List<Projectile>();
+
+        fight.Game.RunUntil(() =>
+        {
+            if (fan.ActiveInHierarchy)
+                middle = fan.Forward.WithY(0).Normalized();
+            shots = Thorns(fight).Where(shot => !flying.Contains(shot)).ToList();
+            flying = Thorns(fight).ToHashSet();
+            return shots.Count > 0;
+        });
+
+        Assert.Equal(4, shots.Count);
+        Assert.All(
+            shots,
+            shot => Assert.InRange(Degrees(middle, shot.Node.Forward.WithY(0).Normalized()), -30.5f, 30.5f)
+        );
+    }
+
+    // Her fan throws thorns; the ring she spits now and then is of other shots.
+    private static IEnumerable<Projectile> Thorns(TestFight fight) =>
+        fight.World.FindAll<Projectile>().Where(shot => shot.Node.Name == "ThornShot" && shot.Node.ActiveInHierarchy);
+
+    private static float Degrees(Vector3 from, Vector3 to) =>
+        float.RadiansToDegrees(MathF.Atan2(from.X * to.Z - from.Z * to.X, Vector3.Dot(from, to)));
+
     [Theory]
     [InlineData("GuardBot")]
     [InlineData("AllyTurret")]
