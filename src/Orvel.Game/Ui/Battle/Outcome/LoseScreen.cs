@@ -80,6 +80,9 @@ public sealed partial class LoseScreen : OutcomeScreen, IUiWindow<LoseScreen>
     {
         if (!_gameResourcesModule.TrySpend(_reviveConfig.reviveCost))
             return;
+        // The death saved before the price was paid: left to the next save, a crash in the fight after it would hand
+        // the price back for a revive already used.
+        _gameResourcesModule.SaveSoon();
 
         ReportRevive("hard");
         ReviveDone();

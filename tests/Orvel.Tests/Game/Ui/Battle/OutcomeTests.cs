@@ -131,6 +131,10 @@ public sealed class OutcomeTests : BattleUiTest
         Assert.Equal(before - ReviveCost.Count, Wallet.Count(ReviveCost.Res));
         Assert.Equal("hard", Assert.Single(Game.Events("revive"))["paymentMethod"]);
         Assert.True(Hero.IsAlive && !IsPaused && Game.Sees("Pause"));
+        // Kept at once: the death saved before it, and a crash in the fight that follows must not hand the price back.
+        Game.Step();
+        var saved = JsonNode.Parse(Game.Storage.Files[GameResourcesModule.SavePath])!["ResourcesData"]!;
+        Assert.Equal(Wallet.Count(ReviveCost.Res), (int)saved[ReviveCost.Res.Id]!);
 
         Game.Run(Get<ReviveConfig>().invulnerabilityTimeAfterRevive + 0.1f);
         Die();
