@@ -104,6 +104,8 @@ public sealed class LevelObjectTests
             (wallet.Count("Coins"), level.Find("Prize").Active, level.Find("Case").Active)
         );
 
+        Assert.Equal(left, CoinsAfterAKill(level));
+
         level.StandAt(0, 0, seconds: 1);
         level.StandAt(6, 0, seconds: 1);
         Assert.False(level.Ui.IsActive<PurchasePrompt>());
@@ -139,6 +141,15 @@ public sealed class LevelObjectTests
         level.StandAt(6, 1.6f, seconds: 1);
         level.Game.Tap("Unlock");
         Assert.Equal((left, false, false), (wallet.Count("Coins"), level.Find("Barricade").Active, point.Node.Active));
+        Assert.Equal(left, CoinsAfterAKill(level));
+    }
+
+    /// <summary>What a game killed now finds it paid: the level has saved nothing since it began.</summary>
+    private static int CoinsAfterAKill(TrialLevel level)
+    {
+        level.Game.Step();
+        using var killed = TestGame.Start(level.Game.Machine.CopyOfTheFiles());
+        return killed.Resolve<GameResourcesModule>().Count("Coins");
     }
 
     [Fact]

@@ -45,6 +45,9 @@ public sealed partial class PurchasePrompt
         };
         if (!isBought)
             return;
+        // Kept at once, not left to the next save: in a fight that comes only as it ends, and a crash before it handed
+        // the price back for what it had opened.
+        _gameResourcesModule.SaveSoon();
 
         Node.Active = false;
         offer.successCallback?.Invoke();

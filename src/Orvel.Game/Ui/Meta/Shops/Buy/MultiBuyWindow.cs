@@ -19,6 +19,9 @@ public sealed class MultiBuyWindow : BuyWindow, IUiWindow<MultiBuyWindow, MultiB
         var isPaid = IsPaidByAd(offer.priceType) ? await Ads.ShowAD(offer.title) : Wallet.TrySpend(offer.priceData);
         if (!isPaid)
             return;
+        // Kept at once, not left to the next save: in a fight that comes only as it ends, and a crash before it handed
+        // the price back for what it had opened.
+        Wallet.SaveSoon();
         Hide();
         offer.successCallBack?.Invoke();
     }
