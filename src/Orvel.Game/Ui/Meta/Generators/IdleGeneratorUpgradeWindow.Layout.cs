@@ -22,7 +22,7 @@ public sealed partial class IdleGeneratorUpgradeWindow
                 Well(_priceParent = Row().Gap(48)),
                 _upgradeBtn = Button("UPGRADE", Theme.Go).OnClick(Upgrade)
             )
-            .ClosedByShade(Close);
+            .ClosedByShade(UnlessJustShown(Close));
 
     private static Image Stat(Image icon, string name, Label value) => Card(Row(icon, Label(name), Spacer(), value));
 }

@@ -370,6 +370,18 @@ public sealed class HubWindowTests : IDisposable
     }
 
     [Fact]
+    public void A_double_tap_on_a_generators_upgrade_while_its_window_still_pops_in_leaves_the_dialog_up()
+    {
+        var press = _game.World.Content.Load<IdleGeneratorConfig>("CoinPress");
+        _game.Ui.Show(new IdleGeneratorWindow.ShowData(press, _ => { }));
+        // On a slow machine one frame takes the window past its full size, so the dialog does not open under the finger.
+        _game.Step(seconds: 1f / 8);
+
+        _game.DoubleTap(_game.Aim(_game.Find("UPGRADE")));
+        Assert.True(_game.Ui.IsActive<IdleGeneratorUpgradeWindow>());
+    }
+
+    [Fact]
     public void A_generator_never_shows_a_negative_time_and_hands_over_its_stock()
     {
         var (generators, press) = (
