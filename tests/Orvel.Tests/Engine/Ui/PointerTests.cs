@@ -140,11 +140,7 @@ public sealed class PointerTests : CanvasTest
     {
         var tapped = TapAndDestroy();
 
-        for (var tries = 0; tries < 5 && tapped.IsAlive; tries++)
-        {
-            GC.Collect();
-            GC.WaitForPendingFinalizers();
-        }
+        Garbage.CollectUntil(() => !tapped.IsAlive);
         Assert.False(tapped.IsAlive, "The pointer still holds what it last touched, and with it all that held that.");
     }
 

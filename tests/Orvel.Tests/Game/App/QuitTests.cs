@@ -9,11 +9,7 @@ public class QuitTests
     {
         var quit = PlayAFightAndTheHubThenQuit();
 
-        for (var tries = 0; tries < 5 && quit.IsAlive; tries++)
-        {
-            GC.Collect();
-            GC.WaitForPendingFinalizers();
-        }
+        Garbage.CollectUntil(() => !quit.IsAlive);
 
         Assert.False(quit.IsAlive, "Something that outlives the game still holds its world.");
     }

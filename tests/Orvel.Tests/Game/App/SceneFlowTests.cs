@@ -48,11 +48,7 @@ public sealed class SceneFlowTests : IDisposable
             Leave(left, () => _game.Play().Run(1));
         }
 
-        for (var tries = 0; tries < 5 && left.Exists(scene => scene.Root.IsAlive); tries++)
-        {
-            GC.Collect();
-            GC.WaitForPendingFinalizers();
-        }
+        Garbage.CollectUntil(() => !left.Exists(scene => scene.Root.IsAlive));
         Assert.Equal([], left.Where(scene => scene.Root.IsAlive).Select(scene => scene.Scene).Distinct());
         Assert.Equal(hubRoots, _game.World.Roots.Count);
     }
