@@ -19,6 +19,6 @@ public sealed partial class RecycleWindow
                 Well(_container = Create<RecycleContainer>()),
                 DeconstructButton = Button("Recycle", "RECYCLE", Theme.Danger).OnClick(Deconstruct)
             )
-            .ClosedByShade(Close)
+            .ClosedByShade(UnlessJustShown(Close))
             .With(frame => CloseButton = frame.CloseButton);
 }

@@ -279,6 +279,24 @@ public sealed class InventoryTests : IDisposable
     }
 
     [Theory]
+    [InlineData(1f / 8)]
+    [InlineData(1f / 60)]
+    [InlineData(1f)]
+    public void A_double_tap_on_recycle_leaves_the_recycle_window_up_however_long_a_frame_takes(float frame)
+    {
+        _game.Give("Minigun", Grade.Rare, level: 2);
+        _game.TapEach("Inventory", "Weapons");
+        _game.Tap(Inventory.Grid.Cells[0]);
+        _game.TapEach("INFO");
+        _game.Step(seconds: frame);
+
+        // The item's Recycle button lies off the recycle dialog, over its shade, whether or not the item window
+        // has finished springing in.
+        _game.DoubleTap(_game.Aim(_game.Find("Recycle")));
+        Assert.True(_game.Ui.IsActive<RecycleWindow>());
+    }
+
+    [Theory]
     [InlineData("Minigun", "Weapons", 0)]
     [InlineData("Minigun", "Weapons", 3)]
     [InlineData("MedPack", "Gadgets", 3)]
