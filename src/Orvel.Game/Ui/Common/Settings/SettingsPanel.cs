@@ -63,11 +63,18 @@ public sealed partial class SettingsPanel : Window, IUiWindow<SettingsPanel>
 
     protected override void OnEnable() => _pauseManager.Pause(true);
 
-    protected override void OnDisable() => _pauseManager.Pause(false);
+    // The settings are written as the panel closes, not at every step of a slider: a game killed later keeps them.
+    protected override void OnDisable()
+    {
+        _pauseManager.Pause(false);
+        World.Service<Preferences>().Save();
+    }
 
     private void Choose(GraphicQuality quality)
     {
         _settings.Quality = quality;
+        // A quality is chosen most often on a machine that struggles, which may not survive until the panel closes.
+        World.Service<Preferences>().Save();
         UpdateQualityBtnSprites();
     }
 }

@@ -58,6 +58,21 @@ public sealed class SharedWindowTests : TitleTest
     }
 
     [Fact]
+    public void A_game_killed_after_the_pause_panel_keeps_the_settings_chosen_in_it()
+    {
+        Windows.Show<SettingsPanel>();
+        Game.Run(0.3f);
+        Game.Tap("Low");
+        Assert.Equal(IGameSettingsProvider.GraphicQuality.Low, SettingsAfterAKill().Quality);
+
+        var sliders = Game.InSight<Slider>();
+        Game.Drag(sliders[0], new(-500, 0));
+        Game.Drag(sliders[1], new(500, 0));
+        Game.Tap("RESUME");
+        Assert.Equal((0, 1, IGameSettingsProvider.GraphicQuality.Low), SettingsAfterAKill());
+    }
+
+    [Fact]
     public void The_toast_and_the_fade_run_in_a_pause_and_a_second_show_does_not_restart_the_toast()
     {
         Game.World.Time.Scale = 0;
@@ -119,5 +134,13 @@ public sealed class SharedWindowTests : TitleTest
                 Settings.BackgroundImage = Fill(Color.Clear),
                 Settings.PanelToMove = Label("Hello").At(Anchor.Centre).Rect
             );
+    }
+
+    /// <summary>What a game killed now starts with.</summary>
+    private (float Sound, float Music, IGameSettingsProvider.GraphicQuality Quality) SettingsAfterAKill()
+    {
+        using var killed = TestGame.Start(Game.Machine.CopyOfTheFiles());
+        var settings = killed.Resolve<IGameSettingsProvider>();
+        return (settings.SoundVolume, settings.MusicVolume, settings.Quality);
     }
 }
