@@ -42,7 +42,12 @@ public sealed class GameSettingsProvider : IGameSettingsProvider, IStartEntry, I
 
     public GraphicQuality Quality
     {
-        get => (GraphicQuality)_preferences.GetInt(GraphicsQualityKey, (int)DefaultQuality);
+        get
+        {
+            // Any other number, from a damaged or an edited file, would light neither button and draw no shadows.
+            var stored = (GraphicQuality)_preferences.GetInt(GraphicsQualityKey, (int)DefaultQuality);
+            return Enum.IsDefined(stored) ? stored : DefaultQuality;
+        }
         set
         {
             _preferences.SetInt(GraphicsQualityKey, (int)value);

@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Orvel.Tests;
 
 public sealed class AudioPlayerTests : IDisposable
@@ -64,6 +66,19 @@ public sealed class AudioPlayerTests : IDisposable
 
         var settings = game.Restart().Resolve<IGameSettingsProvider>();
         Assert.Equal((expected, 0.25f, 0.6f), (settings.Quality, settings.MusicVolume, settings.SoundVolume));
+    }
+
+    [Theory]
+    [InlineData("2")]
+    [InlineData("-1")]
+    [InlineData("0.5")]
+    [InlineData("\"1\"")]
+    public void A_stored_quality_that_is_neither_low_nor_high_reads_as_the_one_that_suits_the_memory(string stored)
+    {
+        var machine = new FakeMachine { Device = { MemoryMegabytes = 4096 } };
+        machine.Storage.Files[Preferences.FileName] = Encoding.UTF8.GetBytes($"{{\"GraphicsQualityKey\":{stored}}}");
+        using var game = TestGame.Start(machine);
+        Assert.Equal(IGameSettingsProvider.GraphicQuality.Low, game.Resolve<IGameSettingsProvider>().Quality);
     }
 
     private void Play(string name) => _game.Resolve<AudioPlayer>().Play(name, _speaker);
