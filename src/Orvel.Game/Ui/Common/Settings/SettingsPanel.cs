@@ -18,14 +18,23 @@ public sealed partial class SettingsPanel : Window, IUiWindow<SettingsPanel>
     private IGameSettingsProvider _settings = null!;
     private PauseManager _pauseManager = null!;
     private AnalyticsUIExtensions _analytics = null!;
+    private Preferences _preferences = null!;
 
     [Inject]
     public void Inject(
         AudioPlayer player,
         IGameSettingsProvider settings,
         PauseManager pauseManager,
-        AnalyticsUIExtensions analytics
-    ) => (_player, _settings, _pauseManager, _analytics) = (player, settings, pauseManager, analytics);
+        AnalyticsUIExtensions analytics,
+        Preferences preferences
+    ) =>
+        (_player, _settings, _pauseManager, _analytics, _preferences) = (
+            player,
+            settings,
+            pauseManager,
+            analytics,
+            preferences
+        );
 
     public override void OnShow()
     {
@@ -67,14 +76,14 @@ public sealed partial class SettingsPanel : Window, IUiWindow<SettingsPanel>
     protected override void OnDisable()
     {
         _pauseManager.Pause(false);
-        World.Service<Preferences>().Save();
+        _preferences.Save();
     }
 
     private void Choose(GraphicQuality quality)
     {
         _settings.Quality = quality;
         // A quality is chosen most often on a machine that struggles, which may not survive until the panel closes.
-        World.Service<Preferences>().Save();
+        _preferences.Save();
         UpdateQualityBtnSprites();
     }
 }
