@@ -4,6 +4,7 @@ namespace Orvel.Game.Levels;
 
 /// <summary>
 /// Walks an optional leading unit and then the living units of up to two live lists, newest first.
+/// A unit that is out of the scene for a while, as a dodger between the two halves of its teleport, is passed over.
 /// Units may die and leave the lists meanwhile. A <c>foreach</c> over it allocates nothing.
 /// </summary>
 public struct TargetWalk(Unit? leader, List<Enemy> first, List<Enemy>? second) : IEnumerable<Unit>, IEnumerator<Unit>
@@ -32,7 +33,7 @@ public struct TargetWalk(Unit? leader, List<Enemy> first, List<Enemy>? second) :
             {
                 (_list, _nextList, _position) = (_nextList, null, int.MaxValue);
             }
-            else if (_list[_position].IsAlive)
+            else if (_list[_position] is { IsAlive: true, Node.ActiveInHierarchy: true })
             {
                 Current = _list[_position];
                 return true;

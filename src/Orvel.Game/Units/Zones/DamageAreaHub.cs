@@ -63,11 +63,15 @@ public sealed class DamageAreaHub : Component, IChecked
     }
 
     // One death can empty the live list: a boss takes every other enemy with it.
+    // A dodger between the two halves of its teleport is out of the scene, and so out of every area.
     private void AffectAll(IReadOnlyList<Enemy> units)
     {
         _snapshot.Clear();
         for (var i = units.Count - 1; i >= 0; i--)
-            _snapshot.Add(units[i]);
+        {
+            if (units[i].Node.ActiveInHierarchy)
+                _snapshot.Add(units[i]);
+        }
         foreach (var unit in _snapshot)
             Affect(unit);
     }

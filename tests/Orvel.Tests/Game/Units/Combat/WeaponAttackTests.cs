@@ -111,6 +111,31 @@ public sealed class WeaponAttackTests
         Assert.Equal(200, dummy.Lost());
     }
 
+    // A dodging enemy is gone until it comes back elsewhere: a spray over the spot where it vanished misses it.
+    [Fact]
+    public void A_dodger_is_out_of_reach_while_it_is_hidden()
+    {
+        using var fight = CombatFixtures.Field(
+            """ "enemyData": { "dodgeEnabled": true, "dodgeSettings": { "dodgeCap": 0.4, "dodgeVar": 90, "delayBeforeSpawn": 0.6 } } """
+        );
+        var dodger = fight.Spawn("Subject", 0, 4);
+        var spray = fight.Wield(
+            fight.Hero,
+            """{ "extends": "Sprayer", "damage": 10, "sprayLength": 7, "attackTickTime": 0.1, "sprayAngle": 360 }"""
+        );
+        _ = spray.Attack(dodger);
+        fight.Game.Run(0.3f);
+        TestFight.Wound(dodger, 0.5f);
+        fight.Game.Step();
+        var lost = dodger.Lost();
+        fight.Game.Run(0.5f);
+        Assert.Equal((false, lost), (dodger.Node.Active, dodger.Lost()));
+
+        fight.Game.Run(0.5f);
+        spray.StopAttack(true);
+        Assert.True(dodger.Node.Active && dodger.Lost() > lost);
+    }
+
     [Fact]
     public void Critical_hits_come_at_their_stated_rate()
     {

@@ -41,6 +41,22 @@ public sealed class ZoneTests : IDisposable
         Assert.DoesNotContain(all, enemy => enemy.IsAlive);
     }
 
+    [Fact]
+    public void A_dodger_is_out_of_every_area_while_it_is_hidden()
+    {
+        using var fight = CombatFixtures.Field(
+            """ "enemyData": { "dodgeEnabled": true, "dodgeSettings": { "dodgeCap": 0.4, "dodgeVar": 90, "delayBeforeSpawn": 0.7 } } """
+        );
+        var dodger = fight.Spawn("Subject", 0, 4);
+        TestFight.Wound(dodger, 0.5f);
+        fight.Game.Step();
+        var lost = dodger.Lost();
+        fight.Game.Resolver.Instantiate(fight.World.Content.Load<Template>("AcidPool"), dodger.Node.Position);
+        fight.Game.Run(0.65f);
+
+        Assert.Equal((false, lost), (dodger.Node.Active, dodger.Lost()));
+    }
+
     [Theory]
     [InlineData("AcidPool", -1)]
     [InlineData("LavaPool", -1)]
