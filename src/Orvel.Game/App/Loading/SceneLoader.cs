@@ -14,8 +14,14 @@ public sealed class SceneLoader(
 
     private AssetName<Scene> _sceneToLoad;
 
+    /// <summary>
+    /// Goes to a scene. Within a run everything is saved on the way: a level saves as it is won, but the drops of the
+    /// enemies its end killed land after that, and a crash in the next level must not take them.
+    /// </summary>
     public void LoadScene(AssetName<Scene> sceneName)
     {
+        if (Scope.FindLive<BattleRunScope>(world) is not null)
+            metaCore.SaveData();
         _sceneToLoad = sceneName;
         world.Scenes.Load(LoadingScene);
     }

@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Orvel.Tests;
 
 public sealed class RunFlowTests
@@ -50,6 +52,22 @@ public sealed class RunFlowTests
 
         Assert.Equal(1, game.Resolve<LevelPassStatisticModule>().WinCount("SecondTrial", 0));
         Assert.Equal(before + 33, game.Resolve<GameResourcesModule>().Count(scrap));
+    }
+
+    [Fact]
+    public void What_lands_after_a_win_is_saved_as_the_run_moves_on_to_its_next_level()
+    {
+        using var level = new TrialLevel();
+        var game = level.Game;
+        var wallet = game.Resolve<GameResourcesModule>();
+        level.Kill();
+        // The drops of the enemies that the win killed, picked up on the way to the exit.
+        wallet.Add("Coins", 20);
+        level.StandAt(0, 9, seconds: 1.2f);
+        game.AwaitScene("SecondTrial");
+
+        var saved = JsonNode.Parse(game.Storage.Files[GameResourcesModule.SavePath])!["ResourcesData"]!["Coins"];
+        Assert.Equal(wallet.Count("Coins"), (int)saved!);
     }
 
     [Fact]
