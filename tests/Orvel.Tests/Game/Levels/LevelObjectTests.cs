@@ -144,6 +144,26 @@ public sealed class LevelObjectTests
         Assert.Equal(left, CoinsAfterAKill(level));
     }
 
+    [Theory]
+    [InlineData(1f / 8)]
+    [InlineData(1f / 60)]
+    public void A_stick_touched_again_as_the_toll_window_opens_leaves_it_up(float frame)
+    {
+        using var level = new TrialLevel(children: """ "Toll": { "extends": "TollGate", "position": [6, 0, 3] } """);
+        var finger = level.Game.WalkInto(level.Game.World.Find<OpenByBuyEnter>()!, frame);
+        Assert.True(level.Ui.IsActive<MultiBuyWindow>());
+
+        // The finger lets go and comes down again to steer on, onto the shade of a window it has not yet seen.
+        level.Game.World.Input.Push(new PointerEvent(PointerAction.Up, finger));
+        level.Game.Step(seconds: frame);
+        level.Game.Tap(finger);
+        level.Game.Run(0.5f);
+        Assert.True(level.Ui.IsActive<MultiBuyWindow>());
+
+        level.Game.Tap(finger);
+        Assert.False(level.Ui.IsActive<MultiBuyWindow>());
+    }
+
     /// <summary>What a game killed now finds it paid: the level has saved nothing since it began.</summary>
     private static int CoinsAfterAKill(TrialLevel level)
     {

@@ -48,5 +48,5 @@ public sealed partial class IdleGeneratorWindow
                         .OnClick(Take)
                 )
             )
-            .ClosedByShade(Close);
+            .ClosedByShade(UnlessJustShown(Close));
 }

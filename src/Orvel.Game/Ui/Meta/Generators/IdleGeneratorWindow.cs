@@ -20,7 +20,11 @@ public sealed partial class IdleGeneratorWindow : Window, IUiWindow<IdleGenerato
 
     public void SetParameters(ShowData parameters) => _parameters = parameters;
 
-    public override void OnShow() => UpdateView();
+    public override void OnShow()
+    {
+        StartShowClock();
+        UpdateView();
+    }
 
     public void UpdateView()
     {

@@ -312,6 +312,30 @@ public sealed class HubWindowTests : IDisposable
         Assert.False(_game.Sees("Quick Patrol"));
     }
 
+    [Theory]
+    [InlineData("Chests", typeof(ChestsWindow), 1f / 8)]
+    [InlineData("Chests", typeof(ChestsWindow), 1f / 60)]
+    [InlineData("Trader", typeof(ShopWindow), 1f / 8)]
+    [InlineData("Improvements", typeof(ShopWindow), 1f / 60)]
+    [InlineData("CoinPress", typeof(IdleGeneratorWindow), 1f / 8)]
+    [InlineData("CoinPress", typeof(IdleGeneratorWindow), 1f / 60)]
+    public void A_stick_touched_again_as_a_station_opens_leaves_its_window_up(string station, Type window, float frame)
+    {
+        var zone = _game.Resolve<Level>().Node.FindChild(station)!.GetInChildren<HeroZone>()!;
+        var finger = _game.WalkInto(zone, frame);
+        Assert.True(_game.Ui.IsActive(window));
+
+        // The finger lets go and comes down again to steer on, onto the shade of a window it has not yet seen.
+        _game.World.Input.Push(new PointerEvent(PointerAction.Up, finger));
+        _game.Step(seconds: frame);
+        _game.Tap(finger);
+        _game.Run(0.5f);
+        Assert.True(_game.Ui.IsActive(window));
+
+        _game.Tap(finger);
+        Assert.False(_game.Ui.IsActive(window));
+    }
+
     [Fact]
     public void A_window_reports_the_balances_of_counted_resources_only()
     {

@@ -28,5 +28,5 @@ public sealed partial class ChestsWindow
                     .Flexible()
             )
             .Tall(1320)
-            .ClosedByShade(Close);
+            .ClosedByShade(UnlessJustShown(Close));
 }

@@ -15,6 +15,7 @@ public sealed partial class ChestsWindow : Window, IUiWindow<ChestsWindow>
 
     public override void OnShow()
     {
+        StartShowClock();
         _analyticsUI.TrackWindowOpened(nameof(ChestsWindow));
         UpdateContents(jumpToTop: true);
     }

@@ -21,5 +21,5 @@ public abstract partial class BuyWindow
                 _buyBtn = Button("", Theme.Go).Named("Buy").OnClick(() => TryBuy().Forget(Log)),
                 _adBtn = AdButton("FREE").Named("Ad").OnClick(() => TryBuy().Forget(Log))
             )
-            .ClosedByShade(Hide);
+            .ClosedByShade(UnlessJustShown(Hide));
 }

@@ -23,6 +23,8 @@ public abstract partial class BuyWindow : Window
 
     public abstract Task TryBuy();
 
+    protected override void OnEnable() => StartShowClock();
+
     /// <summary>Nothing is sold here for free.</summary>
     protected static bool IsPaidByAd(PriceType priceType) =>
         priceType switch

@@ -17,7 +17,7 @@ public sealed partial class ShopWindow
                 Row(Counter("Coins").Flexible(), Counter("Gems").Flexible(), Counter("DNA_Res").Flexible()),
                 _list = Scroll(_contentRoot = Column().Padded(Theme.SmallGap)).Flexible(0)
             )
-            .ClosedByShade(Close)
+            .ClosedByShade(UnlessJustShown(Close))
             .With(dialog => dialog.Panel.Padded(24, 100, 24, 32).Wide(1000));
 
     private void MakeRoomFor(int rows)

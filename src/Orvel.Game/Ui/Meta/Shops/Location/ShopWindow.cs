@@ -21,6 +21,7 @@ public sealed partial class ShopWindow : Window, IUiWindow<ShopWindow, ShopWindo
 
     public override void OnShow()
     {
+        StartShowClock();
         var (name, items) = (_params!.WindowName, _params.ShopDataItems);
         _analytics.TrackEvent("openShop", new() { ["shopName"] = name });
         _analytics.TrackWindowOpened(name);
