@@ -117,12 +117,19 @@ public sealed class BattleScenarioTests
     }
 
     [Theory]
-    [InlineData("Turret", 0, true)]
-    [InlineData("Turret", 9, false)]
-    [InlineData("Regular", 0, false)]
-    public void Only_stragglers_that_can_neither_move_nor_be_seen_are_killed(string tag, float heroX, bool killed)
+    [InlineData("Turret", 0, 2, true)]
+    [InlineData("Turret", 9, 2, false)]
+    [InlineData("Regular", 0, 2, false)]
+    [InlineData("Turret", 0, 4, true)]
+    [InlineData("Turret", 0, 5, false)]
+    public void Only_a_few_stragglers_that_can_neither_move_nor_be_seen_are_killed(
+        string tag,
+        float heroX,
+        int count,
+        bool killed
+    )
     {
-        using var level = new TrialLevel($"{OneDummy}, {Stages(WhenLeft(0, 2, tag))}");
+        using var level = new TrialLevel($"{OneDummy}, {Stages(WhenLeft(0, count, tag))}");
         level.Game.World.Screen = new Vector2(540, 960);
         level.StandAt(heroX, 0, seconds: 1);
         level.Kill();

@@ -62,6 +62,12 @@ public sealed partial class NotificationsWindow : Window, IUiWindow<Notification
     public async Task ShowNewLevel(int lvl)
     {
         var settings = levelReachedSettings;
+        // A banner that comes while the last one still fades in or springs would spring from the swollen size, and
+        // leave the line that size for good.
+        Tweens.Kill(levelCompletedGo);
+        Tweens.Kill(lvlCompletedText);
+        Tweens.Kill(lvlCompletedText.Node);
+        lvlCompletedText.Node.LocalScale = Vector3.One;
         swarmNotificationGo.Node.Active = false;
         levelCompletedGo.Node.Active = true;
         lvlCompletedText.Text = $"STAGE {lvl} COMPLETED!";

@@ -234,6 +234,22 @@ public sealed class HudTests : BattleUiTest
         Game.RunUntil(() => !Ui.IsActive<NotificationsWindow>());
     }
 
+    [Theory]
+    [InlineData(0.1f)]
+    [InlineData(0.3f)]
+    public void A_stage_banner_that_follows_closely_on_another_keeps_its_line_at_its_size(float apart)
+    {
+        // The first banner's line is still fading in, or springing, as the second begins.
+        Ui.Show<NotificationsWindow>().ShowNewLevel(1).Forget(Game.World.Log);
+        Game.Run(apart);
+        Ui.Show<NotificationsWindow>().ShowNewLevel(2).Forget(Game.World.Log);
+        var line = Game.InSight<Label>().Single(label => label.Text == "STAGE 2 COMPLETED!");
+
+        Game.RunUntil(() => !Ui.IsActive<NotificationsWindow>());
+        Game.Run(1);
+        Assert.Equal(Vector3.One, line.Node.LocalScale);
+    }
+
     [Fact]
     public void A_second_swarm_does_not_restart_the_warning()
     {
