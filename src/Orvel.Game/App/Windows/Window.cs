@@ -30,8 +30,9 @@ public abstract class Window : Widget, IUiWindow
     protected void StartShowClock() => _shownAt = Time.UnscaledNow;
 
     /// <summary>
-    /// What a shade does when tapped, passing over the second half of the double tap that opened the window on a button
-    /// that lies over the shade.
+    /// What a shade or a button does when tapped, passing over a tap that came before the window could be seen: the
+    /// second half of the double tap that opened it on a button that lies over the shade, or a finger that was coming
+    /// down on the stick as the hero walked into it.
     /// </summary>
     protected Action UnlessJustShown(Action action) =>
         () =>

@@ -164,6 +164,28 @@ public sealed class LevelObjectTests
         Assert.False(level.Ui.IsActive<MultiBuyWindow>());
     }
 
+    [Theory]
+    [InlineData(1f / 8)]
+    [InlineData(1f / 60)]
+    public void A_toll_touched_as_its_window_opens_under_the_stick_takes_nothing(float frame)
+    {
+        using var level = new TrialLevel(children: """ "Toll": { "extends": "TollGate", "position": [6, 0, 3] } """);
+        var (wallet, point) = (level.Game.Resolve<GameResourcesModule>(), level.Game.World.Find<OpenByBuyEnter>()!);
+        var finger = level.Game.WalkInto(point, frame);
+        var coins = wallet.Count("Coins");
+
+        // The finger lets go of the stick and comes down on a price that it has not yet seen.
+        level.Game.World.Input.Push(new PointerEvent(PointerAction.Up, finger));
+        level.Game.Step(seconds: frame);
+        level.Game.Tap("Buy");
+        level.Game.Run(0.5f);
+        Assert.Equal((coins, true), (wallet.Count("Coins"), level.Find("Barricade").Active));
+
+        level.Game.Tap("Buy");
+        Assert.Equal(coins - point.priceData.Price[0].Count, wallet.Count("Coins"));
+        Assert.False(level.Find("Barricade").Active);
+    }
+
     /// <summary>What a game killed now finds it paid: the level has saved nothing since it began.</summary>
     private static int CoinsAfterAKill(TrialLevel level)
     {

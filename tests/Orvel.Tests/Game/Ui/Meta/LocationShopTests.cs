@@ -9,7 +9,7 @@ public sealed class LocationShopTests : StationTest
     {
         var (pack, before) = (Named<GameResourceShopItem>("PackScrap"), Wallet.Count("Scrap"));
         SetCount("Coins", 10 * (int)pack.Price.Price[0].Count);
-        Game.OpenShop("Trader");
+        OpenShop("Trader");
         var button = Reach(Row(pack.title), "Buy");
         Game.DoubleTap(button);
         Game.Run(0.1f);
@@ -30,7 +30,7 @@ public sealed class LocationShopTests : StationTest
     public void An_item_beyond_the_wallet_is_only_marked_seen_until_the_money_arrives()
     {
         SetCount("Coins", 0);
-        Game.OpenShop("Trader");
+        OpenShop("Trader");
         var row = Row(Named<GameResourceShopItem>("PackScrap").title);
         Assert.Contains("NEW", TextsOf(row));
         Buy(row, "Buy");
@@ -46,17 +46,17 @@ public sealed class LocationShopTests : StationTest
     public void A_locked_item_says_what_opens_it_and_is_new_once_it_is_open()
     {
         var pack = Named<GameResourceShopItem>("PackRations");
-        Game.OpenShop("Trader");
+        OpenShop("Trader");
         Assert.Equal(
             [LockedName, pack.buyLock!.lockDescription, "LOCKED"],
             TextsOf(Row(pack.buyLock.lockDescription)).Where(text => text is not "" && !int.TryParse(text, out _))
         );
 
         Game.Tap("Close");
-        Game.OpenShop("Unlocks");
+        OpenShop("Unlocks");
         Buy(Row(Named<BuyableLocksDefs>("UnlockCanteen").nameOf), "Free");
         Game.Tap("Close");
-        Game.OpenShop("Trader");
+        OpenShop("Trader");
         Assert.Contains("NEW", TextsOf(Row(pack.title)));
         Assert.DoesNotContain("NEW", TextsOf(Row(Named<GameResourceShopItem>("PackScrap").title)));
     }
@@ -66,7 +66,7 @@ public sealed class LocationShopTests : StationTest
     {
         var pack = Named<GameResourceShopItem>("PackChips");
         GetRich();
-        Game.OpenShop("Trader");
+        OpenShop("Trader");
         var row = Row(pack.title);
         for (var i = 0; i < pack.maxPurchasesCount; i++)
             Buy(row, "Buy");
@@ -92,7 +92,7 @@ public sealed class LocationShopTests : StationTest
     [Fact]
     public void An_unlock_priced_at_an_advert_needs_the_advert_watched()
     {
-        Game.OpenShop("Unlocks");
+        OpenShop("Unlocks");
         var (row, before) = (Row(Named<BuyableLocksDefs>("UnlockBackRoom").nameOf), Counts());
         Ads.Outcome = AdOutcome.ClosedEarly;
         Buy(row, "Ad");
@@ -113,7 +113,7 @@ public sealed class LocationShopTests : StationTest
     {
         var (stat, progression) = (Get<IDefinitionsProvider>().GetAllOf<HeroParamsData>()[0], Get<ProgressionModule>());
         GetRich();
-        Game.OpenShop("Improvements");
+        OpenShop("Improvements");
         Buy(Row(stat.title), "Buy");
         var sent = Assert.Single(Game.Events("BuyStats"));
         Assert.Equal(
@@ -136,7 +136,8 @@ public sealed class LocationShopTests : StationTest
     {
         var ware = Named<BuyableBoosterData>("WarePadding");
         SetCount("Coins", 2 * (int)ware.price.Price[0].Count);
-        Game.LoadScene("MarshPitStop").OpenShop("PitStop Shop");
+        Game.LoadScene("MarshPitStop");
+        OpenShop("PitStop Shop");
         for (var i = 0; i < 2; i++)
         {
             var health = Get<Player>().Parameters.MaxHealth;
@@ -155,7 +156,8 @@ public sealed class LocationShopTests : StationTest
         var ware = Named<BuyableBoosterData>("WareSecondWind");
         var price = (int)ware.price.Price[0].Count;
         SetCount("Gems", 3 * price);
-        Game.LoadScene("MarshPitStop").OpenShop("PitStop Shop");
+        Game.LoadScene("MarshPitStop");
+        OpenShop("PitStop Shop");
         var run = Get<BattleRunData>();
 
         Buy(Row(ware.nameOf), "Buy");
@@ -169,6 +171,51 @@ public sealed class LocationShopTests : StationTest
     }
 
     [Theory]
+    [InlineData("", "Trader", "Buy", 1f / 8, 1)]
+    [InlineData("", "Trader", "Buy", 1f / 60, 1)]
+    [InlineData("", "Unlocks", "Free", 1f / 8, 1)]
+    [InlineData("", "Unlocks", "Ad", 1f / 60, 1)]
+    [InlineData("MarshPitStop", "PitStop Shop", "Buy", 1f / 60, 0)]
+    public void A_row_touched_as_its_shop_opens_under_the_stick_buys_nothing(
+        string scene,
+        string shop,
+        string button,
+        float frame,
+        int reportedSales
+    )
+    {
+        GetRich();
+        if (scene != "")
+            Game.LoadScene(scene);
+        var zone = Game.World.FindAll<ShopEnterPointBase>().First(point => point.WindowName == shop);
+        var finger = Game.WalkInto(zone, frame);
+        var before = Sales();
+
+        // The finger lets go of the stick and comes down on a row that it has not yet seen.
+        Game.World.Input.Push(new PointerEvent(PointerAction.Up, finger));
+        Game.Step(seconds: frame);
+        var press = Game
+            .Ui.Get<ShopWindow>()!
+            .Node.GetAllInChildren<Button>()
+            .Last(candidate => candidate.Name == button && Game.Sees(candidate));
+        Game.Tap(press);
+        Game.Run(1);
+        Assert.Equal(before, Sales());
+
+        Game.Tap(press);
+        Game.Run(1);
+        var after = Sales();
+        Assert.NotEqual(before.Wallet + before.Reported, after.Wallet + after.Reported);
+        Assert.Equal(reportedSales, after.Reported - before.Reported);
+
+        (string Wallet, int Reported) Sales() =>
+            (
+                string.Join(" ", Counts().Select(count => $"{count.Key}={count.Value}")),
+                Game.Events("BuyGameResource").Count + Game.Events("BuyUnlock").Count
+            );
+    }
+
+    [Theory]
     [InlineData(PriceType.Resources, 50, "Buy", 1, 0)]
     [InlineData(PriceType.Resources, 150, "Buy", 1, 100)]
     [InlineData(PriceType.Resources, 49, "Buy", 0, 49)]
@@ -179,7 +226,7 @@ public sealed class LocationShopTests : StationTest
         var opened = 0;
         SetCount("Coins", coins);
         Game.Ui.Show(new MultiBuyWindow.Data("Toll", "Pay", "", type, new([Line("Coins", 50)]), null, () => opened++));
-        Game.Run(0.3f);
+        Game.Run(0.5f);
         Game.DoubleTap(tap);
         Game.Run(0.3f);
         Assert.Equal((openings, coinsLeft), (opened, Wallet.Count("Coins")));
@@ -214,7 +261,7 @@ public sealed class LocationShopTests : StationTest
         Assert.Equal((false, line.notEnoughColor), (buy.Interactable, line.PriceText.Color));
 
         Wallet.Add("Coins", 1);
-        Game.Run(0.3f);
+        Game.Run(0.5f);
         Game.DoubleTap("Buy");
         Game.Run(0.3f);
         Assert.Equal((1, 0), (opened, Wallet.Count("Coins")));
@@ -228,6 +275,7 @@ public sealed class LocationShopTests : StationTest
         var item = Named<BuyableLocksDefs>(id);
         GetRich();
         Game.Ui.Show(new SingleBuyWindow.Data("", null, item, ""));
+        Game.Run(0.5f);
         Assert.True(Game.Sees(item.nameOf) && Game.Sees(item.desc));
         if (item.priceType == PriceType.Ad)
         {
@@ -242,6 +290,13 @@ public sealed class LocationShopTests : StationTest
         Game.Step(2);
         Assert.True(Get<BoughtLocksModule>().IsBought(id));
         Assert.False(Game.Ui.IsActive<SingleBuyWindow>());
+    }
+
+    /// <summary>Opens a shop and waits out the moment in which it takes no presses.</summary>
+    private void OpenShop(string name)
+    {
+        Game.OpenShop(name);
+        Game.Run(Window.DoubleTapSeconds);
     }
 
     private Node Row(string text) =>

@@ -18,8 +18,8 @@ public abstract partial class BuyWindow
                 Stack(Rays(Theme.Title.WithAlpha(0.25f), 440), Medallion(_icon = Icon(size: 220))).High(360),
                 _descText = Label(Theme.Body),
                 _priceParent = Row().Gap(Theme.Margin),
-                _buyBtn = Button("", Theme.Go).Named("Buy").OnClick(() => TryBuy().Forget(Log)),
-                _adBtn = AdButton("FREE").Named("Ad").OnClick(() => TryBuy().Forget(Log))
+                _buyBtn = Button("", Theme.Go).Named("Buy").OnClick(UnlessJustShown(() => TryBuy().Forget(Log))),
+                _adBtn = AdButton("FREE").Named("Ad").OnClick(UnlessJustShown(() => TryBuy().Forget(Log)))
             )
             .ClosedByShade(UnlessJustShown(Hide));
 }

@@ -15,6 +15,7 @@ public sealed partial class ShopViewElement : Widget
     private IDisposable? _subscription;
 
     private IShopElement? _data;
+    private Func<bool> _isWindowJustShown = () => false;
     private bool _isBeingPressed;
     private bool _canBuy;
     private bool _lastSoldOutStatus;
@@ -35,10 +36,14 @@ public sealed partial class ShopViewElement : Widget
         (_analytics, _subscriber, _ads) = (analytics, subscriber, ads);
     }
 
-    /// <summary>The first item that a cell is given stays its item.</summary>
-    public void Setup(IShopElement element)
+    /// <summary>
+    /// The first item that a cell is given stays its item. Its window says when it has only just opened: a press then
+    /// may be a finger that came down on the stick as the shop opened under it, and buys nothing.
+    /// </summary>
+    public void Setup(IShopElement element, Func<bool> isWindowJustShown)
     {
         _data ??= element;
+        _isWindowJustShown = isWindowJustShown;
         Refresh();
     }
 
@@ -107,13 +112,13 @@ public sealed partial class ShopViewElement : Widget
     private async Task BuyByAd()
     {
         // The press that is under way may take the last one, and the advert would be watched for nothing.
-        if (!_isBeingPressed && await _ads.ShowAD("gameResourcesShop") && !IsDestroyed)
+        if (!_isBeingPressed && !_isWindowJustShown() && await _ads.ShowAD("gameResourcesShop") && !IsDestroyed)
             PressAndBuy();
     }
 
     private void PressAndBuy()
     {
-        if (_isBeingPressed)
+        if (_isBeingPressed || _isWindowJustShown())
             return;
         if (!_canBuy)
         {

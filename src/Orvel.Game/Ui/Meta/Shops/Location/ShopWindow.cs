@@ -29,7 +29,9 @@ public sealed partial class ShopWindow : Window, IUiWindow<ShopWindow, ShopWindo
         _dialog.Title.Text = name;
         MakeRoomFor(items.Count);
         foreach (var item in items)
-            _objectResolver.Create<ShopViewElement>(_contentRoot.Node).Setup(_factory.CreateShopElementFor(item, name));
+            _objectResolver
+                .Create<ShopViewElement>(_contentRoot.Node)
+                .Setup(_factory.CreateShopElementFor(item, name), () => IsJustShown);
     }
 
     public void Close()
