@@ -17,7 +17,9 @@ public sealed unsafe class EventPump(GameWindow window, World world)
     private bool _isReleaseUnheard;
     private bool _isPressUnreported;
 
-    /// <returns>False once the player has closed the window.</returns>
+    public const string WindowDestroyedMessage = "The window was destroyed by another program";
+
+    /// <returns>False once the player has closed the window, or another program has destroyed it.</returns>
     public bool Pump()
     {
         // A release that comes in this pump may still be that of the press let go elsewhere.
@@ -27,11 +29,17 @@ public sealed unsafe class EventPump(GameWindow window, World world)
         world.Screen = new Vector2(width, height);
 
         SDL_Event next;
-        while (SDL_PollEvent(&next))
+        while (!window.IsDestroyed && SDL_PollEvent(&next))
         {
             if (next.Type is SDL_EVENT_QUIT or SDL_EVENT_WINDOW_CLOSE_REQUESTED)
                 return false;
             Deliver(next);
+        }
+        // The game ends as it does when the player closes the window: there is no other way back to it.
+        if (window.IsDestroyed)
+        {
+            world.Log.Info(WindowDestroyedMessage);
+            return false;
         }
         _isPressUnreported |= isPressLetGo && _isReleaseUnheard;
         return true;

@@ -15,6 +15,7 @@ public sealed unsafe class GameWindow : IDisposable
     private bool _isSynchronised;
     private bool _isPlayersWindow;
     private bool _isScreenChangeWaiting;
+    private XDestroyWatch? _destroyWatch;
 
     private GameWindow(int width, int height, SDL_WindowFlags flags)
     {
@@ -53,6 +54,9 @@ public sealed unsafe class GameWindow : IDisposable
         }
     }
 
+    /// <summary>Whether another program has destroyed the player's window, so that nothing can show the game.</summary>
+    public bool IsDestroyed => _destroyWatch?.IsDestroyed == true;
+
     /// <summary>Pixels to one unit of the mouse's coordinates; above 1 on some dense displays.</summary>
     public float PixelDensity => SDL_GetWindowPixelDensity(_window);
 
@@ -84,6 +88,7 @@ public sealed unsafe class GameWindow : IDisposable
         );
         window._isSynchronised = SDL_GL_SetSwapInterval(1);
         window._isPlayersWindow = true;
+        window._destroyWatch = XDestroyWatch.Of(window._window);
         // The size is chosen before the window exists; the desktop may open it on another screen, the pointer's.
         window.MoveTo(WindowFit.WhereOpened(main, UsableBounds(SDL_GetDisplayForWindow(window._window)), window.Frame));
         window.ShowBlank();
@@ -175,6 +180,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Dispose()
     {
+        _destroyWatch?.Dispose();
         if (_context != null)
             SDL_GL_DestroyContext(_context);
         if (_window != null)

@@ -166,6 +166,21 @@ public sealed class ExecutableTests : IDisposable
     }
 
     [LinuxFact]
+    public void A_game_whose_window_another_program_destroys_saves_and_ends()
+    {
+        using var game = Start();
+        var window = new RealWindow(_screen, game);
+        game.Await(() => _home.Read("game.log").Contains(Orvel.Desktop.DesktopApp.FirstFrameMessage));
+        Assert.Empty(_home.Saves);
+        window.Destroy();
+
+        // A frame begun as the window went may still tell the terminal that drawing it failed.
+        Assert.Equal(0, game.AwaitExit().Code);
+        Assert.Equal(SaveTests.FileNames.Length, _home.Saves.Length);
+        Assert.Contains(Orvel.Desktop.Windowing.EventPump.WindowDestroyedMessage, _home.Read("game.log"));
+    }
+
+    [LinuxFact]
     public void Neither_the_language_nor_the_time_zone_changes_the_texts_or_the_day()
     {
         // At any moment one of these zones has another date than UTC.

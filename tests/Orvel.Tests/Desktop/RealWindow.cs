@@ -74,6 +74,9 @@ public sealed class RealWindow
 
     public void Restore() => Do($"windowmap --sync {_id}");
 
+    /// <summary>Destroys the window outright, as another program may, without asking the game first.</summary>
+    public void Destroy() => Do($"windowclose {_id}");
+
     /// <summary>Sends the message that a title bar's close button sends, which xdotool cannot.</summary>
     public void Close()
     {
