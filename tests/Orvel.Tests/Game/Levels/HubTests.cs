@@ -72,6 +72,35 @@ public sealed class HubTests
         Assert.Equal(coins - price, killed.Resolve<GameResourcesModule>().Count("Coins"));
     }
 
+    [Theory]
+    [InlineData("Canteen", "FREE", "UnlockCanteen", 0, 1f / 8)]
+    [InlineData("Repair", "Buy", "UnlockDnaVat", 1000, 1f / 60)]
+    public void An_unlock_touched_as_its_prompt_comes_up_under_the_stick_is_not_bought(
+        string point,
+        string button,
+        string id,
+        int price,
+        float frame
+    )
+    {
+        using var game = Hub();
+        var (wallet, locks) = (game.Resolve<GameResourcesModule>(), game.Resolve<BoughtLocksModule>());
+        wallet.Add("Coins", 1000);
+        var coins = wallet.Count("Coins");
+        var finger = game.WalkInto(Find(game, point).GetInChildren<BuyLockEnter>()!, frame);
+
+        // The finger lets go of the stick and comes down on a prompt that has only begun to pop in.
+        game.World.Input.Push(new PointerEvent(PointerAction.Up, finger));
+        game.Step(seconds: frame);
+        game.Tap(button);
+        game.Run(0.5f);
+        Assert.Equal((coins, false), (wallet.Count("Coins"), locks.IsBought(id)));
+
+        game.DoubleTap(button);
+        Assert.Equal((coins - price, true), (wallet.Count("Coins"), locks.IsBought(id)));
+        Assert.False(game.Resolve<UiWindowsManager>().IsActive<PurchasePrompt>());
+    }
+
     [Fact]
     public void A_generator_throws_out_its_yield_in_hundreds_tens_and_ones_which_count_on_screen_as_they_land()
     {

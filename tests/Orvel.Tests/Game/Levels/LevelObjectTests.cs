@@ -186,6 +186,39 @@ public sealed class LevelObjectTests
         Assert.False(level.Find("Barricade").Active);
     }
 
+    [Theory]
+    [InlineData("CoinLocker", "Buy", 1f / 8, 60)]
+    [InlineData("CoinLocker", "Buy", 1f / 60, 60)]
+    [InlineData("FreeLocker", "Ad", 1f / 8, 0)]
+    public void A_locker_touched_as_its_prompt_comes_up_under_the_stick_opens_nothing(
+        string locker,
+        string button,
+        float frame,
+        int price
+    )
+    {
+        using var level = new TrialLevel(
+            children: $$""" "Locker": { "extends": "{{locker}}", "position": [6, 0, 0] } """
+        );
+        var wallet = level.Game.Resolve<GameResourcesModule>();
+        var finger = level.Game.WalkInto(level.Game.World.Find<OpenByBuyEnterWithPrompt>()!, frame);
+        var coins = wallet.Count("Coins");
+
+        // The finger lets go of the stick and comes down on a prompt that has only begun to pop in.
+        level.Game.World.Input.Push(new PointerEvent(PointerAction.Up, finger));
+        level.Game.Step(seconds: frame);
+        level.Game.Tap(button);
+        level.Game.Run(0.5f);
+        Assert.Equal((coins, true), (wallet.Count("Coins"), level.Find("Case").Active));
+
+        level.Game.DoubleTap(button);
+        level.Game.Run(0.5f);
+        Assert.Equal(
+            (coins - price, false, true),
+            (wallet.Count("Coins"), level.Find("Case").Active, level.Find("Prize").Active)
+        );
+    }
+
     /// <summary>What a game killed now finds it paid: the level has saved nothing since it began.</summary>
     private static int CoinsAfterAKill(TrialLevel level)
     {

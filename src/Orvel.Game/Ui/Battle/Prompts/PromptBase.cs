@@ -13,8 +13,13 @@ public abstract class PromptBase : Window, IUiWindow<PromptBase, PromptParameter
 
     public void SetParameters(PromptParametersBase parameters) => baseParameters = parameters;
 
+    /// <summary>
+    /// Pops in. It comes up as the hero walks onto its point, where the finger that steers him may be: what lies on it
+    /// takes no press until the prompt could have been seen.
+    /// </summary>
     public override void OnShow()
     {
+        StartShowClock();
         _isHiding = false;
         ScaleTo(1).OnPlay(() => Node.Active = true);
     }

@@ -61,8 +61,8 @@ public sealed partial class PurchasePrompt
 
     protected override void OnStart()
     {
-        buyButton.Clicked += () => TryBuy().Forget(Log);
-        adButton.Clicked += () => TryBuy().Forget(Log);
+        buyButton.Clicked += UnlessJustShown(() => TryBuy().Forget(Log));
+        adButton.Clicked += UnlessJustShown(() => TryBuy().Forget(Log));
     }
 
     private void ShowPrice(IPriceElement line)
