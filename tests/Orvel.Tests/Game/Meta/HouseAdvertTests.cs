@@ -115,5 +115,23 @@ public sealed class HouseAdvertTests
             .Single(button => button.Name == name)
             .Node;
 
+    [Fact]
+    public void A_stopped_game_does_not_count_its_stop_toward_the_advert()
+    {
+        using var game = TestGame.Start();
+        game.Step();
+        var ads = game.Resolve<AdvertisementManager>();
+        game.RunUntil(() => ads.IsReady());
+
+        var showing = ads.ShowAD("revive");
+        game.Run(1);
+        game.Step(seconds: 60);
+        game.Step();
+        Assert.False(showing.IsCompleted);
+        Assert.Contains("Reward in 3", game.Texts());
+        game.RunUntil(() => showing.IsCompleted, limitSeconds: 3.2f);
+        Assert.True(Earned(showing));
+    }
+
     private static bool Earned(Task<bool> finished) => finished.Result;
 }

@@ -9,6 +9,10 @@ public sealed partial class HouseAdvertView : Widget
     private const float PopSeconds = 0.35f;
     private const float SwayDegrees = 6;
 
+    // The slowest machine draws a frame in half a second. A longer one is the game having been stopped, as by a
+    // debugger or the desktop, and nobody saw the advert meanwhile.
+    private const float LongestFrame = 1;
+
     private AdvertSlide[] _slides = [];
     private Action<bool> _ended = null!;
     private float _gameSpeed;
@@ -35,8 +39,8 @@ public sealed partial class HouseAdvertView : Widget
 
     protected override void OnUpdate()
     {
-        // Its seconds are the player's, even where the machine draws it slowly.
-        _elapsed += Time.RealDelta;
+        // Its seconds are the player's, even where the machine draws it slowly, but not those the game stood still.
+        _elapsed += MathF.Min(Time.RealDelta, LongestFrame);
         if (_elapsed >= Duration)
             Close();
         else
