@@ -43,7 +43,7 @@ public static class DesktopApp
     private static bool Play(Func<Host, World> startGame, FileStorage storage, FileLog logSink, QuitSignals quit)
     {
         using var window = GameWindow.Open();
-        using var renderer = new FrameRenderer(window.Gl);
+        using var renderer = new FrameRenderer(window);
         var log = new Log(logSink);
         var clock = new SystemClock();
         var content = DirectoryContent.Locate();

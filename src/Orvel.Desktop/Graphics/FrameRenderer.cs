@@ -1,11 +1,11 @@
-using Silk.NET.OpenGL;
+using Orvel.Desktop.Windowing;
 
 namespace Orvel.Desktop.Graphics;
 
 /// <summary>Draws a world at its screen size, into the window or for a picture.</summary>
-public sealed class FrameRenderer(GL gl) : IDisposable
+public sealed class FrameRenderer(GameWindow window) : IDisposable
 {
-    private readonly ScreenTarget _screen = new(gl);
+    private readonly ScreenTarget _screen = new(window.Gl, () => window.IsDestroyedByNow);
     private WorldRenderer? _current;
 
     /// <summary>Draws a frame into the window.</summary>
@@ -32,7 +32,7 @@ public sealed class FrameRenderer(GL gl) : IDisposable
             _current = null;
         }
         _screen.BeginFrame(world.Screen, isPicture);
-        _current ??= new WorldRenderer(gl, world, _screen);
+        _current ??= new WorldRenderer(window.Gl, world, _screen);
         _current.Draw();
     }
 }

@@ -122,6 +122,10 @@ internal sealed partial class GlRenderContext : IRenderContext, IDisposable
         _gl.Disable(EnableCap.CullFace);
         if (_reportedFault || _gl.GetError() is var fault && fault == GLEnum.NoError)
             return;
+        // A window destroyed by another program leaves the device nothing to draw into, and some then say that memory
+        // ran out. That is no fault of theirs: the event pump tells of the window as it ends the game.
+        if (_screen.IsWindowGone)
+            return;
         _reportedFault = true;
         _world.Log.Error($"{name}: OpenGL reported {fault}");
     }

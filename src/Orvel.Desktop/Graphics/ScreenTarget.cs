@@ -3,13 +3,16 @@ using Silk.NET.OpenGL;
 namespace Orvel.Desktop.Graphics;
 
 /// <summary>Where a frame ends up: in the window itself, or in a picture that can be read back.</summary>
-internal sealed class ScreenTarget(GL gl) : IDisposable
+internal sealed class ScreenTarget(GL gl, Func<bool> isWindowGone) : IDisposable
 {
     private readonly ColorTarget _picture = new(gl);
     private int _width;
     private int _height;
 
     public bool IsPicture { get; private set; }
+
+    /// <summary>Whether another program has destroyed the window, which leaves the device nothing to draw into.</summary>
+    public bool IsWindowGone => isWindowGone();
 
     public void BeginFrame(Vector2 size, bool isPicture) =>
         (_width, _height, IsPicture) = ((int)size.X, (int)size.Y, isPicture);

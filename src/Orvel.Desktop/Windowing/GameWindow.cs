@@ -57,6 +57,9 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Whether another program has destroyed the player's window, so that nothing can show the game.</summary>
     public bool IsDestroyed => _destroyWatch?.IsDestroyed == true;
 
+    /// <summary>Like <see cref="IsDestroyed"/>, also when the news is still on its way from the display.</summary>
+    public bool IsDestroyedByNow => _destroyWatch?.IsDestroyedByNow == true;
+
     /// <summary>Pixels to one unit of the mouse's coordinates; above 1 on some dense displays.</summary>
     public float PixelDensity => SDL_GetWindowPixelDensity(_window);
 

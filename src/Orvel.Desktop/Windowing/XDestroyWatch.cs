@@ -25,6 +25,20 @@ internal sealed unsafe class XDestroyWatch : IDisposable
 
     public bool IsDestroyed { get; private set; }
 
+    /// <summary>
+    /// Like <see cref="IsDestroyed"/>, once the events that the display has already sent are read; they stay queued
+    /// for the event pump.
+    /// </summary>
+    public bool IsDestroyedByNow
+    {
+        get
+        {
+            if (!IsDestroyed)
+                SDL_PumpEvents();
+            return IsDestroyed;
+        }
+    }
+
     /// <returns>Null where the window is not an X window.</returns>
     public static XDestroyWatch? Of(SDL_Window* window)
     {

@@ -165,19 +165,24 @@ public sealed class ExecutableTests : IDisposable
         Assert.Equal(SaveTests.FileNames.Length, _home.Saves.Length);
     }
 
-    [LinuxFact]
-    public void A_game_whose_window_another_program_destroys_saves_and_ends()
+    // The first of them is logged as the first frame is on its way, while the device readies its programs for it.
+    [LinuxTheory]
+    [InlineData("The ad network is initialized")]
+    [InlineData(Orvel.Desktop.DesktopApp.FirstFrameMessage)]
+    public void A_game_whose_window_another_program_destroys_saves_and_ends(string destroyedAfter)
     {
         using var game = Start();
         var window = new RealWindow(_screen, game);
-        game.Await(() => _home.Read("game.log").Contains(Orvel.Desktop.DesktopApp.FirstFrameMessage));
+        game.Await(() => _home.Read("game.log").Contains(destroyedAfter));
         Assert.Empty(_home.Saves);
         window.Destroy();
 
-        // A frame begun as the window went may still tell the terminal that drawing it failed.
-        Assert.Equal(0, game.AwaitExit().Code);
+        // The drawing that fails for want of a window is no fault to report.
+        Assert.Equal((0, ""), game.AwaitExit());
         Assert.Equal(SaveTests.FileNames.Length, _home.Saves.Length);
-        Assert.Contains(Orvel.Desktop.Windowing.EventPump.WindowDestroyedMessage, _home.Read("game.log"));
+        var log = _home.Read("game.log");
+        Assert.Contains(Orvel.Desktop.Windowing.EventPump.WindowDestroyedMessage, log);
+        Assert.DoesNotContain(" Error ", log);
     }
 
     [LinuxFact]

@@ -15,7 +15,7 @@ internal sealed class Display : IDisposable
     public Display(TestGame game)
     {
         _game = game;
-        _renderer = new FrameRenderer(_window.Gl);
+        _renderer = new FrameRenderer(_window);
         _events = new EventPump(_window, game.World);
     }
 

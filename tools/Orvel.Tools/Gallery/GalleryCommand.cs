@@ -15,7 +15,7 @@ public static class GalleryCommand
 
         Directory.CreateDirectory(directory);
         using var window = GameWindow.OpenFixed(64, 64);
-        using var renderer = new FrameRenderer(window.Gl);
+        using var renderer = new FrameRenderer(window);
         using var studio = new Studio();
         Exhibit[] all =
         [
