@@ -17,12 +17,11 @@ public sealed class BuyLockEnter : InteractionPointBase
     public void Inject(BoughtLocksModule boughtLocksModule) => _boughtLocksModule = boughtLocksModule;
 
     protected override void Show() =>
-        Ui.Show<PurchasePrompt, PurchasePrompt.PurchasePromptParameters>(
-            new(PromptPosition(promptDisplayPoint), lockDef!, () => _boughtLocksModule.Buy(lockDef!.Id), null),
-            true
+        ShowPurchasePrompt(
+            new(PromptPosition(promptDisplayPoint), lockDef!, () => _boughtLocksModule.Buy(lockDef!.Id), null)
         );
 
-    protected override void Hide() => Ui.Get<PurchasePrompt>()?.Hide();
+    protected override void Hide() => HidePurchasePrompt();
 
     protected override void Check(ContentCheck check) =>
         check.Require(

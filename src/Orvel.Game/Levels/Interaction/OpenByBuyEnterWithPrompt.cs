@@ -14,13 +14,10 @@ public sealed class OpenByBuyEnterWithPrompt : PayToOpenPoint
     protected override void Show()
     {
         var offer = new PurchasePromptData(priceData, priceType, LevelPopupAdId);
-        Ui.Show<PurchasePrompt, PurchasePrompt.PurchasePromptParameters>(
-            new(PromptPosition(promptDisplayPoint), offer, null, OnBought),
-            true
-        );
+        ShowPurchasePrompt(new(PromptPosition(promptDisplayPoint), offer, null, OnBought));
     }
 
-    protected override void Hide() => Ui.Get<PurchasePrompt>()?.Hide();
+    protected override void Hide() => HidePurchasePrompt();
 
     private void OnBought()
     {

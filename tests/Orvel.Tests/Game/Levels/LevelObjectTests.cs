@@ -219,6 +219,35 @@ public sealed class LevelObjectTests
         );
     }
 
+    [Fact]
+    public void A_hero_who_walks_from_one_locker_onto_the_next_is_offered_the_next_and_buys_only_that()
+    {
+        using var level = new TrialLevel(
+            children: """
+            "Near": { "extends": "CoinLocker", "position": [6, 0, 0] },
+            "Far": { "extends": "CoinLocker", "position": [8, 0, 0] }
+            """
+        );
+        var wallet = level.Game.Resolve<GameResourcesModule>();
+        var coins = wallet.Count("Coins");
+        level.StandAt(6, 0, seconds: 1);
+        // Past the middle he is in both rings; a step on, he has left the first.
+        level.StandAt(7, 0, seconds: 1);
+        level.StandAt(7.6f, 0, seconds: 1);
+        Assert.True(level.Ui.IsActive<PurchasePrompt>());
+
+        level.Game.Tap("Buy");
+        level.Game.Run(0.5f);
+        Assert.Equal(
+            (coins - 60, true, false),
+            (
+                wallet.Count("Coins"),
+                level.Find("Near").FindChild("Case")!.Active,
+                level.Find("Far").FindChild("Case")!.Active
+            )
+        );
+    }
+
     /// <summary>What a game killed now finds it paid: the level has saved nothing since it began.</summary>
     private static int CoinsAfterAKill(TrialLevel level)
     {
