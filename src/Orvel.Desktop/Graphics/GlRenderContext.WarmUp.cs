@@ -36,6 +36,11 @@ internal sealed partial class GlRenderContext
             Submit(nameof(WarmUp));
         }
 
+        // The programs take long enough to compile that another program may destroy the window meanwhile, and a
+        // software device that then draws on the screen corrupts its own memory: the game, saved on its way out,
+        // crashed as it ended.
+        if (_screen.IsWindowGone)
+            return;
         _screen.Bind();
         BeginWarmUpPass(globals, replacementShader: null, hasQuads: true);
         Clear(depth: true, color: null);
