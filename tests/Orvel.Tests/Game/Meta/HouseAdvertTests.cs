@@ -33,15 +33,25 @@ public sealed class HouseAdvertTests
     public void On_slow_frames_the_advert_counts_down_and_ends_in_real_seconds()
     {
         using var game = TestGame.Start();
-        game.Step();
-        var ads = game.Resolve<AdvertisementManager>();
-        game.RunUntil(() => ads.IsReady());
-
-        var showing = ads.ShowAD("revive");
+        var showing = ShowWhenReady(game);
         game.Step(17, seconds: 0.25f);
         Assert.Contains("Reward in 1", game.Texts());
         game.Step(4, seconds: 0.25f);
         game.RunUntil(() => showing.IsCompleted, limitSeconds: 0.1f);
+        Assert.True(Earned(showing));
+    }
+
+    [Fact]
+    public void A_stopped_game_does_not_count_its_stop_toward_the_advert()
+    {
+        using var game = TestGame.Start();
+        var showing = ShowWhenReady(game);
+        game.Run(1);
+        game.Step(seconds: 60);
+        game.Step();
+        Assert.False(showing.IsCompleted);
+        Assert.Contains("Reward in 3", game.Texts());
+        game.RunUntil(() => showing.IsCompleted, limitSeconds: 3.2f);
         Assert.True(Earned(showing));
     }
 
@@ -115,22 +125,13 @@ public sealed class HouseAdvertTests
             .Single(button => button.Name == name)
             .Node;
 
-    [Fact]
-    public void A_stopped_game_does_not_count_its_stop_toward_the_advert()
+    /// <summary>Shows the revive advert as soon as there is one to show.</summary>
+    private static Task<bool> ShowWhenReady(TestGame game)
     {
-        using var game = TestGame.Start();
         game.Step();
         var ads = game.Resolve<AdvertisementManager>();
         game.RunUntil(() => ads.IsReady());
-
-        var showing = ads.ShowAD("revive");
-        game.Run(1);
-        game.Step(seconds: 60);
-        game.Step();
-        Assert.False(showing.IsCompleted);
-        Assert.Contains("Reward in 3", game.Texts());
-        game.RunUntil(() => showing.IsCompleted, limitSeconds: 3.2f);
-        Assert.True(Earned(showing));
+        return ads.ShowAD("revive");
     }
 
     private static bool Earned(Task<bool> finished) => finished.Result;
