@@ -10,8 +10,12 @@ public abstract class Tween
 {
     private const float Tolerance = 1e-5f;
 
+    // Beyond this, a frame is a smaller share of the running time than a float keeps well.
+    private const float LongestRun = 1000;
+
     private bool _hasBegun;
     private int _pass;
+    private int _foldedPasses;
     private TaskCompletionSource? _completed;
 
     private protected Tween(Tweener tweener) => Tweener = tweener;
@@ -86,14 +90,15 @@ public abstract class Tween
 
         var isAtEnd = time + Tolerance >= TotalDuration;
         var played = MathF.Max(time - Delay, 0);
-        var pass =
+        var passInRun =
             isAtEnd ? Math.Max(Passes - 1, 0)
             : Duration > 0 ? (int)(played / Duration)
             : 0;
+        var pass = _foldedPasses + passInRun;
         for (; _pass < pass && IsActive; _pass++)
             FinishPass(withCallbacks);
         if (IsActive)
-            Show(isAtEnd ? Duration : played - pass * Duration, pass, withCallbacks);
+            Show(isAtEnd ? Duration : played - passInRun * Duration, pass, withCallbacks);
         if (!isAtEnd || !IsActive)
             return;
 
@@ -105,8 +110,22 @@ public abstract class Tween
         RaiseEnded();
     }
 
+    /// <summary>
+    /// Takes the whole passes out of the running time of a loop without end, which would otherwise grow until a
+    /// frame no longer counts: after days the loop would stand still.
+    /// </summary>
+    internal void FoldPasses()
+    {
+        if (Passes >= 0 || Duration <= 0 || Elapsed - Delay < LongestRun)
+            return;
+        // One pass is left in, so that the rounding of what is taken out cannot bring the time before the start.
+        var passes = (int)((Elapsed - Delay) / Duration) - 1;
+        Elapsed -= passes * Duration;
+        _foldedPasses += passes;
+    }
+
     /// <summary>Makes a nested tween playable again, for the next pass of its sequence.</summary>
-    internal virtual void Rewind() => (IsActive, IsComplete, _pass) = (true, false, 0);
+    internal virtual void Rewind() => (IsActive, IsComplete, _pass, _foldedPasses) = (true, false, 0, 0);
 
     internal virtual void End()
     {

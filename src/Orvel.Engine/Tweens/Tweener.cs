@@ -84,6 +84,7 @@ public sealed class Tweener
         {
             tween.Elapsed += (tween.IsUnscaled ? _time.UnscaledDelta : _time.Delta) * tween.Speed;
             tween.Seek(tween.Elapsed, withCallbacks: true, notifyCompletion: true);
+            tween.FoldPasses();
         }
         catch (Exception exception)
         {

@@ -20,6 +20,25 @@ public sealed class TweenTests : IDisposable
         Assert.Equal(expected, _value, 0.01);
     }
 
+    [Theory]
+    [InlineData(1, LoopMode.Restart)]
+    [InlineData(7, LoopMode.Restart)]
+    [InlineData(30, LoopMode.Restart)]
+    [InlineData(7, LoopMode.Yoyo)]
+    [InlineData(7, LoopMode.Incremental)]
+    public void A_tween_that_has_looped_for_days_still_moves_by_each_frame(int days, LoopMode mode)
+    {
+        var tween = To(10).Loop(-1, mode);
+        // One long frame runs it to the start of a pass just after the days: an even one, which goes forwards.
+        const float frame = 1 / 16f;
+        tween.Speed = (days * 86400 + 2) / frame;
+        _test.Step(seconds: frame);
+        tween.Speed = 1;
+        var start = _value;
+        _test.Run(0.25f);
+        Assert.Equal(2.5f, _value - start, 0.01);
+    }
+
     [Fact]
     public void A_sequence_reads_each_start_value_when_its_turn_comes_and_shields_its_parts()
     {
