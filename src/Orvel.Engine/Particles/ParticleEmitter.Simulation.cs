@@ -5,6 +5,9 @@ public sealed partial class ParticleEmitter
     // A longer step is a teleport, which must not leave a trail across the map.
     private const float LongestTrailStep = 6;
 
+    // Beyond this, a frame is a smaller share of the clock than a float keeps well.
+    private const float LongestClock = 1000;
+
     private ParticleSimulation _simulation = null!;
     private Particle[] _particles = [];
     private int _count;
@@ -101,6 +104,12 @@ public sealed partial class ParticleEmitter
         _clock += delta;
         if (_clock < 0)
             return;
+        // An endless emitter left on for days would count no frame at all: its clock goes back with its next burst.
+        if (Duration <= 0 && Repeat > 0 && _clock > LongestClock)
+        {
+            var back = _nextBurst - Repeat;
+            (_clock, _nextBurst) = (_clock - back, _nextBurst - back);
+        }
 
         var pose = Local ? Matrix4x4.Identity : Node.WorldMatrix;
         var origin = pose.Translation;

@@ -36,6 +36,25 @@ public sealed class ParticleTests : IDisposable
     }
 
     [Fact]
+    public void A_repeating_burst_keeps_its_beat_after_a_week_of_emitting()
+    {
+        // The long wait is passed in one scaled frame, with the next burst put off beyond it.
+        var emitter = Place("""{ "burst": 1, "repeat": 604800, "life": 0.2 }""");
+        _host.Step();
+        _host.World.Time.Scale = (604800 - 0.25f) / TestWorld.FrameSeconds;
+        _host.Step();
+        (_host.World.Time.Scale, emitter.Repeat) = (1, 0.5f);
+
+        var bursts = 0;
+        for (var frame = 0; frame < 120; frame++)
+        {
+            _host.Step();
+            bursts += emitter.Particles.ToArray().Count(particle => particle.Age < TestWorld.FrameSeconds);
+        }
+        Assert.Equal(4, bursts);
+    }
+
+    [Fact]
     public void A_trail_is_laid_evenly_but_not_along_a_teleport()
     {
         var emitter = Place("""{ "perUnit": 2 }""");
