@@ -98,7 +98,14 @@ public abstract class Tween
         for (; _pass < pass && IsActive; _pass++)
             FinishPass(withCallbacks);
         if (IsActive)
-            Show(isAtEnd ? Duration : played - passInRun * Duration, pass, withCallbacks);
+            Show(
+                isAtEnd ? Duration
+                    // A sequence that holds a loop without end is endless itself: its first pass must not read 0 × ∞.
+                    : passInRun > 0 ? played - passInRun * Duration
+                    : played,
+                pass,
+                withCallbacks
+            );
         if (!isAtEnd || !IsActive)
             return;
 
@@ -116,13 +123,20 @@ public abstract class Tween
     /// </summary>
     internal void FoldPasses()
     {
-        if (Passes >= 0 || Duration <= 0 || Elapsed - Delay < LongestRun)
+        if (Passes >= 0 || Duration is <= 0 or float.PositiveInfinity || Elapsed - Delay < LongestRun)
             return;
         // One pass is left in, so that the rounding of what is taken out cannot bring the time before the start.
-        var passes = (int)((Elapsed - Delay) / Duration) - 1;
-        Elapsed -= passes * Duration;
+        var passes = PassInRun(Elapsed) - 1;
+        var folded = Elapsed - passes * Duration;
+        // Nor may it move the time into another pass: a frame that adds no time, as in a pause, would play a pass's
+        // end again or the next one early. A later frame folds instead.
+        if (PassInRun(folded) != 1)
+            return;
+        Elapsed = folded;
         _foldedPasses += passes;
     }
+
+    private int PassInRun(float time) => (int)(MathF.Max(time - Delay, 0) / Duration);
 
     /// <summary>Makes a nested tween playable again, for the next pass of its sequence.</summary>
     internal virtual void Rewind() => (IsActive, IsComplete, _pass, _foldedPasses) = (true, false, 0, 0);

@@ -40,6 +40,44 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
+    public void A_pause_just_after_a_long_loop_is_folded_plays_no_callback_again()
+    {
+        // This frame ends a hair after a pass, and folding it rounds back over that pass's start.
+        const float pass = 0.163702831f;
+        var calls = 0;
+        var loop = Tweens.Sequence().AppendInterval(pass).AppendCallback(() => calls++).Loop(-1);
+        loop.Speed = 86798.5156f;
+        _test.Step();
+        var beforePause = calls;
+
+        _test.World.Time.Scale = 0;
+        _test.Step(3);
+        Assert.Equal(beforePause, calls);
+
+        (_test.World.Time.Scale, loop.Speed) = (1, 1);
+        _test.Run(1);
+        // 1446.64 s and then 1 s hold 8843 whole passes.
+        Assert.Equal(8843, calls);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(-1)]
+    public void A_sequence_plays_the_endless_loop_it_holds_also_after_a_thousand_seconds(int passes)
+    {
+        var sequence = Tweens.Sequence().Append(To(10).Loop(-1)).Loop(passes);
+        _test.Run(0.5f);
+        Assert.Equal(5, _value, 0.01);
+
+        sequence.Speed = 1000 / TestWorld.FrameSeconds;
+        _test.Step();
+        sequence.Speed = 1;
+        _test.Run(0.25f);
+        Assert.True(sequence.IsActive);
+        Assert.Equal(7.5f, _value, 0.01);
+    }
+
+    [Fact]
     public void A_sequence_reads_each_start_value_when_its_turn_comes_and_shields_its_parts()
     {
         var second = To(20);
