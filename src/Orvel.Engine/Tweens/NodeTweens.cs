@@ -32,7 +32,7 @@ public static class NodeTweens
 
         /// <summary>Turns by the given Euler angles, which may exceed a full turn.</summary>
         public Tween TweenRotateBy(Vector3 degrees, float seconds) =>
-            node.TweenRotation(seconds, (start, t) => start * Rotations.Euler(degrees * t));
+            node.TweenRotation(seconds, (start, t) => start * Rotations.Euler(degrees * t), passesChain: true);
 
         /// <summary>Springs out by <paramref name="punch"/> and settles back.</summary>
         /// <param name="vibrations">Swings a second.</param>
@@ -67,8 +67,10 @@ public static class NodeTweens
                 .WithEase(Ease.Linear)
                 .OwnedBy(node);
 
-        private Tween TweenRotation(float seconds, Func<Quaternion, float, Quaternion> at) =>
-            node.Tweener.Shape(() => node.LocalRotation, v => node.LocalRotation = v, seconds, at).OwnedBy(node);
+        private Tween TweenRotation(float seconds, Func<Quaternion, float, Quaternion> at, bool passesChain = false) =>
+            node
+                .Tweener.Shape(() => node.LocalRotation, v => node.LocalRotation = v, seconds, at, passesChain)
+                .OwnedBy(node);
     }
 
     private static float Hop(float t) => 4 * t * (1 - t);

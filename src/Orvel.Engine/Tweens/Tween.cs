@@ -134,6 +134,7 @@ public abstract class Tween
             return;
         Elapsed = folded;
         _foldedPasses += passes;
+        PassesFolded(passes);
     }
 
     private int PassInRun(float time) => (int)(MathF.Max(time - Delay, 0) / Duration);
@@ -150,6 +151,8 @@ public abstract class Tween
     private protected virtual void Begin() { }
 
     private protected virtual void FinishPass(bool withCallbacks) { }
+
+    private protected virtual void PassesFolded(int passes) { }
 
     private protected abstract void Show(float timeInPass, int pass, bool withCallbacks);
 

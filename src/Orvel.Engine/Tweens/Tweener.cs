@@ -32,8 +32,12 @@ public sealed class Tweener
         Shape(get, set, seconds, (start, t) => Color.Lerp(start, end, t));
 
     /// <summary>A tween along any path: <paramref name="at"/> gives the value from the start value and the progress.</summary>
-    public Tween Shape<T>(Func<T> get, Action<T> set, float seconds, Func<T, float, T> at) =>
-        Play(new ValueTween<T>(this, seconds, get, set, at));
+    /// <param name="passesChain">
+    /// Whether <paramref name="at"/> from where some passes took it gives what those passes and more do from the
+    /// start, as a turn by an angle does. An adding loop without end then stays as fine after days as at first.
+    /// </param>
+    public Tween Shape<T>(Func<T> get, Action<T> set, float seconds, Func<T, float, T> at, bool passesChain = false) =>
+        Play(new ValueTween<T>(this, seconds, get, set, at, passesChain));
 
     public void Kill(object owner)
     {

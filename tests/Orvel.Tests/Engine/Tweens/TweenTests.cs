@@ -39,6 +39,29 @@ public sealed class TweenTests : IDisposable
         Assert.Equal(2.5f, _value - start, 0.01);
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(7)]
+    [InlineData(30)]
+    public void A_spin_that_has_turned_for_days_still_turns_by_each_frame(int days)
+    {
+        var node = _test.World.Add(new Node());
+        var spin = node.TweenRotateBy(Vector3.UnitZ * 360, 4).WithEase(Ease.Linear).Loop(-1, LoopMode.Incremental);
+        const float frame = 1 / 16f;
+        spin.Speed = (days * 86400 + 2) / frame;
+        _test.Step(seconds: frame);
+        spin.Speed = 1;
+        // That frame turned it by days of passes, worked out as roughly as a single float holds them.
+        _test.Step();
+        for (var i = 0; i < 30; i++)
+        {
+            var before = TurnAboutZ(node.LocalRotation);
+            _test.Step();
+            // A quarter turn a second.
+            Assert.Equal(1.5, (TurnAboutZ(node.LocalRotation) - before + 540) % 360 - 180, 0.01);
+        }
+    }
+
     [Fact]
     public void A_pause_just_after_a_long_loop_is_folded_plays_no_callback_again()
     {
@@ -119,4 +142,6 @@ public sealed class TweenTests : IDisposable
     }
 
     private Tween To(float end) => Tweens.To(() => _value, value => _value = value, end, 1).WithEase(Ease.Linear);
+
+    private static double TurnAboutZ(Quaternion rotation) => 2 * Math.Atan2(rotation.Z, rotation.W) * 180 / Math.PI;
 }
