@@ -245,6 +245,21 @@ public sealed class ExecutableTests : IDisposable
         }
     }
 
+    // A software device draws the world in the window with one sample, so the driver is told to give a card's name.
+    [LinuxFact]
+    public void On_a_graphics_card_the_first_level_is_drawn_in_the_window_without_a_fault()
+    {
+        using var game = Start(("force_gl_renderer", "Graphics Card"));
+        var window = new RealWindow(_screen, game);
+        var play = AwaitPlayButton(game, window);
+        window.Do($"mousemove {play.X} {play.Y} click 1");
+
+        game.Await(() => window.Look().Share(IsGrass, Middle) > 0.3f);
+        window.Close();
+        Assert.Equal(0, game.AwaitExit().Code);
+        Assert.DoesNotContain(" Error ", _home.Read("game.log"));
+    }
+
     [LinuxFact]
     public void A_game_that_is_killed_while_it_saves_leaves_whole_files_and_starts_again() =>
         KillCommand.Kill(times: 2);
