@@ -32,7 +32,12 @@ public static class NodeTweens
 
         /// <summary>Turns by the given Euler angles, which may exceed a full turn.</summary>
         public Tween TweenRotateBy(Vector3 degrees, float seconds) =>
-            node.TweenRotation(seconds, (start, t) => start * Rotations.Euler(degrees * t), passesChain: true);
+            node.TweenRotation(
+                seconds,
+                (start, t) => start * Rotations.Euler(degrees * t),
+                // Turns about one axis add up; turns about several, taken in order, do not.
+                passesChain: IsAboutOneAxis(degrees)
+            );
 
         /// <summary>Springs out by <paramref name="punch"/> and settles back.</summary>
         /// <param name="vibrations">Swings a second.</param>
@@ -72,6 +77,9 @@ public static class NodeTweens
                 .Tweener.Shape(() => node.LocalRotation, v => node.LocalRotation = v, seconds, at, passesChain)
                 .OwnedBy(node);
     }
+
+    private static bool IsAboutOneAxis(Vector3 degrees) =>
+        (degrees.X != 0 ? 1 : 0) + (degrees.Y != 0 ? 1 : 0) + (degrees.Z != 0 ? 1 : 0) <= 1;
 
     private static float Hop(float t) => 4 * t * (1 - t);
 

@@ -62,6 +62,30 @@ public sealed class TweenTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData(0, 0, 360)]
+    [InlineData(90, 90, 0)]
+    [InlineData(30, 45, 60)]
+    public void A_spin_about_any_axes_turns_smoothly_through_the_first_fold(float pitch, float yaw, float roll)
+    {
+        var node = _test.World.Add(new Node());
+        var spin = node.TweenRotateBy(new Vector3(pitch, yaw, roll), 4)
+            .WithEase(Ease.Linear)
+            .Loop(-1, LoopMode.Incremental);
+        const float frame = TestWorld.FrameSeconds;
+        spin.Speed = 999.5f / frame;
+        _test.Step();
+        spin.Speed = 1;
+        // A second of frames, across the point where the loop's passes are first folded.
+        for (var i = 0; i < 60; i++)
+        {
+            var before = node.LocalRotation;
+            _test.Step();
+            var turn = 2 * Math.Acos(Math.Min(Math.Abs(Quaternion.Dot(before, node.LocalRotation)), 1)) * 180 / Math.PI;
+            Assert.InRange(turn, 0, 2);
+        }
+    }
+
     [Fact]
     public void A_pause_just_after_a_long_loop_is_folded_plays_no_callback_again()
     {
