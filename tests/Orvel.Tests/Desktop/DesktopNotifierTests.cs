@@ -53,15 +53,19 @@ public sealed class DesktopNotifierTests : IDisposable
         notifier.Schedule(new Notification(title, text, "small", "big", time), "Orvel");
     }
 
-    // A notifier that adds its arguments to the calls, leaves its process id beside them, and exits as told.
+    // A notifier that adds its arguments to the calls, leaves its process id beside them, and exits as told. The
+    // temporary folder's path may hold a space or a quote, so the shell is given it in quotes.
     private static void WriteNotifier(string script, string calls, int exit)
     {
+        var (list, pid) = (Quoted(calls), Quoted(calls + ".pid"));
         File.WriteAllText(
             script,
-            $"#!/bin/sh\n{{ printf '%s|' \"$@\"; echo; }} >> {calls}\necho $$ > {calls}.pid\nexit {exit}\n"
+            $"#!/bin/sh\n{{ printf '%s|' \"$@\"; echo; }} >> {list}\necho $$ > {pid}\nexit {exit}\n"
         );
         File.SetUnixFileMode(script, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
     }
+
+    private static string Quoted(string path) => $"'{path.Replace("'", "'\\''")}'";
 
     private static int WaitForCall(string calls)
     {
