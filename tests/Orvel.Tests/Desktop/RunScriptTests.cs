@@ -15,8 +15,9 @@ public sealed class RunScriptTests : IDisposable
         var checkout = Path.GetDirectoryName(DirectoryContent.Locate().Root)!;
         var link = Path.Combine(_folder, "orvel");
         File.CreateSymbolicLink(link, Path.Combine(checkout, "run"));
-        // Without a display it stops at its first check, before it builds anything.
-        var start = new ProcessStartInfo("env", ["-u", "DISPLAY", "-u", "WAYLAND_DISPLAY", link])
+        // Without a display it stops at its first check, before it builds anything. The shell warns on the same stream
+        // of a language setting that names a locale the machine lacks, so it is given the one that every machine has.
+        var start = new ProcessStartInfo("env", ["-u", "DISPLAY", "-u", "WAYLAND_DISPLAY", "LC_ALL=C", link])
         {
             RedirectStandardError = true,
             WorkingDirectory = _folder,
