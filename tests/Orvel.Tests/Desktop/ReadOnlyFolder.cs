@@ -37,8 +37,10 @@ public sealed class ReadOnlyFolder : IDisposable
 
     public void Dispose()
     {
+        // A process that another test starts in the meantime holds a copy of this one's open files until it has
+        // begun its program, and keeps a plain unmount from taking the folder back; a lazy one waits for that.
         if (Environment.IsPrivilegedProcess)
-            Run("umount", _path);
+            Run("umount", "--lazy", _path);
         foreach (var (folder, mode) in _modes)
             File.SetUnixFileMode(folder, mode);
     }
