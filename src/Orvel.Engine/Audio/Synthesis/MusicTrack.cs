@@ -40,7 +40,9 @@ public sealed class MusicTrack
         try
         {
             var beats = Read().Beats;
-            return loopBeats % beats == 0 ? null : $"{Instrument.Name} plays {beats} beats in a loop of {loopBeats}";
+            return loopBeats % beats == 0
+                ? null
+                : FormattableString.Invariant($"{Instrument.Name} plays {beats} beats in a loop of {loopBeats}");
         }
         catch (FormatException fault)
         {

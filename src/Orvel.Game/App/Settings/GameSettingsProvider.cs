@@ -84,7 +84,7 @@ public sealed class GameSettingsProvider : IGameSettingsProvider, IStartEntry, I
         await _world.Wait.NextFrame();
         SoundVolume = SoundVolume;
         MusicVolume = MusicVolume;
-        _world.Log.Info($"Sound Volume is {SoundVolume}");
-        _world.Log.Info($"Music Volume is {MusicVolume}");
+        _world.Log.Info(FormattableString.Invariant($"Sound Volume is {SoundVolume}"));
+        _world.Log.Info(FormattableString.Invariant($"Music Volume is {MusicVolume}"));
     }
 }

@@ -22,7 +22,9 @@ public sealed class BattleAnalyticsTests
         var health = level.Hero.Health.Value;
         level.StandAt(0, 9, seconds: 1.2f);
         Assert.Equal(
-            $$"""{"numberOfBoosters":1,"Level":"E-77_L-0_D-1","HeroCurrentHp":{{health}},"TravelTime":1,"TotalHeal":35}""",
+            FormattableString.Invariant(
+                $$"""{"numberOfBoosters":1,"Level":"E-77_L-0_D-1","HeroCurrentHp":{{health}},"TravelTime":1,"TotalHeal":35}"""
+            ),
             Sent(level, "ExitLevel")
         );
     }

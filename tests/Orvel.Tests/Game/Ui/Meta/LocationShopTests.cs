@@ -123,7 +123,7 @@ public sealed class LocationShopTests : StationTest
                 progression.GetParamForLvl(stat.param, 0),
                 progression.GetParamForLvl(stat.param, 1)
             ),
-            (sent["ID"], sent["Count"], float.Parse(sent["Before"]!), float.Parse(sent["After"]!))
+            (sent["ID"], sent["Count"], Number(sent["Before"]!), Number(sent["After"]!))
         );
 
         while (progression.PowerUp(stat)) { }
@@ -311,4 +311,7 @@ public sealed class LocationShopTests : StationTest
         Game.Tap(Reach(row, button));
         Game.Run(0.5f);
     }
+
+    // The game writes its figures in the same form whatever the machine's language.
+    private static float Number(string text) => float.Parse(text, System.Globalization.CultureInfo.InvariantCulture);
 }
