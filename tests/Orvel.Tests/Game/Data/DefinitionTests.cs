@@ -51,7 +51,8 @@ public class DefinitionTests
             weapon.GetGradeInfoString(Grade.Uncommon, 2).ReplaceLineEndings("\n")
         );
         var error = Assert.Throws<InvalidOperationException>(() => weapon.GetGradeInfoString(Grade.Common, 0));
-        Assert.Equal("Not found settings for grade -1", error.Message);
+        // The grade below the first has no name, and its number is written as the machine's language writes it.
+        Assert.Equal($"Not found settings for grade {Grade.Common - 1}", error.Message);
     }
 
     [Fact]

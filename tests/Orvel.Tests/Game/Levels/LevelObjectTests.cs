@@ -14,10 +14,12 @@ public sealed class LevelObjectTests
     public void A_pick_up_appears_as_often_as_it_may_whatever_its_timer(int appearances, string timer, int collected)
     {
         using var level = new TrialLevel(
-            children: $$"""
-            "Flask": { "extends": "BoosterStand", "position": [5, 0, 0], "components": { "Booster": {
-              "boosterEffects": ["PickupHeal"], "delay": 1, "activationCount": {{appearances}}, "timerSettings": {{timer}} } } }
-            """
+            children: FormattableString.Invariant(
+                $$"""
+                "Flask": { "extends": "BoosterStand", "position": [5, 0, 0], "components": { "Booster": {
+                  "boosterEffects": ["PickupHeal"], "delay": 1, "activationCount": {{appearances}}, "timerSettings": {{timer}} } } }
+                """
+            )
         );
         var taken = 0;
         level.Game.Resolve<Broker<EffectTakenEvent>>().Subscribe(_ => taken++);
