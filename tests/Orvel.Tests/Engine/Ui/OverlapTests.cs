@@ -44,4 +44,15 @@ public sealed class OverlapTests : CanvasTest
         Show(build());
         Assert.True(Ui.Overlapping().Count == overlaps, $"{screen}: {string.Join(" | ", Ui.Overlapping())}");
     }
+
+    // Scaled to such a window, the shade's edge lands a rounding error inside the screen's.
+    [Theory]
+    [InlineData(1080, 1920)]
+    [InlineData(1280, 1024)]
+    public void A_shade_hides_what_lies_under_it_at_any_window_size(int width, int height)
+    {
+        Ui.World.Screen = new(width, height);
+        Show(Stack(Label("Weapons"), Shade(), Label("Choose a slot")));
+        Assert.Empty(Ui.Overlapping());
+    }
 }
