@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Orvel.Engine.Audio;
 
 /// <summary>One instrument's line in a tune, written as named phrases and the order to play them in.</summary>
@@ -64,7 +66,7 @@ public sealed class MusicTrack
             var parts = entry.Split(':');
             if (!Phrases.TryGetValue(parts[0], out var phrase))
                 throw new FormatException($"there is no phrase \"{parts[0]}\"");
-            score.Append(phrase, parts.Length > 1 ? int.Parse(parts[1]) : 0);
+            score.Append(phrase, parts.Length > 1 ? int.Parse(parts[1], CultureInfo.InvariantCulture) : 0);
         }
     }
 }

@@ -13,15 +13,16 @@ public sealed class AudioTests : IDisposable
     [InlineData("A4 -", 440)]
     [InlineData("C#5 -", 554)]
     [InlineData("Bb2 -", 117)]
-    public void Notes_sound_at_their_pitch(string phrase, int hertz)
+    public void Notes_sound_at_their_pitch(string phrase, int hertz) =>
+        Assert.InRange(CrossingsInHalfASecond(Tune(phrase)), hertz - 2, hertz + 2);
+
+    [Fact]
+    public void A_phrase_shifted_down_an_octave_sounds_an_octave_lower_in_any_language()
     {
-        var left = Synthesiser
-            .Render(Tune(phrase))
-            .Where((_, i) => i % 2 == 0)
-            .Take(AudioMixer.SampleRate / 2)
-            .ToArray();
-        var crossings = left.Zip(left.Skip(1)).Count(pair => pair.First < 0 != pair.Second < 0);
-        Assert.InRange(crossings, hertz - 2, hertz + 2);
+        var tune = Tune("A4 -");
+        tune.Tracks[0].Play = "a:-12";
+        using (new ForeignNumbers())
+            Assert.InRange(CrossingsInHalfASecond(tune), 218, 222);
     }
 
     [Theory]
@@ -81,6 +82,12 @@ public sealed class AudioTests : IDisposable
         for (var i = 0; i < 60; i++)
             PlayHum(AudioBus.Sound);
         Assert.InRange(PeakAfter(0), 0.9f, 0.99f);
+    }
+
+    private static int CrossingsInHalfASecond(AudioClip tune)
+    {
+        var left = Synthesiser.Render(tune).Where((_, i) => i % 2 == 0).Take(AudioMixer.SampleRate / 2).ToArray();
+        return left.Zip(left.Skip(1)).Count(pair => pair.First < 0 != pair.Second < 0);
     }
 
     private static AudioClip Tune(string phrase, int loopBeats = 0) =>
