@@ -1,3 +1,4 @@
+using System.Globalization;
 using Data;
 using Meta.Progression;
 
@@ -80,7 +81,9 @@ public sealed class ProgressionModule : MetaModuleBase<ProgressionState>
     private string ValueText(ParamType type, int lvl)
     {
         var value = GetParamForLvl(type, lvl);
-        return _constants.IsPctParam(type) ? $"{Scalar.RoundToInt(value * 100)}%" : $"{value}";
+        return _constants.IsPctParam(type)
+            ? $"{Scalar.RoundToInt(value * 100)}%"
+            : value.ToString(CultureInfo.InvariantCulture);
     }
 
     /// <summary>Levels are bought from zero up, so a saved level below zero has no price and is left out.</summary>

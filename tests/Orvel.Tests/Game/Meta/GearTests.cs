@@ -133,6 +133,16 @@ public sealed class GearTests : MetaTest
     }
 
     [Fact]
+    public void A_hero_upgrade_shows_its_figures_alike_in_any_language()
+    {
+        using (new ForeignNumbers())
+            Assert.Equal(
+                "0 to <color=\"#71CF2E\">0.5</color>",
+                Get<ProgressionModule>().GetFromToString(ParamType.PickUpRadius)
+            );
+    }
+
+    [Fact]
     public void A_saved_hero_level_above_the_maximum_counts_as_the_maximum()
     {
         Get<ProgressionModule>().State.ParamsLevels[ParamType.Damage] = 1000;
