@@ -25,8 +25,11 @@ public class MonkeyTests
         var watchdog = new Watchdog(game, new Diary());
         game.Storage.Files[ShopModule.SavePath + suffix] = System.Text.Encoding.UTF8.GetBytes(text);
 
+        // Read in a language that writes its minus sign otherwise, a number that the watchdog cannot read would
+        // stop it with a fault of its own.
+        using var language = new ForeignNumbers();
         var failure = Record.Exception(watchdog.Check);
 
-        Assert.Equal(passes, failure is null);
+        Assert.Equal(passes ? null : typeof(InvalidOperationException), failure?.GetType());
     }
 }

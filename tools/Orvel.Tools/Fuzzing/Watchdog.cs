@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 using System.Text.RegularExpressions;
 using Orvel.Driver;
@@ -65,7 +66,7 @@ internal sealed partial class Watchdog
                 : path;
             var lowest = file == TutorialModule.SavePath || file == ShopModule.SavePath ? -1 : 0;
             foreach (Match member in NegativeMember().Matches(Encoding.UTF8.GetString(bytes)))
-                if (long.Parse(member.Groups[1].Value) < lowest)
+                if (long.Parse(member.Groups[1].Value, CultureInfo.InvariantCulture) < lowest)
                     Fail($"{path} holds {member}");
         }
     }
