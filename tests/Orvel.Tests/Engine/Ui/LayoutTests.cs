@@ -99,4 +99,17 @@ public sealed class LayoutTests : CanvasTest
         list.Build(Ui.World);
         Assert.False(list.CoversScreen);
     }
+
+    // Scaled to such a window, the page's edge lands a rounding error inside the screen's.
+    [Theory]
+    [InlineData(1080, 1920)]
+    [InlineData(1280, 1024)]
+    public void An_opaque_page_hides_the_world_at_any_window_size(int width, int height)
+    {
+        Ui.World.Screen = new(width, height);
+        Show(Page("Shop", null, Label("Chests")));
+        var list = new UiDrawList();
+        list.Build(Ui.World);
+        Assert.True(list.CoversScreen);
+    }
 }
