@@ -13,9 +13,6 @@ public static class Overlaps
     // Outlines and bevels may touch.
     private const float Touch = 3;
 
-    // Scaling to the screen can leave the edge of a backdrop that covers it this far, in pixels, inside its edge.
-    private const float Rounding = 0.5f;
-
     private enum Kind
     {
         None,
@@ -71,7 +68,7 @@ public static class Overlaps
         if (
             node.Get<Graphic>() is { Enabled: true, BlocksPointer: true } backdrop
             && backdrop.Alpha * alpha > Faint
-            && area.Grow(Rounding).Contains(screen)
+            && area.Covers(screen)
         )
             pieces.Clear();
         else if (

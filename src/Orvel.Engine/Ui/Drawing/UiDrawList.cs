@@ -53,7 +53,7 @@ public sealed class UiDrawList
     public void Gradient(Rect area, Color top, Color bottom)
     {
         var isOpaque = MathF.Min(top.A, bottom.A) * _alpha >= 1;
-        if (isOpaque && area.Transform(_matrix).Intersect(_clip).Grow(0.5f).Contains(_screen))
+        if (isOpaque && area.Transform(_matrix).Intersect(_clip).Covers(_screen))
         {
             Clear();
             CoversScreen = true;

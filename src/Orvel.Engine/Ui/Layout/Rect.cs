@@ -21,6 +21,12 @@ public readonly record struct Rect(Vector2 Min, Vector2 Max)
 
     public bool Contains(Rect other) => Contains(other.Min) && Contains(other.Max);
 
+    /// <summary>
+    /// Whether this rectangle, in pixels, covers the other: scaling to the screen can leave the edge of one that covers
+    /// it up to half a pixel inside.
+    /// </summary>
+    public bool Covers(Rect other) => Grow(0.5f).Contains(other);
+
     public Rect Intersect(Rect other) => new(Vector2.Max(Min, other.Min), Vector2.Min(Max, other.Max));
 
     public Rect Union(Rect other) => new(Vector2.Min(Min, other.Min), Vector2.Max(Max, other.Max));

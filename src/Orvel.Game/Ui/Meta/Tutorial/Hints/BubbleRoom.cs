@@ -6,9 +6,6 @@ internal sealed class BubbleRoom
     private const float Faint = 0.05f;
     private const float Step = 24;
 
-    // Scaling to the screen can leave the edge of a backdrop that covers it this far, in pixels, inside its edge.
-    private const float Rounding = 0.5f;
-
     private readonly List<Rect> _taken = [];
 
     /// <summary>Notes what the windows under the given canvas show, in its units; a backdrop hides all before it.</summary>
@@ -59,7 +56,7 @@ internal sealed class BubbleRoom
             return;
         var area = rect.ScreenRect;
         var graphic = node.Get<Graphic>();
-        if (graphic is { Enabled: true, BlocksPointer: true, Alpha: > Faint } && area.Grow(Rounding).Contains(screen))
+        if (graphic is { Enabled: true, BlocksPointer: true, Alpha: > Faint } && area.Covers(screen))
             _taken.Clear();
         else if (graphic is Label { Enabled: true, Text.Length: > 0, Alpha: > Faint } label)
             Take(label.InkRect.Transform(node.WorldMatrix).Intersect(clip), over);
