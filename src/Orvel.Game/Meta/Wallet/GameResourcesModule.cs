@@ -44,7 +44,9 @@ public sealed class GameResourcesModule(
         }
         else
         {
-            State.ResourcesData.Increase(name, amount);
+            // A count stops at the limit of an int, and the change told is the one that was made.
+            var before = State.ResourcesData.GetValueOrDefault(name);
+            amount = State.ResourcesData.Increase(name, amount) - before;
         }
         countChanged.Publish(new GameResourceCountChanged(resource, amount, Count(name), grade));
     }

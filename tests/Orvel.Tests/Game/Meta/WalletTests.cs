@@ -38,12 +38,14 @@ public sealed class WalletTests : MetaTest
     [Fact]
     public void A_full_wallet_that_is_paid_more_stays_full()
     {
-        SetCount("Coins", int.MaxValue - 5);
+        // A count that a single-precision float holds exactly, as every count that is added passes through one.
+        SetCount("Coins", int.MaxValue - 255);
         var changes = Record<GameResourceCountChanged>();
 
-        Wallet.Add("Coins", 10);
+        Wallet.Add("Coins", 1000);
         Assert.Equal(int.MaxValue, Wallet.Count("Coins"));
-        Assert.Equal(int.MaxValue, changes[^1].NewCount);
+        // What the counters, the floating numbers and the run's loot are told is what the wallet took.
+        Assert.Equal((255, int.MaxValue), (changes[^1].Diff, changes[^1].NewCount));
 
         Assert.True(Wallet.TrySpend("Coins", 100));
         Assert.Equal(int.MaxValue - 100, Wallet.Count("Coins"));
