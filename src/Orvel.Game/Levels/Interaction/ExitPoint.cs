@@ -41,6 +41,7 @@ public sealed class ExitPoint : ProgressInteractionPointBase, IDisposable
     private Broker<ForceCollectResourceEvent> _forceCollectPublisher = null!;
     private IAnalyticsProvider _analyticsProvider = null!;
     private ILevelScenario _scenario = null!;
+    private BuffOfferQueue _buffOffers = null!;
     private double _nextForceCollectTime;
     private float _timeActive;
     private float _totalHeal;
@@ -59,10 +60,12 @@ public sealed class ExitPoint : ProgressInteractionPointBase, IDisposable
         Broker<EffectTakenEvent> effectTaken,
         Broker<ForceCollectResourceEvent> forceCollectPublisher,
         IAnalyticsProvider analyticsProvider,
-        Level level
+        Level level,
+        BuffOfferQueue buffOffers
     )
     {
         _battleRunData = battleRunData;
+        _buffOffers = buffOffers;
         _sceneLoader = sceneLoader;
         _forceCollectPublisher = forceCollectPublisher;
         _analyticsProvider = analyticsProvider;
@@ -141,14 +144,15 @@ public sealed class ExitPoint : ProgressInteractionPointBase, IDisposable
 
     /// <summary>
     /// Leaves once the loot called in from afar has reached the hero: the next scene would take it, paid for nothing,
-    /// from a player who saw it fly to him. A level-up that it brings is chosen first: the choice pauses the game.
+    /// from a player who saw it fly to him. A level-up that it brings is chosen first: the choice pauses the game, and
+    /// the offers of several wait their turns, one frame apart, in which the game runs.
     /// The calls go on while it waits, so that what fell since the last one, as coins that rain on the hero, comes too.
     /// </summary>
     private async Task LeaveWithTheLoot()
     {
         var deadline = Time.Now + LootWait;
         CallInLoot();
-        while (!Player.IsAlive || Time.Scale == 0 || (Time.Now < deadline && IsLootOnItsWay()))
+        while (!Player.IsAlive || Time.Scale == 0 || _buffOffers.IsBusy || (Time.Now < deadline && IsLootOnItsWay()))
         {
             await Wait.NextFrame(DestroyToken);
             if (Player.IsAlive && Time.Now < deadline && Time.Now >= _nextForceCollectTime)

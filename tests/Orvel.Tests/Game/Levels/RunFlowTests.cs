@@ -147,6 +147,31 @@ public sealed class RunFlowTests
     }
 
     [Fact]
+    public void Two_level_ups_that_the_called_in_loot_brings_are_both_chosen_before_the_run_moves_on()
+    {
+        using var level = WithFarLoot("""{ "item": "DroppedExpHuge", "dropCount": 2 }""");
+        var game = level.Game;
+        // Experience enough that each of the two pick-ups brings a level of its own.
+        game.Resolve<ProgressionConstants>().xpModifier = 200;
+        game.Resolve<ProgressionModule>().State.ParamsLevels[ParamType.ExperienceModifier] = 1;
+        var experience = game.Resolve<ExperienceController>();
+        var runLevel = experience.CurrentLevel;
+        ClearWithLootAt(level, -11);
+
+        level.StandAt(0, 9, seconds: 3);
+        Assert.Equal(runLevel + 2, experience.CurrentLevel);
+        for (var offer = 0; offer < 2; offer++)
+        {
+            Assert.True(level.Ui.IsActive<ProgressionWindow>() && game.SceneName == TrialLevel.Scene);
+            game.Run(1);
+            game.DoubleTap(game.InSight<ProgressionElement>()[0].Node);
+            game.Run(1);
+        }
+        game.AwaitScene("SecondTrial");
+        Assert.Equal(2, game.Events("QuickBuff").Count);
+    }
+
+    [Fact]
     public void A_hero_who_steps_back_onto_the_exit_while_it_waits_for_loot_moves_the_run_on_once()
     {
         using var level = ClearedWithLootAt(-30, """{ "item": "DroppedCoinHuge", "dropCount": 1 }""");

@@ -18,6 +18,9 @@ public sealed class BuffOfferQueue
         hero.Health.OnRevive += () => Advance(_open).Forget(ui.World.Log);
     }
 
+    /// <summary>An offer is open, is about to open, or waits its turn.</summary>
+    public bool IsBusy => _open is not null || _isBetweenWindows || _waiting.Count > 0;
+
     public void Offer(ProgressionWindow.Data offer)
     {
         _waiting.Enqueue(offer);
