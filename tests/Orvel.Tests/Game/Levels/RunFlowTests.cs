@@ -146,10 +146,14 @@ public sealed class RunFlowTests
         game.AwaitScene("SecondTrial");
     }
 
-    [Fact]
-    public void Two_level_ups_that_the_called_in_loot_brings_are_both_chosen_before_the_run_moves_on()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Two_level_ups_that_the_called_in_loot_brings_are_both_chosen_before_the_run_moves_on(
+        bool fallsAtTheFirst
+    )
     {
-        using var level = WithFarLoot("""{ "item": "DroppedExpHuge", "dropCount": 2 }""");
+        using var level = WithFarLoot("""{ "item": "DroppedExpHuge", "dropCount": 2 }""", run => run.freeRevives = 1);
         var game = level.Game;
         // Experience enough that each of the two pick-ups brings a level of its own.
         game.Resolve<ProgressionConstants>().xpModifier = 200;
@@ -160,6 +164,14 @@ public sealed class RunFlowTests
 
         level.StandAt(0, 9, seconds: 3);
         Assert.Equal(runLevel + 2, experience.CurrentLevel);
+        if (fallsAtTheFirst)
+        {
+            // A death hides the offer, and the way out waits with it for the revive.
+            Assert.True(level.Ui.IsActive<ProgressionWindow>());
+            level.KillHero();
+            game.RunUntil(() => level.Hero.IsAlive);
+            game.Run(1.2f);
+        }
         for (var offer = 0; offer < 2; offer++)
         {
             Assert.True(level.Ui.IsActive<ProgressionWindow>() && game.SceneName == TrialLevel.Scene);
@@ -238,13 +250,14 @@ public sealed class RunFlowTests
     }
 
     /// <summary>A level whose drop "FarLoot" is these items, lying where they fall.</summary>
-    private static TrialLevel WithFarLoot(string items) =>
+    private static TrialLevel WithFarLoot(string items, Action<BattleRunData>? run = null) =>
         new(
             definitions: $$""""
             "FarLoot": { "type": "DropData", "dropAll": true, "ballisticsSettings": { "doBallisticDrop": false },
               "dropSettings": [{ "weight": 1, "dropSet": { "type": "DropSet", "variants": [{ "weight": 1, "items": [
                 {{items}}] }] } }] }
-            """"
+            """",
+            run: run
         );
 
     private static void ClearWithLootAt(TrialLevel level, float at)
