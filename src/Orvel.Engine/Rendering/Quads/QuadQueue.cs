@@ -5,7 +5,7 @@ namespace Orvel.Engine.Rendering;
 /// <summary>Puts the flat things that a camera sees in order: by layer, then by their own order, then far to near.</summary>
 internal sealed class QuadQueue(World world)
 {
-    // Particles are culled by their centres.
+    // A particle is culled as a ball round its centre, in lengths of its longer side: wide enough for its corners.
     private const float ParticleReach = 0.75f;
 
     private static readonly Rect BothWays = new(-Vector2.One, Vector2.One);
