@@ -95,14 +95,19 @@ public sealed class Projectile : Component, IChecked
         _currentLifeTime = 0;
         _criMult = isCritical ? p.GetCriticalHitMultiplier(r) : 1;
 
-        // A foe standing between the shooter and the muzzle would otherwise be missed.
+        // A foe standing between the shooter and the muzzle would otherwise be missed. So would an obstacle that a
+        // long gun held against it reaches into: a ray that starts inside a shape does not meet it, and the shot
+        // would come out of its far side.
         var forward = Node.Forward;
-        if (
-            World.Physics.Raycast(Node.Position - forward, forward, out var hit, 1, _currentMask)
-            && TryHit(hit)
-            && !_canPierce
-        )
-            TryRemove(false, hit.Normal, false);
+        if (!World.Physics.Raycast(Node.Position - forward, forward, out var hit, 1, _currentMask))
+            return;
+        if (TryHit(hit))
+        {
+            if (!_canPierce)
+                TryRemove(false, hit.Normal, false);
+        }
+        else if (hit.Node.GetInParents<Unit>() is null)
+            TryRemove(false, hit.Normal);
     }
 
     public void TryApplyBoosters(Vector3 position, Unit target, bool isCritical) =>

@@ -24,12 +24,13 @@ internal static class CombatFixtures
     }
 
     /// <summary>An unmodified weapon, written as content, whose attacks the test makes by hand from a unit's hit point.</summary>
-    public static WeaponAttackBehaviour Wield(this TestFight fight, Unit owner, string weapon)
+    /// <param name="muzzle">Where its shots start instead.</param>
+    public static WeaponAttackBehaviour Wield(this TestFight fight, Unit owner, string weapon, Node? muzzle = null)
     {
         fight.Game.Machine.Content.Files["weapon.json"] = weapon;
         var stats = (BaseWeaponCharacteristics)
             fight.World.Content.Read(typeof(BaseWeaponCharacteristics), "weapon.json");
-        var muzzle = owner.HitPoint;
+        muzzle ??= owner.HitPoint;
         return Weapon.CreatWeaponAttackBehaviour(
             new UnitParameters(new UnitCharacteristics(), stats, EmptyParamsModifier.Instance),
             stats,

@@ -66,22 +66,33 @@ public sealed class WeaponAttackTests
         Assert.DoesNotContain(fight.World.FindAll<Component>(), part => part is Projectile or BallisticBullet);
     }
 
+    // A long gun held against an obstacle has its muzzle inside it: the shot must not come out of the far side.
     [Theory]
-    [InlineData(0, 0)]
-    [InlineData(1, 10)]
-    public void A_shot_stops_at_an_obstacle_or_bounces_back_from_it(int bounces, float behindTheHero)
+    [InlineData(3, 0, 0, 0)]
+    [InlineData(3, 0, 1, 10)]
+    [InlineData(1.2f, 1.2f, 0, 0)]
+    [InlineData(1.2f, 1.2f, 1, 10)]
+    public void A_shot_stops_at_an_obstacle_or_bounces_back_from_it(
+        float wallAhead,
+        float muzzleAhead,
+        int bounces,
+        float behindTheHero
+    )
     {
         using var fight = CombatFixtures.Field();
         var (ahead, behind) = (fight.Spawn("Dummy", 0, 6), fight.Spawn("Dummy", 0, -2));
         var wall = new Node("Wall")
         {
             Layer = Layers.Index("ObstacleHit"),
-            LocalPosition = TestFight.Place(0, 3),
+            LocalPosition = TestFight.Place(0, wallAhead),
             LocalRotation = Rotations.Yaw(45),
         };
         fight.World.Add(wall).Add(new BoxCollider { Size = new(3, 3, 0.5f) });
+        var muzzle = fight.World.Add(
+            new Node("Muzzle") { LocalPosition = TestFight.Place(0, muzzleAhead) + fight.Hero.HitPoint.LocalPosition }
+        );
 
-        _ = fight.Wield(fight.Hero, $$"""{ {{Gun}}, "ricochetCount": {{bounces}} }""").Attack(ahead);
+        _ = fight.Wield(fight.Hero, $$"""{ {{Gun}}, "ricochetCount": {{bounces}} }""", muzzle).Attack(ahead);
         fight.Game.Run(1);
 
         Assert.Equal((0, behindTheHero), (ahead.Lost(), behind.Lost()));
