@@ -2,7 +2,7 @@ namespace Orvel.Game.Ui;
 
 public static partial class Kit
 {
-    /// <summary>As wide as its caption needs.</summary>
+    /// <summary>As wide as its caption needs, and at least 380.</summary>
     public static Button Button(string caption, Color color) => Captioned(caption, Theme.Caption, color);
 
     /// <summary>A button with an icon before its caption.</summary>

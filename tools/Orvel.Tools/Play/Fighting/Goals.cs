@@ -120,7 +120,7 @@ internal sealed class Goals(Player hero, Level level, EnemiesContainer units, IR
             )
             .OrderBy(loot => loot.FlatDistance(Position))
             .Take(1)
-            // Wanted only by half, so that it is left lying where a foe stands over it.
+            // Wanted only at 0.6, so that it is left lying where a foe stands over it.
             .Select(loot => _route.Heading(Position, loot, hero.Parameters.PickUpRadius * 0.8f) * 0.6f)
             .FirstOrDefault();
 

@@ -11,7 +11,7 @@ internal sealed class ShoppingErrands(TestGame game)
 
     private int Coins => _gear.Wallet.Count("Coins");
 
-    /// <summary>Keeps damage and health level with each other, and armour at half of that.</summary>
+    /// <summary>Keeps damage and health level with each other, and armour at a third of that.</summary>
     public void ImproveHero()
     {
         var progression = game.Resolve<ProgressionModule>();
