@@ -3,8 +3,6 @@ namespace Orvel.Game.Ui;
 /// <summary>Merges three equal items into one of the next grade: three that the player picks, or all that can be.</summary>
 public sealed partial class MergeWindow : ItemTabsWindow, IUiWindow<MergeWindow>
 {
-    public const int MergeSize = 3;
-
     private const string DefaultText = "Pick three equal items\nto make one of the next grade.";
 
     private readonly List<GameResourcesModule.ResourceData> _currSelected = [];

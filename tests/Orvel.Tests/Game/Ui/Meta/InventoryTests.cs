@@ -458,7 +458,7 @@ public sealed class InventoryTests : IDisposable
     [InlineData(8)]
     public void A_double_tap_on_merge_leaves_the_merged_item_in_sight(int framesApart)
     {
-        for (var i = 0; i < MergeWindow.MergeSize; i++)
+        for (var i = 0; i < MergeSystemModule.MergeSize; i++)
             _game.Give("Torch");
         _game.TapEach("Inventory", "MERGE");
         var torches = _game.InSight<GameResourceMergeElement>().Where(cell => !cell.Node.FindChild("Equipped")!.Active);

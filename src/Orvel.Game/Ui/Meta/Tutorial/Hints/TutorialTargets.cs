@@ -75,7 +75,7 @@ public sealed class TutorialTargets(
         var offer = definitions.Get<ByInGameShopData>(SpareWeaponOfferName);
         var spare = offer.SingleReward!;
         var owned = Owned.Count(item => item.ItemData.DefId == spare.Id && item.ItemData.Grade == spare.Grade);
-        return wallet.Count(offer.price.Res) >= (MergeWindow.MergeSize - owned) * offer.price.Count;
+        return wallet.Count(offer.price.Res) >= (MergeSystemModule.MergeSize - owned) * offer.price.Count;
     }
 
     /// <summary>The cell of the first suitable item in the inventory's grid, while it is in sight.</summary>
