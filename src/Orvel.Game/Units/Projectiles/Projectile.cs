@@ -106,8 +106,18 @@ public sealed class Projectile : Component, IChecked
             if (!_canPierce)
                 TryRemove(false, hit.Normal, false);
         }
-        else if (hit.Node.GetInParents<Unit>() is null)
+        else if (hit.Node.GetInParents<Unit>() is null && IsInTheWay(hit, owner))
             TryRemove(false, hit.Normal);
+    }
+
+    // Where the muzzle is less than the ray's length ahead of the shooter, as a gun fired from the chest or a drone at
+    // the shoulder is, the ray starts behind him: an obstacle that it meets there is at his back, and a shot from a
+    // muzzle in the clear flies away from it.
+    private bool IsInTheWay(in RayHit obstacle, Unit owner)
+    {
+        var muzzle = Node.Position;
+        return Vector3.Dot((obstacle.Point - owner.Node.Position).Flat(), Node.Forward) > 0
+            || Vector3.DistanceSquared(obstacle.Collider.ClosestPoint(muzzle), muzzle) < 1e-6f;
     }
 
     public void TryApplyBoosters(Vector3 position, Unit target, bool isCritical) =>

@@ -98,6 +98,44 @@ public sealed class WeaponAttackTests
         Assert.Equal((0, behindTheHero), (ahead.Lost(), behind.Lost()));
     }
 
+    // The check at the muzzle looks a unit back along the shot. Where the muzzle is less than that ahead of the
+    // shooter, as a gun fired from the chest or a drone at the shoulder is, it looks past his back: an obstacle there
+    // is not in the shot's way, unless the muzzle is in it.
+    [Theory]
+    [InlineData(0, 0, 0, -0.8f, 3, 0.3f, 0, 10)]
+    [InlineData(0, 0, 0, -0.8f, 3, 0.3f, 1, 10)]
+    [InlineData(1.15f, 0.2f, 1.4f, -0.55f, 1, 0.3f, 0, 10)]
+    [InlineData(1.15f, 0.2f, 1.4f, -0.1f, 1, 1.2f, 0, 0)]
+    public void An_obstacle_at_the_shooters_back_stops_only_a_shot_whose_muzzle_is_in_it(
+        float muzzleX,
+        float muzzleZ,
+        float wallX,
+        float wallZ,
+        float wallWidth,
+        float wallDepth,
+        int bounces,
+        float targetLoses
+    )
+    {
+        using var fight = CombatFixtures.Field();
+        var target = fight.Spawn("Dummy", 0, 6);
+        var wall = new Node("Wall")
+        {
+            Layer = Layers.Index("ObstacleHit"),
+            LocalPosition = TestFight.Place(wallX, wallZ),
+            LocalRotation = Rotations.Yaw(45),
+        };
+        fight.World.Add(wall).Add(new BoxCollider { Size = new(wallWidth, 3, wallDepth) });
+        var muzzle = fight.World.Add(
+            new Node("Muzzle") { LocalPosition = TestFight.Place(muzzleX, muzzleZ) + fight.Hero.HitPoint.LocalPosition }
+        );
+
+        _ = fight.Wield(fight.Hero, $$"""{ {{Gun}}, "ricochetCount": {{bounces}} }""", muzzle).Attack(target);
+        fight.Game.Run(1);
+
+        Assert.Equal(targetLoses, target.Lost());
+    }
+
     // A unit that runs at the hero steps onto his shot between two of its steps, the more often the slower the frames.
     [Theory]
     [InlineData(1f / 60, 0)]
