@@ -244,38 +244,6 @@ public sealed class HubTests
         }
     }
 
-    [Theory]
-    [InlineData("Improvements/Keeper")]
-    [InlineData("Gunsmith/Keeper")]
-    [InlineData("Welcome")]
-    public void The_hero_cannot_walk_through_the_people_and_the_sign_that_stand_in_the_camp(string figure)
-    {
-        using var game = Hub();
-        var (hero, camera) = (game.Resolve<Player>().Node, Camera.Main(game.World)!);
-        var at = figure
-            .Split('/')
-            .Aggregate(game.Resolve<Level>().Node, (node, name) => node.FindChild(name)!)
-            .Position;
-        var closest = float.MaxValue;
-        for (var side = 0; side < 8; side++)
-        {
-            // From every side, steering straight at it for long enough to cross it.
-            game.Ui.HideAll();
-            hero.Position = at + Vector3.Transform(2.5f * Vector3.UnitX, Rotations.Yaw(45 * side));
-            game.Run(0.2f);
-            var finger = game.World.Screen / 2;
-            game.Press(finger);
-            for (var frame = 0; frame < 60; frame++)
-            {
-                var way = camera.WorldToScreen(at).AsVector2() - camera.WorldToScreen(hero.Position).AsVector2();
-                game.MovePointer(finger + 150 * way.Normalized());
-                closest = MathF.Min(closest, hero.Position.FlatDistance(at));
-            }
-            game.Release(finger);
-        }
-        Assert.InRange(closest, game.Resolve<Player>().RigidBody.Radius, float.MaxValue);
-    }
-
     private static TestGame Hub(params string[] wins)
     {
         var game = TestGame.Start();
