@@ -136,6 +136,42 @@ public sealed class WeaponAttackTests
         Assert.Equal(targetLoses, target.Lost());
     }
 
+    // Held against an obstacle, a beam starts inside it, or past it when it is thin: it must end there, not go on out
+    // of the far side. The wall is half a metre deep.
+    [Theory]
+    [InlineData(3, 0, 3.25f)]
+    [InlineData(1.2f, 1.2f, 0.5f)]
+    [InlineData(0.8f, 1.3f, 0.5f)]
+    public void A_beam_ends_at_an_obstacle_that_it_meets_or_starts_in(float wallAhead, float muzzleAhead, float length)
+    {
+        using var fight = CombatFixtures.Field();
+        var ahead = fight.Spawn("Dummy", 0, 6);
+        fight
+            .World.Add(
+                new Node("Wall")
+                {
+                    Layer = Layers.Index("ObstacleHit"),
+                    LocalPosition = TestFight.Place(0, wallAhead),
+                    LocalRotation = Rotations.Yaw(45),
+                }
+            )
+            .Add(new BoxCollider { Size = new(3, 3, 0.5f) });
+        var muzzle = fight.World.Add(
+            new Node("Muzzle")
+            {
+                LocalPosition = TestFight.Place(0, muzzleAhead) + fight.Hero.HitPoint.LocalPosition,
+                LocalRotation = Rotations.Yaw(45),
+            }
+        );
+
+        var beam = fight.Wield(fight.Hero, $$"""{ {{Laser}}, "laserTime": 1, "effect": "PrismBeam" }""", muzzle);
+        _ = beam.Attack(ahead);
+        fight.Game.Run(2);
+
+        var drawn = muzzle.GetInChildren<BeamRenderer>(true)!.Length;
+        Assert.Equal((0, length), (ahead.Lost(), MathF.Round(drawn, 2)));
+    }
+
     // A unit that runs at the hero steps onto his shot between two of its steps, the more often the slower the frames.
     [Theory]
     [InlineData(1f / 60, 0)]
