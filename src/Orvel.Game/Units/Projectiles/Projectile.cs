@@ -96,28 +96,15 @@ public sealed class Projectile : Component, IChecked
         _criMult = isCritical ? p.GetCriticalHitMultiplier(r) : 1;
 
         // A foe standing between the shooter and the muzzle would otherwise be missed. So would an obstacle that a
-        // long gun held against it reaches into: a ray that starts inside a shape does not meet it, and the shot
-        // would come out of its far side.
+        // long gun held against it reaches into or past: the shot would come out of its far side.
         var forward = Node.Forward;
-        if (!World.Physics.Raycast(Node.Position - forward, forward, out var hit, 1, _currentMask))
-            return;
-        if (TryHit(hit))
+        if (World.Physics.Raycast(Node.Position - forward, forward, out var hit, 1, _currentMask) && TryHit(hit))
         {
             if (!_canPierce)
                 TryRemove(false, hit.Normal, false);
         }
-        else if (hit.Node.GetInParents<Unit>() is null && IsInTheWay(hit, owner))
-            TryRemove(false, hit.Normal);
-    }
-
-    // Where the muzzle is less than the ray's length ahead of the shooter, as a gun fired from the chest or a drone at
-    // the shoulder is, the ray starts behind him: an obstacle that it meets there is at his back, and a shot from a
-    // muzzle in the clear flies away from it.
-    private bool IsInTheWay(in RayHit obstacle, Unit owner)
-    {
-        var muzzle = Node.Position;
-        return Vector3.Dot((obstacle.Point - owner.Node.Position).Flat(), Node.Forward) > 0
-            || Vector3.DistanceSquared(obstacle.Collider.ClosestPoint(muzzle), muzzle) < 1e-6f;
+        else if (Muzzle.IsPastAnObstacle(World, owner, Node.Position, out var obstacle))
+            TryRemove(false, obstacle.Normal);
     }
 
     public void TryApplyBoosters(Vector3 position, Unit target, bool isCritical) =>

@@ -7,8 +7,6 @@ public sealed class LaserWeaponAttack(Wielder wielder, LaserWeaponCharacteristic
     // The beam must reach past the surface of a hit sphere to cover its centre.
     public const float Overshoot = 0.5f;
 
-    private static readonly int ObstacleMask = Layers.Mask("ObstacleHit");
-
     private readonly int _currentMask = AttackLayers.GetMaskForFraction(wielder.Owner.Fraction);
     private BeamRenderer? _beam;
 
@@ -21,7 +19,7 @@ public sealed class LaserWeaponAttack(Wielder wielder, LaserWeaponCharacteristic
         var forward = _attackPoint.Forward.WithY(0);
         var start = _attackPoint.Position + forward * laser.LaserCalculationPositionOffSet;
         var length =
-            StartsInOrPastAnObstacle(start) ? Overshoot
+            Muzzle.IsPastAnObstacle(World, owner, start, out _) ? Overshoot
             : World.Physics.Raycast(start, forward, out var hit, laser.LaserLength, _currentMask)
                 ? hit.Distance + Overshoot
             : laser.LaserLength;
@@ -34,14 +32,5 @@ public sealed class LaserWeaponAttack(Wielder wielder, LaserWeaponCharacteristic
             if (area.IsInLaser(unit.HitPoint.Position.XZ(), unit.ColliderRadius))
                 Hit(unit, damage);
         }
-    }
-
-    // A long gun held against an obstacle has its muzzle inside it, or past it when it is thin. A ray from there does
-    // not meet it, and the beam would come out of its far side; seen from the wielder, it meets it where it starts.
-    private bool StartsInOrPastAnObstacle(Vector3 start)
-    {
-        var from = owner.Node.Position.WithY(start.Y);
-        var reach = start - from;
-        return World.Physics.Raycast(from, reach, out _, reach.Length(), _currentMask & ObstacleMask);
     }
 }

@@ -98,14 +98,14 @@ public sealed class WeaponAttackTests
         Assert.Equal((0, behindTheHero), (ahead.Lost(), behind.Lost()));
     }
 
-    // The check at the muzzle looks a unit back along the shot. Where the muzzle is less than that ahead of the
-    // shooter, as a gun fired from the chest or a drone at the shoulder is, it looks past his back: an obstacle there
-    // is not in the shot's way, unless the muzzle is in it.
+    // An obstacle at the shooter's back is not in the shot's way, even where the muzzle is less than a unit ahead of
+    // him, as a gun fired from the chest or a drone at the shoulder is; one that holds the muzzle is, however deep.
     [Theory]
     [InlineData(0, 0, 0, -0.8f, 3, 0.3f, 0, 10)]
     [InlineData(0, 0, 0, -0.8f, 3, 0.3f, 1, 10)]
     [InlineData(1.15f, 0.2f, 1.4f, -0.55f, 1, 0.3f, 0, 10)]
     [InlineData(1.15f, 0.2f, 1.4f, -0.1f, 1, 1.2f, 0, 0)]
+    [InlineData(0, 1.3f, 0, 1.2f, 3, 2, 0, 0)]
     public void An_obstacle_at_the_shooters_back_stops_only_a_shot_whose_muzzle_is_in_it(
         float muzzleX,
         float muzzleZ,
