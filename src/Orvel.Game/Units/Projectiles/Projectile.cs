@@ -7,6 +7,10 @@ public sealed class Projectile : Component, IChecked
 {
     public const float SpeedMultiplier = 7;
 
+    // How far out of an obstacle a shot stopped at its muzzle is put: a ray that starts on a surface does not meet
+    // it, and a bounce back into it would go through.
+    private const float ClearOfObstacle = 0.01f;
+
     /// <summary>Tries to damage the unit behind a collider; false for a wall or a unit that cannot be hit.</summary>
     public delegate bool CheckFunc(
         Node hit,
@@ -96,7 +100,9 @@ public sealed class Projectile : Component, IChecked
         _criMult = isCritical ? p.GetCriticalHitMultiplier(r) : 1;
 
         // A foe standing between the shooter and the muzzle would otherwise be missed. So would an obstacle that a
-        // long gun held against it reaches into or past: the shot would come out of its far side.
+        // long gun held against it reaches into or past: the shot would come out of its far side. It meets the
+        // obstacle where the line from the shooter does, on his side, and ends or bounces there rather than at the
+        // muzzle, from where a bounce would fly on beyond it.
         var forward = Node.Forward;
         if (World.Physics.Raycast(Node.Position - forward, forward, out var hit, 1, _currentMask) && TryHit(hit))
         {
@@ -104,7 +110,10 @@ public sealed class Projectile : Component, IChecked
                 TryRemove(false, hit.Normal, false);
         }
         else if (Muzzle.IsPastAnObstacle(World, owner, Node.Position, out var obstacle))
+        {
+            Node.Position = obstacle.Point + obstacle.Normal * ClearOfObstacle;
             TryRemove(false, obstacle.Normal);
+        }
     }
 
     public void TryApplyBoosters(Vector3 position, Unit target, bool isCritical) =>

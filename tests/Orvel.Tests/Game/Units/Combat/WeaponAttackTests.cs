@@ -66,12 +66,15 @@ public sealed class WeaponAttackTests
         Assert.DoesNotContain(fight.World.FindAll<Component>(), part => part is Projectile or BallisticBullet);
     }
 
-    // A long gun held against an obstacle has its muzzle inside it: the shot must not come out of the far side.
+    // A long gun held against an obstacle has its muzzle inside it, or past it when it is thin: the shot must not
+    // come out of the far side, nor bounce from there. The wall is half a metre deep.
     [Theory]
     [InlineData(3, 0, 0, 0)]
     [InlineData(3, 0, 1, 10)]
     [InlineData(1.2f, 1.2f, 0, 0)]
     [InlineData(1.2f, 1.2f, 1, 10)]
+    [InlineData(0.8f, 1.3f, 1, 10)]
+    [InlineData(0.8f, 1.3f, 2, 10)]
     public void A_shot_stops_at_an_obstacle_or_bounces_back_from_it(
         float wallAhead,
         float muzzleAhead,
@@ -99,13 +102,15 @@ public sealed class WeaponAttackTests
     }
 
     // An obstacle at the shooter's back is not in the shot's way, even where the muzzle is less than a unit ahead of
-    // him, as a gun fired from the chest or a drone at the shoulder is; one that holds the muzzle is, however deep.
+    // him, as a gun fired from the chest or a drone at the shoulder is; one that holds the muzzle is, however deep,
+    // and a shot that may bounce does so on his side of it, even one aimed away from the face it meets.
     [Theory]
     [InlineData(0, 0, 0, -0.8f, 3, 0.3f, 0, 10)]
     [InlineData(0, 0, 0, -0.8f, 3, 0.3f, 1, 10)]
     [InlineData(1.15f, 0.2f, 1.4f, -0.55f, 1, 0.3f, 0, 10)]
     [InlineData(1.15f, 0.2f, 1.4f, -0.1f, 1, 1.2f, 0, 0)]
     [InlineData(0, 1.3f, 0, 1.2f, 3, 2, 0, 0)]
+    [InlineData(1.15f, 0.2f, 1.4f, -0.1f, 1, 1.2f, 2, 10)]
     public void An_obstacle_at_the_shooters_back_stops_only_a_shot_whose_muzzle_is_in_it(
         float muzzleX,
         float muzzleZ,
