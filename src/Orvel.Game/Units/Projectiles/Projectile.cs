@@ -102,18 +102,18 @@ public sealed class Projectile : Component, IChecked
         // A foe standing between the shooter and the muzzle would otherwise be missed. So would an obstacle that a
         // long gun held against it reaches into or past: the shot would come out of its far side. It meets the
         // obstacle where the line from the shooter does, on his side, and ends or bounces there rather than at the
-        // muzzle, from where a bounce would fly on beyond it.
+        // muzzle, from where a bounce would fly on beyond it. So does one that has struck a foe on the way, and one
+        // that pierces goes no further.
+        var muzzle = Node.Position;
         var forward = Node.Forward;
-        if (World.Physics.Raycast(Node.Position - forward, forward, out var hit, 1, _currentMask) && TryHit(hit))
-        {
-            if (!_canPierce)
-                TryRemove(false, hit.Normal, false);
-        }
-        else if (Muzzle.IsPastAnObstacle(World, owner, Node.Position, out var obstacle))
-        {
+        var struck = World.Physics.Raycast(muzzle - forward, forward, out var hit, 1, _currentMask) && TryHit(hit);
+        var blocked = Muzzle.IsPastAnObstacle(World, owner, muzzle, out var obstacle);
+        if (blocked)
             Node.Position = obstacle.Point + obstacle.Normal * ClearOfObstacle;
+        if (struck && !_canPierce)
+            TryRemove(false, hit.Normal, false);
+        else if (blocked)
             TryRemove(false, obstacle.Normal);
-        }
     }
 
     public void TryApplyBoosters(Vector3 position, Unit target, bool isCritical) =>

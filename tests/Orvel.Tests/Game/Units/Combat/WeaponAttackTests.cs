@@ -101,6 +101,46 @@ public sealed class WeaponAttackTests
         Assert.Equal((0, behindTheHero), (ahead.Lost(), behind.Lost()));
     }
 
+    // A foe between the shooter and an obstacle that his muzzle reaches into or past is struck, and the shot goes no
+    // further: a piercing one does not fly on out of the far side, nor does a bounce start from there. The foe stands
+    // to one side of the line, so that the shot's check from a unit behind the muzzle meets it; the wall hides the
+    // third dummy from the hero.
+    [Theory]
+    [InlineData(1.6f, 0.2f, """, "canPirce": true """, 0)]
+    [InlineData(1.8f, 0.6f, """, "canPirce": true """, 0)]
+    [InlineData(1.6f, 0.2f, "", 1)]
+    public void A_shot_that_strikes_a_foe_before_an_obstacle_that_holds_its_muzzle_goes_no_further(
+        float wallAhead,
+        float wallDepth,
+        string pierce,
+        int bounces
+    )
+    {
+        using var fight = CombatFixtures.Field();
+        Enemy[] dummies =
+        [
+            fight.Spawn("Dummy", 0.4f, 1.2f),
+            fight.Spawn("Dummy", 0, 6),
+            fight.Spawn("Dummy", -2.66f, 2.95f),
+        ];
+        var wall = new Node("Wall")
+        {
+            Layer = Layers.Index("ObstacleHit"),
+            LocalPosition = TestFight.Place(0, wallAhead),
+            LocalRotation = Rotations.Yaw(45),
+        };
+        fight.World.Add(wall).Add(new BoxCollider { Size = new(5, 3, wallDepth) });
+        var muzzle = fight.World.Add(
+            new Node("Muzzle") { LocalPosition = TestFight.Place(0, 1.8f) + fight.Hero.HitPoint.LocalPosition }
+        );
+
+        var weapon = $$"""{ {{Gun}}{{pierce}}, "ricochetCount": {{bounces}} }""";
+        _ = fight.Wield(fight.Hero, weapon, muzzle).Attack(dummies[1]);
+        fight.Game.Run(1);
+
+        Assert.Equal([10, 0, 0], dummies.Select(dummy => dummy.Lost()));
+    }
+
     // An obstacle at the shooter's back is not in the shot's way, even where the muzzle is less than a unit ahead of
     // him, as a gun fired from the chest or a drone at the shoulder is; one that holds the muzzle is, however deep,
     // and a shot that may bounce does so on his side of it, even one aimed away from the face it meets.
