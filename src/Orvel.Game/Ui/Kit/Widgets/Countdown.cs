@@ -3,7 +3,7 @@ namespace Orvel.Game.Ui;
 /// <summary>Writes a time into the label on its node, and only when the second changes.</summary>
 public sealed class Countdown(string prefix = "") : UiComponent
 {
-    private long _shownSeconds = -1;
+    private long _shownSeconds = long.MinValue;
 
     public void Show(TimeSpan left)
     {

@@ -12,7 +12,7 @@ public sealed partial class ChestCell
     private UiRect _timer = null!;
     private Image _clock = null!;
     private Image _lock = null!;
-    private Label _timerText = null!;
+    private Countdown _timerText = null!;
     private Button _openButton = null!;
     private Button _unlockButton = null!;
 
@@ -26,7 +26,7 @@ public sealed partial class ChestCell
                                 _timer = Row(
                                         _clock = Icon("Clock", 44),
                                         _lock = Icon("Lock", 44),
-                                        _timerText = Label(Theme.Small)
+                                        _timerText = Timer(Theme.Small)
                                     )
                                     .Gap(Theme.SmallGap)
                             )

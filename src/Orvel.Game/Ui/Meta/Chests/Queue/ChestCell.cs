@@ -4,7 +4,6 @@ namespace Orvel.Game.Ui;
 public sealed partial class ChestCell : Cell<ChestOpeningData, ChestsWindow.ChestWindowContext>
 {
     private ChestOpeningData _data = null!;
-    private long _shownSeconds;
 
     public override void UpdateContent(ChestOpeningData data)
     {
@@ -20,10 +19,10 @@ public sealed partial class ChestCell : Cell<ChestOpeningData, ChestsWindow.Ches
                 isReady;
         _unlockButton.Node.Active = _timer.Node.Active = !isReady;
         (_clock.Node.Active, _lock.Node.Active) = (isOpening, !isOpening);
-        _timerText.Color = isOpening ? Color.White : Theme.SoftText.WithAlpha(0.7f);
+        _timerText.Node.Require<Label>().Color = isOpening ? Color.White : Theme.SoftText.WithAlpha(0.7f);
         _chestIcon.Sprite = data.chest.Icon;
         (_nameText.Text, _nameText.Color) = (data.chest.resourceName, data.chest.notificationTextColor);
-        UpdateTimer(TimeLeft());
+        _timerText.Show(TimeLeft());
     }
 
     protected override void OnUpdate()
@@ -32,16 +31,13 @@ public sealed partial class ChestCell : Cell<ChestOpeningData, ChestsWindow.Ches
             return;
         if (TimeIsOver())
             OnUnlocked();
-        else if (TimeLeft() is var left && (long)left.TotalSeconds != _shownSeconds)
-            UpdateTimer(left);
+        else
+            _timerText.Show(TimeLeft());
     }
 
     private TimeSpan TimeLeft() => Context.ChestsModule.TimeLeft(_data);
 
     private bool TimeIsOver() => TimeLeft() <= TimeSpan.Zero;
-
-    private void UpdateTimer(TimeSpan time) =>
-        (_shownSeconds, _timerText.Text) = ((long)time.TotalSeconds, time.Prettify());
 
     private void OnUnlocked() => Context.UIManager.Get<ChestsWindow>()?.UpdateContents(jumpToTop: false);
 
