@@ -15,5 +15,8 @@ public abstract class GameResourceBase : Definition, IDefinitionById, ITooltipDa
     public virtual string TooltipTitle => resourceName;
     public virtual string TooltipDescription => "";
     public virtual bool ShowInStorage => true;
+
+    /// <summary>A weapon, a gadget or a chest is a thing of its own: two of them are two, never a count of two.</summary>
+    public bool IsUnstackable => this is IUnStackableItem or Chest;
     public abstract Sprite? Icon { get; }
 }

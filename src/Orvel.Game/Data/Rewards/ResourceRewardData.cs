@@ -34,7 +34,7 @@ public sealed class ResourceRewardData : IRewardCellData, IRandomByWeight, IChec
     public int Count => resCount;
     public string Text => "x" + resCount.Prettify();
     public Grade Grade => grade;
-    public bool IsUnstackable => resource is IUnStackableItem or Chest;
+    public bool IsUnstackable => resource.IsUnstackable;
     public ITooltipData TooltipData => resource;
 
     public override string ToString() =>

@@ -91,8 +91,8 @@ public sealed class BattleDataCollector : IDisposable
 
     public void AddResource(GameResourceBase resource, int count, Grade grade)
     {
-        // Each weapon, gadget or chest is a thing of its own, and a reward of two of them shows two.
-        if (resource is IUnStackableItem or Chest)
+        // A reward of two weapons, gadgets or chests shows two.
+        if (resource.IsUnstackable)
             for (var i = 0; i < count; i++)
                 _battleRunData.collectedItems.Add((resource, grade));
         else
