@@ -71,6 +71,21 @@ public sealed class SharedWidgetTests : TitleTest
         Assert.True(Windows.IsActive(window));
     }
 
+    // The first time it is given is written whatever it is, a zero or one gone by on a clock set back included.
+    [Theory]
+    [InlineData(0.5, "in 00:00", "in 00:01")]
+    [InlineData(-1.5, "in -00:01", "in 00:00")]
+    [InlineData(45, "in 00:45", "in 00:46")]
+    public void A_countdown_writes_its_first_time_and_then_each_new_second(double seconds, string first, string next)
+    {
+        var timer = Show(Timer(Theme.Small, "in "));
+        timer.Show(TimeSpan.FromSeconds(seconds));
+        Assert.Equal([first], Game.Texts());
+
+        timer.Show(TimeSpan.FromSeconds(seconds + 1));
+        Assert.Equal([next], Game.Texts());
+    }
+
     [Theory]
     [InlineData(null, true, "1,200")]
     [InlineData(null, false, "1200")]

@@ -104,16 +104,18 @@ public sealed class WeaponAttackTests
     // A foe between the shooter and an obstacle that his muzzle reaches into or past is struck, and the shot goes no
     // further: a piercing one does not fly on out of the far side, nor does a bounce start from there. The foe stands
     // to one side of the line, so that the shot's check from a unit behind the muzzle meets it; the wall hides the
-    // third dummy from the hero.
+    // third dummy from the hero. One that explodes does so once.
     [Theory]
-    [InlineData(1.6f, 0.2f, """, "canPirce": true """, 0)]
-    [InlineData(1.8f, 0.6f, """, "canPirce": true """, 0)]
-    [InlineData(1.6f, 0.2f, "", 1)]
+    [InlineData(1.6f, 0.2f, """, "canPirce": true """, 0, 10)]
+    [InlineData(1.8f, 0.6f, """, "canPirce": true """, 0, 10)]
+    [InlineData(1.6f, 0.2f, "", 1, 10)]
+    [InlineData(1.6f, 0.2f, """, "aoe": true, "aoeRadius": 1, "aoeDamage": 5 """, 0, 15)]
     public void A_shot_that_strikes_a_foe_before_an_obstacle_that_holds_its_muzzle_goes_no_further(
         float wallAhead,
         float wallDepth,
-        string pierce,
-        int bounces
+        string kind,
+        int bounces,
+        float struck
     )
     {
         using var fight = CombatFixtures.Field();
@@ -134,11 +136,66 @@ public sealed class WeaponAttackTests
             new Node("Muzzle") { LocalPosition = TestFight.Place(0, 1.8f) + fight.Hero.HitPoint.LocalPosition }
         );
 
+        var weapon = $$"""{ {{Gun}}{{kind}}, "ricochetCount": {{bounces}} }""";
+        _ = fight.Wield(fight.Hero, weapon, muzzle).Attack(dummies[1]);
+        fight.Game.Run(1);
+
+        Assert.Equal([struck, 0, 0], dummies.Select(dummy => dummy.Lost()));
+    }
+
+    // Aimed along the face of a thin obstacle that its muzzle reaches past, a piercing shot that strikes a foe on the
+    // way goes no further either, though from where the line from the shooter meets the wall it would fly on beside
+    // it to the target. The foe stands beyond the wall, behind the muzzle.
+    [Fact]
+    public void A_piercing_shot_that_strikes_a_foe_past_a_thin_obstacle_ends_even_when_aimed_along_it()
+    {
+        using var fight = CombatFixtures.Field();
+        Enemy[] dummies = [fight.Spawn("Dummy", 1.55f, -0.2f), fight.Spawn("Dummy", 1.1f, 6)];
+        var wall = new Node("Wall")
+        {
+            Layer = Layers.Index("ObstacleHit"),
+            LocalPosition = TestFight.Place(0.9f, -0.2f),
+            LocalRotation = Rotations.Yaw(45),
+        };
+        fight.World.Add(wall).Add(new BoxCollider { Size = new(0.2f, 3, 1.6f) });
+        var muzzle = fight.World.Add(
+            new Node("Muzzle") { LocalPosition = TestFight.Place(1.1f, 0.3f) + fight.Hero.HitPoint.LocalPosition }
+        );
+
+        _ = fight.Wield(fight.Hero, $$"""{ {{Gun}}, "canPirce": true }""", muzzle).Attack(dummies[1]);
+        fight.Game.Run(1);
+
+        Assert.Equal([10, 0], dummies.Select(dummy => dummy.Lost()));
+    }
+
+    // A foe beside the line, behind the muzzle, is struck as the shot sets off; with no obstacle there, a piercing shot
+    // flies on through him to its target, and one that may bounce does so off him, to the third dummy.
+    [Theory]
+    [InlineData(""", "canPirce": true """, 0, 10, 0)]
+    [InlineData("", 1, 0, 10)]
+    public void A_shot_that_strikes_a_foe_at_its_launch_flies_on_through_him_or_bounces_off_him(
+        string pierce,
+        int bounces,
+        float target,
+        float third
+    )
+    {
+        using var fight = CombatFixtures.Field();
+        Enemy[] dummies =
+        [
+            fight.Spawn("Dummy", 0.4f, 1.2f),
+            fight.Spawn("Dummy", 0, 6),
+            fight.Spawn("Dummy", -2.66f, 2.95f),
+        ];
+        var muzzle = fight.World.Add(
+            new Node("Muzzle") { LocalPosition = TestFight.Place(0, 1.8f) + fight.Hero.HitPoint.LocalPosition }
+        );
+
         var weapon = $$"""{ {{Gun}}{{pierce}}, "ricochetCount": {{bounces}} }""";
         _ = fight.Wield(fight.Hero, weapon, muzzle).Attack(dummies[1]);
         fight.Game.Run(1);
 
-        Assert.Equal([10, 0, 0], dummies.Select(dummy => dummy.Lost()));
+        Assert.Equal([10, target, third], dummies.Select(dummy => dummy.Lost()));
     }
 
     // An obstacle at the shooter's back is not in the shot's way, even where the muzzle is less than a unit ahead of

@@ -12,6 +12,10 @@ public sealed class ChestQueueWindowTests : ChestWindowTest
         Pass(chest.TimeToUnlock - 45 * Second);
         Assert.True(Game.Sees("00:45"));
         Assert.False(Game.Sees("OPEN"));
+        // The one that waits its turn shows its whole time, dimmed.
+        var waiting = Game.Find(chest.TimeToUnlock.Prettify()).Require<Label>();
+        Assert.Equal(Color.White, Game.Find("00:45").Require<Label>().Color);
+        Assert.NotEqual(Color.White, waiting.Color);
 
         Pass(45 * Second);
         Game.Tap(Game.InSight<ChestCell>().Single(cell => cell.Index == 0));
