@@ -91,9 +91,7 @@ public sealed class WeaponAttackTests
             LocalRotation = Rotations.Yaw(45),
         };
         fight.World.Add(wall).Add(new BoxCollider { Size = new(3, 3, 0.5f) });
-        var muzzle = fight.World.Add(
-            new Node("Muzzle") { LocalPosition = TestFight.Place(0, muzzleAhead) + fight.Hero.HitPoint.LocalPosition }
-        );
+        var muzzle = MuzzleAt(fight, 0, muzzleAhead);
 
         _ = fight.Wield(fight.Hero, $$"""{ {{Gun}}, "ricochetCount": {{bounces}} }""", muzzle).Attack(ahead);
         fight.Game.Run(1);
@@ -119,12 +117,7 @@ public sealed class WeaponAttackTests
     )
     {
         using var fight = CombatFixtures.Field();
-        Enemy[] dummies =
-        [
-            fight.Spawn("Dummy", 0.4f, 1.2f),
-            fight.Spawn("Dummy", 0, 6),
-            fight.Spawn("Dummy", -2.66f, 2.95f),
-        ];
+        var dummies = LaunchDummies(fight);
         var wall = new Node("Wall")
         {
             Layer = Layers.Index("ObstacleHit"),
@@ -132,9 +125,7 @@ public sealed class WeaponAttackTests
             LocalRotation = Rotations.Yaw(45),
         };
         fight.World.Add(wall).Add(new BoxCollider { Size = new(5, 3, wallDepth) });
-        var muzzle = fight.World.Add(
-            new Node("Muzzle") { LocalPosition = TestFight.Place(0, 1.8f) + fight.Hero.HitPoint.LocalPosition }
-        );
+        var muzzle = MuzzleAt(fight, 0, 1.8f);
 
         var weapon = $$"""{ {{Gun}}{{kind}}, "ricochetCount": {{bounces}} }""";
         _ = fight.Wield(fight.Hero, weapon, muzzle).Attack(dummies[1]);
@@ -158,9 +149,7 @@ public sealed class WeaponAttackTests
             LocalRotation = Rotations.Yaw(45),
         };
         fight.World.Add(wall).Add(new BoxCollider { Size = new(0.2f, 3, 1.6f) });
-        var muzzle = fight.World.Add(
-            new Node("Muzzle") { LocalPosition = TestFight.Place(1.1f, 0.3f) + fight.Hero.HitPoint.LocalPosition }
-        );
+        var muzzle = MuzzleAt(fight, 1.1f, 0.3f);
 
         _ = fight.Wield(fight.Hero, $$"""{ {{Gun}}, "canPirce": true }""", muzzle).Attack(dummies[1]);
         fight.Game.Run(1);
@@ -181,15 +170,8 @@ public sealed class WeaponAttackTests
     )
     {
         using var fight = CombatFixtures.Field();
-        Enemy[] dummies =
-        [
-            fight.Spawn("Dummy", 0.4f, 1.2f),
-            fight.Spawn("Dummy", 0, 6),
-            fight.Spawn("Dummy", -2.66f, 2.95f),
-        ];
-        var muzzle = fight.World.Add(
-            new Node("Muzzle") { LocalPosition = TestFight.Place(0, 1.8f) + fight.Hero.HitPoint.LocalPosition }
-        );
+        var dummies = LaunchDummies(fight);
+        var muzzle = MuzzleAt(fight, 0, 1.8f);
 
         var weapon = $$"""{ {{Gun}}{{pierce}}, "ricochetCount": {{bounces}} }""";
         _ = fight.Wield(fight.Hero, weapon, muzzle).Attack(dummies[1]);
@@ -228,9 +210,7 @@ public sealed class WeaponAttackTests
             LocalRotation = Rotations.Yaw(45),
         };
         fight.World.Add(wall).Add(new BoxCollider { Size = new(wallWidth, 3, wallDepth) });
-        var muzzle = fight.World.Add(
-            new Node("Muzzle") { LocalPosition = TestFight.Place(muzzleX, muzzleZ) + fight.Hero.HitPoint.LocalPosition }
-        );
+        var muzzle = MuzzleAt(fight, muzzleX, muzzleZ);
 
         _ = fight.Wield(fight.Hero, $$"""{ {{Gun}}, "ricochetCount": {{bounces}} }""", muzzle).Attack(target);
         fight.Game.Run(1);
@@ -389,4 +369,15 @@ public sealed class WeaponAttackTests
         // The one round of a burst that is already in the air still lands.
         Assert.Equal(weapon == "Stitcher" ? 1 : 0, hits);
     }
+
+    // A muzzle at the height of the hero's hit point, x and z from it along the ground.
+    private static Node MuzzleAt(TestFight fight, float x, float z) =>
+        fight.World.Add(
+            new Node("Muzzle") { LocalPosition = TestFight.Place(x, z) + fight.Hero.HitPoint.LocalPosition }
+        );
+
+    // A foe beside the line, behind a muzzle 1.8 ahead; the target, straight ahead; and a third that a bounce off the
+    // first reaches.
+    private static Enemy[] LaunchDummies(TestFight fight) =>
+        [fight.Spawn("Dummy", 0.4f, 1.2f), fight.Spawn("Dummy", 0, 6), fight.Spawn("Dummy", -2.66f, 2.95f)];
 }
