@@ -27,11 +27,12 @@ public sealed partial class ChestCell : Cell<ChestOpeningData, ChestsWindow.Ches
 
     protected override void OnUpdate()
     {
-        if (_data.status != ChestOpeningStatus.Opening)
+        if (_data.status == ChestOpeningStatus.Closed)
             return;
-        if (TimeIsOver())
-            OnUnlocked();
-        else
+        // A ready chest counts down again once the clock is set back before its time is up.
+        if (TimeIsOver() != (_data.status == ChestOpeningStatus.Opened))
+            OnStatusChanged();
+        else if (_data.status == ChestOpeningStatus.Opening)
             _timerText.Show(TimeLeft());
     }
 
@@ -39,7 +40,7 @@ public sealed partial class ChestCell : Cell<ChestOpeningData, ChestsWindow.Ches
 
     private bool TimeIsOver() => TimeLeft() <= TimeSpan.Zero;
 
-    private void OnUnlocked() => Context.UIManager.Get<ChestsWindow>()?.UpdateContents(jumpToTop: false);
+    private void OnStatusChanged() => Context.UIManager.Get<ChestsWindow>()?.UpdateContents(jumpToTop: false);
 
     private void Open()
     {

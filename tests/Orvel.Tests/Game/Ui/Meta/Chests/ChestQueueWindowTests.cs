@@ -26,6 +26,22 @@ public sealed class ChestQueueWindowTests : ChestWindowTest
     }
 
     [Fact]
+    public void A_ready_chest_counts_down_again_when_the_clock_is_set_back_and_opens_once_it_is_up()
+    {
+        var chest = Queue("ChestMutant");
+        Pass(chest.TimeToUnlock + Second);
+        Assert.True(Game.Sees("OPEN"));
+
+        Pass(-2 * TimeSpan.FromMinutes(1));
+        Assert.False(Game.Sees("OPEN") || Game.Sees("Ready!"));
+        Assert.True(Game.Sees("01:59"));
+
+        Pass(2 * TimeSpan.FromMinutes(1));
+        Game.Tap("OPEN");
+        Assert.True(Game.Ui.IsActive<ChestOpeningWindow>());
+    }
+
+    [Fact]
     public void Paying_takes_the_falling_price_that_is_shown_and_needs_the_funds()
     {
         var chest = Queue("ChestMutant");
