@@ -29,12 +29,14 @@ public sealed partial class ChestCell : Cell<ChestOpeningData, ChestsWindow.Ches
     {
         if (_data.status == ChestOpeningStatus.Closed)
             return;
-        // A ready chest counts down again once the clock is set back before its time is up.
-        if (TimeIsOver() != (_data.status == ChestOpeningStatus.Opened))
+        // A ready chest counts down again once the clock is set back before its time is up; one of no time stays ready.
+        if (Status() != _data.status)
             OnStatusChanged();
         else if (_data.status == ChestOpeningStatus.Opening)
             _timerText.Show(TimeLeft());
     }
+
+    private ChestOpeningStatus Status() => Context.ChestsModule.GetStatus(_data.Timer);
 
     private TimeSpan TimeLeft() => Context.ChestsModule.TimeLeft(_data);
 
@@ -44,7 +46,7 @@ public sealed partial class ChestCell : Cell<ChestOpeningData, ChestsWindow.Ches
 
     private void Open()
     {
-        if (!TimeIsOver())
+        if (Status() != ChestOpeningStatus.Opened)
             return;
         Context.UIManager.Show(new ChestOpeningWindow.ChestOpeningParams(_data.chest), rewriteIfAlreadyShown: true);
         Context.ChestsModule.OnChestOpened(_data.Timer);

@@ -42,6 +42,26 @@ public sealed class ChestQueueWindowTests : ChestWindowTest
     }
 
     [Fact]
+    public void A_chest_of_no_time_that_started_after_another_left_stays_ready_when_the_clock_is_set_back()
+    {
+        Queue("ChestWooden", 2);
+        Game.Tap(Game.InSight<ChestCell>().Single(cell => cell.Index == 0));
+        Game.TakeChest();
+
+        // The second one took the freed place at once, and its time is up from then on.
+        Pass(-TimeSpan.FromMinutes(1));
+        var grid = Game
+            .Ui.Get<ChestsWindow>()!
+            .Node.GetAllInChildren<GridView<ChestOpeningData, ChestCell, ChestsWindow.ChestWindowContext>>()
+            .Single();
+        var shown = grid.Items;
+        Game.Run(0.5f);
+        Assert.Same(shown, grid.Items);
+        Game.Tap("OPEN");
+        Assert.True(Game.Ui.IsActive<ChestOpeningWindow>());
+    }
+
+    [Fact]
     public void Paying_takes_the_falling_price_that_is_shown_and_needs_the_funds()
     {
         var chest = Queue("ChestMutant");
