@@ -40,8 +40,6 @@ public sealed partial class ChestCell : Cell<ChestOpeningData, ChestsWindow.Ches
 
     private TimeSpan TimeLeft() => Context.ChestsModule.TimeLeft(_data);
 
-    private bool TimeIsOver() => TimeLeft() <= TimeSpan.Zero;
-
     private void OnStatusChanged() => Context.UIManager.Get<ChestsWindow>()?.UpdateContents(jumpToTop: false);
 
     private void Open()
@@ -56,7 +54,7 @@ public sealed partial class ChestCell : Cell<ChestOpeningData, ChestsWindow.Ches
     private void SpeedUpUnlock()
     {
         // One that has just run out is shown as ready in a moment.
-        if (!(TimeIsOver() && _data.status == ChestOpeningStatus.Opening))
+        if (!(Status() == ChestOpeningStatus.Opened && _data.status == ChestOpeningStatus.Opening))
             Context.UIManager.Show(new PossibleRewardsWindow.RewardsWindowParams(_data), rewriteIfAlreadyShown: true);
     }
 
