@@ -31,20 +31,23 @@ public sealed partial class ChestCell : Cell<ChestOpeningData, ChestsWindow.Ches
             return;
         // A ready chest counts down again once the clock is set back before its time is up; one of no time stays ready.
         if (Status() != _data.status)
-            OnStatusChanged();
+            OnUnlocked();
         else if (_data.status == ChestOpeningStatus.Opening)
             _timerText.Show(TimeLeft());
     }
 
     private ChestOpeningStatus Status() => Context.ChestsModule.GetStatus(_data.Timer);
 
+    // The chest system's answer, which also counts a chest of no time and one whose wait an advert covered as over.
+    private bool TimeIsOver() => Status() == ChestOpeningStatus.Opened;
+
     private TimeSpan TimeLeft() => Context.ChestsModule.TimeLeft(_data);
 
-    private void OnStatusChanged() => Context.UIManager.Get<ChestsWindow>()?.UpdateContents(jumpToTop: false);
+    private void OnUnlocked() => Context.UIManager.Get<ChestsWindow>()?.UpdateContents(jumpToTop: false);
 
     private void Open()
     {
-        if (Status() != ChestOpeningStatus.Opened)
+        if (!TimeIsOver())
             return;
         Context.UIManager.Show(new ChestOpeningWindow.ChestOpeningParams(_data.chest), rewriteIfAlreadyShown: true);
         Context.ChestsModule.OnChestOpened(_data.Timer);
@@ -54,7 +57,7 @@ public sealed partial class ChestCell : Cell<ChestOpeningData, ChestsWindow.Ches
     private void SpeedUpUnlock()
     {
         // One that has just run out is shown as ready in a moment.
-        if (!(Status() == ChestOpeningStatus.Opened && _data.status == ChestOpeningStatus.Opening))
+        if (!(TimeIsOver() && _data.status == ChestOpeningStatus.Opening))
             Context.UIManager.Show(new PossibleRewardsWindow.RewardsWindowParams(_data), rewriteIfAlreadyShown: true);
     }
 
