@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using System.Text.RegularExpressions;
 
 namespace Orvel.Tests;
 
@@ -412,14 +413,21 @@ public sealed class HubWindowTests : IDisposable
             _game.Resolve<IdleGeneratorsModule>(),
             _game.World.Content.Load<IdleGeneratorConfig>("CoinPress")
         );
+        // Eight batches of 7 leave it at 56 of 60, and the estimate passes full well before the last, smaller batch.
+        press.defaultConfig = new()
+        {
+            intervalInSeconds = 30,
+            countPerInterval = 7,
+            generatorCapacity = 60,
+        };
         var taken = 0L;
         _game.Ui.Show(new IdleGeneratorWindow.ShowData(press, count => taken = count));
         var capacity = generators.GetConfig(press.Id).generatorCapacity;
         while (generators.CurrentCount(press.Id) < capacity)
         {
-            _game.Clock.Advance(TimeSpan.FromSeconds(47));
+            _game.Clock.Advance(TimeSpan.FromSeconds(5));
             _game.Step(2);
-            Assert.DoesNotContain(_game.Texts(), text => text.Contains(":-"));
+            Assert.DoesNotContain(_game.Texts(), text => Regex.IsMatch(text, @"^-\d+:\d\d"));
         }
         _game.Tap("TAKE");
         Assert.Equal((capacity, 0L), ((uint)taken, generators.CurrentCount(press.Id)));
