@@ -69,12 +69,16 @@ public sealed class Level : Component, IChecked
             enemy.Initialize(null, null);
             _unitModule.TryAddEnemy(enemy);
         }
-        StartSpawnPoints = [.. _startSpawnPointsContainer.GetAllInChildren<SpawnPoint>()];
-        WavesSpawnPoints = [.. _wavesSpawnPointsContainer.GetAllInChildren<SpawnPoint>()];
+        StartSpawnPoints = ActivePointsUnder(_startSpawnPointsContainer);
+        WavesSpawnPoints = ActivePointsUnder(_wavesSpawnPointsContainer);
         LevelScenario.Start(this);
     }
 
     protected override void OnDestroy() => _levelScenario?.Dispose();
+
+    /// <summary>The points that are switched on now, the container itself and all above them included.</summary>
+    private static SpawnPoint[] ActivePointsUnder(Node container) =>
+        [.. container.GetAllInChildren<SpawnPoint>().Where(point => point.Node.ActiveInHierarchy)];
 
     void IChecked.Check(ContentCheck check)
     {

@@ -30,6 +30,14 @@ public sealed class BattleScenarioTests
         Assert.Equal(1, level.FieldCleared);
     }
 
+    [Fact]
+    public void Spawn_points_under_a_group_switched_off_at_the_start_are_left_out()
+    {
+        using var level = new TrialLevel(""" "startSpawnData": [] """, """ "StartPoints": { "active": false } """);
+        Assert.Empty(level.Level.StartSpawnPoints);
+        Assert.Equal(5, level.Level.WavesSpawnPoints.Count);
+    }
+
     [Theory]
     [InlineData(2, "Chest")]
     [InlineData(2, "Tank")]
