@@ -64,7 +64,7 @@ public sealed class Level : Component, IChecked
     public void Initialize()
     {
         _audioPlayer.Play(levelMusic, null, AudioPlayer.AudioType.Music);
-        foreach (var enemy in Node.GetAllInChildren<Enemy>())
+        foreach (var enemy in Node.GetAllInChildren<Enemy>().Where(enemy => enemy.Node.ActiveInHierarchy))
         {
             enemy.Initialize(null, null);
             _unitModule.TryAddEnemy(enemy);

@@ -38,6 +38,18 @@ public sealed class BattleScenarioTests
         Assert.Equal(5, level.Level.WavesSpawnPoints.Count);
     }
 
+    [Fact]
+    public void Enemies_placed_under_a_level_that_is_switched_off_at_the_start_are_not_registered()
+    {
+        var guard = """ "Guard": { "extends": "Dummy", "position": [0, 0, 5] } """;
+        using var game = TestGame.Start(Machine(""" "startSpawnData": [] """, guard, node: """ "active": false, """));
+        game.Step();
+        game.LoadScene(TrialLevel.Scene).Step(3);
+
+        Assert.False(game.Resolve<Level>().Node.ActiveInHierarchy);
+        Assert.Empty(game.Resolve<EnemiesContainer>().GetAvailableEnemies());
+    }
+
     [Theory]
     [InlineData(2, "Chest")]
     [InlineData(2, "Tank")]

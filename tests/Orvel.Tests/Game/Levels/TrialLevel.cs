@@ -54,7 +54,8 @@ internal sealed class TrialLevel : IDisposable
     public IReadOnlyList<Enemy> Enemies => Units.GetAvailableEnemies();
 
     /// <summary>A machine whose content has the level, a second one, and the episode "Trials" of the two.</summary>
-    public static FakeMachine Machine(string data, string children = "", string definitions = "")
+    /// <param name="node">Further members of the level's node, each followed by a comma.</param>
+    public static FakeMachine Machine(string data, string children = "", string definitions = "", string node = "")
     {
         if (!data.Contains("LevelData\""))
             data =
@@ -76,7 +77,7 @@ internal sealed class TrialLevel : IDisposable
                   "Waves": { "at": [[-10, 0], [10, 0]] },
                   "Chests": { "at": [[-3, -5], [3, -5]] },
                   "Boss": { "at": [[0, -8]] } } } } },
-              "Trial": { "extends": "TrialGround", "children": { "Level": {
+              "Trial": { "extends": "TrialGround", "children": { "Level": { {{node}}
                 "components": { "Level": { "levelData": { {{data}} } } },
                 "children": { {{children}} } } } },
               "SecondTrial": { "extends": "Trial" } }
