@@ -51,7 +51,8 @@ public sealed class DamageAreaHub : Component, IChecked
         );
     }
 
-    protected override void OnCreate() => Node.GetAllInChildren(_areas);
+    // An area that is switched off now is one of the zone's all the same, and hurts once it is switched on.
+    protected override void OnCreate() => Node.GetAllInChildren(_areas, includeInactive: true);
 
     protected override void OnUpdate()
     {

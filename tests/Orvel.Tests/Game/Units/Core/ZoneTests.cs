@@ -10,6 +10,10 @@ public sealed class ZoneTests : IDisposable
             "Round": { "position": [0, 9, 0], "components": { "DamageArea": {}, "SphereCollider": { "radius": 2 } } },
             "Square": { "position": [2, 0, 0], "components": { "DamageArea": {}, "BoxCollider": { "size": 3 } } }
           }
+        },
+        "Dormant": {
+          "components": { "DamageAreaHub": { "canDamageEnemy": true, "damageInterval": 1, "damage": 300 } },
+          "children": { "Square": { "active": false, "components": { "DamageArea": {}, "BoxCollider": { "size": 3 } } } }
         }
         """
     );
@@ -30,6 +34,19 @@ public sealed class ZoneTests : IDisposable
         _yard.Game.Run(1.1f);
         Assert.Equal([700, 400, 400, 400], dummies.Select(dummy => dummy.Health.Value));
         Assert.All(_yard.Hits, hit => Assert.Equal("DamageHub", hit.SourceName));
+    }
+
+    [Fact]
+    public void An_area_switched_off_when_its_zone_is_made_belongs_to_the_zone_once_it_is_switched_on()
+    {
+        var dummy = _yard.Spawn(0, 15);
+        var zone = _yard.Place("Dormant", 0, 15);
+        _yard.Game.Run(1.1f);
+        Assert.Equal(1000, dummy.Health.Value);
+
+        zone.FindChild("Square")!.Active = true;
+        _yard.Game.Run(1.1f);
+        Assert.Equal(700, dummy.Health.Value);
     }
 
     [Fact]
