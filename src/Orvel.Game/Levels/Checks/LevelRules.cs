@@ -122,7 +122,8 @@ internal sealed class LevelRules(ContentCheck check, Level level, SceneSurvey sc
 
         void CheckPoints(IEnumerable<WaveData> waves, Node container)
         {
-            var points = container.GetAllInChildren<SpawnPoint>();
+            // The level takes only the points that are switched on as it starts, so a switched-off container has none.
+            List<SpawnPoint> points = IsSwitchedOn(container) ? container.GetAllInChildren<SpawnPoint>() : [];
             check.Require(
                 !points.Any(point => point.IsBoundToUnit),
                 $"'{container.Name}' holds a point that is bound to a unit and will move away"
@@ -131,6 +132,9 @@ internal sealed class LevelRules(ContentCheck check, Level level, SceneSurvey sc
                 check.Require(points.Any(point => point.Accepts(tag)), $"no point in '{container.Name}' accepts {tag}");
         }
     }
+
+    private static bool IsSwitchedOn(Node node) =>
+        node.Active && (node.Parent is not { } parent || IsSwitchedOn(parent));
 
     private void CheckSpawnRing(EndlessBattleLevelData data)
     {

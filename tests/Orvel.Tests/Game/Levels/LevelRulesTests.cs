@@ -21,6 +21,7 @@ public sealed class LevelRulesTests
     [InlineData(""" "Flask": { "extends": "HealPickUp", "at": [[15, 0]] } """, "cannot reach 'Flask'")]
     [InlineData(""" "Lost": { "extends": "Dummy", "at": [[18, 0]] } """, "cannot reach 'Lost'")]
     [InlineData(""" "Start": { "at": [] } """, "no point in 'StartPoints' accepts Regular")]
+    [InlineData(""" "StartPoints": { "active": false } """, "no point in 'StartPoints' accepts Regular")]
     [InlineData(""" "Exit": null """, "exactly one ExitPoint")]
     public void The_check_finds_what_would_trap_a_player(string children, string? fault)
     {
