@@ -127,6 +127,18 @@ public sealed class StatBoosterTests : IDisposable
     }
 
     [Fact]
+    public void A_proc_with_two_stacks_of_an_even_chance_never_misses()
+    {
+        var dummy = _yard.Spawn();
+        _yard.Give("Proc");
+        _yard.Give("Proc");
+        var weapon = new MeleeWeaponCharacteristic();
+        for (var hit = 0; hit < 20; hit++)
+            Hero.Parameters.ProcessWeaponBoosters(weapon, Hero.BoosterEffectsApplier, default, dummy, true, false);
+        Assert.Equal(10 + 20 * 2 * 2, dummy.Parameters.PickUpRadius);
+    }
+
+    [Fact]
     public void A_hit_skips_the_effects_that_it_removes_and_reaches_the_rest_once()
     {
         var dummy = _yard.Spawn();

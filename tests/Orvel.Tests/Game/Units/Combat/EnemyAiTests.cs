@@ -124,6 +124,122 @@ public sealed class EnemyAiTests
         Assert.Equal([0.1f, 1, 1, 0.1f], [SpeedAfter(2.9f), SpeedAfter(0.3f), SpeedAfter(0.7f), SpeedAfter(0.3f)]);
     }
 
+    [Fact]
+    public void A_speed_up_on_attack_carries_the_enemy_on_for_its_duration_and_then_it_stands()
+    {
+        using var fight = CombatFixtures.Field(
+            """
+            "aiData": "ChaserAi",
+            "enemyData": { "canSpeedUpOnAttack": true, "attackSpeedUp": 0.1, "attackSpeedUpDuration": 0.5 },
+            "weaponData": { "extends": "EnemyGun", "damage": 1, "attackDistance": 4, "attackDelay": 3 }
+            """
+        );
+        var enemy = fight.Spawn("Subject", 0, 8);
+        fight.Game.RunUntil(() => enemy.IsInAttackState);
+        float SpeedAfter(float seconds)
+        {
+            fight.Game.Run(seconds);
+            return MathF.Round(enemy.Mover!.Velocity.Length() / enemy.SpeedMultiplier, 2);
+        }
+
+        Assert.Equal([0.1f, 0], [SpeedAfter(0.3f), SpeedAfter(0.4f)]);
+    }
+
+    [Fact]
+    public void A_weapon_rests_once_its_enemy_has_struck_and_moved_on()
+    {
+        using var fight = CombatFixtures.Field(
+            """
+            "aiData": { "type": "FSMDataObject", "nodes": [
+              { "id": 1, "isEntry": true, "data": "Strike", "connections": [2] },
+              { "id": 2, "data": { "extends": "Stand", "exitDelay": 100 } }
+            ] },
+            "weaponData": { "extends": "EnemyGun", "damage": 1, "attackDistance": 7, "attackDelay": 1 }
+            """
+        );
+        var hits = 0;
+        fight.Hero.Health.OnTakeDamage += (_, _, _, _) => hits++;
+        fight.Spawn("Subject", 0, 4);
+
+        fight.Game.Run(5);
+
+        Assert.Equal(1, hits);
+    }
+
+    [Fact]
+    public void A_chaser_with_the_hero_in_range_holds_its_ground_between_shots()
+    {
+        using var fight = CombatFixtures.Field(
+            """
+            "aiData": "ChaserAi",
+            "weaponData": { "extends": "EnemyGun", "damage": 1, "attackDistance": 7, "attackDelay": 0.25 }
+            """
+        );
+        var enemy = fight.Spawn("Subject", 0, 6);
+
+        fight.Game.Run(3);
+
+        Assert.Equal(6, enemy.DistanceTo(fight.Hero), 0.01f);
+    }
+
+    [Fact]
+    public void A_sprinter_that_cannot_walk_never_sprints()
+    {
+        using var fight = CombatFixtures.Field(
+            """
+            "aiData": "ChaserAi",
+            "enemyData": { "moveSpeed": 0, "canBurst": true, "moveSpeedInBurst": 1, "moveSpeedBurstCooldown": 1, "moveSpeedBurstDuration": 1 }
+            """
+        );
+        var enemy = fight.Spawn("Subject", 0, 16);
+
+        fight.Game.Run(1.5f);
+
+        Assert.Equal(16, enemy.DistanceTo(fight.Hero), 0.01f);
+    }
+
+    [Fact]
+    public void A_chaser_that_gives_up_stands_where_it_is()
+    {
+        using var fight = CombatFixtures.Field(
+            """
+            "aiData": { "type": "FSMDataObject", "nodes": [
+              { "id": 1, "isEntry": true, "data": "Chase", "connections": [2] },
+              { "id": 2, "data": { "extends": "Every", "period": 1 }, "connections": [3] },
+              { "id": 3, "data": { "extends": "Stand", "exitDelay": 100 } }
+            ] }
+            """
+        );
+        var enemy = fight.Spawn("Subject", 0, 16);
+        fight.Game.Run(1.5f);
+        var stop = enemy.DistanceTo(fight.Hero);
+
+        fight.Game.Run(1);
+
+        Assert.InRange(stop, 0, 15);
+        Assert.Equal(stop, enemy.DistanceTo(fight.Hero), 0.01f);
+    }
+
+    [Fact]
+    public void A_sprinter_raises_its_dust_just_before_it_runs()
+    {
+        using var fight = CombatFixtures.Field(
+            """
+            "aiData": "ChaserAi",
+            "enemyData": { "moveSpeed": 0.1, "canBurst": true, "moveSpeedInBurst": 1, "moveSpeedBurstCooldown": 3,
+              "moveSpeedBurstDuration": 1, "burstVfx": "FxDust", "beforeBurstVfxTime": 0.5 }
+            """
+        );
+        fight.Spawn("Subject", 0, 16);
+        int DustAfter(float seconds)
+        {
+            fight.Game.Run(seconds);
+            return fight.World.FindAll<DestroyAfterScript>().Count(dust => dust.Node.Name == "FxDust");
+        }
+
+        Assert.Equal([0, 1], [DustAfter(2.4f), DustAfter(0.2f)]);
+    }
+
     /// <summary>The subject stands, and passes through the step each time the trigger fires.</summary>
     private static TestFight Graph(string trigger, string step) =>
         CombatFixtures.Field(

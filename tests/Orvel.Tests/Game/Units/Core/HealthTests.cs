@@ -6,7 +6,11 @@ public sealed class HealthTests : IDisposable
         """
         "Plated": { "extends": "Stat", "parameterType": "Armor", "value": 5.7 },
         "Halved": { "extends": "Stat", "parameterType": "DamageReduceDelimiter", "value": 1 },
-        "Bulky": { "extends": "Stat", "parameterType": "MaxHealth", "value": 500 }
+        "Bulky": { "extends": "Stat", "parameterType": "MaxHealth", "value": 500 },
+        "BrittleStats": { "extends": "DummyStats", "damageForExplosion": 1200 }
+        """,
+        """
+        "Brittle": { "extends": "Dummy", "components": { "Enemy": { "enemyData": "BrittleStats" } } },
         """
     );
 
@@ -24,6 +28,16 @@ public sealed class HealthTests : IDisposable
         PracticeYard.Hurt(dummy, hit);
         Assert.Equal(taken, Assert.Single(_yard.Hits).DamageValue, 0.001f);
         Assert.Equal(1000 - taken, dummy.Health.Value, 0.001f);
+    }
+
+    [Fact]
+    public void A_hit_that_comes_to_nothing_is_not_a_hit()
+    {
+        var dummy = _yard.Spawn();
+        var changes = 0;
+        dummy.Health.OnValueChanged += (_, _, _) => changes++;
+        PracticeYard.Hurt(dummy, 0);
+        Assert.Equal((0, 0), (_yard.Hits.Count, changes));
     }
 
     [Theory]
@@ -54,6 +68,29 @@ public sealed class HealthTests : IDisposable
         Assert.Equal((1000, 1), (health.MaxValue, health.Value));
     }
 
+    // The whole blow counts, not only the hit points that were left to take.
+    [Theory]
+    [InlineData("Brittle", 1100, false)]
+    [InlineData("Brittle", 1200, true)]
+    [InlineData("Dummy", 100_000, false)]
+    public void Only_a_blow_of_the_unit_s_explosion_damage_leaves_remains(string template, float hit, bool remains)
+    {
+        var dummy = _yard.Spawn(template: template);
+        PracticeYard.Hurt(dummy, hit);
+        Assert.Equal((false, remains), (dummy.IsAlive, dummy.Node.FindChild("Remains")!.Active));
+    }
+
+    [Theory]
+    [InlineData(DamageType.Weapon, "hit sound, hit effect")]
+    [InlineData(DamageType.Acide, "acid sound")]
+    public void A_hit_sounds_and_shows_by_its_kind(DamageType kind, string shown)
+    {
+        var presentation = new Presentation();
+        var health = new Health(_yard.Spawn(), 100, null, presentation, presentation);
+        health.SetDamage(10, false, kind, "");
+        Assert.Equal(shown, string.Join(", ", presentation.Played));
+    }
+
     [Fact]
     public void A_unit_dies_once_and_then_refuses_damage_and_healing()
     {
@@ -71,5 +108,24 @@ public sealed class HealthTests : IDisposable
             ["Try get negative damage!", "Try get negative heal!", "Try damage dead target!", "Try heal dead target!"],
             _yard.Game.Log.Warnings.TakeLast(4)
         );
+    }
+
+    private sealed class Presentation : ISoundPlayerForHealth, IEffectPlayerForHealth
+    {
+        public List<string> Played { get; } = [];
+
+        public void PlayHitSound() => Played.Add("hit sound");
+
+        public void PlayAcidHitSound() => Played.Add("acid sound");
+
+        public void PlayBrutalDeathSound() => Played.Add("brutal sound");
+
+        public void PlayDeathSound() => Played.Add("death sound");
+
+        public void PlayHitEffect(ObjectPool pool) => Played.Add("hit effect");
+
+        public void PlayBrutalHitEffect(ObjectPool pool) => Played.Add("brutal effect");
+
+        public void PlayAcidHitEffect(ObjectPool pool) => Played.Add("acid effect");
     }
 }
