@@ -106,6 +106,34 @@ public sealed class EnemyAiTests
     }
 
     [Fact]
+    public void A_patrol_that_clears_its_path_on_leaving_walks_its_points_again_when_it_comes_back()
+    {
+        using var fight = CombatFixtures.Field(
+            """
+            "aiData": { "type": "FSMDataObject", "nodes": [
+              { "id": 1, "isEntry": true, "data": { "type": "MoveToWaypointStateData", "wayPointNames": ["North", "East"], "moveCount": 2, "clearPathOnExit": true }, "connections": [2] },
+              { "id": 2, "data": { "extends": "Stand", "exitDelay": 0.1 }, "connections": [1] }
+            ] }
+            """
+        );
+        var enemy = fight.Spawn("Subject", 0, 10);
+        var points = fight.World.FindAll<WayPoint>();
+        var (arrivals, lastNear) = (0, (WayPoint?)null);
+
+        fight.Game.RunUntil(
+            () =>
+            {
+                var near = points.FirstOrDefault(point => point.Node.Position.FlatDistance(enemy.Node.Position) < 0.7f);
+                if (near is not null && near != lastNear)
+                    arrivals++;
+                lastNear = near;
+                return arrivals == 4;
+            },
+            limitSeconds: 40
+        );
+    }
+
+    [Fact]
     public void A_sprinter_walks_for_its_cooldown_and_runs_for_its_duration()
     {
         using var fight = CombatFixtures.Field(

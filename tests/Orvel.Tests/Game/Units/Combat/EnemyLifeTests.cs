@@ -103,6 +103,24 @@ public sealed class EnemyLifeTests
     }
 
     [Fact]
+    public void A_knocked_back_chaser_walks_at_the_share_of_its_speed_that_has_come_back()
+    {
+        using var fight = CombatFixtures.Field(""" "aiData": "ChaserAi", "slowDownTime": 1 """);
+        var enemy = fight.Spawn("Subject", 0, 16);
+        float Speed() => enemy.Mover!.MaxSpeed / enemy.SpeedMultiplier;
+        fight.Game.Run(0.5f);
+        Assert.Equal(0.5f, Speed(), 0.001f);
+
+        enemy.GetDamage(1, 1, false, DamageType.Weapon, "Test");
+        fight.Game.Step();
+        Assert.Equal(0, Speed(), 0.001f);
+        fight.Game.Run(0.5f);
+        Assert.Equal(0.25f, Speed(), 0.01f);
+        fight.Game.Run(0.6f);
+        Assert.Equal(0.5f, Speed(), 0.001f);
+    }
+
+    [Fact]
     public void A_dodger_teleports_round_the_hero_once_for_each_share_of_health_lost()
     {
         using var fight = CombatFixtures.Field(Dodger);
