@@ -143,13 +143,16 @@ public sealed class EnemyAiTests
             """
         );
         var enemy = fight.Spawn("Subject", 0, 16);
-        float SpeedAfter(float seconds)
-        {
-            fight.Game.Run(seconds);
-            return MathF.Round(enemy.Mover!.Velocity.Length() / enemy.SpeedMultiplier, 2);
-        }
 
-        Assert.Equal([0.1f, 1, 1, 0.1f], [SpeedAfter(2.9f), SpeedAfter(0.3f), SpeedAfter(0.7f), SpeedAfter(0.3f)]);
+        Assert.Equal(
+            [0.1f, 1, 1, 0.1f],
+            [
+                SpeedAfter(fight, enemy, 2.9f),
+                SpeedAfter(fight, enemy, 0.3f),
+                SpeedAfter(fight, enemy, 0.7f),
+                SpeedAfter(fight, enemy, 0.3f),
+            ]
+        );
     }
 
     [Fact]
@@ -164,13 +167,8 @@ public sealed class EnemyAiTests
         );
         var enemy = fight.Spawn("Subject", 0, 8);
         fight.Game.RunUntil(() => enemy.IsInAttackState);
-        float SpeedAfter(float seconds)
-        {
-            fight.Game.Run(seconds);
-            return MathF.Round(enemy.Mover!.Velocity.Length() / enemy.SpeedMultiplier, 2);
-        }
 
-        Assert.Equal([0.1f, 0], [SpeedAfter(0.3f), SpeedAfter(0.4f)]);
+        Assert.Equal([0.1f, 0], [SpeedAfter(fight, enemy, 0.3f), SpeedAfter(fight, enemy, 0.4f)]);
     }
 
     [Fact]
@@ -194,36 +192,25 @@ public sealed class EnemyAiTests
         Assert.Equal(1, hits);
     }
 
-    [Fact]
-    public void A_chaser_with_the_hero_in_range_holds_its_ground_between_shots()
+    [Theory]
+    [InlineData( // a chaser with the hero in range holds its ground between shots
+        """ "aiData": "ChaserAi", "weaponData": { "extends": "EnemyGun", "damage": 1, "attackDistance": 7, "attackDelay": 0.25 } """,
+        6,
+        3
+    )]
+    [InlineData( // a sprinter that cannot walk never sprints
+        """ "aiData": "ChaserAi", "enemyData": { "moveSpeed": 0, "canBurst": true, "moveSpeedInBurst": 1, "moveSpeedBurstCooldown": 1, "moveSpeedBurstDuration": 1 } """,
+        16,
+        1.5f
+    )]
+    public void A_chaser_that_has_no_call_to_move_stays_where_it_is(string subject, float distance, float seconds)
     {
-        using var fight = CombatFixtures.Field(
-            """
-            "aiData": "ChaserAi",
-            "weaponData": { "extends": "EnemyGun", "damage": 1, "attackDistance": 7, "attackDelay": 0.25 }
-            """
-        );
-        var enemy = fight.Spawn("Subject", 0, 6);
+        using var fight = CombatFixtures.Field(subject);
+        var enemy = fight.Spawn("Subject", 0, distance);
 
-        fight.Game.Run(3);
+        fight.Game.Run(seconds);
 
-        Assert.Equal(6, enemy.DistanceTo(fight.Hero), 0.01f);
-    }
-
-    [Fact]
-    public void A_sprinter_that_cannot_walk_never_sprints()
-    {
-        using var fight = CombatFixtures.Field(
-            """
-            "aiData": "ChaserAi",
-            "enemyData": { "moveSpeed": 0, "canBurst": true, "moveSpeedInBurst": 1, "moveSpeedBurstCooldown": 1, "moveSpeedBurstDuration": 1 }
-            """
-        );
-        var enemy = fight.Spawn("Subject", 0, 16);
-
-        fight.Game.Run(1.5f);
-
-        Assert.Equal(16, enemy.DistanceTo(fight.Hero), 0.01f);
+        Assert.Equal(distance, enemy.DistanceTo(fight.Hero), 0.01f);
     }
 
     [Fact]
@@ -266,6 +253,13 @@ public sealed class EnemyAiTests
         }
 
         Assert.Equal([0, 1], [DustAfter(2.4f), DustAfter(0.2f)]);
+    }
+
+    /// <summary>The enemy's walking speed after a while, with its speed multiplier taken out.</summary>
+    private static float SpeedAfter(TestFight fight, Enemy enemy, float seconds)
+    {
+        fight.Game.Run(seconds);
+        return MathF.Round(enemy.Mover!.Velocity.Length() / enemy.SpeedMultiplier, 2);
     }
 
     /// <summary>The subject stands, and passes through the step each time the trigger fires.</summary>
