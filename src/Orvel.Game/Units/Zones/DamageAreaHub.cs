@@ -77,12 +77,13 @@ public sealed class DamageAreaHub : Component, IChecked
             Affect(unit);
     }
 
+    // An area that has been switched off keeps its volume, but hurts nobody until it is switched on again.
     private void Affect(Unit unit)
     {
         var position = unit.Node.Position;
         foreach (var area in _areas)
         {
-            if (!unit.IsAlive || !area.IsInArea(position))
+            if (!unit.IsAlive || !area.Node.ActiveInHierarchy || !area.IsInArea(position))
                 continue;
             if (_damage > 0)
                 unit.GetDamage(_damage, 0, false, DamageType.Acide, "DamageHub");

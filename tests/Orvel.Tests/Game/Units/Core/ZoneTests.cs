@@ -37,14 +37,19 @@ public sealed class ZoneTests : IDisposable
     }
 
     [Fact]
-    public void An_area_switched_off_when_its_zone_is_made_belongs_to_the_zone_once_it_is_switched_on()
+    public void An_area_hurts_only_while_it_is_switched_on_though_it_was_off_when_its_zone_was_made()
     {
         var dummy = _yard.Spawn(0, 15);
         var zone = _yard.Place("Dormant", 0, 15);
         _yard.Game.Run(1.1f);
         Assert.Equal(1000, dummy.Health.Value);
 
-        zone.FindChild("Square")!.Active = true;
+        var square = zone.FindChild("Square")!;
+        square.Active = true;
+        _yard.Game.Run(1.1f);
+        Assert.Equal(700, dummy.Health.Value);
+
+        square.Active = false;
         _yard.Game.Run(1.1f);
         Assert.Equal(700, dummy.Health.Value);
     }
