@@ -236,4 +236,33 @@ public sealed class BattleScenarioTests
         Assert.Equal(isHeroDown, level.Ui.IsActive<LoseScreen>());
         Assert.False(isHeroDown && level.Ui.IsActive<NotificationsWindow>());
     }
+
+    [Fact]
+    public void Chest_stages_count_for_no_progress_and_keep_their_size_on_a_harder_run()
+    {
+        using var level = new TrialLevel(
+            $"{OneDummy}, {Stages(WhenLeft(0, 1, "Chest"))}",
+            run: run => run.waveCapacityMultiplier = 2f
+        );
+        level.Kill(1);
+        Assert.Equal("50%", level.Scenario.ProgressData.Text);
+        level.Kill();
+        Assert.Single(level.Units.GetAvailableChests());
+    }
+
+    [Fact]
+    public void A_point_that_takes_several_tags_serves_one_enemy_a_round_whatever_its_tag()
+    {
+        var more = """
+            "More": { "extends": "FighterPoint", "under": "StartPoints",
+              "at": [[-8, -10], [-6, -10], [-4, -10], [4, -10], [6, -10], [8, -10], [-8, -6], [8, -6]] }
+            """;
+        using var level = new TrialLevel(
+            """ "startSpawnData": [{ "waveCapacity": 11, "enemyTags": ["Regular", "Turret"] }] """,
+            more
+        );
+        Assert.Equal(11, level.Level.StartSpawnPoints.Count);
+        Assert.Equal(2, level.Enemies.Select(enemy => enemy.Tag).Distinct().Count());
+        Assert.All(level.Level.StartSpawnPoints, point => Assert.Equal(1, point.EnemiesCount));
+    }
 }

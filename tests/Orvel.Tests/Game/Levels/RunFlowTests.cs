@@ -36,13 +36,15 @@ public sealed class RunFlowTests
     {
         using var level = new TrialLevel();
         var game = level.Game;
+        var scrap = game.Resolve<IDefinitionsProvider>().Get<GameResourceBase>("Scrap");
+        level.Run.levelsOrderConfig!.firstCompleteRewards = [new(scrap, 33, Grade.Common)];
+        var before = game.Resolve<GameResourcesModule>().Count(scrap);
         level.StandAt(0, 9, seconds: 2);
         level.Kill();
         game.AwaitScene("SecondTrial");
         game.Step(3);
-        var scrap = game.Resolve<IDefinitionsProvider>().Get<GameResourceBase>("Scrap");
-        level.Run.levelsOrderConfig!.firstCompleteRewards = [new(scrap, 33, Grade.Common)];
-        var before = game.Resolve<GameResourcesModule>().Count(scrap);
+        // A win short of the episode's last pays none of the episode's rewards.
+        Assert.Equal(before, game.Resolve<GameResourcesModule>().Count(scrap));
 
         level.Kill();
         if (reachesExit)
