@@ -99,12 +99,16 @@ public sealed class QuestTests : MetaTest
     }
 
     [Fact]
-    public void An_achievement_that_overshoots_is_complete()
+    public void An_achievement_that_overshoots_is_complete_and_shows_its_top_step_once_paid()
     {
         var achievement = Named<Achievement>("Collector");
         Wallet.Add("Torch", achievement.task.neededCount + 5);
 
         Assert.True(Achievements.IsCompleted(achievement));
+        foreach (var _ in achievement.steps)
+            Assert.True(Achievements.GetRewards(achievement).paid);
+        var top = achievement.steps[^1].step;
+        Assert.Equal((top, top), Achievements.GetProgress(achievement));
     }
 
     [Fact]
@@ -122,5 +126,24 @@ public sealed class QuestTests : MetaTest
             Assert.True(Get<AutoResetAchievementsModule>().GetRewards(bounty));
             Assert.Equal(claims, Wallet.Count("ChestKey"));
         }
+    }
+
+    [Fact]
+    public void A_milestone_opens_at_exactly_its_points()
+    {
+        var first = Daily.Config.Rewards[0].points;
+        Publish(new PatrolClaimedEvent(PatrolType.Default, []));
+
+        Assert.Equal((first, Daily.Config.Rewards[^1].points), Daily.TotalProgress);
+        Assert.True(Daily.CanGetRewards(first));
+    }
+
+    [Fact]
+    public void Every_achievement_of_a_group_counts_while_the_first_is_shown()
+    {
+        Get<LevelPassStatisticModule>().OnLevelWin("MarshBoss", 2);
+
+        Assert.False(Achievements.CanGetRewards(Named<Achievement>("MarshStar1")));
+        Assert.True(Achievements.CanGetRewards(Named<Achievement>("MarshStar2")));
     }
 }

@@ -126,6 +126,66 @@ public sealed class TaskTrackerTests : MetaTest
         Assert.Equal(2, _progress);
     }
 
+    [Theory]
+    [InlineData(60, 40)]
+    [InlineData(120, 30)]
+    public void Patrol_income_completes_on_reaching_the_target_and_counts_nothing_after(params int[] entries)
+    {
+        var coins = Named<GameResource>("Coins");
+        Track(new GetItemsFromPatrolTask { res = coins, neededCount = 100 });
+
+        Publish(
+            new PatrolClaimedEvent(
+                PatrolType.Default,
+                [.. entries.Select(count => new ResourceRewardData(coins, count, Grade.Common))]
+            )
+        );
+
+        Assert.Equal((100, 1), (_progress, _completions));
+    }
+
+    [Fact]
+    public void A_login_counts_its_first_day_and_each_new_one_and_keeps_them_over_a_restart()
+    {
+        var login = new LoginTask { neededCount = 3 };
+        using (Track(login))
+            Publish<DayResetEvent>();
+
+        Track(login);
+        Assert.Equal(2, _progress);
+        Publish<DayResetEvent>();
+        Assert.Equal((3, 1), (_progress, _completions));
+    }
+
+    [Fact]
+    public void Wins_from_before_the_task_complete_it_even_past_the_target()
+    {
+        var wins = Get<LevelPassStatisticModule>();
+        foreach (var stars in new[] { 1, 1, 1, 2 })
+            wins.OnLevelWin("Forest", stars);
+
+        Track(
+            new CompleteLevelTask
+            {
+                levelName = "Forest",
+                starsCount = 1,
+                neededCount = 2,
+            }
+        );
+
+        Assert.Equal((3, 1), (_progress, _completions));
+    }
+
+    [Fact]
+    public void Owned_items_count_in_the_last_gadget_slot()
+    {
+        Track(new HasItemsTask { itemNames = ["Magnet"], neededCount = 2 });
+        Assert.True(Equipment.Equip(EquipType.Gadget3, NewItem("Magnet").Guid));
+        NewItem("Magnet");
+
+        Assert.Equal((2, 1), (_progress, _completions));
+    }
+
     private ITaskWrapper Track(TaskBase task) =>
         Get<TaskWrapperFactory>().Create(task, () => _progress, value => _progress = value, () => _completions++);
 }
