@@ -72,13 +72,52 @@ public sealed class GearTests : MetaTest
     public void Only_three_different_copies_of_one_kind_and_grade_below_the_top_merge()
     {
         var (a, b) = (NewItem("Torch").Guid, NewItem("Torch").Guid);
-        Guid[] wrongThirds = [a, Guid.Empty, NewItem("Prism").Guid, NewItem("Torch", Grade.Rare).Guid];
+        Guid[][] wrong =
+        [
+            [a, b, a],
+            [a, a, b],
+            [a, b, b],
+            [a, b, Guid.Empty],
+            [a, b, NewItem("Prism").Guid],
+            [a, b, NewItem("Torch", Grade.Rare).Guid],
+        ];
         Wallet.Add("Blaster", 3, Grade.Mythic);
+        // Its top grade is Legendary.
+        Wallet.Add("Sawblade", 3, Grade.Legendary);
         var before = Owned;
 
-        Assert.All(wrongThirds, third => Assert.False(Merging.TryMerge(a, b, third).done));
-        Assert.False(Merging.HasAnyToMerge(item => item.ItemData.Grade == Grade.Mythic));
+        Assert.All(wrong, triple => Assert.False(Merging.TryMerge(triple[0], triple[1], triple[2]).done));
+        Assert.False(Merging.HasAnyToMerge(item => item.ItemData.Grade >= Grade.Legendary));
         Assert.Equal(before, Owned);
+    }
+
+    [Fact]
+    public void A_merge_takes_its_partners_from_the_inventory_before_what_is_worn()
+    {
+        var worn = NewItem("Torch");
+        Assert.True(Equipment.Equip(EquipType.SecondWeapon, worn.Guid));
+        var items = new[] { NewItem("Torch"), NewItem("Torch"), NewItem("Torch") };
+
+        Assert.True(Merging.CanMerge(items[0], out var second, out var third));
+        Assert.Equal((items[1].Guid, items[2].Guid), (second, third));
+    }
+
+    [Theory]
+    [InlineData(EquipType.Gadget1, "MedPack", true)]
+    [InlineData(EquipType.Gadget2, "MedPack", false)]
+    [InlineData(EquipType.Gadget2, "Magnet", true)]
+    [InlineData(EquipType.SecondWeapon, "Blaster", true)]
+    [InlineData(EquipType.SecondWeapon, "MedPack", false)]
+    public void A_gadget_kind_is_worn_once_and_a_weapon_kind_in_any_weapon_slot(
+        EquipType slot,
+        string kind,
+        bool offered
+    )
+    {
+        Assert.True(Equipment.Equip(EquipType.Gadget1, NewItem("MedPack").Guid));
+        Assert.Equal("Blaster", Equipment.ItemIn(EquipType.MainWeapon)!.ItemData.DefId);
+
+        Assert.Equal(offered, Equipment.CanEquip(slot, Named<GameResourceBase>(kind)));
     }
 
     [Fact]

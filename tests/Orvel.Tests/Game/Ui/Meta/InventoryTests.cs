@@ -488,8 +488,24 @@ public sealed class InventoryTests : IDisposable
 
         Assert.Equal((Grade.Rare, 4), (best.ItemData.Grade, best.ItemData.Lvl));
         Assert.Equal((1, 3, 3), (Wallet.Count("Torch"), Wallet.Count("Mortar"), Wallet.Count("MedPack")));
-        Assert.Single(_game.InSight<RewardGridCell>());
+        // The one reward is the copy that rose, at the grade it reached.
+        var rose = _game.Resolve<GlobalGradeSettings>().GetSettingsForGrade(Grade.Rare).bgIcon;
+        Assert.Same(rose, Assert.Single(_game.InSight<RewardGridCell>()).Content.Background.Sprite);
         Assert.False(_game.Ui.Get<MergeWindow>()!.MergeAllBtn.Interactable);
+    }
+
+    [Fact]
+    public void Merging_all_stops_at_epic_however_many_copies_there_are()
+    {
+        Wallet.Add("Torch", 81);
+        _game.TapEach("Inventory", "MERGE");
+        _game.Run(MergeWindow.DoubleTapSeconds);
+        _game.Tap("MERGE ALL");
+
+        Assert.Equal(
+            [Grade.Epic, Grade.Epic, Grade.Epic],
+            Wallet.GetAllUnStackableResources().Select(item => item.ItemData.Grade)
+        );
     }
 
     [Theory]
