@@ -72,6 +72,7 @@ public sealed class AudioPlayerTests : IDisposable
     [InlineData("2")]
     [InlineData("-1")]
     [InlineData("0.5")]
+    [InlineData("1.5")]
     [InlineData("\"1\"")]
     public void A_stored_quality_that_is_neither_low_nor_high_reads_as_the_one_that_suits_the_memory(string stored)
     {

@@ -54,6 +54,7 @@ public class SaveTests
     [InlineData("[1, 2]")]
     [InlineData("""{"resources":{"Coi""")]
     [InlineData("""{"$type":"System.Diagnostics.Process, System"}""")]
+    [InlineData("""{"ResourcesData":{},"UnStackableResourcesData":[null]}""")]
     public void An_unreadable_file_is_kept_aside_and_its_last_good_copy_is_read_in_its_place(string text)
     {
         using var game = TestGame.Start();
@@ -164,6 +165,19 @@ public class SaveTests
 
         Assert.Single(game.Log.Errors, error => error.Contains("SaveData/"));
         game.RunUntil(() => game.Ui.IsActive<LoseScreen>());
+    }
+
+    [Fact]
+    public void Preferences_written_before_going_to_the_background_outlast_a_kill_there()
+    {
+        using var game = TestGame.Start();
+        game.Resolve<IPreferencesProvider>().Write("SeenWeapons", new HashSet<string> { "Blaster", "Torch" });
+        Assert.Equal("""["Blaster","Torch"]""", game.World.Service<Preferences>().GetString("SeenWeapons"));
+        game.World.App.SetPaused(true);
+
+        using var killed = TestGame.Start(game.Machine.CopyOfTheFiles());
+        var seen = killed.Resolve<IPreferencesProvider>().Read("SeenWeapons", new HashSet<string>());
+        Assert.Equal(["Blaster", "Torch"], seen.Order());
     }
 
     [Fact]

@@ -33,6 +33,7 @@ public sealed class SceneFlowTests : IDisposable
         Assert.Single(_game.Events("StartGame"));
         Assert.Equal(3, _game.Events("LevelStart").Count);
         Assert.EndsWith("_Common_0", _game.Events("LevelStart")[0]["MainWeapon"]);
+        Assert.Equal((-1, 1), _game.EnterHub().Resolve<BattleRunData>().CurrLevelData());
     }
 
     [Fact]
