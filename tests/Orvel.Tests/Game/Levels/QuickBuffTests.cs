@@ -79,6 +79,24 @@ public sealed class QuickBuffTests
         Assert.Equal(["plain", "one", "three", "plain"], new[] { 0, 2, 4, 5 }.Select(set[0].GetDescForStack));
     }
 
+    [Fact]
+    public void Run_locks_open_at_the_level_and_the_stack_they_name()
+    {
+        using var level = new TrialLevel();
+        var (locks, experience) = (level.Game.Resolve<LocksResolver>(), level.Game.Resolve<ExperienceController>());
+        var weakSpots = level.Game.World.Content.Load<QuickBuff>("BuffCritChance");
+        Lock[] run =
+        [
+            new ByPlayerLvlLockCondition { lvl = 1 },
+            new ByQuickBuffTakenLock { quickBuff = weakSpots, neededLevel = 1 },
+        ];
+        Assert.Equal([false, false], run.Select(item => locks.IsUnlocked(item)));
+
+        experience.AddExp(experience.ExpToNextLevelLeft, level.Hero.Parameters);
+        level.Hero.BuffsController.Choose(weakSpots, level.Hero);
+        Assert.Equal([true, true], run.Select(item => locks.IsUnlocked(item)));
+    }
+
     [Theory]
     [InlineData(1.5f, 3, "<color=#F1DE0C>Level 3</color>", "<color=green>STRENGTH : +50%</color>")]
     [InlineData(0.8f, 0, "<color=#FFFFFF>Level 0</color>", "<color=red>STRENGTH : -19%</color>")]

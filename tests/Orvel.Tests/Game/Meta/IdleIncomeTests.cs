@@ -77,8 +77,11 @@ public sealed class IdleIncomeTests : MetaTest
         Assert.Equal(config.generatorCapacity, Generators.TakeItems(Vat));
         Assert.Equal(0, CountAfter(interval / 2));
 
+        var leveling = Named<IdleGeneratorConfig>(Vat).leveling;
+        Assert.True(Generators.TryUpgrade(Vat));
+        Assert.Same(leveling[0].config, Generators.GetConfig(Vat));
         while (Generators.TryUpgrade(Vat)) { }
-        Assert.Same(Named<IdleGeneratorConfig>(Vat).leveling[^1].config, Generators.GetConfig(Vat));
+        Assert.Same(leveling[^1].config, Generators.GetConfig(Vat));
         Pass();
         using var killed = TestGame.Start(CopyOfTheFiles());
         Assert.Equal(Generators.GetLvl(Vat), killed.Resolve<IdleGeneratorsModule>().GetLvl(Vat));

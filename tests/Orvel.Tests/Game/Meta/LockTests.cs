@@ -45,6 +45,7 @@ public sealed class LockTests : MetaTest
         Game.Log.TakeError(nameof(Player));
 
         Game.EnterHub();
+        Assert.True(IsOpen(new ByMainWeaponLock()));
         var melee = new ByMainWeaponLock { availableTypes = [WeaponTypes.Melee] };
         Assert.False(IsOpen(melee));
         Equipment.Equip(EquipType.MainWeapon, NewItem("Sawblade").Guid);
@@ -68,6 +69,13 @@ public sealed class LockTests : MetaTest
 
         Assert.True(IsOpen(Named<Lock>("DnaVatOwned")));
         Assert.Equal(price, Wallet.Count("Coins"));
+    }
+
+    [Fact]
+    public void Locks_that_ask_for_nothing_are_open_anywhere()
+    {
+        Assert.True(IsOpen(new ByBoughtLockCondition { item = new BuyableLocksDefs() }));
+        Assert.True(IsOpen(new ByQuickBuffTakenLock()));
     }
 
     [Fact]

@@ -64,6 +64,19 @@ public sealed class RefillTests : MetaTest
     }
 
     [Fact]
+    public void A_refill_point_comes_back_one_interval_after_the_first_was_used()
+    {
+        TimeSpan interval = Energy.adSettings.timeToRestoreOneAdTimeSec;
+        Pass();
+        Refills.AddByAd(Energy);
+        Pass(interval / 2);
+        Refills.AddByAd(Energy);
+        Pass(interval / 2);
+
+        Assert.Equal(Energy.adSettings.maxAdCount - 1, Refills.GetAdRecoveryPoints(Energy));
+    }
+
+    [Fact]
     public void Supply_tries_come_back_by_time_ad_and_price_but_not_past_the_maximum()
     {
         GetRich();

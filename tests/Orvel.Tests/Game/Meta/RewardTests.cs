@@ -36,15 +36,41 @@ public sealed class RewardTests : MetaTest
         Assert.Equal([10, 10, 10], changes.Select(change => change.Diff));
     }
 
+    [Fact]
+    public void With_repeats_every_pick_may_take_the_same_row()
+    {
+        var list = new ResourceRewardList
+        {
+            guaranteedDropsCount = 1,
+            dropsCount = 2,
+            rewards =
+            [
+                new()
+                {
+                    weight = 1,
+                    rewardsSet = Set("Coins"),
+                    guaranteed = true,
+                },
+            ],
+        };
+
+        Assert.Equal([0, 0, 0], Rewards.RollRewards(list).Select(pick => pick.index));
+    }
+
     [Theory]
     [InlineData("Coins", 3, new[] { 3 })]
     [InlineData("Coins", 0, new[] { 10 })]
     [InlineData("Torch", 3, new[] { 1, 1, 1 })]
-    public void A_setting_of_one_row_pays_its_own_count(string resource, int count, int[] expected) =>
+    public void A_setting_of_one_row_pays_its_own_count_at_its_grade(string resource, int count, int[] expected)
+    {
+        var set = Set(resource);
+        set.list[0].grade = Grade.Rare;
+
         Assert.Equal(
-            expected,
-            Pick(new RewardSetting { count = count, sets = [Set(resource)] }).Select(row => row.resCount)
+            expected.Select(each => (each, Grade.Rare)),
+            Pick(new RewardSetting { count = count, sets = [set] }).Select(row => (row.resCount, row.grade))
         );
+    }
 
     [Fact]
     public void Units_are_spread_over_the_open_sets_and_a_setting_with_none_gives_nothing()
