@@ -165,6 +165,33 @@ public class DamagedSaveTests
     }
 
     [Theory]
+    [InlineData("Gadget1", EquipType.SecondWeapon, "ArmorPlate")]
+    [InlineData("MainWeapon", EquipType.Gadget2, "Blaster")]
+    public void An_item_saved_in_a_slot_of_the_other_kind_is_left_out_and_a_copy_keeps_it(
+        string slot,
+        EquipType damagedInto,
+        string what
+    )
+    {
+        using var game = TestGame.Start();
+        var plate = game.Give("ArmorPlate");
+        game.Resolve<EquipmentModule>().Equip(EquipType.Gadget1, plate.Guid);
+        game.Resolve<MetaCore>().SaveData();
+        var (path, files) = (EquipmentModule.SavePath, game.Storage.Files);
+        var damaged = files[path] = Encoding.Latin1.GetBytes(
+            Text(files[path]).Replace($"\"{slot}\"", $"\"{damagedInto}\"")
+        );
+        game.Resolve<MetaCore>().disableSave = true;
+
+        game.Restart();
+        game.Log.TakeError($"{path} holds {what}");
+        Assert.Equal(damaged, game.Storage.Files[path + ".original-1"]);
+        var equipment = game.Resolve<EquipmentModule>();
+        Assert.Null(equipment.ItemIn(damagedInto));
+        Assert.Equal("Blaster", equipment.ItemIn(EquipType.MainWeapon)!.ItemData.DefId);
+    }
+
+    [Theory]
     [InlineData("the content lacks it", "holds GonePlate")]
     [InlineData("the wallet and its copy are unreadable", "is unreadable")]
     public void A_new_item_that_the_wallet_no_longer_holds_leaves_no_mark_behind(string loss, string logged)

@@ -54,6 +54,18 @@ public sealed class InventoryTests : IDisposable
     }
 
     [Fact]
+    public void Resources_are_listed_from_the_highest_grade_down()
+    {
+        foreach (var resource in new[] { "Scrap", "DNA_Res", "ChestKey" })
+            Wallet.Add(resource, 1);
+        _game.TapEach("Inventory", "Resources");
+
+        var grades = Inventory.Grid.Items.Select(row => ((GameResource)row.resource).grade).ToList();
+        Assert.Equal(grades.OrderDescending(), grades);
+        Assert.Subset(new HashSet<Grade> { Grade.Uncommon, Grade.Rare, Grade.Epic }, grades.ToHashSet());
+    }
+
+    [Fact]
     public void What_was_on_the_tab_at_closing_is_saved_as_seen()
     {
         _game.Give("Torch");
@@ -64,6 +76,37 @@ public sealed class InventoryTests : IDisposable
         // Nothing else asks for a save: a crash now must not bring the new marks back.
         var saved = JsonNode.Parse(_game.Storage.Files[UnSeenResourcesModule.SavePath])!["NewResources"]!;
         Assert.Equal([gadget.Guid.ToString()], saved.AsArray().Select(guid => (string)guid!));
+    }
+
+    [Fact]
+    public void The_hubs_mark_for_a_new_item_goes_once_the_item_has_been_seen()
+    {
+        // With nothing to pay for an upgrade, only the new item calls the player to the inventory.
+        Assert.True(Wallet.TrySpend("Coins", Wallet.Count("Coins")));
+        _game.Give("Torch");
+        var mark = _game.Ui.Get<ResourcesHud>()!.InventoryButton.Node.FindChild("Badge")!;
+        Assert.True(mark.Active);
+
+        _game.TapEach("Inventory", "Back");
+        Assert.False(mark.Active);
+    }
+
+    [Fact]
+    public void The_gadgets_tab_is_marked_while_it_holds_an_unseen_gadget_and_merge_while_any_can()
+    {
+        Wallet.Add("MedPack", MergeSystemModule.MergeSize);
+        _game.Tap("Inventory");
+        bool[] Marks() =>
+            [
+                Inventory.TabButton(ItemTabsWindow.ViewType.Gadgets).Node.FindChild("Badge")!.Active,
+                Inventory.MergeBtn.Node.FindChild("Badge")!.Active,
+            ];
+        Assert.Equal([true, true], Marks());
+
+        _game.Tap("Gadgets");
+        Assert.Equal([false, true], Marks());
+        _game.Tap("Weapons");
+        Assert.Equal([false, true], Marks());
     }
 
     [Fact]
@@ -508,6 +551,75 @@ public sealed class InventoryTests : IDisposable
         );
     }
 
+    [Fact]
+    public void Merging_all_shows_what_the_partners_levels_brought_back()
+    {
+        foreach (var level in new[] { 3, 2, 1 })
+            _game.Give("Torch", level: level);
+        var coins = Wallet.Count("Coins");
+        _game.TapEach("Inventory", "MERGE");
+        _game.Run(MergeWindow.DoubleTapSeconds);
+        _game.Tap("MERGE ALL");
+        _game.Run(1);
+
+        var refunded = (uint)(Wallet.Count("Coins") - coins);
+        Assert.True(refunded > 0);
+        Assert.True(_game.Sees($"x{refunded.Prettify()}"));
+    }
+
+    [Fact]
+    public void The_merge_window_lists_what_is_worn_before_better_items_in_the_inventory()
+    {
+        Assert.True(Equipment.Equip(EquipType.SecondWeapon, _game.Give("Torch").Guid));
+        _game.Give("Torch", Grade.Rare);
+        _game.Give("Stitcher", Grade.Epic);
+        _game.TapEach("Inventory", "MERGE");
+
+        var cells = _game.InSight<GameResourceMergeElement>().OrderBy(cell => cell.Index);
+        Assert.Equal([true, true, false, false], cells.Select(cell => cell.Node.FindChild("Equipped")!.Active));
+    }
+
+    [Fact]
+    public void Merge_cells_show_what_may_join_the_pick_and_the_result_is_the_first_pick_a_grade_up()
+    {
+        foreach (var level in new[] { 1, 2, 3, 5 })
+            _game.Give("Torch", level: level);
+        _game.Give("Torch", Grade.Rare, 7);
+        _game.Give("Sawblade", Grade.Legendary, 9);
+        Wallet.Add("MedPack", MergeSystemModule.MergeSize);
+        _game.TapEach("Inventory", "MERGE");
+        var (window, grades) = (_game.Ui.Get<MergeWindow>()!, _game.Resolve<GlobalGradeSettings>());
+        // Only another tab is marked for what it holds to merge.
+        var marked = new[] { ItemTabsWindow.ViewType.Weapons, ItemTabsWindow.ViewType.Gadgets }.Where(tab =>
+            window.TabButton(tab).Node.FindChild("Badge")!.Active
+        );
+        Assert.Equal([ItemTabsWindow.ViewType.Gadgets], marked);
+        // The worn Blaster, the Sawblade at its kind's top grade, the rare Torch alone, the common ones from 5 down.
+        Assert.Equal(["tap", "shade", "tap", "tap !", "tap !", "tap !", "tap !"], MergeMarks());
+
+        _game.TapEach("2 LVL", "1 LVL");
+        var merge = window.Node.GetAllInChildren<Label>().Single(label => label.Text == "MERGE").Node;
+        Assert.Equal((2, false), (window.Selected.Count, merge.GetInParents<Button>()!.Interactable));
+        Assert.Equal(
+            ["shade lock", "shade lock", "shade lock", "tap !", "tap !", "shade ticked", "shade ticked"],
+            MergeMarks()
+        );
+        var result = window.Node.FindChild("ResultSlot")!.GetInChildren<ItemTile>()!;
+        Assert.Equal(
+            ("2 LVL", grades.GetSettingsForGrade(Grade.Uncommon).bgIcon),
+            (result.Level.Text, result.Background.Sprite)
+        );
+        var (maxLvl, nextMaxLvl) = (
+            grades.GetSettingsForGrade(Grade.Common).maxLvl,
+            grades.GetSettingsForGrade(Grade.Uncommon).maxLvl
+        );
+        var info = window.Node.GetAllInChildren<Label>().Single(label => label.Text.StartsWith("MAX LVL")).Text;
+        Assert.StartsWith($"MAX LVL {maxLvl} ➨<color=#5BD252FF>{nextMaxLvl}</color>\n", info);
+
+        _game.TapEach("3 LVL", "5 LVL");
+        Assert.Equal((3, true), (window.Selected.Count, merge.GetInParents<Button>()!.Interactable));
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(9)]
@@ -606,6 +718,32 @@ public sealed class InventoryTests : IDisposable
         Assert.Same(kept, Equipment.ItemIn(EquipType.MainWeapon));
         Assert.False(_game.Ui.IsActive<WeaponUpgradeWindow>());
     }
+
+    /// <summary>What each cell of the merge grid shows, in the grid's order.</summary>
+    private List<string> MergeMarks() =>
+        [
+            .. _game
+                .InSight<GameResourceMergeElement>()
+                .OrderBy(cell => cell.Index)
+                .Select(cell =>
+                {
+                    var marks = new[]
+                    {
+                        ("Button", "tap"),
+                        ("Rounded", "shade"),
+                        ("Lock", "lock"),
+                        ("Check", "ticked"),
+                        ("Badge", "!"),
+                    };
+                    return string.Join(
+                        ' ',
+                        marks.Where(mark => IsOn(cell.Node.FindChild(mark.Item1)!)).Select(mark => mark.Item2)
+                    );
+                }),
+        ];
+
+    private static bool IsOn(Node node) =>
+        node.Active && (node.Get<Image>()?.Enabled ?? true) && (node.Get<Button>()?.Enabled ?? true);
 
     /// <summary>Walks the hero from one station into another with a finger that is held on the stick all the way.</summary>
     private void WalkHoldingTheStick<TWindow>(string from, string to)
