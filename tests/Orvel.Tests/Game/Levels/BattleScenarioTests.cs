@@ -77,15 +77,55 @@ public sealed class BattleScenarioTests
         Assert.True(level.Scenario.IsFinished);
     }
 
-    [Fact]
-    public void The_percent_shown_is_the_share_of_strength_killed()
+    [Theory]
+    // In single precision 53 / 100 comes out a hair below 0.53.
+    [InlineData(100, 1f, 53, "53%")]
+    // A harder run's 4.5 of strength is 4 whole enemies, and the total is cut to 4 as well.
+    [InlineData(3, 1.5f, 2, "50%")]
+    public void The_percent_shown_is_the_share_of_strength_killed(
+        int capacity,
+        float multiplier,
+        int killed,
+        string percent
+    )
     {
-        // In single precision 53 / 100 comes out a hair below 0.53.
         using var level = new TrialLevel(
-            """ "overridenMaxEnemiesCount": 100, "startSpawnData": [{ "waveCapacity": 100, "enemyTags": ["Regular"] }] """
+            $$""" "overridenMaxEnemiesCount": 100, "startSpawnData": [{ "waveCapacity": {{capacity}}, "enemyTags": ["Regular"] }] """,
+            run: run => run.waveCapacityMultiplier = multiplier
         );
-        level.Kill(53);
-        Assert.Equal("53%", level.Scenario.ProgressData.Text);
+        level.Kill(killed);
+        Assert.Equal(percent, level.Scenario.ProgressData.Text);
+    }
+
+    [Fact]
+    public void A_stage_held_back_by_the_cap_comes_before_the_stages_after_it()
+    {
+        // The second stage can afford nothing, and the third waits for the first to have come whole.
+        using var level = new TrialLevel(
+            $""" "overridenMaxEnemiesCount": 1, {OneDummy}, {Stages(
+                WhenLeft(0, 2, "Regular"),
+                WhenLeft(0, 2, "Tank"),
+                WhenLeft(0, 3, "Tank")
+            )}"""
+        );
+        level.Kill();
+        level.Kill();
+        Assert.Equal(EnemyTag.Regular, Assert.Single(level.Enemies).Tag);
+        level.Kill();
+        Assert.Equal(EnemyTag.Tank, Assert.Single(level.Enemies).Tag);
+        Assert.Equal([2, 1, 3], level.Waves.Select(wave => wave.Current));
+    }
+
+    [Fact]
+    public void Enemies_of_a_harder_run_come_with_the_boosters_it_gives_their_tag()
+    {
+        using var level = new TrialLevel($"{OneDummy}, {Stages(After(1, 3, "Tank"))}");
+        level.Run.enemiesBoosters[EnemyTag.Tank] = [level.Game.World.Content.Load<BoosterEffectData>("EnemyTough")];
+        level.Game.Run(1.5f);
+        Assert.Equal(
+            [(EnemyTag.Regular, 1000f), (EnemyTag.Tank, 1500f)],
+            level.Enemies.Select(enemy => (enemy.Tag, enemy.Parameters.MaxHealth))
+        );
     }
 
     [Fact]

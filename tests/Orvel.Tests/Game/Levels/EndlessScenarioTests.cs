@@ -39,6 +39,7 @@ public sealed class EndlessScenarioTests
         level.KillHero();
         level.Hero.DeathNotRevive();
         level.Game.Run(9);
+        Assert.Empty(level.Enemies);
         Assert.False(level.Scenario.IsFinished);
         Assert.False(((EndlessBattleLevelScenario)level.Scenario).IsActive);
     }

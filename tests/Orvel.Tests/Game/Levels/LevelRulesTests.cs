@@ -33,6 +33,13 @@ public sealed class LevelRulesTests
     }
 
     [Fact]
+    public void The_check_takes_no_point_from_a_scene_that_is_switched_off() =>
+        Assert.Contains(
+            FaultsOf(TrialLevel.OneDummy, root: """ "active": false, """),
+            fault => fault.Contains("no point in 'StartPoints' accepts Regular")
+        );
+
+    [Fact]
     public void The_check_finds_a_spot_that_an_endless_level_cannot_spawn_round()
     {
         var faults = FaultsOf(
@@ -59,9 +66,9 @@ public sealed class LevelRulesTests
         Assert.InRange(level.Hero.Node.Position.FlatDistance(level.Place(-12, 0)), 0.4f, 0.9f);
     }
 
-    private static List<string> FaultsOf(string data, string children = "")
+    private static List<string> FaultsOf(string data, string children = "", string root = "")
     {
-        using var world = OrvelGame.CreateWorld(TrialLevel.Machine(data, children).Host);
+        using var world = OrvelGame.CreateWorld(TrialLevel.Machine(data, children, root: root).Host);
         var check = new ContentCheck(world.Content);
         check.Run(world.Content.Load<Scene>(TrialLevel.Scene));
         return [.. check.Faults];

@@ -55,7 +55,14 @@ internal sealed class TrialLevel : IDisposable
 
     /// <summary>A machine whose content has the level, a second one, and the episode "Trials" of the two.</summary>
     /// <param name="node">Further members of the level's node, each followed by a comma.</param>
-    public static FakeMachine Machine(string data, string children = "", string definitions = "", string node = "")
+    /// <param name="root">Further members of the scene's root node, likewise.</param>
+    public static FakeMachine Machine(
+        string data,
+        string children = "",
+        string definitions = "",
+        string node = "",
+        string root = ""
+    )
     {
         if (!data.Contains("LevelData\""))
             data =
@@ -77,7 +84,7 @@ internal sealed class TrialLevel : IDisposable
                   "Waves": { "at": [[-10, 0], [10, 0]] },
                   "Chests": { "at": [[-3, -5], [3, -5]] },
                   "Boss": { "at": [[0, -8]] } } } } },
-              "Trial": { "extends": "TrialGround", "children": { "Level": { {{node}}
+              "Trial": { {{root}} "extends": "TrialGround", "children": { "Level": { {{node}}
                 "components": { "Level": { "levelData": { {{data}} } } },
                 "children": { {{children}} } } } },
               "SecondTrial": { "extends": "Trial" } }
