@@ -201,10 +201,16 @@ public sealed class HubTests
         Assert.True(Marker("New"));
         Visit(game, "Trader");
         game.TapEach("Close");
-        game.Resolve<ShopNotificationHelper>().AddOutOfStockItem("Trader", "PackScrap");
+        var pack = game.World.Content.Load<GameResourceShopItem>("PackScrap");
+        game.Resolve<GameResourcesModule>().Add("Coins", 100_000);
+        while (game.Resolve<GameResourcesShopModule>().TryBuy(pack)) { }
+        game.Resolve<ShopNotificationHelper>().AddOutOfStockItem("Trader", pack.Id);
 
         game.Restart().Play().Step(2);
-        Assert.Equal((false, true), (Marker("New"), Marker("Restocked")));
+        Assert.Equal((false, false), (Marker("New"), Marker("Restocked")));
+        game.Clock.Advance(pack.timeToRestoreOnePurchaseSeconds);
+        game.Step();
+        Assert.True(Marker("Restocked"));
         Visit(game, "Trader");
         Assert.True(Marker("Restocked"));
         game.TapEach("Close");

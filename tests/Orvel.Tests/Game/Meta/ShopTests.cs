@@ -64,6 +64,30 @@ public sealed class ShopTests : MetaTest
     }
 
     [Fact]
+    public void Stock_that_came_back_while_away_is_kept_by_the_next_purchase()
+    {
+        var pack = Named<GameResourceShopItem>("PackScrap");
+        GetRich();
+        while (Trader.TryBuy(pack)) { }
+
+        Away((TimeSpan)pack.timeToRestoreOnePurchaseSeconds * 2.5);
+        Assert.True(Trader.TryBuy(pack));
+        Assert.Equal((1, TimeSpan.Zero), (Trader.AvailableToBuy(pack), Trader.GetTimeToNextAvailable(pack)));
+    }
+
+    [Theory]
+    [InlineData("PackDailyCoins")]
+    [InlineData("PackRations")]
+    public void A_pack_paid_by_an_advert_or_given_free_costs_nothing_and_is_booked(string id)
+    {
+        // The advert, if any, was shown by the caller, which also hands over the reward.
+        var (pack, before) = (Named<GameResourceShopItem>(id), Counts());
+        Assert.True(Trader.TryBuy(pack, addItem: false));
+        Assert.Equal(before, Counts());
+        Assert.Equal(pack.maxPurchasesCount - 1, Trader.AvailableToBuy(pack));
+    }
+
+    [Fact]
     public void No_chain_of_purchases_ends_with_more_than_it_began_with()
     {
         // A resource is worth the best that it buys. If some loop made a profit, the worths would grow without end.

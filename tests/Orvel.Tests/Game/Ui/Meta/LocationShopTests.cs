@@ -36,8 +36,11 @@ public sealed class LocationShopTests : StationTest
         Buy(row, "Buy");
         Assert.DoesNotContain("NEW", TextsOf(row));
         Assert.Empty(Game.Events("BuyGameResource"));
+        var face = Reach(row, "Buy").Require<Button>().Face!;
+        Assert.Equal(Theme.Unavailable, face.Color);
 
         GetRich();
+        Assert.Equal(Theme.Go, face.Color);
         Buy(row, "Buy");
         Assert.Single(Game.Events("BuyGameResource"));
     }
@@ -76,6 +79,11 @@ public sealed class LocationShopTests : StationTest
         Pass(300 * Second);
         Assert.Contains("!", TextsOf(row));
         Assert.Contains($"1/{pack.maxPurchasesCount}", TextsOf(row));
+
+        // The mark lasts until the next purchase, even one that leaves some in stock.
+        Pass(pack.timeToRestoreOnePurchaseSeconds);
+        Buy(row, "Buy");
+        Assert.Equal((false, $"1/{pack.maxPurchasesCount}"), (TextsOf(row).Contains("!"), TextsOf(row)[^1]));
     }
 
     [Fact]
@@ -138,11 +146,11 @@ public sealed class LocationShopTests : StationTest
         SetCount("Coins", 2 * (int)ware.price.Price[0].Count);
         Game.LoadScene("MarshPitStop");
         OpenShop("PitStop Shop");
-        for (var i = 0; i < 2; i++)
+        var (start, stack) = (Get<Player>().Parameters.MaxHealth, ((ParamModificatorBoosterData)ware.booster).value);
+        for (var stacks = 1; stacks <= 2; stacks++)
         {
-            var health = Get<Player>().Parameters.MaxHealth;
             Buy(Row(ware.nameOf), "Buy");
-            Assert.True(Get<Player>().Parameters.MaxHealth > health);
+            Assert.Equal(start * (1 + stacks * stack), Get<Player>().Parameters.MaxHealth, 3);
         }
 
         Assert.Equal(0, Wallet.Count("Coins"));

@@ -61,11 +61,15 @@ public sealed class MainShopTests : StationTest
     }
 
     [Theory]
-    [InlineData("OfferWoodenChest", 1)]
-    [InlineData("OfferGoldenChest", 5)]
-    public void A_key_replaces_the_price_and_the_chest_opens_without_being_queued(string offer, int keys)
+    [InlineData("OfferWoodenChest", 1, true)]
+    [InlineData("OfferGoldenChest", 5, true)]
+    [InlineData("OfferGoldenChest", 5, false)]
+    public void A_key_replaces_the_price_and_the_chest_opens_without_being_queued(string offer, int keys, bool rich)
     {
-        GetRich();
+        if (rich)
+            GetRich();
+        else
+            SetCount("Gems", 0);
         SetCount("ChestKey", keys + 1);
         Game.Step();
         Assert.Contains($"{keys + 1}/{keys}", TextsOf(Offer(offer)));
