@@ -64,7 +64,9 @@ public sealed class QuestTests : MetaTest
         foreach (var step in steps.Take(2))
         {
             Assert.Equal((step, step), Achievements.GetProgress(achievement));
+            var before = Counts();
             Assert.NotEmpty(Achievements.GetRewards(achievement).rewards);
+            Assert.NotEqual(before, Counts());
             Away();
         }
 
@@ -145,5 +147,43 @@ public sealed class QuestTests : MetaTest
 
         Assert.False(Achievements.CanGetRewards(Named<Achievement>("MarshStar1")));
         Assert.True(Achievements.CanGetRewards(Named<Achievement>("MarshStar2")));
+    }
+
+    [Fact]
+    public void A_star_prize_collected_under_its_new_name_is_not_paid_again_for_its_former_one()
+    {
+        // The former name still holds the win that was not collected before the rename.
+        var machine = new FakeMachine();
+        machine.Storage.Files[LevelPassStatisticModule.SavePath] = Encoding.UTF8.GetBytes(
+            """{"Data":{"MarshBoss":1,"MarshBoss#1":1}}"""
+        );
+        machine.Storage.Files[AchievementsModule.SavePath] = Encoding.UTF8.GetBytes(
+            """
+            {"progress":{"FirstStar":{"totalProgress":1,"lastRewardGetsStep":0},
+            "MarshStar1":{"totalProgress":1,"lastRewardGetsStep":1}}}
+            """
+        );
+        using var game = TestGame.Start(machine);
+        game.Step(seconds: 0);
+
+        Assert.False(game.Resolve<AchievementsModule>().CanGetRewards(Named<Achievement>("MarshStar1")));
+    }
+
+    [Fact]
+    public void Each_milestone_pays_from_its_own_rewards()
+    {
+        Daily.State.points = Daily.TotalProgress.top;
+        // From the top down, so that no lower milestone is left to pay in its place.
+        foreach (var milestone in Daily.Config.Rewards.Reverse())
+        {
+            var offered = milestone.rewards.SelectMany(reward => reward.sets).SelectMany(set => set.list);
+            var paid = Record<GameResourceCountChanged>();
+            Assert.True(Daily.GetRewards(milestone.points));
+            Assert.NotEmpty(paid);
+            Assert.Subset(
+                offered.Select(row => row.resource).ToHashSet(),
+                paid.Select(row => row.Resource).ToHashSet()
+            );
+        }
     }
 }

@@ -176,14 +176,36 @@ public sealed class TaskTrackerTests : MetaTest
         Assert.Equal((3, 1), (_progress, _completions));
     }
 
-    [Fact]
-    public void Owned_items_count_in_the_last_gadget_slot()
+    [Theory]
+    [InlineData(EquipType.MainWeapon, "Torch")]
+    [InlineData(EquipType.Gadget3, "Magnet")]
+    public void Owned_items_count_from_the_start_and_in_the_first_and_last_slots(EquipType slot, string kind)
     {
-        Track(new HasItemsTask { itemNames = ["Magnet"], neededCount = 2 });
-        Assert.True(Equipment.Equip(EquipType.Gadget3, NewItem("Magnet").Guid));
-        NewItem("Magnet");
+        Assert.True(Equipment.Equip(slot, NewItem(kind).Guid));
+        Track(new HasItemsTask { itemNames = [kind], neededCount = 2 });
+        Assert.Equal(1, _progress);
 
+        NewItem(kind);
         Assert.Equal((2, 1), (_progress, _completions));
+    }
+
+    [Fact]
+    public void Owned_items_of_a_level_count_as_soon_as_an_upgrade_raises_them_to_it()
+    {
+        GetRich();
+        var blaster = NewItem("Blaster");
+        Track(
+            new HasItemsTask
+            {
+                itemNames = ["Blaster"],
+                minLvl = blaster.ItemData.Lvl + 1,
+                neededCount = 1,
+            }
+        );
+        Assert.Equal(0, _progress);
+
+        Assert.True(Upgrade(blaster));
+        Assert.Equal((1, 1), (_progress, _completions));
     }
 
     private ITaskWrapper Track(TaskBase task) =>

@@ -260,6 +260,62 @@ public sealed class HubWindowTests : IDisposable
         Assert.Equal((false, true), (_game.Sees(bossHunts[0].task.title), _game.Sees(bossHunts[1].task.title)));
     }
 
+    [Fact]
+    public void A_group_done_and_collected_to_its_end_shows_its_last_member_with_nothing_to_claim()
+    {
+        var achievements = _game.Resolve<AchievementsModule>();
+        var bossHunts = ((AchievementsGroup)_game.Resolve<AchievementsConfig>().achievements[0]).achievements;
+        foreach (var hunt in bossHunts)
+        {
+            var data = achievements.GetData(hunt);
+            (data.totalProgress, data.lastRewardGetsStep) = (hunt.task.neededCount, hunt.steps[^1].step);
+        }
+        _game.Tap("Feats");
+        var window = _game.Ui.Show<AchievementsWindow>();
+        _game.Run(0.5f);
+
+        Assert.Equal((false, true), (_game.Sees(bossHunts[0].task.title), _game.Sees(bossHunts[^1].task.title)));
+        Assert.False(window.Node.GetAllInChildren<AchievementElement>()[0].Node.GetInChildren<Button>()!.Interactable);
+    }
+
+    [Fact]
+    public void The_quests_window_shows_the_points_each_gift_at_its_share_and_each_task_as_far_as_it_has_gone()
+    {
+        var daily = _game.Resolve<DailyQuestsModule>();
+        var (milestones, top) = (daily.Config.rewards, daily.TotalProgress.top);
+        var reached = milestones[^2].points;
+        daily.State.points = reached;
+        var kills = daily.Config.Tasks.First(task => task is KillMonstersTask);
+        daily.State.progresses[kills.Id] = kills.neededCount / 2;
+        _game.Tap("Daily");
+        _game.Run(0.5f);
+        var window = _game.Ui.Get<DailyWeeklyQuestsWindow>()!;
+
+        Assert.True(_game.Sees("DailyQuests"));
+        Assert.Equal((float)reached / top, window.Node.GetInChildren<ProgressBar>()!.Value, 3);
+        var gifts = window.Node.GetAllInChildren<RewardPoint>();
+        foreach (var (gift, milestone) in gifts.Zip(milestones))
+        {
+            Assert.Equal(new Vector2((float)milestone.points / top, 0.5f), gift.Rect.AnchorMin);
+            Assert.Equal(milestone.points <= reached, Offered(gift));
+        }
+        _game.Tap(gifts[0].Node.FindChild("Collect")!);
+        Assert.Equal((false, true), (Offered(gifts[0]), Shows(gifts[0], "Check")));
+
+        var rows = window.Node.GetAllInChildren<TaskElementView>();
+        var (killsRow, loginRow) = (rows[daily.Config.Tasks.ToList().IndexOf(kills)], rows[0]);
+        Assert.Equal(0.5f, killsRow.Node.GetInChildren<ProgressBar>()!.Value, 2);
+        Assert.Equal((true, false), (Shows(killsRow, "Star"), Shows(killsRow, "Check")));
+        Assert.True(daily.IsCompleted(daily.Config.Tasks[0]));
+        Assert.Equal((true, false), (Shows(loginRow, "Check"), Shows(loginRow, "Star")));
+
+        static bool Offered(RewardPoint gift) => gift.Node.GetInChildren<Spin>() is { Node.ActiveInHierarchy: true };
+        static bool Shows(UiComponent part, string sprite) =>
+            part
+                .Node.GetAllInChildren<Image>()
+                .Any(image => image.Node.ActiveInHierarchy && image.Sprite?.Name == sprite);
+    }
+
     [Theory]
     [InlineData(2)]
     [InlineData(8)]
