@@ -178,6 +178,22 @@ public sealed class HubTests
     }
 
     [Fact]
+    public void What_a_generator_hands_over_comes_to_the_hero_once_its_window_closes()
+    {
+        using var game = Hub();
+        game.Clock.Advance(TimeSpan.FromDays(2));
+        game.Step();
+
+        Visit(game, "CoinPress");
+        game.Tap("TAKE");
+        Assert.NotEmpty(game.World.FindAll<GameResourceObject>());
+        // Walked off before picking anything up.
+        game.Resolve<Player>().Node.Position = Vector3.Zero;
+        game.Run(3);
+        Assert.Empty(game.World.FindAll<GameResourceObject>());
+    }
+
+    [Fact]
     public void The_portal_starts_its_episode_at_the_hardest_open_difficulty_after_an_unbroken_hold()
     {
         using var game = Hub(wins: ["Episode1Won", "SurvivalWon"]);

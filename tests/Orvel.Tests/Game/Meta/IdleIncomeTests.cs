@@ -18,6 +18,9 @@ public sealed class IdleIncomeTests : MetaTest
         Assert.False(Patrol.CanClaimRewards(out _));
         Pass(Second);
         Assert.True(Patrol.CanClaimRewards(out _));
+        // Half an iteration more earns none of its picks yet.
+        Pass(TimeSpan.FromSeconds(wait.Seconds / 2));
+        Assert.Equal(Patrol.Config.rewards[0].countPerIteration, Patrol.GetPreviewRewards()[0].Count);
 
         Away(Patrol.Config.patrolTimeLimit);
         var shown = Patrol.GetPreviewRewards().Sum(cell => cell.Count);
@@ -50,6 +53,7 @@ public sealed class IdleIncomeTests : MetaTest
 
         var config = Patrol.Config;
         Assert.Equal(config.quickPatrolsForFuel + config.quickPatrolsForAds, claims.Count);
+        Assert.All(claims, claim => Assert.Equal(PatrolType.Quick, claim.Type));
         Assert.Equal(
             1000 - config.quickPatrolsForFuel * config.quickPatrolPrice.Price[0].Count,
             Wallet.Count("Energy")
@@ -76,6 +80,8 @@ public sealed class IdleIncomeTests : MetaTest
         Generators.Tick(Vat);
         Assert.Equal(config.generatorCapacity, Generators.TakeItems(Vat));
         Assert.Equal(0, CountAfter(interval / 2));
+        // The bar counts the batch under way.
+        Assert.Equal(0.5f * config.countPerInterval / config.generatorCapacity, Generators.NormalizedProgress(Vat), 4);
 
         var leveling = Named<IdleGeneratorConfig>(Vat).leveling;
         Assert.True(Generators.TryUpgrade(Vat));
@@ -118,6 +124,10 @@ public sealed class IdleIncomeTests : MetaTest
             Patrol.GetQuickRewards()[0].Count,
             1f
         );
+        var shown = Patrol.GetQuickRewards().Sum(cell => cell.Count);
+        var changes = Record<GameResourceCountChanged>();
+        Assert.True(Patrol.TryGetQuickPatrolForFree(out _));
+        Assert.Equal(shown, changes.Sum(change => change.Diff));
 
         Away(MonthlyCardModule.MonthlyTimespan);
         Assert.True(Cards.NoAds);
@@ -151,6 +161,7 @@ public sealed class IdleIncomeTests : MetaTest
         Assert.True(Cards.TryClaimDailyReward("SilverCard", out var reward));
         Assert.False(Cards.TryClaimDailyReward("SilverCard", out _));
         PassMidnight();
+        Assert.Equal(Named<MonthlyCardConfig>("SilverCard").extraQuickPatrols, Patrol.RemainingFreeQuickPatrols().left);
         Assert.True(Cards.TryClaimDailyReward("SilverCard", out _));
 
         Assert.Equal(2 * reward.Count, Wallet.Count("Gems"));

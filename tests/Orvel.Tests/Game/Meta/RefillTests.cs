@@ -103,6 +103,41 @@ public sealed class RefillTests : MetaTest
         Assert.Equal(1, Runs.AvailableTriesCount);
     }
 
+    [Theory]
+    [InlineData("spend")]
+    [InlineData("buy")]
+    public void A_try_spent_or_bought_drops_the_part_of_an_interval_that_had_passed(string change)
+    {
+        GetRich();
+        TimeSpan interval = Runs.config.timeToRestoreOneTrieSeconds;
+        while (Runs.Spend()) { }
+        Pass(interval * 1.5);
+        var tries = Runs.AvailableTriesCount + (change == "spend" ? -1 : 1);
+
+        Assert.True(change == "spend" ? Runs.Spend() : Runs.TryBuy());
+        Pass(interval * 0.75);
+        Assert.Equal(tries, Runs.AvailableTriesCount);
+        Pass(interval * 0.25);
+        Assert.Equal(tries + 1, Runs.AvailableTriesCount);
+    }
+
+    [Fact]
+    public void Midnight_gives_back_every_supply_try_and_advert()
+    {
+        Game.Clock.UtcNow = Game.Clock.UtcNow.Date.AddDays(1) - Second;
+        Pass();
+        while (Runs.AdsAvailable)
+            Runs.SpendAds();
+        while (Runs.Spend()) { }
+
+        PassMidnight();
+        Assert.Equal(Runs.config.maxTriesCount, Runs.AvailableTriesCount);
+        var ads = 0;
+        for (; Runs.AdsAvailable; ads++)
+            Runs.SpendAds();
+        Assert.Equal(Runs.config.maxAdsAvailable, ads);
+    }
+
     [Fact]
     public void A_try_bought_with_the_clock_set_back_is_delivered()
     {

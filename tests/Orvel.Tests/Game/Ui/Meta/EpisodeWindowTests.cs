@@ -210,6 +210,19 @@ public sealed class EpisodeWindowTests : StationTest
         Assert.True(Game.Sees("START"));
     }
 
+    [Fact]
+    public void The_offer_of_a_try_holds_back_an_advert_and_a_purchase_that_are_not_there()
+    {
+        SetCount("SupplyPass", 0);
+        while (Runs.AdsAvailable)
+            Runs.SpendAds();
+        Game.OpenEpisodes("SupplyRunSet");
+        AskForTry();
+        Assert.Equal((false, false), (Offer("FREE").Interactable, Offer("Buy").Enabled));
+
+        Button Offer(string part) => Game.Find(part).GetInParents<Button>()!;
+    }
+
     [Theory]
     [InlineData("try", 0)]
     [InlineData("try", 8)]

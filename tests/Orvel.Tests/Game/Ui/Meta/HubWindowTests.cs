@@ -194,6 +194,8 @@ public sealed class HubWindowTests : IDisposable
         var before = Wallet.Count("Coins");
         _game.Tap("Patrol");
         Assert.False(_game.Sees("CLAIM"));
+        // A claim now would restart the patrol for nothing.
+        Assert.False(_game.Find("Claim").Require<Button>().Interactable);
 
         _game.Clock.Advance(TimeSpan.FromDays(2));
         _game.Step();
@@ -212,6 +214,30 @@ public sealed class HubWindowTests : IDisposable
         _game.Ui.Get<RewardsWindow>()!.Close();
         _game.Run(Window.DoubleTapSeconds);
         Assert.True(_game.Sees($"{left - 1}/{quota}"));
+    }
+
+    [Fact]
+    public void A_free_quick_patrol_goes_before_an_advert_and_the_panel_then_offers_what_is_left()
+    {
+        var patrol = _game.Resolve<PatrolModule>();
+        foreach (var handler in _game.Resolve<IEnumerable<ICardPurchaseHandler>>())
+            handler.Handle(_game.World.Content.Load<MonthlyCardConfig>("SilverCard"));
+        while (patrol.RemainingFreeQuickPatrols().left > 1)
+            patrol.TryGetQuickPatrolForFree(out _);
+        Assert.True(Wallet.TrySpend(Energy.resourceName, Wallet.Count(Energy)));
+        var ads = patrol.RemainingQuickPatrolsForAds();
+
+        _game.TapEach("Patrol", "QUICK");
+        Assert.False(_game.Find("Buy").Require<Button>().Interactable);
+        _game.TapEach("FREE");
+        _game.Run(2);
+        _game.Ui.Get<RewardsWindow>()!.Close();
+        _game.Run(Window.DoubleTapSeconds);
+        Assert.Equal(
+            (0, ads.left),
+            (patrol.RemainingFreeQuickPatrols().left, patrol.RemainingQuickPatrolsForAds().left)
+        );
+        Assert.True(_game.Sees($"{ads.left}/{ads.quota}"));
     }
 
     [Fact]
@@ -420,6 +446,40 @@ public sealed class HubWindowTests : IDisposable
         }
         _game.Step();
         Assert.Equal((true, false), (_game.Sees($"{generators.GetLvl(press.Id)} lvl"), _game.Sees("UPGRADE")));
+    }
+
+    [Fact]
+    public void A_generator_shows_what_it_holds_and_its_dialog_the_next_level_at_the_present_pace()
+    {
+        var (generators, press) = (
+            _game.Resolve<IdleGeneratorsModule>(),
+            _game.World.Content.Load<IdleGeneratorConfig>("CoinPress")
+        );
+        Wallet.Add("Coins", 100_000);
+        Wallet.Add("Scrap", 1_000);
+        Assert.True(generators.TryUpgrade(press.Id) && generators.TryUpgrade(press.Id));
+        Assert.True(Wallet.TrySpend("Coins", Wallet.Count("Coins")));
+        // A full press keeps its clock at the present, so once emptied it fills from now.
+        _game.Clock.Advance(TimeSpan.FromDays(2));
+        _game.Step(2);
+        generators.TakeItems(press.Id);
+        _game.Ui.Show(new IdleGeneratorWindow.ShowData(press, _ => { }));
+        _game.Step();
+        Assert.Equal(Theme.Unavailable, Face());
+        _game.Clock.Advance(press.leveling[1].config.intervalInSeconds);
+        _game.Step();
+        Assert.Equal(Theme.Go, Face());
+
+        _game.TapEach("UPGRADE");
+        _game.Run(Window.DoubleTapSeconds);
+        // Level 2 fills 1800 by 9 every 30 s; level 3 would fill faster.
+        Assert.Subset(
+            _game.Texts().ToHashSet(),
+            new HashSet<string> { "2 lvl", "3 lvl", "1800 => 3000", ((SerializedTime)(1800 / 9 * 30)).ToString() }
+        );
+        Assert.False(_game.Find("UPGRADE").GetInParents<Button>()!.Enabled);
+
+        Color Face() => _game.Find("TAKE").GetInParents<Button>()!.Face!.Color;
     }
 
     [Theory]
