@@ -79,19 +79,14 @@ public sealed class QuestTests : MetaTest
     {
         // Files from when the star wins of three places were named otherwise: the first two were collected, the third
         // was won but not yet collected. A later start has already written the second under its new name.
-        var machine = new FakeMachine();
-        machine.Storage.Files[LevelPassStatisticModule.SavePath] = Encoding.UTF8.GetBytes(
-            """{"Data":{"MarshBoss":1,"MarshBoss#1":1,"CanyonBoss":1,"CanyonBoss#2":1,"HiveBoss":1,"HiveBoss#3":1}}"""
-        );
-        machine.Storage.Files[AchievementsModule.SavePath] = Encoding.UTF8.GetBytes(
-            """
+        using var game = StartFrom(
+            wins: """{"Data":{"MarshBoss":1,"MarshBoss#1":1,"CanyonBoss":1,"CanyonBoss#2":1,"HiveBoss":1,"HiveBoss#3":1}}""",
+            achievements: """
             {"progress":{"FirstStar":{"totalProgress":1,"lastRewardGetsStep":1},
             "SecondStar":{"totalProgress":1,"lastRewardGetsStep":1},"ThirdStar":{"totalProgress":1,"lastRewardGetsStep":0},
             "CanyonStar2":{"totalProgress":0,"lastRewardGetsStep":0}}}
             """
         );
-        using var game = TestGame.Start(machine);
-        game.Step(seconds: 0);
         var achievements = game.Resolve<AchievementsModule>();
 
         Assert.False(achievements.CanGetRewards(Named<Achievement>("MarshStar1")));
@@ -153,18 +148,13 @@ public sealed class QuestTests : MetaTest
     public void A_star_prize_collected_under_its_new_name_is_not_paid_again_for_its_former_one()
     {
         // The former name still holds the win that was not collected before the rename.
-        var machine = new FakeMachine();
-        machine.Storage.Files[LevelPassStatisticModule.SavePath] = Encoding.UTF8.GetBytes(
-            """{"Data":{"MarshBoss":1,"MarshBoss#1":1}}"""
-        );
-        machine.Storage.Files[AchievementsModule.SavePath] = Encoding.UTF8.GetBytes(
-            """
+        using var game = StartFrom(
+            wins: """{"Data":{"MarshBoss":1,"MarshBoss#1":1}}""",
+            achievements: """
             {"progress":{"FirstStar":{"totalProgress":1,"lastRewardGetsStep":0},
             "MarshStar1":{"totalProgress":1,"lastRewardGetsStep":1}}}
             """
         );
-        using var game = TestGame.Start(machine);
-        game.Step(seconds: 0);
 
         Assert.False(game.Resolve<AchievementsModule>().CanGetRewards(Named<Achievement>("MarshStar1")));
     }
@@ -185,5 +175,16 @@ public sealed class QuestTests : MetaTest
                 paid.Select(row => row.Resource).ToHashSet()
             );
         }
+    }
+
+    /// <summary>A game started from saved level wins and achievements.</summary>
+    private static TestGame StartFrom(string wins, string achievements)
+    {
+        var machine = new FakeMachine();
+        machine.Storage.Files[LevelPassStatisticModule.SavePath] = Encoding.UTF8.GetBytes(wins);
+        machine.Storage.Files[AchievementsModule.SavePath] = Encoding.UTF8.GetBytes(achievements);
+        var game = TestGame.Start(machine);
+        game.Step(seconds: 0);
+        return game;
     }
 }
