@@ -126,11 +126,13 @@ public sealed class SaveOnDiskTests : IDisposable
     [InlineData("damaged", "1")]
     [InlineData("missing", "1")]
     [InlineData("damaged with its copy", null)]
+    [InlineData("damaged after its only save", "1")]
     public void A_file_that_cannot_be_read_is_read_from_its_last_good_copy(string damage, string? expected)
     {
         var storage = new FileStorage(_root);
         Save(storage, ["a.json"], "1");
-        Save(storage, ["a.json"], "2");
+        if (damage != "damaged after its only save")
+            Save(storage, ["a.json"], "2");
         var (file, copy) = (Path.Combine(_root, "a.json"), Path.Combine(_root, "a.json" + DataFiles.LastSuffix));
         if (damage == "missing")
             File.Delete(file);

@@ -36,6 +36,30 @@ public sealed class SceneFlowTests : IDisposable
         Assert.Equal((-1, 1), _game.EnterHub().Resolve<BattleRunData>().CurrLevelData());
     }
 
+    [Theory]
+    [InlineData("Marsh4", 3)]
+    [InlineData("MarshBonus", -1)]
+    public void A_stage_is_counted_among_the_ordinary_levels_of_its_episode(string scene, int index)
+    {
+        var run = _game.EnterHubAsVeteran().LoadScene(scene).Resolve<BattleRunData>();
+        Assert.Equal((index, 7), run.CurrLevelData());
+    }
+
+    [Fact]
+    public void The_loading_screen_fills_its_bar_as_the_next_scene_is_made_ready()
+    {
+        _game.EnterHubAsVeteran().Resolve<SceneLoader>().LoadScene("Marsh1");
+        _game.AwaitScene(SceneLoader.LoadingScene);
+        var fills = new List<float>();
+        for (var frame = 0; frame < 600 && _game.SceneName == SceneLoader.LoadingScene; frame++)
+        {
+            var bar = _game.World.Find<SceneLoaderScreen>()!.Node.GetAllInChildren<Image>();
+            fills.Add(bar.Min(image => image.FillAmount));
+            _game.Step();
+        }
+        Assert.Contains(fills, fill => fill > 0);
+    }
+
     [Fact]
     public void A_scene_that_was_left_is_held_by_nothing_however_often_the_hub_and_the_fights_take_turns()
     {

@@ -239,6 +239,7 @@ public sealed class HubTests
     [Theory]
     [InlineData("Trader")]
     [InlineData("Chests")]
+    [InlineData("Improvements")]
     public void A_station_mark_that_was_cleared_stays_cleared_after_a_kill(string station)
     {
         using var game = Hub();
