@@ -37,6 +37,40 @@ public sealed class ChestTests : MetaTest
         Assert.Equal(("ChestWooden", Opened), (Chests.GetAllChests()[0].chest.Id, Chests.GetAllChests()[0].status));
     }
 
+    [Theory]
+    [InlineData(1, 1, false, Opening)]
+    [InlineData(1, 0, true, Opening)]
+    [InlineData(0, 0, true, Opened)]
+    public void An_advert_frees_a_chest_and_it_is_ready_once_no_time_is_left(
+        int cuts,
+        int seconds,
+        bool advertFrees,
+        ChestOpeningStatus status
+    )
+    {
+        Wallet.Add(Slow, 1);
+        Pass(Slow.TimeToUnlock - cuts * TimeSpan.FromMinutes(Chests.Config.minutesPerAdWatch) - seconds * Second);
+
+        var chest = Chests.GetAllChests()[0];
+        Assert.Equal((advertFrees, status), (Chests.AdWillFullyUnlock(chest), chest.status));
+    }
+
+    [Fact]
+    public void The_weapon_chest_notice_is_for_the_first_to_finish_with_its_advert_counted()
+    {
+        Assert.False(Chests.HasOpeningRareWeaponChest(out var none));
+        Assert.Equal(DateTime.MaxValue, none);
+
+        var start = Game.Clock.UtcNow;
+        Wallet.Add(Slow, 1);
+        Chests.SpeedUpChestOpening(Chests.GetAllChests()[0].Timer, out _);
+        Pass(TimeSpan.FromHours(1));
+        Wallet.Add(Slow, 1);
+
+        Assert.True(Chests.HasOpeningRareWeaponChest(out var finish));
+        Assert.Equal(start + Slow.TimeToUnlock - TimeSpan.FromMinutes(Chests.Config.minutesPerAdWatch), finish);
+    }
+
     [Fact]
     public void The_price_shrinks_with_the_time_left_and_is_taken_once()
     {

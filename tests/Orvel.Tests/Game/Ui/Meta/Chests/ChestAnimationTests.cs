@@ -37,6 +37,18 @@ public sealed class ChestAnimationTests : ChestWindowTest
         }
     }
 
+    [Fact]
+    public void The_light_passes_its_target_once_or_twice_before_it_stops()
+    {
+        Show(ScrapChest());
+        Game.TapEach("OPEN", "SKIP");
+        Game.Run(0.5f);
+        var ring = Opening.Node.GetInChildren<RoulettePanel>()!;
+
+        var runs = Enumerable.Range(0, 20).Select(_ => ring.AnimateRollAsync(5, new HashSet<int>()).Duration).ToList();
+        Assert.Equal(16 * 0.1f, runs.Max() - runs.Min(), 0.001f);
+    }
+
     [Theory]
     [InlineData(-1, false, false)]
     [InlineData(0, false, true)]

@@ -205,6 +205,41 @@ public sealed class ChestOpeningTests : ChestWindowTest
         Assert.Equal(before + 2 * Each, wallet.Count("Scrap"));
     }
 
+    [Fact]
+    public void The_picks_lie_scattered_on_the_ring_and_fillers_never_repeat_them()
+    {
+        var chest = ScrapChest(rows: 16, drops: 8);
+        chest.rewardsList.excludeRepeat = true;
+        Show(chest);
+        Game.RushChest();
+        Game.Tap("BONUS");
+        Game.RushChest();
+
+        var cards = Opening.Node.GetInChildren<RoulettePanel>()!.Cells;
+        var won = Enumerable
+            .Range(0, cards.Count)
+            .Where(index => cards[index].Node.FindChild("Check")!.Active)
+            .ToList();
+        Assert.Equal(9, won.Count);
+        Assert.NotEqual(Enumerable.Range(0, won.Count), won);
+        var texts = cards.Select(card =>
+            string.Join(" ", card.Node.GetAllInChildren<Label>().Select(label => label.Text))
+        );
+        Assert.All(won, index => Assert.Single(texts, texts.ElementAt(index)));
+    }
+
+    [Fact]
+    public void A_row_won_again_by_the_bonus_lights_a_card_of_its_own()
+    {
+        Show(ChestGiving("Scrap", Each, drops: 2));
+        Game.RushChest();
+        Game.Tap("BONUS");
+        Game.RushChest();
+
+        var won = Opening.Node.GetAllInChildren<RouletteCell>().Count(cell => cell.Node.FindChild("Check")!.Active);
+        Assert.Equal((3, 3), (Loot().Count, won));
+    }
+
     [Theory]
     [InlineData(15, 3, "Not enough items in chest, must be at least 16")]
     [InlineData(20, 16, "Overflow of items in chest, must be max - 16")]

@@ -70,6 +70,7 @@ public sealed class ChestQueueWindowTests : ChestWindowTest
         SetCount(full.Res.Id, half);
         Game.TapEach("UNLOCK");
         Game.Run(Window.DoubleTapSeconds);
+        Assert.False(Game.Find("OPEN NOW").GetInParents<Button>()!.Interactable);
         Game.Tap("OPEN NOW");
         Assert.False(Game.Ui.IsActive<ChestOpeningWindow>());
 
@@ -96,6 +97,13 @@ public sealed class ChestQueueWindowTests : ChestWindowTest
         Game.Run(2);
         Assert.Single(Game.Events("adSpeedUpChestOpening"));
         Assert.True(Game.Sees($"{Chests.GetCeilCount(Chests.GetAllChests()[0])}"));
+        var (shows, speedUp) = (Ads.Shows, Game.Find("SPEED UP").GetInParents<Button>()!);
+        Assert.False(speedUp.Interactable);
+        Game.Tap("SPEED UP");
+        Game.Run(1);
+        Assert.Equal(shows, Ads.Shows);
+        using (var killed = TestGame.Start(CopyOfTheFiles()))
+            Assert.True(killed.Resolve<ChestSystemModule>().GetAllChests()[0].isAdWatched);
 
         Game.Tap("Close");
         var left = Chests.TimeLeft(Chests.GetAllChests()[0]);
@@ -194,6 +202,18 @@ public sealed class ChestQueueWindowTests : ChestWindowTest
             join
         );
         Assert.Equal(expected, string.Join(", ", cells.Select(cell => $"{cell.Id} {cell.Text}")));
+    }
+
+    [Theory]
+    [InlineData("ChestWooden", false, false)]
+    [InlineData("ChestSteel", true, false)]
+    [InlineData("ChestGolden", true, true)]
+    public void Rays_and_stars_mark_the_rarer_chests(string name, bool rays, bool stars)
+    {
+        Queue(name);
+        var details = Game.Ui.Show(new PossibleRewardsWindow.RewardsWindowParams(Chests.GetAllChests()[0])).Node;
+        Game.Run(0.5f);
+        Assert.Equal((rays, stars), (details.FindChild("Rays")!.Active, details.FindChild("FxChestStars")!.Active));
     }
 
     [Theory]
