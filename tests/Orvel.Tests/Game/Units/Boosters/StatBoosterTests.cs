@@ -119,8 +119,9 @@ public sealed class StatBoosterTests : IDisposable
     public void A_proc_sums_its_chance_and_stacks_and_answers_only_the_main_weapon(bool isMain, float expected)
     {
         var dummy = _yard.Spawn();
-        _yard.Give("Proc");
-        _yard.Give("Proc");
+        // The third grant is over the cap of two stacks.
+        for (var grant = 0; grant < 3; grant++)
+            _yard.Give("Proc");
         var weapon = new MeleeWeaponCharacteristic();
         Hero.Parameters.ProcessWeaponBoosters(weapon, Hero.BoosterEffectsApplier, default, dummy, isMain, false);
         Assert.Equal(expected, dummy.Parameters.PickUpRadius);

@@ -24,7 +24,9 @@ public sealed class TriggerBoosterTests : IDisposable
         "LongLoan": { "type": "TempWeaponBoosterData", "config": "Railgun", "time": 8 },
         "Scythe": { "extends": "Blaster", "cardResource": null, "canUpgradeBySimpleProgression": false,
           "perGradeSettings": [{ "grade": "Common", "mainBoosters": ["Reaper"] }] },
-        "TwoLives": { "type": "ExtraLifeBoosterData", "extraLives": 2 }
+        "TwoLives": { "type": "ExtraLifeBoosterData", "extraLives": 2 },
+        "Trickle": { "type": "ResourceDropBoosterData", "tickCount": 3, "tickDelay": 0.25 },
+        "Fountain": { "extends": "Trickle", "tickCount": -1 }
         """
     );
 
@@ -32,12 +34,16 @@ public sealed class TriggerBoosterTests : IDisposable
 
     public void Dispose() => _yard.Dispose();
 
-    [Fact]
-    public void Stacks_multiply_the_amounts_of_a_poison_but_not_its_ticks()
+    // The minigun's factor on the damage of other weapons applies to the ticks of a poison, not to its first bite.
+    [Theory]
+    [InlineData(null, 6)]
+    [InlineData("Minigun", 7)]
+    public void Stacks_multiply_the_amounts_of_a_poison_but_not_its_ticks(string? weapon, int tick)
     {
+        if (weapon is not null)
+            _yard.Hero.SetupWeapon(Game.World.Content.Load<WeaponDataConfig>(weapon).AsZeroLevelWeaponData());
         _yard.Give("Itch", _yard.Spawn(), 2);
         Game.Run(4);
-        var tick = (int)(6 * _yard.Hero.Parameters.GetAWBModifier());
         Assert.Equal([10, tick, tick, tick, tick], _yard.Hits.Select(hit => (int)hit.DamageValue));
     }
 
@@ -53,6 +59,17 @@ public sealed class TriggerBoosterTests : IDisposable
 
         dummy.Health.SetHeal(1000);
         Assert.Equal(1, TallyOf(dummy));
+    }
+
+    [Theory]
+    [InlineData(499, 1)]
+    [InlineData(500, 0)]
+    public void A_health_range_takes_in_its_upper_bound_but_not_its_lower(float damage, int tally)
+    {
+        var dummy = _yard.Spawn();
+        _yard.Give("Phases", dummy);
+        PracticeYard.Hurt(dummy, damage);
+        Assert.Equal(tally, TallyOf(dummy));
     }
 
     [Fact]
@@ -90,6 +107,12 @@ public sealed class TriggerBoosterTests : IDisposable
         Assert.Equal(0, TallyOf(dummies[2]));
         Game.Step(2);
         Assert.Equal((1, 0), (TallyOf(dummies[2]), TallyOf(dummies[3])));
+
+        // The count starts again: the next kill alone is not enough.
+        var beside = _yard.Spawn(-9, 15);
+        dummies[3].AutoKill();
+        Game.Step(2);
+        Assert.Equal(0, TallyOf(beside));
     }
 
     [Fact]
@@ -175,6 +198,35 @@ public sealed class TriggerBoosterTests : IDisposable
         Assert.Equal(2, run.freeRevives);
         _yard.Hero.RemoveEffect(_yard.Effect("TwoLives"));
         Assert.Equal(0, run.freeRevives);
+    }
+
+    // Frames of a sixteenth of a second add up exactly, so a tick falls due on a frame and must wait for the next.
+    [Fact]
+    public void A_trickle_drops_once_a_period_for_its_count_and_a_new_grant_starts_it_over()
+    {
+        var dropFrames = new List<int>();
+        var frame = 0;
+        var hero = _yard.Hero.Node;
+        hero.Position = TestFight.Place(3, 4);
+        using var subscription = Game.Resolve<Broker<ResourceDropEvent>>()
+            .Subscribe(drop => dropFrames.Add(drop.Position == hero.Position ? frame : -frame));
+        _yard.Give("Trickle");
+        for (frame = 1; frame <= 30; frame++)
+        {
+            Game.Step(1, 0.0625f);
+            if (frame == 9)
+                _yard.Give("Trickle");
+        }
+        Assert.Equal([5, 9, 14, 18, 22], dropFrames);
+        Assert.False(_yard.Has("Trickle"));
+
+        _yard.Give("Fountain");
+        Game.Step(20, 0.0625f);
+        var endless = Assert.Single(
+            _yard.Hero.PlayerBoosterEffectsHolder.Effects,
+            held => held.Data.Name == "Fountain"
+        );
+        Assert.Equal((-1, 1f, 9), (endless.TimeLeft, endless.NormalizedTime, dropFrames.Count));
     }
 
     private static int TallyOf(Unit unit) => (int)unit.Parameters.DnaModifier - 1;

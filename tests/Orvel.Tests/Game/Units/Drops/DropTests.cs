@@ -12,6 +12,8 @@ public sealed class DropTests : IDisposable
           "extends": "Thrown", "dropAll": true, "dropCount": 9, "ballisticsSettings": { "doBallisticDrop": false },
           "dropSettings": [{ "weight": 1, "dropSet": "Handful" }, { "weight": 1, "dropSet": "Handful" }]
         },
+        "Wide": { "type": "DropSet", "variants": [{ "weight": 1, "spawnDistanceMultiplier": 3, "items": [{ "item": "Prize", "dropCount": 30 }] }] },
+        "Scattered": { "extends": "Everything", "dropSettings": [{ "weight": 1, "dropSet": "Wide" }] },
         "Rich": { "extends": "DummyStats", "enableDrop": true, "dropSettings": "Thrown" }
         """,
         """
@@ -49,6 +51,20 @@ public sealed class DropTests : IDisposable
         var ring = Game.Resolve<DropSpawnSettings>();
         Assert.InRange(piece.Position.Y, 0, 0.05f);
         Assert.InRange(piece.Position.FlatDistance(from), ring.minRadiusFromCenter, ring.maxRadiusFromCenter * 2);
+    }
+
+    [Fact]
+    public void A_wide_variant_stretches_only_the_outer_edge_of_the_ring()
+    {
+        var from = new Vector3(8, 0, 12);
+        Drop("Scattered", from);
+        var ring = Game.Resolve<DropSpawnSettings>();
+        var distances = Lying.ConvertAll(piece => piece.Node.Position.FlatDistance(from));
+        Assert.All(
+            distances,
+            distance => Assert.InRange(distance, ring.minRadiusFromCenter, ring.maxRadiusFromCenter * 3)
+        );
+        Assert.Contains(distances, distance => distance > ring.maxRadiusFromCenter * 2);
     }
 
     [Theory]
