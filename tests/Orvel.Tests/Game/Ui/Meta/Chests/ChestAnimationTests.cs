@@ -5,10 +5,7 @@ public sealed class ChestAnimationTests : ChestWindowTest
     [Fact]
     public void The_light_laps_the_ring_clockwise_and_passes_over_cards_that_are_won()
     {
-        Show(ScrapChest());
-        Game.TapEach("OPEN", "SKIP");
-        Game.Run(0.5f);
-        var ring = Opening.Node.GetInChildren<RoulettePanel>()!;
+        var ring = RingOfAScrapChest();
         ring.fromToAdditionalRollsToTarget = (1, 1);
         var corners = ring
             .Cells.Where((_, index) => index % 4 == 0)
@@ -40,10 +37,7 @@ public sealed class ChestAnimationTests : ChestWindowTest
     [Fact]
     public void The_light_passes_its_target_once_or_twice_before_it_stops()
     {
-        Show(ScrapChest());
-        Game.TapEach("OPEN", "SKIP");
-        Game.Run(0.5f);
-        var ring = Opening.Node.GetInChildren<RoulettePanel>()!;
+        var ring = RingOfAScrapChest();
 
         var runs = Enumerable.Range(0, 20).Select(_ => ring.AnimateRollAsync(5, new HashSet<int>()).Duration).ToList();
         Assert.Equal(16 * 0.1f, runs.Max() - runs.Min(), 0.001f);
@@ -109,5 +103,13 @@ public sealed class ChestAnimationTests : ChestWindowTest
             }
         );
         return chest;
+    }
+
+    private RoulettePanel RingOfAScrapChest()
+    {
+        Show(ScrapChest());
+        Game.TapEach("OPEN", "SKIP");
+        Game.Run(0.5f);
+        return Opening.Node.GetInChildren<RoulettePanel>()!;
     }
 }
