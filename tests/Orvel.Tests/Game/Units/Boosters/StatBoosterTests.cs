@@ -20,7 +20,11 @@ public sealed class StatBoosterTests : IDisposable
         "Desperate": { "type": "HealthDependentBoosterData", "healthRangeBoostersList": [
           { "minExclusive": 0, "maxInclusive": 0.5, "boostersForTargets": [{ "target": "AttackTarget", "boosters": ["MendingCrit", "LostCrit"] }] }
         ] },
-        "Proc": { "type": "WeaponBoosterData", "chance": 0.5, "maxStackCount": 2, "target": "AttackTarget", "booster": ["Plus"] }
+        "Proc": { "type": "WeaponBoosterData", "chance": 0.5, "maxStackCount": 2, "target": "AttackTarget", "booster": ["Plus"] },
+        "Fierce": { "extends": "Stat", "parameterType": "Damage", "modificationType": "Pct", "value": 0.5 },
+        "Blast": { "extends": "Stat", "parameterType": "AoeDamage", "value": 10 },
+        "Sidearm": { "type": "MeleeWeaponCharacteristic", "damage": 10, "aoeDamage": 10, "awbDamageMultiplier": 4 },
+        "Mainstay": { "extends": "Sidearm", "awbDamageMultiplier": 0.5 }
         """
     );
 
@@ -111,6 +115,86 @@ public sealed class StatBoosterTests : IDisposable
         var bound = Damage();
         Hero.RemoveEffect(_yard.Effect("Exotic"));
         Assert.True(bound >= Damage() + 100);
+    }
+
+    // Only the main weapon's factor counts, never the factor of the weapon that strikes.
+    [Fact]
+    public void Other_weapons_strike_by_the_main_weapon_s_factor_and_a_blast_takes_both_damage_modifiers()
+    {
+        var dummy = _yard.Spawn();
+        _yard.Give("Fierce", dummy);
+        _yard.Give("Blast", dummy);
+        var main = _yard.Game.World.Content.Load<BaseWeaponCharacteristics>("Mainstay");
+        var other = _yard.Game.World.Content.Load<BaseWeaponCharacteristics>("Sidearm");
+        var parameters = new UnitParameters(new UnitCharacteristics(), main, dummy.Parameters.ParamsModifier);
+        Assert.Equal(
+            (15f, 7.5f, 25f, 12.5f),
+            (
+                parameters.GetDamage(main, true),
+                parameters.GetDamage(other, false),
+                parameters.GetAoeDamage(main),
+                parameters.GetAoeDamage(other)
+            )
+        );
+    }
+
+    // A stack for each level above the grade's own, and for that weapon alone: not a second one, not the hero without it.
+    [Fact]
+    public void The_grade_of_the_weapon_acts_on_that_weapon_only_with_a_stack_a_level()
+    {
+        var blaster = _yard.Game.World.Content.Load<WeaponDataConfig>("Blaster");
+        Hero.SetupWeapon(
+            new WeaponDataConfig.WeaponInventoryData
+            {
+                defId = blaster.Id,
+                grade = Grade.Common,
+                Lvl = 3,
+            }
+        );
+        var parameters = Hero.Parameters;
+        var factor = parameters.MainWeaponCharacteristics.AWBDamageMultiplier * (1 + 0.06f * 4);
+        var other = _yard.Game.World.Content.Load<BaseWeaponCharacteristics>("Sidearm");
+        var seen = 10f;
+        Hero.PlayerBoosterEffectsHolder.WithoutWeaponWrapper.ProcessParam(ParamType.Damage, ref seen, true);
+
+        Assert.Equal(factor, parameters.GetAWBModifier(), 0.0001f);
+        Assert.Equal(10 * factor, parameters.GetDamage(other, false), 0.001f);
+        Assert.Equal(10, seen);
+    }
+
+    [Theory]
+    [InlineData(ParamType.Damage, "times")]
+    [InlineData(ParamType.HealthChangeInstantCount, "times")]
+    [InlineData(ParamType.Armor, "plus")]
+    [InlineData(ParamType.PickUpRadius, "plus")]
+    [InlineData(ParamType.MoveSpeed, "")]
+    public void Meta_progression_multiplies_or_adds_to_the_stats_it_raises(ParamType type, string way)
+    {
+        var progression = _yard.Game.Resolve<ProgressionModule>();
+        progression.State.ParamsLevels[type] = 2;
+        var value = 10f;
+        Hero.PlayerBoosterEffectsHolder.ProcessParam(type, false, ref value, null, null, null);
+        var expected = way switch
+        {
+            "times" => 10 * progression.GetModifier(type),
+            "plus" => 10 + progression.GetModifier(type),
+            _ => 10,
+        };
+        Assert.NotEqual(way == "" ? 0 : 10, expected);
+        Assert.Equal(expected, value, 0.001f);
+    }
+
+    // Untagged effects acted on the damage before it reached the pass for the target's tag.
+    [Theory]
+    [InlineData(null)]
+    [InlineData("")]
+    [InlineData("Beast")]
+    public void The_pass_for_a_target_s_tag_leaves_untagged_effects_out(string? tag)
+    {
+        _yard.Give("Fierce");
+        var damage = 10f;
+        Hero.Parameters.ProcessDamageByTag(tag, ref damage);
+        Assert.Equal(10, damage);
     }
 
     [Theory]

@@ -154,8 +154,8 @@ public sealed class TriggerBoosterTests : IDisposable
     {
         var dummy = _yard.Spawn();
         _yard.Give("Brittle", dummy);
-        _yard.Give("Recharging", dummy);
         PracticeYard.Hurt(dummy, 100);
+        _yard.Give("Recharging", dummy);
         Game.Run(2);
         Assert.Equal((1, 0), (TallyOf(dummy), dummy.Health.ShieldsValue));
 

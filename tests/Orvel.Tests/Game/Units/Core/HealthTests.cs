@@ -7,10 +7,13 @@ public sealed class HealthTests : IDisposable
         "Plated": { "extends": "Stat", "parameterType": "Armor", "value": 5.7 },
         "Halved": { "extends": "Stat", "parameterType": "DamageReduceDelimiter", "value": 1 },
         "Bulky": { "extends": "Stat", "parameterType": "MaxHealth", "value": 500 },
-        "BrittleStats": { "extends": "DummyStats", "damageForExplosion": 1200 }
+        "Rallying": { "extends": "Stat", "parameterType": "ReviveHpMultiplier", "value": 0.5 },
+        "BrittleStats": { "extends": "DummyStats", "damageForExplosion": 1200 },
+        "FragileStats": { "extends": "DummyStats", "damageForExplosion": 0 }
         """,
         """
         "Brittle": { "extends": "Dummy", "components": { "Enemy": { "enemyData": "BrittleStats" } } },
+        "Fragile": { "extends": "Dummy", "components": { "Enemy": { "enemyData": "FragileStats" } } },
         """
     );
 
@@ -41,13 +44,19 @@ public sealed class HealthTests : IDisposable
     }
 
     [Theory]
-    [InlineData(50, 50, 0)]
-    [InlineData(100, 0, 0)]
-    [InlineData(110.7f, 0, 10)]
-    public void Shields_go_first_and_only_whole_points_get_through(float hit, float shieldsLeft, float lost)
+    [InlineData(0.1f, 50, 50, 0)]
+    [InlineData(0.1f, 100, 0, 0)]
+    [InlineData(0.1f, 110.7f, 0, 10)]
+    [InlineData(0.1255f, 130, 0, 5)]
+    public void Shields_go_first_and_only_whole_points_get_through(
+        float share,
+        float hit,
+        float shieldsLeft,
+        float lost
+    )
     {
         var dummy = _yard.Spawn();
-        dummy.Health.AddShields(0.1f);
+        dummy.Health.AddShields(share);
         PracticeYard.Hurt(dummy, hit);
         Assert.Equal((shieldsLeft, 1000 - lost), (dummy.Health.ShieldsValue, dummy.Health.Value));
     }
@@ -68,10 +77,41 @@ public sealed class HealthTests : IDisposable
         Assert.Equal((1000, 1), (health.MaxValue, health.Value));
     }
 
+    [Fact]
+    public void Healing_and_restored_shields_stop_at_the_maximum_and_report_what_they_added()
+    {
+        var dummy = _yard.Spawn();
+        var health = dummy.Health;
+        health.AddShields(0.1f);
+        PracticeYard.Hurt(dummy, 130);
+        var (healed, restored) = (new List<float>(), new List<float>());
+        health.OnValueChanged += (_, _, change) => healed.Add(change);
+        health.OnShieldsChanged += (_, _, change, _) => restored.Add(change);
+        for (var i = 0; i < 3; i++)
+        {
+            health.SetHeal(20);
+            health.RestoreShields(0.8f, false);
+        }
+        Assert.Equal((1000, 100), (health.Value, health.ShieldsValue));
+        Assert.Equal([20, 10, 0], healed);
+        Assert.Equal([80, 80, 0], restored);
+    }
+
+    [Fact]
+    public void A_revive_passes_its_share_through_the_unit_s_multiplier()
+    {
+        var dummy = _yard.Spawn();
+        _yard.Give("Rallying", dummy);
+        PracticeYard.Hurt(dummy, 900);
+        dummy.Health.Revive(0.5f);
+        Assert.Equal(1000, dummy.Health.Value);
+    }
+
     // The whole blow counts, not only the hit points that were left to take.
     [Theory]
     [InlineData("Brittle", 1100, false)]
     [InlineData("Brittle", 1200, true)]
+    [InlineData("Fragile", 1000, true)]
     [InlineData("Dummy", 100_000, false)]
     public void Only_a_blow_of_the_unit_s_explosion_damage_leaves_remains(string template, float hit, bool remains)
     {
