@@ -66,6 +66,19 @@ public sealed class BuffAndGadgetTests
         AssertRaised(promise, Spar(_ => { }, game => Equip(game, gadget, grade)));
 
     [Fact]
+    public void Each_level_of_a_gadget_adds_to_what_it_gives()
+    {
+        float MaxHealthAt(int level)
+        {
+            using var yard = new PracticeYard(beforeRun: game => Equip(game, "MedPack", Grade.Common, level));
+            yard.Game.Step(5);
+            return yard.Hero.Health.MaxValue;
+        }
+
+        Assert.True(MaxHealthAt(3) > MaxHealthAt(0));
+    }
+
+    [Fact]
     public void All_buffs_at_their_last_level_fight_together_and_end_with_the_run()
     {
         using var yard = new PracticeYard();
@@ -213,13 +226,13 @@ public sealed class BuffAndGadgetTests
 
     private static void Choose(PracticeYard yard, QuickBuff buff) => yard.Hero.BuffsController.Choose(buff, yard.Hero);
 
-    private static void Equip(TestGame game, string gadget, Grade grade)
+    private static void Equip(TestGame game, string gadget, Grade grade, int level = 0)
     {
         var resources = game.Resolve<GameResourcesModule>();
         resources.Add(gadget, 1, grade);
-        Assert.True(
-            game.Resolve<EquipmentModule>().Equip(EquipType.Gadget1, resources.GetAllUnStackableResources()[^1].Guid)
-        );
+        var item = resources.GetAllUnStackableResources()[^1];
+        ((GadgetObject.GadgetObjectInventoryData)item.ItemData).level = level;
+        Assert.True(game.Resolve<EquipmentModule>().Equip(EquipType.Gadget1, item.Guid));
     }
 
     private static void AssertRaised(string promise, Dictionary<string, float> figures)

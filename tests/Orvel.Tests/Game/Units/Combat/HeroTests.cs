@@ -20,10 +20,26 @@ public sealed class HeroTests
     }
 
     [Fact]
-    public void A_target_is_kept_for_a_while_but_never_when_dead_out_of_range_or_too_near()
+    public void Two_keys_at_once_walk_the_hero_no_faster_than_one()
+    {
+        using var fight = CombatFixtures.Field();
+        fight.World.Input.SetKey(Key.W, true);
+        fight.World.Input.SetKey(Key.D, true);
+        fight.Game.Run(0.3f);
+
+        var speed = fight.Hero.Parameters.MoveSpeed * fight.Game.Resolve<BattleGlobals>().moveActionSpeedMultiplier;
+        Assert.Equal(speed, fight.Hero.RigidBody.Velocity.Length(), 0.01f);
+    }
+
+    // Late in a fight as at its start: the while counts from the last change of target.
+    [Theory]
+    [InlineData(0)]
+    [InlineData(3)]
+    public void A_target_is_kept_for_a_while_but_never_when_dead_out_of_range_or_too_near(float fightingFor)
     {
         using var fight = CombatFixtures.Field();
         var (game, hero) = (fight.Game, fight.Hero);
+        game.Run(fightingFor);
         var (first, second) = (fight.Summon("Dummy", 0, 4), fight.Spawn("Dummy", 5, 0));
         Unit? TargetAfterMoving(Enemy enemy, float x, float z)
         {
@@ -113,6 +129,10 @@ public sealed class HeroTests
         Assert.Equal(hero.Health.MaxValue / 2, hero.Health.Value);
         Assert.Equal(paidRevives, fight.Game.Resolve<BattleRunData>().revivesCount);
         Assert.NotNull(hero.Node.GetInChildren<LocationHealthBar>());
+
+        var revived = hero.Health.Value;
+        fight.Enter();
+        Assert.Equal(MathF.Truncate(revived), fight.Hero.Health.Value);
     }
 
     [Fact]

@@ -16,6 +16,13 @@ public sealed class WeaponAttackTests
     [InlineData(Gun + """, "canPirce": true """, 10, 10, 0)]
     [InlineData(Gun + """, "aoe": true, "aoeRadius": 2.1, "aoeDamage": 5 """, 15, 5, 5)]
     [InlineData(Gun + """, "critHitChance": 100, "critHitMultiplyer": 3 """, 30, 0, 0)]
+    [InlineData(
+        Gun + """, "aoe": true, "aoeRadius": 2.1, "aoeDamage": 5, "critHitChance": 100, "critHitMultiplyer": 3 """,
+        45,
+        15,
+        15
+    )]
+    [InlineData(""" "extends": "Gun", "damage": 10, "attackDistance": 5, "canPirce": true """, 10, 10, 0)]
     [InlineData(Gun + """, "overrideProjectileLifeTime": 0.1 """, 0, 0, 0)]
     [InlineData(Gun + """, "splitProjectilesByAccuracyAngle": true, "accuracyAngle": 60 """, 0, 0, 10)]
     [InlineData(
@@ -326,6 +333,58 @@ public sealed class WeaponAttackTests
         _ = blow.Attack(fight.Hero);
 
         Assert.Equal((10, 7), (fight.Hero.Lost(), enemy.Lost()));
+    }
+
+    // The hero aims every volley at his target of the moment; an enemy whose life ends mid-burst fires no more.
+    [Fact]
+    public void A_burst_follows_the_heros_target_and_ends_with_its_owner()
+    {
+        using var fight = CombatFixtures.Field();
+        var (target, other) = (fight.Summon("Dummy", 0, 4), fight.Spawn("Dummy", -2.3f, 4));
+        fight.Game.Run(2);
+        Assert.Same(target, fight.Hero.Target);
+        var burst =
+            $$"""{ {{Gun}}, "type": "BurstRangedWeaponCharacteristic", "shotsPerBurst": 3, "inBurstDelay": 0.5 }""";
+
+        _ = fight.Wield(fight.Hero, burst).Attack(other);
+        _ = fight.Wield(other, burst).Attack(fight.Hero);
+        fight.Game.Run(0.25f);
+        other.AutoKill();
+        fight.Game.Run(2);
+
+        Assert.Equal((30, 10), (target.Lost(), fight.Hero.Lost()));
+    }
+
+    [Fact]
+    public void A_series_of_grenades_ends_with_its_last_throw()
+    {
+        using var fight = CombatFixtures.Field();
+        var dummy = fight.Spawn("Dummy", 0, 5);
+        var grenades = $$"""{ {{Grenades}}, "aoeRadius": 1, "shootsCount": 3, "perShootDelay": 0.5 }""";
+
+        var series = fight.Wield(fight.Hero, grenades).Attack(dummy);
+        fight.Game.Run(0.9f);
+        Assert.False(series.IsCompleted);
+        fight.Game.Run(0.2f);
+        Assert.True(series.IsCompleted);
+    }
+
+    [Theory]
+    [InlineData("Prism")]
+    [InlineData("Torch")]
+    public void A_beam_or_a_spray_stops_when_its_weapon_is_switched_off(string weapon)
+    {
+        using var fight = CombatFixtures.Field();
+        var dummy = fight.Spawn("Dummy", 0, 4);
+        fight.Game.Run(0.5f);
+        fight.Equip(weapon);
+        fight.Game.RunUntil(() => dummy.Lost() > 0, limitSeconds: 3);
+
+        fight.HoldFire();
+        var lost = dummy.Lost();
+        fight.Game.Run(1);
+
+        Assert.Equal(lost, dummy.Lost());
     }
 
     [Theory]
