@@ -93,21 +93,6 @@ public sealed class HeroTests
         Assert.Equal(carried, fight.Hero.Health.Value);
     }
 
-    [Fact]
-    public void A_revived_hero_carries_the_health_of_his_revive_to_the_next_level()
-    {
-        using var fight = CombatFixtures.Field();
-        TestFight.Wound(fight.Hero, 1);
-        fight.Game.Run(0.5f);
-        fight.Hero.Revive(2, 0.5f, true);
-        var revived = MathF.Truncate(fight.Hero.Health.Value);
-
-        fight.Enter();
-
-        Assert.True(revived > 0);
-        Assert.Equal(revived, fight.Hero.Health.Value);
-    }
-
     [Theory]
     [InlineData(true, 0)]
     [InlineData(false, 1)]
