@@ -117,6 +117,24 @@ public sealed class StatBoosterTests : IDisposable
         Assert.True(bound >= Damage() + 100);
     }
 
+    [Fact]
+    public void A_spray_adds_the_damage_meant_for_its_target_s_tag()
+    {
+        Hero.SetupWeapon(_yard.Game.World.Content.Load<WeaponDataConfig>("Torch").AsZeroLevelWeaponData());
+        _yard.Spawn(0, 2.5f, "ToughDummy");
+        float Strongest()
+        {
+            _yard.Hits.Clear();
+            _yard.Game.Run(2);
+            return _yard.Hits.Where(hit => !hit.IsCritical).Max(hit => hit.UnclampedDamage);
+        }
+
+        var plain = Strongest();
+        _yard.Give("Slayer");
+
+        Assert.Equal(plain + 100, Strongest(), 0.01f);
+    }
+
     // Only the main weapon's factor counts, never the factor of the weapon that strikes.
     [Fact]
     public void Other_weapons_strike_by_the_main_weapon_s_factor_and_a_blast_takes_both_damage_modifiers()

@@ -121,6 +121,32 @@ public sealed class HeroTests
     }
 
     [Fact]
+    public void A_dead_hero_takes_no_effects()
+    {
+        using var fight = CombatFixtures.Field();
+        TestFight.Wound(fight.Hero, 1);
+
+        fight.Hero.AddEffect(fight.World.Content.Load<BoosterEffectData>("ThickFur"), 1);
+
+        Assert.DoesNotContain(fight.Hero.PlayerBoosterEffectsHolder.Effects, held => held.Data.Name == "ThickFur");
+    }
+
+    [Fact]
+    public void A_main_weapon_equipped_in_a_fight_is_taken_in_hand_at_once()
+    {
+        using var fight = CombatFixtures.Field();
+        var resources = fight.Game.Resolve<GameResourcesModule>();
+        Assert.NotEqual("Prism", fight.Hero.WeaponDataConfig.Id);
+
+        resources.Add("Prism", 1, Grade.Common);
+        var prism = resources.GetAllUnStackableResources()[^1].Guid;
+        Assert.True(fight.Game.Resolve<EquipmentModule>().Equip(EquipType.MainWeapon, prism));
+        fight.Game.Step();
+
+        Assert.Equal("Prism", fight.Hero.WeaponDataConfig.Id);
+    }
+
+    [Fact]
     public void A_label_names_each_shown_effect_and_fades()
     {
         using var fight = CombatFixtures.Field();

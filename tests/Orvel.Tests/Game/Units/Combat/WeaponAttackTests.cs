@@ -24,6 +24,13 @@ public sealed class WeaponAttackTests
     )]
     [InlineData(""" "extends": "Gun", "damage": 10, "attackDistance": 5, "canPirce": true """, 10, 10, 0)]
     [InlineData(Gun + """, "overrideProjectileLifeTime": 0.1 """, 0, 0, 0)]
+    [InlineData(
+        Gun
+            + """, "overrideProjectileLifeTime": 0.1, "ricochetCount": 2, "aoe": true, "aoeRadius": 9, "aoeDamage": 5 """,
+        5,
+        5,
+        5
+    )]
     [InlineData(Gun + """, "splitProjectilesByAccuracyAngle": true, "accuracyAngle": 60 """, 0, 0, 10)]
     [InlineData(
         Gun + """, "splitProjectilesByAccuracyAngle": true, "accuracyAngle": 60, "projectileCount": 2 """,
