@@ -162,6 +162,19 @@ public sealed class HeroTests
     }
 
     [Fact]
+    public void An_arrow_set_up_once_the_level_is_won_shows_at_once()
+    {
+        using var fight = CombatFixtures.Field();
+        fight.Spawn("SporeMother", 9, 0).AutoKill();
+        fight.Game.Step(2);
+        var arrow = fight.Hero.Node.GetInChildren<ShowExitArrow>()!;
+
+        arrow.Inject(fight.Game.Resolve<Level>());
+
+        Assert.True(arrow.Node.Active);
+    }
+
+    [Fact]
     public void An_arrow_points_to_the_exit_once_the_level_is_won()
     {
         using var fight = CombatFixtures.Field();
