@@ -36,6 +36,22 @@ public sealed class SceneFlowTests : IDisposable
         Assert.Equal((-1, 1), _game.EnterHub().Resolve<BattleRunData>().CurrLevelData());
     }
 
+    [Fact]
+    public void A_level_entered_from_the_camp_gives_the_hero_his_gadget()
+    {
+        var camp = _game.EnterHubAsVeteran();
+        var resources = camp.Resolve<GameResourcesModule>();
+        resources.Add("MedPack", 1, Grade.Common);
+        var gadget = resources.GetAllUnStackableResources()[^1].Guid;
+        Assert.True(camp.Resolve<EquipmentModule>().Equip(EquipType.Gadget1, gadget));
+        camp.Run(1);
+
+        var level = _game.LoadScene("Marsh1");
+        level.Run(1);
+
+        Assert.NotEmpty(level.Resolve<Player>().PlayerBoosterEffectsHolder.Effects);
+    }
+
     [Theory]
     [InlineData("Marsh4", 3)]
     [InlineData("MarshBonus", -1)]
