@@ -213,6 +213,35 @@ public sealed class BattleScenarioTests
         Assert.False(rooted.IsAlive);
     }
 
+    [Fact]
+    public void A_few_unseen_stragglers_that_can_still_walk_up_are_left_to_the_hero()
+    {
+        using var level = new TrialLevel(
+            $""" "type": "BattleLevelData", "enemyTemplates": ["Dummy", "Lobber"], {OneDummy}, {Stages(WhenLeft(0, 4, "Ranged"))} """
+        );
+        level.Game.World.Screen = new Vector2(540, 960);
+        level.StandAt(0, 0, seconds: 1);
+        level.Kill();
+        Assert.Equal(EnemyTag.Ranged, Assert.Single(level.Enemies).Tag);
+        Assert.False(level.Scenario.IsFinished);
+    }
+
+    [Fact]
+    public void The_stage_banner_counts_the_plain_levels_of_the_episode_and_outlasts_a_wave_without_a_warning()
+    {
+        using var level = new TrialLevel();
+        level.Run.levelsOrderConfig!.levels.InsertRange(
+            0,
+            [new() { sceneName = "Detour", isBonus = true }, new() { sceneName = "Before" }]
+        );
+        level.Kill();
+        Assert.Contains("STAGE 2 COMPLETED!", level.Game.Texts());
+
+        level.Game.Resolve<Broker<SpawnNewWaveEvent>>().Publish(new(1, 1, 1, 0, new WaveData()));
+        level.Game.Step();
+        Assert.Contains("STAGE 2 COMPLETED!", level.Game.Texts());
+    }
+
     [Theory]
     [InlineData(false, 1, 0, false)]
     [InlineData(false, 1, 1, true)]

@@ -236,6 +236,55 @@ public sealed class HubTests
         bool Marker(string name) => Find(game, "Trader").FindChild(name)!.Active;
     }
 
+    [Fact]
+    public void A_shop_with_new_wares_shows_only_that_mark_while_a_pack_is_back_in_stock()
+    {
+        using var game = Hub();
+        var pack = game.World.Content.Load<GameResourceShopItem>("PackScrap");
+        game.Resolve<GameResourcesModule>().Add("Coins", 100_000);
+        while (game.Resolve<GameResourcesShopModule>().TryBuy(pack)) { }
+        game.Resolve<ShopNotificationHelper>().AddOutOfStockItem("Trader", pack.Id);
+        game.Clock.Advance(pack.timeToRestoreOnePurchaseSeconds);
+        game.Step();
+        Assert.Equal((true, false), (Marker("New"), Marker("Restocked")));
+
+        bool Marker(string name) => Find(game, "Trader").FindChild(name)!.Active;
+    }
+
+    [Fact]
+    public void The_inventory_mark_follows_what_is_unseen_while_the_hero_is_in_the_camp()
+    {
+        using var game = Hub();
+        var unseen = game.Resolve<UnSeenResourcesModule>();
+        unseen.MarkResourcesAsSeen();
+        game.Step();
+        Assert.False(Marker());
+
+        unseen.Add(Guid.NewGuid());
+        game.Step();
+        Assert.True(Marker());
+
+        bool Marker() => Find(game, "Inventory").FindChild("New")!.Active;
+    }
+
+    [Fact]
+    public void The_chests_station_marks_ready_chests_only_once_the_new_ones_have_been_seen()
+    {
+        using var game = Hub();
+        game.Resolve<GameResourcesModule>().Add("ChestMutant", 1);
+        game.Clock.Advance(TimeSpan.FromDays(2));
+        game.Run(1.5f);
+        Assert.Equal((true, false), Marks());
+
+        Visit(game, "Chests");
+        game.TapEach("Close");
+        game.Run(1.5f);
+        Assert.Equal((false, true), Marks());
+
+        (bool, bool) Marks() => (Mark("New"), Mark("Ready"));
+        bool Mark(string name) => Find(game, "Chests").FindChild(name)!.Active;
+    }
+
     [Theory]
     [InlineData("Trader")]
     [InlineData("Chests")]

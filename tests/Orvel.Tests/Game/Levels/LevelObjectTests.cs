@@ -50,6 +50,24 @@ public sealed class LevelObjectTests
     }
 
     [Fact]
+    public void A_pick_up_counts_down_the_whole_seconds_to_its_return()
+    {
+        using var level = new TrialLevel(
+            children: """ "Bolt": { "extends": "HastePickUp", "position": [5, 0, 0], "components": { "Booster": { "delay": 3 } } } """
+        );
+        level.StandAt(5, 0);
+        level.StandAt(0, 0, seconds: 0.45f);
+        var timer = level.Find("Bolt").FindChild("Timer")!.Require<WorldText>();
+        var shown = new List<string>();
+        for (var second = 0; second < 3; second++)
+        {
+            shown.Add(timer.Text);
+            level.Game.Run(1);
+        }
+        Assert.Equal(["3", "2", "1"], shown);
+    }
+
+    [Fact]
     public void A_weapon_on_the_ground_replaces_the_heros()
     {
         using var level = new TrialLevel(

@@ -85,6 +85,18 @@ public sealed class RunFlowTests
     }
 
     [Fact]
+    public void A_hero_who_rises_on_the_exit_and_walks_off_it_stays_in_the_level()
+    {
+        using var level = new TrialLevel(run: run => run.freeRevives = 1);
+        level.Kill();
+        level.StandAt(0, 9, seconds: 0.5f);
+        level.KillHero();
+        level.Game.RunUntil(() => level.Hero.IsAlive, limitSeconds: 3);
+        level.StandAt(0, 0, seconds: 2);
+        Assert.Equal(TrialLevel.Scene, level.Game.SceneName);
+    }
+
+    [Fact]
     public void Free_revives_are_used_up_before_the_lose_screen_shows()
     {
         using var level = new TrialLevel(run: run => run.freeRevives = 1);
