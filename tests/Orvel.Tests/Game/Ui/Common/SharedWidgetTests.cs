@@ -49,6 +49,23 @@ public sealed class SharedWidgetTests : TitleTest
     }
 
     [Fact]
+    public void A_counter_holds_back_what_is_still_to_be_revealed_and_never_shows_a_debt()
+    {
+        Show(Counter("Scrap"));
+        Wallet.Add("Scrap", 30 - Wallet.Count("Scrap"));
+        var held = new ResourceRewardData(Resource("Scrap"), 30, Grade.Common);
+        var unrevealed = Game.Resolve<UnrevealedRewards>();
+        unrevealed.Hold([held]);
+        Assert.Equal(["0"], Game.Texts());
+
+        // Spent before it came into sight: the counter waits at nothing.
+        Assert.True(Wallet.TrySpend("Scrap", 20));
+        Assert.Equal(["0"], Game.Texts());
+        unrevealed.Reveal(held);
+        Assert.Equal(["10"], Game.Texts());
+    }
+
+    [Fact]
     public void The_fuel_counter_shows_its_timer_only_while_it_refills()
     {
         Show(Counter("Energy", displayTimer: true));

@@ -319,6 +319,8 @@ public sealed class HubWindowTests : IDisposable
 
         Assert.True(_game.Sees("DailyQuests"));
         Assert.Equal((float)reached / top, window.Node.GetInChildren<ProgressBar>()!.Value, 3);
+        // The counter beside the bar and the reached gift both read the points.
+        Assert.Equal(2, _game.Texts().Count(text => text == $"{reached}"));
         var gifts = window.Node.GetAllInChildren<RewardPoint>();
         foreach (var (gift, milestone) in gifts.Zip(milestones))
         {
@@ -334,7 +336,9 @@ public sealed class HubWindowTests : IDisposable
         Assert.Equal((true, false), (Shows(killsRow, "Star"), Shows(killsRow, "Check")));
         Assert.True(daily.IsCompleted(daily.Config.Tasks[0]));
         Assert.Equal((true, false), (Shows(loginRow, "Check"), Shows(loginRow, "Star")));
+        Assert.Equal((Theme.Progress, Theme.Go), (Fill(killsRow), Fill(loginRow)));
 
+        static Color Fill(TaskElementView row) => row.Node.GetInChildren<ProgressBar>()!.Fill.Color;
         static bool Offered(RewardPoint gift) => gift.Node.GetInChildren<Spin>() is { Node.ActiveInHierarchy: true };
         static bool Shows(UiComponent part, string sprite) =>
             part
@@ -551,6 +555,7 @@ public sealed class HubWindowTests : IDisposable
 
     [Theory]
     [InlineData(5, "RATE", 1)]
+    [InlineData(4, "RATE", 1)]
     [InlineData(1, "OK", 0)]
     public void A_rating_freezes_time_is_saved_at_once_leads_to_the_store_only_if_good_and_closes_once(
         int stars,
@@ -575,6 +580,41 @@ public sealed class HubWindowTests : IDisposable
         Assert.Equal((1, reviews, 1f), (closes, _game.Machine.StoreReview.Launches, _game.World.Time.Scale));
         Assert.Equal($"{stars}", Assert.Single(_game.Events("rateUsMarkResult"))["mark"]);
         Assert.True(IsSavedRated());
+    }
+
+    [Fact]
+    public void The_refill_window_offers_an_advert_while_one_is_left_and_a_purchase_only_while_it_can_be_paid()
+    {
+        var (refill, price) = (_game.Resolve<RestorableResourcesModule>(), Energy.priceSettings.price);
+        Assert.True(Wallet.TrySpend(price.Res.Id, Wallet.Count(price.Res)));
+        _game.Ui.Show(new BuyRestorableResourceWindow.ShowData(Energy));
+        _game.Step();
+        Assert.Equal((true, false), Offers());
+
+        Wallet.Add(price.Res.Id, (int)price.Count);
+        while (refill.HasAdRecoveryPoints(Energy))
+            refill.AddByAd(Energy);
+        _game.Ui.Show(new BuyRestorableResourceWindow.ShowData(Energy), rewriteIfAlreadyShown: true);
+        _game.Step();
+        Assert.Equal((false, true), Offers());
+
+        (bool Ad, bool Buy) Offers() =>
+            (_game.Find("FREE").GetInParents<Button>()!.Interactable, _game.Find("Buy").Require<Button>().Interactable);
+    }
+
+    [Fact]
+    public void A_rating_can_be_sent_once_a_star_is_chosen_and_the_stars_fill_up_to_it()
+    {
+        _game.Ui.Show(new RateUsPopUp.ShowData(null));
+        _game.Run(0.5f);
+        Assert.False(_game.Find("RATE").GetInParents<Button>()!.Interactable);
+
+        _game.Tap("Star3");
+        Assert.Equal([true, true, true, false, false], Enumerable.Range(1, 5).Select(Filled));
+        Assert.True(_game.Find("RATE").GetInParents<Button>()!.Interactable);
+
+        bool Filled(int star) =>
+            _game.Find($"Star{star}").GetAllInChildren<Image>().Any(image => image.Sprite?.Name == "Star");
     }
 
     private bool IsSavedRated() =>

@@ -719,6 +719,88 @@ public sealed class InventoryTests : IDisposable
         Assert.False(_game.Ui.IsActive<WeaponUpgradeWindow>());
     }
 
+    [Fact]
+    public void Only_a_new_item_is_badged_and_only_one_whose_next_level_is_paid_for_is_marked_to_upgrade()
+    {
+        var worn = _game.Give("Torch");
+        Assert.True(Equipment.Equip(EquipType.MainWeapon, worn.Guid));
+        var seen = _game.Give("Stitcher", level: 1);
+        _game.Resolve<UnSeenResourcesModule>().MarkResourcesAsSeen([seen.Guid]);
+        var fresh = _game.Give("Stitcher");
+        Assert.True(Wallet.TrySpend("Coins", Wallet.Count("Coins")));
+        _game.Tap("Inventory");
+        Assert.Equal((false, false, false, true, false), Marks());
+
+        _game.Tap("Back");
+        Wallet.Add("Coins", 50_000);
+        Wallet.Add("TorchCard", 50);
+        Wallet.Add("StitcherCard", 50);
+        _game.Tap("Inventory");
+        Assert.Equal((true, false, true, false, true), Marks());
+
+        // The worn weapon's upgrade mark, then the new badge and the upgrade mark of each cell.
+        (bool, bool, bool, bool, bool) Marks()
+        {
+            var slot = Inventory.Slots.Single(slot => slot.EquipType == EquipType.MainWeapon);
+            var (old, young) = (Cell(seen), Cell(fresh));
+            return (
+                IsOn(slot.Node.FindChild("CanUpgrade")!),
+                IsOn(old.FindChild("Badge")!),
+                IsOn(old.FindChild("CanUpgrade")!),
+                IsOn(young.FindChild("Badge")!),
+                IsOn(young.FindChild("CanUpgrade")!)
+            );
+        }
+        Node Cell(UnStackableGameResourceItem item) =>
+            Inventory.Grid.Cells.Single(cell => cell.Node.Active && cell.Row.inventoryData == item).Node;
+    }
+
+    [Fact]
+    public void The_item_window_offers_equip_only_for_an_item_that_is_not_worn()
+    {
+        _game.Give("Stitcher");
+        _game.TapEach("Inventory", "MainWeaponSlot", "INFO");
+        Assert.False(EquipButton().Interactable);
+
+        _game.TapEach("Close");
+        _game.Tap(Inventory.Grid.Cells[0]);
+        _game.TapEach("INFO");
+        Assert.True(EquipButton().Interactable);
+
+        Button EquipButton() =>
+            _game
+                .Ui.Get<WeaponUpgradeWindow>()!
+                .Node.GetAllInChildren<Button>()
+                .Single(button => button.Caption?.Text == "EQUIP");
+    }
+
+    [Fact]
+    public void An_item_window_colours_each_price_line_by_whether_it_is_owned_and_is_not_yet_at_its_top()
+    {
+        var blaster = _game.Give("Blaster");
+        Assert.True(Wallet.TrySpend("Coins", Wallet.Count("Coins")));
+        _game.Tap("Inventory");
+        _game.Tap(Inventory.Grid.Cells[0]);
+        _game.TapEach("INFO");
+        var lines = _game.Resolve<SimpleWeaponProgressionModule>().GetNextPrice((IWeaponData)blaster.ItemData).Price;
+        var colours = _game.InSight<PriceElementView>().Select(line => line.PriceText.Color).ToList();
+        Assert.Equal(lines.Select(line => Wallet.Has(line) ? Color.White : Theme.BadText), colours);
+        Assert.Contains(Theme.BadText, colours);
+        Assert.False(_game.Sees("MAX LEVEL"));
+    }
+
+    [Theory]
+    [InlineData("Blaster", "2°")]
+    [InlineData("Minigun", "10°")]
+    public void A_ranged_weapon_shows_its_whole_spread_angle(string weapon, string shown)
+    {
+        _game.Give(weapon);
+        _game.Tap("Inventory");
+        _game.Tap(Inventory.Grid.Cells[0]);
+        _game.TapEach("INFO");
+        Assert.Equal(shown, _game.InSight<WeaponCharacteristicView>().Single(row => row.Name == "Spread").Curr.Text);
+    }
+
     /// <summary>What each cell of the merge grid shows, in the grid's order.</summary>
     private List<string> MergeMarks() =>
         [

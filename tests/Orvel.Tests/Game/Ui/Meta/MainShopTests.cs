@@ -227,6 +227,7 @@ public sealed class MainShopTests : StationTest
         Game.Run(0.3f);
         Assert.Contains("Days left: 12", TextsOf(Game.Find("GoldCard")));
         Assert.Contains($"+{card.extraMaxEnergy} max energy", TextsOf(Game.Find("GoldCard")));
+        Assert.Contains("+25% patrol earnings", TextsOf(Game.Find("GoldCard")));
         Assert.DoesNotContain(
             TextsOf(Game.Find("SilverCard")),
             text => text.StartsWith("CLAIM") || text.StartsWith("Days")
