@@ -255,6 +255,102 @@ public sealed class EnemyAiTests
         Assert.Equal([0, 1], [DustAfter(2.4f), DustAfter(0.2f)]);
     }
 
+    [Fact]
+    public void An_idle_enemy_goes_on_once_its_delay_has_passed_and_switches_its_lamp_on_and_off()
+    {
+        using var fight = CombatFixtures.Field(
+            """
+            "aiData": { "type": "FSMDataObject", "nodes": [
+              { "id": 1, "isEntry": true, "data": { "extends": "Stand", "exitDelay": 1 }, "connections": [2] },
+              { "id": 2, "data": { "extends": "ShowWarning", "transformName": "Lamp" }, "connections": [3] },
+              { "id": 3, "data": { "extends": "Stand", "exitDelay": 1 }, "connections": [4] },
+              { "id": 4, "data": { "extends": "HideWarning", "transformName": "Lamp" }, "connections": [5] },
+              { "id": 5, "data": "Stand" }
+            ] }
+            """
+        );
+        var lamp = fight.Spawn("Subject", 0, 5).Node.FindChild("Lamp")!;
+        bool LitAfter(float seconds)
+        {
+            fight.Game.Run(seconds);
+            return lamp.Active;
+        }
+
+        Assert.Equal([false, true, true, false], [LitAfter(0.9f), LitAfter(0.2f), LitAfter(0.8f), LitAfter(0.2f)]);
+    }
+
+    [Fact]
+    public void A_random_step_takes_each_of_its_ways()
+    {
+        using var fight = CombatFixtures.Field(
+            """
+            "aiData": { "type": "FSMDataObject", "nodes": [
+              { "id": 1, "isEntry": true, "data": { "extends": "Stand", "exitDelay": 0.25 }, "connections": [2] },
+              { "id": 2, "data": { "type": "RandomNextStateData" }, "connections": [3, 4] },
+              { "id": 3, "data": { "extends": "ShowWarning", "transformName": "Lamp" }, "connections": [1] },
+              { "id": 4, "data": { "extends": "Summon", "toSpawn": ["Dummy"], "count": 1 }, "connections": [1] }
+            ] }
+            """
+        );
+        var lamp = fight.Spawn("Subject", 0, 5).Node.FindChild("Lamp")!;
+
+        fight.Game.Run(5);
+
+        Assert.True(lamp.Active && fight.Enemies.Count > 1);
+    }
+
+    [Theory]
+    [InlineData(true, 1)]
+    [InlineData(false, 0)]
+    public void An_idle_enemy_turns_to_the_hero_only_when_it_is_told_to(bool lookAtPlayer, float facing)
+    {
+        using var fight = CombatFixtures.Field(
+            $$"""
+            "aiData": { "type": "FSMDataObject", "nodes": [
+              { "id": 1, "isEntry": true, "data": { "extends": "Stand", "lookAtPlayer": {{(lookAtPlayer ? "true" : "false")}} } }
+            ] }
+            """
+        );
+        var enemy = fight.Spawn("Subject", 0, 5);
+        enemy.Node.Rotation = Rotations.Look(TestFight.Place(1, 0));
+
+        fight.Game.Run(0.5f);
+
+        var toHero = Vector3.Normalize(fight.Hero.Node.Position - enemy.Node.Position);
+        Assert.Equal(facing, Vector3.Dot(enemy.Node.Forward, toHero), 0.01f);
+    }
+
+    [Fact]
+    public void A_patrol_of_three_points_goes_round_them_for_all_its_visits()
+    {
+        using var fight = CombatFixtures.Field(
+            """
+            "aiData": { "type": "FSMDataObject", "nodes": [
+              { "id": 1, "isEntry": true, "data": { "type": "MoveToWaypointStateData", "wayPointNames": ["North", "East", "South"], "moveCount": 5 }, "connections": [2] },
+              { "id": 2, "data": { "extends": "ShowWarning", "transformName": "Lamp" }, "connections": [3] },
+              { "id": 3, "data": "Stand" }
+            ] }
+            """
+        );
+        var enemy = fight.Spawn("Subject", 0, 10);
+        var points = fight.World.FindAll<WayPoint>();
+        var (arrivals, lastNear) = (0, (WayPoint?)null);
+
+        fight.Game.RunUntil(
+            () =>
+            {
+                var near = points.FirstOrDefault(point => point.Node.Position.FlatDistance(enemy.Node.Position) < 0.7f);
+                if (near is not null && near != lastNear)
+                    arrivals++;
+                lastNear = near;
+                return enemy.Node.FindChild("Lamp")!.Active;
+            },
+            limitSeconds: 80
+        );
+
+        Assert.Equal(5, arrivals);
+    }
+
     /// <summary>The enemy's walking speed after a while, with its speed multiplier taken out.</summary>
     private static float SpeedAfter(TestFight fight, Enemy enemy, float seconds)
     {

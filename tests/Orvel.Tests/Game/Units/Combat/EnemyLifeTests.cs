@@ -93,6 +93,9 @@ public sealed class EnemyLifeTests
         using var fight = CombatFixtures.Field(""" "slowDownTime": 1 """);
         var enemy = fight.Spawn("Subject", 0, 5);
 
+        enemy.GetDamage(1, 0, false, DamageType.Weapon, "Test");
+        fight.Game.Step();
+        Assert.Equal(1, enemy.moveModifier);
         enemy.GetDamage(1, 1, false, DamageType.Weapon, "Test");
         fight.Game.Step();
         Assert.Equal(0, enemy.moveModifier);
@@ -241,4 +244,96 @@ public sealed class EnemyLifeTests
 
     private static string[] Shown(Enemy enemy) =>
         [.. enemy.Node.GetAllInChildren<Renderer>().Select(renderer => renderer.Node.Name)];
+
+    [Fact]
+    public void A_start_booster_behind_a_closed_lock_is_left_out()
+    {
+        using var fight = CombatFixtures.Field(
+            """ "enemyData": { "fromStartBoosters": [{ "lock": "Episode2Won", "booster": "EnemyTough" }] } """
+        );
+
+        Assert.Equal(1000, fight.Spawn("Subject", 0, 5).Parameters.MaxHealth);
+    }
+
+    [Fact]
+    public void An_enemy_that_resists_poison_suffers_less_of_it()
+    {
+        using var fight = CombatFixtures.Field(""" "enemyData": { "boosterResists": ["Bloodless"] } """);
+        var (plain, resistant) = (fight.Spawn("Dummy", -2, 5), fight.Spawn("Subject", 2, 5));
+        var poison = fight.World.Content.Load<BoosterEffectData>("Stung");
+
+        plain.AddEffect(poison, 1);
+        resistant.AddEffect(poison, 1);
+        fight.Game.Run(3);
+
+        Assert.InRange(resistant.Lost(), 1, plain.Lost() - 1);
+    }
+
+    [Theory]
+    [InlineData(5, 5)]
+    [InlineData(9, 8)]
+    public void A_dodger_far_enough_away_comes_back_nearer_by_its_distance_modifier(float least, float distance)
+    {
+        using var fight = CombatFixtures.Field(
+            $$"""
+            "enemyData": { "dodgeEnabled": true, "dodgeSettings": { "dodgeCap": 0.25, "dodgeVar": 90,
+              "delayBeforeSpawn": 0.5, "distanceModifier": -3, "minDistanceToModifyDistance": {{least}} } }
+            """
+        );
+        var enemy = fight.Spawn("Subject", 0, 8);
+
+        TestFight.Wound(enemy, 0.3f);
+        fight.Game.Step(2);
+        Assert.False(enemy.Node.Active);
+        fight.Game.RunUntil(() => enemy.Node.Active);
+
+        Assert.Equal(distance, enemy.DistanceTo(fight.Hero), 0.3f);
+    }
+
+    [Fact]
+    public void A_shot_flies_through_a_dying_enemy_to_the_one_behind()
+    {
+        using var fight = CombatFixtures.Field();
+        var (dying, behind) = (fight.Spawn("Dummy", 0, 4), fight.Spawn("Dummy", 0, 6));
+        dying.AutoKill();
+
+        _ = fight.Wield(fight.Hero, """{ "extends": "Gun", "damage": 10, "attackDistance": 7 }""").Attack(behind);
+        fight.Game.Run(1);
+
+        Assert.Equal(10, behind.Lost());
+    }
+
+    [Fact]
+    public void A_quick_volley_of_hits_sounds_and_flinches_once()
+    {
+        using var fight = CombatFixtures.Field();
+        var enemy = fight.Spawn("Dummy", 0, 5);
+        int Playing() => fight.World.FindAll<AudioSource>().Count(source => source.IsPlaying);
+        int Flinches() =>
+            fight.World.FindAll<Component>().Select(part => part.Node).Distinct().Count(node => node.Name == "FxFlinch");
+        var before = Playing();
+
+        for (var i = 0; i < 3; i++)
+        {
+            enemy.GetDamage(1, 0, false, DamageType.Weapon, "Test");
+            fight.Game.Step();
+        }
+
+        Assert.Equal((before + 1, 1), (Playing(), Flinches()));
+    }
+
+    [Fact]
+    public void A_dead_enemy_takes_no_effects_and_sinks_into_the_ground_after_its_pause()
+    {
+        using var fight = CombatFixtures.Field();
+        var enemy = fight.Spawn("Dummy", 0, 5);
+        enemy.AutoKill();
+
+        enemy.AddEffect(fight.World.Content.Load<BoosterEffectData>("EnemyTough"), 1);
+        fight.Game.Run(0.7f);
+
+        // It waits 0.45 s, then sinks at 1 a second.
+        Assert.Equal(1000, enemy.Parameters.MaxHealth);
+        Assert.InRange(enemy.Node.Position.Y, -0.35f, -0.15f);
+    }
 }
