@@ -38,4 +38,14 @@ public sealed class PitStopTests
 
         string[] Offer() => [.. angel.PickRandomBuffs().Select(card => card.Buff.Name)];
     }
+
+    [Fact]
+    public void Using_both_visitors_wins_the_level_once()
+    {
+        using var level = new TrialLevel(PitStop, WayPoints, Once);
+        level.StandAt(5, 0);
+        level.StandAt(-5, 0);
+        Assert.True(level.Ui.IsActive<ProgressionWindow>());
+        Assert.Equal(1, level.Game.Resolve<LevelPassStatisticModule>().WinCount(TrialLevel.Scene));
+    }
 }
