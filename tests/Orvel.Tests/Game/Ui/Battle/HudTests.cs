@@ -38,9 +38,13 @@ public sealed class HudTests : BattleUiTest
     public void An_effect_counts_down_and_its_icon_is_reused()
     {
         var haste = Named<BoosterEffectData>("PickupHaste");
+        // A weapon's own bonus is no effect of the fight's, and has no icon.
+        Hero.AddEffect(Named<BoosterEffectData>("WeaponDamage"), 1);
         Hero.AddEffect(haste, 1);
         Game.Step(2);
         var icon = Assert.Single(Game.InSight<BuffUiElement>());
+        var ring = icon.Node.GetAllInChildren<Image>().Single(image => image.FillMode == FillMode.Radial);
+        Assert.True(ring.FillAmount > 0.9f);
         var label = icon.Node.GetInChildren<Label>()!;
         var last = "";
         Game.RunUntil(() => !icon.Node.Active || (last = label.Text) == "", limitSeconds: 60);
@@ -50,6 +54,21 @@ public sealed class HudTests : BattleUiTest
         Hero.AddEffect(haste, 1);
         Game.Step();
         Assert.Same(icon, Assert.Single(Game.InSight<BuffUiElement>()));
+    }
+
+    [Fact]
+    public void A_new_effect_puts_its_icon_after_those_still_running()
+    {
+        var haste = Named<BoosterEffectData>("PickupHaste");
+        Hero.AddEffect(haste, 1);
+        Hero.AddEffect(Named<BoosterEffectData>("LoanedMinigun"), 1);
+        Game.Step(2);
+        var (first, second) = (Game.InSight<BuffUiElement>()[0], Game.InSight<BuffUiElement>()[1]);
+        Game.RunUntil(() => !first.Node.Active, limitSeconds: 60);
+
+        Hero.AddEffect(haste, 1);
+        Game.Step(2);
+        Assert.Equal([second, first], Game.InSight<BuffUiElement>());
     }
 
     [Fact]
@@ -72,9 +91,10 @@ public sealed class HudTests : BattleUiTest
         var (equipment, cooldown) = (Get<EquipmentModule>(), Get<BattleGlobals>().weaponChangeCooldown);
         var first = MainWeapon();
         Assert.False(Game.Sees("SecondWeapon"));
-        Wallet.Add("Railgun", 1);
+        Wallet.Add("Railgun", 1, Grade.Epic);
         equipment.Equip(EquipType.SecondWeapon, Wallet.GetAllUnStackableResources()[^1].Guid);
         Game.Run(cooldown);
+        Assert.Equal(Theme.Of(Grade.Epic), Game.Find("SecondWeapon").GetInChildren<ItemTile>()!.Background.Color);
 
         Game.Tap("MainWeapon");
         Game.DoubleTap("SecondWeapon");
@@ -109,6 +129,19 @@ public sealed class HudTests : BattleUiTest
     }
 
     [Fact]
+    public void A_number_waits_out_a_pause()
+    {
+        Hit(Fight.Spawn("Crawler", 0, 9), 10);
+        Get<PauseManager>().Pause(true);
+        Game.Run(Spawner.settings.duration + 0.5f);
+        Assert.Equal(["-10"], Popups);
+
+        Get<PauseManager>().Pause(false);
+        Game.Run(Spawner.settings.duration + 0.1f);
+        Assert.Empty(Popups);
+    }
+
+    [Fact]
     public void A_hit_that_comes_to_a_whole_figure_floats_up_as_that_figure()
     {
         var (enemy, other) = (Fight.Spawn("Crawler", 0, 9), Fight.Spawn("Crawler", 3, 9));
@@ -140,10 +173,23 @@ public sealed class HudTests : BattleUiTest
     public void Only_gains_that_ask_for_it_are_announced()
     {
         Wallet.Add("Coins", 5);
+        var popup = Game.World.FindAll<WorldNotificationObj>().Single();
+        Assert.Equal(Named<GameResourceBase>("Coins").notificationTextColor, popup.text.Color);
         Wallet.Add("Coins", 7);
         Wallet.TrySpend("Coins", 3);
         Wallet.Add("Energy", 1);
         Assert.Equal(["12 Coins"], Popups);
+    }
+
+    [Fact]
+    public void The_screen_reddens_only_as_the_hero_runs_low()
+    {
+        Game.Step();
+        Assert.DoesNotContain(Game.InSight<Image>(), image => image.Name == "Vignette");
+
+        TestFight.Wound(Hero, 0.9f);
+        Game.Step();
+        Assert.Contains(Game.InSight<Image>(), image => image.Name == "Vignette");
     }
 
     [Fact]
@@ -253,9 +299,7 @@ public sealed class HudTests : BattleUiTest
     [Fact]
     public void A_second_swarm_does_not_restart_the_warning()
     {
-        Game.LoadScene("Marsh3");
-        var waves = Get<Level>().Data.As<BattleLevelData>().LevelStagesData.Select(stage => stage.WaveData);
-        var swarm = new SpawnNewWaveEvent(1, 1, 1, 0, waves.First(wave => wave.ShowSwarmNotification));
+        var swarm = Swarm();
         var first = Ui.Show<NotificationsWindow>().ShowSwarm(swarm);
         Game.Run(1);
 
@@ -263,6 +307,27 @@ public sealed class HudTests : BattleUiTest
         Assert.Single(Game.Texts(), text => text.Contains("SWARM"));
         Game.RunUntil(() => first.IsCompleted);
         Assert.False(Ui.IsActive<NotificationsWindow>());
+    }
+
+    [Fact]
+    public void A_swarm_warning_takes_the_place_of_the_stage_banner()
+    {
+        var swarm = Swarm();
+        Ui.Show<NotificationsWindow>().ShowNewLevel(3).Forget(Game.World.Log);
+        Game.Run(0.5f);
+        Ui.Show<NotificationsWindow>().ShowSwarm(swarm).Forget(Game.World.Log);
+        Game.Run(0.5f);
+
+        Assert.Contains(Game.Texts(), text => text.Contains("SWARM"));
+        Assert.False(Game.Sees("STAGE 3 COMPLETED!"));
+    }
+
+    /// <summary>Goes to a level with a swarm, and announces its first one.</summary>
+    private SpawnNewWaveEvent Swarm()
+    {
+        Game.LoadScene("Marsh3");
+        var waves = Get<Level>().Data.As<BattleLevelData>().LevelStagesData.Select(stage => stage.WaveData);
+        return new SpawnNewWaveEvent(1, 1, 1, 0, waves.First(wave => wave.ShowSwarmNotification));
     }
 
     private void Hit(Unit unit, float damage, bool isCritical = false) =>

@@ -27,7 +27,9 @@ public sealed class LevelUpTests : BattleUiTest
         Game.Run(Closing);
         Assert.False(IsPaused);
         Assert.Equal(2, Hero.BuffsController.GetLevel(buff));
-        Assert.Equal(buff.title, Assert.Single(Game.Events("QuickBuff"))["selected"]);
+        var report = Assert.Single(Game.Events("QuickBuff"));
+        var offered = new[] { "BuffDamage", "BuffMagnet", "BuffGreed" }.Select(name => Named<QuickBuff>(name).title);
+        Assert.Equal((buff.title, string.Join(",", offered)), (report["selected"], report["all"]));
         Assert.False(Hero.GetDamage(10, 0, false, DamageType.Weapon, "Test"));
     }
 
@@ -74,6 +76,16 @@ public sealed class LevelUpTests : BattleUiTest
     }
 
     [Fact]
+    public void The_window_shows_the_runs_new_level_on_a_full_bar_in_the_pause()
+    {
+        LevelUp();
+        var bar = Ui.Get<ProgressionWindow>()!.Node.GetInChildren<ExpProgressBar>()!;
+        Assert.Equal(1, bar.Node.GetInChildren<FillGlide>()!.Node.Require<Image>().FillAmount, 0.01f);
+        var level = Get<ExperienceController>().CurrentLevel.ToString();
+        Assert.Contains(level, bar.Node.GetAllInChildren<Label>().Select(label => label.Text));
+    }
+
+    [Fact]
     public void Rerolls_are_limited_to_one_an_offer_and_a_few_a_run_and_a_failed_advert_costs_none()
     {
         Get<BattleGlobals>().maxAdsQuickBuffsReRollsPerSession = 1;
@@ -99,6 +111,14 @@ public sealed class LevelUpTests : BattleUiTest
     }
 
     [Fact]
+    public void No_reroll_is_offered_before_its_lock_opens()
+    {
+        Get<AdvertisementsLockConfig>().progressionReRollsLock = ClosedLock;
+        LevelUp();
+        Assert.True(Cards.Count == 3 && !Game.Sees("REROLL"));
+    }
+
+    [Fact]
     public void An_offer_that_has_run_dry_while_it_waited_does_not_leave_the_game_paused()
     {
         Get<BuffOfferQueue>().Offer(new(() => [], null, false));
@@ -112,6 +132,19 @@ public sealed class LevelUpTests : BattleUiTest
         Run.freeRevives = 1;
         Offer("BuffDamage");
         TestFight.Wound(Hero, 2);
+        PickTheDamageOnceUp();
+    }
+
+    [Fact]
+    public void An_offer_made_while_the_hero_is_down_waits_for_the_revive()
+    {
+        Run.freeRevives = 1;
+        TestFight.Wound(Hero, 2);
+        Game.Step();
+        Offer("BuffDamage");
+        Game.Step(2);
+        Assert.False(Ui.IsActive<ProgressionWindow>());
+
         PickTheDamageOnceUp();
     }
 
@@ -133,7 +166,7 @@ public sealed class LevelUpTests : BattleUiTest
     }
 
     [Fact]
-    public void Every_buff_fits_its_card_at_every_stack()
+    public void Every_buff_fits_its_card_at_every_stack_with_a_star_slot_for_each_stack()
     {
         Offer("BuffDamage");
         Game.Run(Opening);
@@ -146,6 +179,10 @@ public sealed class LevelUpTests : BattleUiTest
                 Game.Step();
                 Assert.Empty(
                     card.Node.GetAllInChildren<Label>().Where(label => label.Overflows).Select(label => label.Text)
+                );
+                Assert.Equal(
+                    Math.Clamp(buff.maxCountPerSession, 0, ProgressionElement.StarsCount),
+                    card.Node.GetAllInChildren<Image>().Count(image => image.Name == "StarEmpty")
                 );
             }
         }

@@ -39,7 +39,7 @@ public sealed class OutcomeTests : BattleUiTest
 
         Game.DoubleTap("CLAIM");
         var report = Assert.Single(Game.Events("levelRewardReceived"));
-        Assert.Equal((reported, "True"), (report["numberOfCoins"], report["adBonus"]));
+        Assert.Equal((reported, "True", "win"), (report["numberOfCoins"], report["adBonus"], report["result"]));
         Game.AwaitScene(SceneLoader.LoadingScene);
     }
 
@@ -75,6 +75,15 @@ public sealed class OutcomeTests : BattleUiTest
     }
 
     [Fact]
+    public void The_win_screen_shows_the_best_time_beside_the_runs_own()
+    {
+        Get<EpisodePassStatisticModule>().OnEpisodeWin(9, TimeSpan.FromSeconds(100));
+        Run.totalTime = TimeSpan.FromSeconds(125);
+        Win();
+        Assert.True(Game.Sees("Best time: 01:40"));
+    }
+
+    [Fact]
     public void Loot_that_lands_behind_the_win_screen_is_shown_and_doubled_as_shown()
     {
         Wallet.Add("Coins", 100);
@@ -88,7 +97,35 @@ public sealed class OutcomeTests : BattleUiTest
         Wallet.Add("Minigun", 1, Grade.Rare);
         Game.Step(2);
         Assert.True(Game.Sees("x120") && Game.InSight<RewardGridCell>().Count == tiles + 1);
+        // Laid out anew, the tiles do not fly in again.
+        Assert.All(Game.InSight<RewardGridCell>(), cell => Assert.Equal(Vector3.One, cell.Content.Node.LocalScale));
         AssertBonusPays(120, "adVictoryWindow");
+    }
+
+    [Fact]
+    public void The_coins_of_the_bonus_are_counted_up_on_their_tile()
+    {
+        Wallet.Add("Coins", 100);
+        Win();
+        Ads.Outcome = AdOutcome.Watched;
+        Game.Tap("Bonus");
+        var counts = new HashSet<string>();
+        for (var frame = 0; frame < 90; frame++)
+        {
+            Game.Step();
+            counts.UnionWith(Game.Texts().Where(text => text.StartsWith('x')));
+        }
+        Assert.Contains("x200", counts);
+        Assert.Contains(counts, count => count is not ("x100" or "x200"));
+    }
+
+    [Fact]
+    public void No_bonus_is_offered_before_its_lock_opens()
+    {
+        Get<AdvertisementsLockConfig>().levelEndBonusBtnLock = ClosedLock;
+        Wallet.Add("Coins", 50);
+        Win();
+        Assert.True(Game.Sees("x50") && !Game.Sees("Bonus"));
     }
 
     [Fact]
@@ -139,6 +176,41 @@ public sealed class OutcomeTests : BattleUiTest
         Game.Run(Get<ReviveConfig>().invulnerabilityTimeAfterRevive + 0.1f);
         Die();
         Assert.True(Game.Sees("CONTINUE"));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_revive_offer_shows_its_price_and_drains_with_the_countdown_unless_it_cannot_be_paid(bool affordable)
+    {
+        Wallet.TrySpend(ReviveCost.Res.Id, Wallet.Count(ReviveCost.Res));
+        if (affordable)
+            Wallet.Add(ReviveCost.Res, (int)ReviveCost.Count);
+        Die();
+        var (paid, ad) = (
+            Game.Find("REVIVE").GetInParents<Button>()!,
+            Game.Find("FREE REVIVE").GetInParents<Button>()!
+        );
+        Assert.True(Game.Sees(ReviveCost.Count.ToString()));
+        Assert.Equal(affordable, paid.Interactable);
+
+        Game.Run(Get<ReviveConfig>().timeShowBtnSec / 4);
+        Assert.InRange(ad.Face!.FillAmount, 0.5f, 0.8f);
+        Assert.Equal(affordable ? ad.Face.FillAmount : 1, paid.Face!.FillAmount);
+    }
+
+    [Fact]
+    public void A_revive_brings_the_boss_bar_back_with_the_hud()
+    {
+        Wallet.Add(ReviveCost.Res, (int)ReviveCost.Count);
+        var boss = Fight.Spawn("SporeMother", 0, 15);
+        Game.Step(2);
+        Die();
+        Assert.False(Game.Sees(boss.EnemyCharacteristics.DisplayName));
+
+        Game.Tap("REVIVE");
+        Game.Step();
+        Assert.True(Game.Sees(boss.EnemyCharacteristics.DisplayName) && Game.Sees("Pause"));
     }
 
     [Fact]
@@ -268,6 +340,19 @@ public sealed class OutcomeTests : BattleUiTest
 
         Assert.Equal(0.2f, Game.InSight<LevelProgressBar>().Single().Fill, 0.001f);
         Assert.True(Game.Sees("Nothing salvaged this time") && !Game.Sees("Bonus"));
+    }
+
+    [Fact]
+    public void A_lost_run_that_found_only_a_weapon_shows_that_weapon()
+    {
+        Get<ReviveConfig>().showLock = ClosedLock;
+        Wallet.Add("Minigun", 1, Grade.Rare);
+        Die();
+        Assert.False(Game.Sees("Nothing salvaged this time"));
+        var tile = Assert.Single(Game.InSight<RewardGridCell>());
+        Assert.Equal("Minigun", (tile.TooltipData as GameResourceBase)?.Name);
+        var rare = Get<GlobalGradeSettings>().GetSettingsForGrade(Grade.Rare).bgIcon;
+        Assert.Equal(rare, tile.Content.Background.Sprite);
     }
 
     [Theory]

@@ -38,11 +38,15 @@ public sealed class SharedWindowTests : TitleTest
     public void The_pause_panel_changes_the_settings_and_copies_the_address()
     {
         var settings = Game.Resolve<IGameSettingsProvider>();
-        (settings.Quality, settings.MusicVolume) = (IGameSettingsProvider.GraphicQuality.High, 0.25f);
+        (settings.Quality, settings.SoundVolume, settings.MusicVolume) = (
+            IGameSettingsProvider.GraphicQuality.High,
+            0.5f,
+            0.25f
+        );
         Windows.Show<SettingsPanel>();
         Game.Run(0.3f);
         var sliders = Game.InSight<Slider>();
-        Assert.Equal(0.25f, sliders[1].Value);
+        Assert.Equal((0.5f, 0.25f), (sliders[0].Value, sliders[1].Value));
 
         Game.Drag(sliders[0], new(-500, 0));
         Game.Drag(sliders[1], new(500, 0));
@@ -85,6 +89,33 @@ public sealed class SharedWindowTests : TitleTest
         Windows.Show<AdvertisementNotReadyWindow>();
         Game.Run(1.3f);
         Assert.False(Windows.IsActive<AdvertisementNotReadyWindow>());
+    }
+
+    [Fact]
+    public void A_fade_to_dark_darkens_over_its_time()
+    {
+        var fade = Windows.Show<FadeScreen>();
+        var darkened = false;
+        fade.FadeIn(() => darkened = true);
+        Game.Run(0.3f);
+        var shade = fade.Node.GetInChildren<ColorFill>()!;
+        Assert.InRange(shade.Alpha, 0.2f, 0.8f);
+
+        Game.Run(0.6f);
+        Assert.True(darkened && shade.Alpha == 1);
+    }
+
+    [Fact]
+    public void A_blocker_shown_again_after_a_double_tap_let_it_go_stays_until_it_is_hidden()
+    {
+        Windows.Show<ModalBlockerWindow>().HideAfterDoubleTap();
+        Game.Run(1);
+        Assert.False(Windows.IsActive<ModalBlockerWindow>());
+
+        // As for an advert, which lets it go only when it is over.
+        Windows.Show<ModalBlockerWindow>();
+        Game.Run(1);
+        Assert.True(Windows.IsActive<ModalBlockerWindow>());
     }
 
     [Fact]
