@@ -300,10 +300,13 @@ public sealed class HudTests : BattleUiTest
     public void A_second_swarm_does_not_restart_the_warning()
     {
         var swarm = Swarm();
+        var quiet = Playing();
         var first = Ui.Show<NotificationsWindow>().ShowSwarm(swarm);
         Game.Run(1);
+        Assert.Equal(quiet + 1, Playing());
 
         Assert.True(Ui.Show<NotificationsWindow>().ShowSwarm(swarm).IsCompleted);
+        Assert.Equal(quiet + 1, Playing());
         Assert.Single(Game.Texts(), text => text.Contains("SWARM"));
         Game.RunUntil(() => first.IsCompleted);
         Assert.False(Ui.IsActive<NotificationsWindow>());
@@ -321,6 +324,8 @@ public sealed class HudTests : BattleUiTest
         Assert.Contains(Game.Texts(), text => text.Contains("SWARM"));
         Assert.False(Game.Sees("STAGE 3 COMPLETED!"));
     }
+
+    private int Playing() => Game.World.FindAll<AudioSource>().Count(source => source.IsPlaying);
 
     /// <summary>Goes to a level with a swarm, and announces its first one.</summary>
     private SpawnNewWaveEvent Swarm()
