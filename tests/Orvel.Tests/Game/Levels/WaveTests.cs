@@ -39,7 +39,14 @@ public sealed class WaveTests
         var from = new Vector3(100, 0, 0);
         var chest = level.Level.WavesSpawnPoints.First(point => !point.Accepts(EnemyTag.Regular));
         // Out from under the turned level, so that the distances come out exact.
-        foreach (var (point, offset) in new[] { (points[0], new Vector3(0, 0, 10)), (points[1], new Vector3(-6, 0, 0)), (chest, new Vector3(8, 0, 0)) })
+        foreach (
+            var (point, offset) in new[]
+            {
+                (points[0], new Vector3(0, 0, 10)),
+                (points[1], new Vector3(-6, 0, 0)),
+                (chest, new Vector3(8, 0, 0)),
+            }
+        )
         {
             point.Node.SetParent(null);
             point.Node.Position = from + offset;
@@ -70,7 +77,9 @@ public sealed class WaveTests
     [Fact]
     public void Kinds_of_a_wave_that_no_point_of_its_type_takes_are_never_drawn()
     {
-        using var level = new TrialLevel(""" "startSpawnData": [{ "waveCapacity": 12, "enemyTags": ["Boss", "Regular"] }] """);
+        using var level = new TrialLevel(
+            """ "startSpawnData": [{ "waveCapacity": 12, "enemyTags": ["Boss", "Regular"] }] """
+        );
         Assert.Equal(12, level.Enemies.Count(enemy => enemy.Tag == EnemyTag.Regular));
         Assert.Equal(12, level.Enemies.Count);
     }

@@ -310,7 +310,11 @@ public sealed class EnemyLifeTests
         var enemy = fight.Spawn("Dummy", 0, 5);
         int Playing() => fight.World.FindAll<AudioSource>().Count(source => source.IsPlaying);
         int Flinches() =>
-            fight.World.FindAll<Component>().Select(part => part.Node).Distinct().Count(node => node.Name == "FxFlinch");
+            fight
+                .World.FindAll<Component>()
+                .Select(part => part.Node)
+                .Distinct()
+                .Count(node => node.Name == "FxFlinch");
         var before = Playing();
 
         for (var i = 0; i < 3; i++)
