@@ -29,6 +29,26 @@ public sealed class EnemyAiTests
     }
 
     [Fact]
+    public void A_summoning_step_places_its_objects_around_the_enemy()
+    {
+        using var fight = Graph(
+            """{ "extends": "Every", "period": 2 }""",
+            """{ "extends": "Summon", "toSpawnObjects": ["QueenPool"], "countObjects": 3, "radiusToSpawnObjects": 7 }"""
+        );
+        var enemy = fight.Spawn("Subject", 0, 5);
+
+        fight.Game.Run(3);
+
+        var pools = fight
+            .World.FindAll<Component>()
+            .Select(part => part.Node)
+            .Distinct()
+            .Where(node => node.Name == "QueenPool");
+        Assert.Equal(3, pools.Count());
+        Assert.All(pools, pool => Assert.InRange(Vector3.Distance(pool.Position, enemy.Node.Position), 0, 7.01f));
+    }
+
+    [Fact]
     public void A_raised_maximum_is_not_taken_for_a_wound()
     {
         using var fight = Graph(
@@ -300,14 +320,14 @@ public sealed class EnemyAiTests
     }
 
     [Theory]
-    [InlineData(true, 1)]
-    [InlineData(false, 0)]
-    public void An_idle_enemy_turns_to_the_hero_only_when_it_is_told_to(bool lookAtPlayer, float facing)
+    [InlineData("true", 1)]
+    [InlineData("false", 0)]
+    public void An_idle_enemy_turns_to_the_hero_only_when_it_is_told_to(string lookAtPlayer, float facing)
     {
         using var fight = CombatFixtures.Field(
             $$"""
             "aiData": { "type": "FSMDataObject", "nodes": [
-              { "id": 1, "isEntry": true, "data": { "extends": "Stand", "lookAtPlayer": {{(lookAtPlayer ? "true" : "false")}} } }
+              { "id": 1, "isEntry": true, "data": { "extends": "Stand", "lookAtPlayer": {{lookAtPlayer}} } }
             ] }
             """
         );
