@@ -137,20 +137,8 @@ public sealed class EnemyAiTests
             """
         );
         var enemy = fight.Spawn("Subject", 0, 10);
-        var points = fight.World.FindAll<WayPoint>();
-        var (arrivals, lastNear) = (0, (WayPoint?)null);
 
-        fight.Game.RunUntil(
-            () =>
-            {
-                var near = points.FirstOrDefault(point => point.Node.Position.FlatDistance(enemy.Node.Position) < 0.7f);
-                if (near is not null && near != lastNear)
-                    arrivals++;
-                lastNear = near;
-                return arrivals == 4;
-            },
-            limitSeconds: 40
-        );
+        Arrivals(fight, enemy, until: arrivals => arrivals == 4, limitSeconds: 40);
     }
 
     [Fact]
@@ -353,9 +341,15 @@ public sealed class EnemyAiTests
             """
         );
         var enemy = fight.Spawn("Subject", 0, 10);
+
+        Assert.Equal(5, Arrivals(fight, enemy, until: _ => enemy.Node.FindChild("Lamp")!.Active, limitSeconds: 80));
+    }
+
+    /// <summary>Runs the fight until <paramref name="until"/> holds, counting each arrival of the enemy at a way point.</summary>
+    private static int Arrivals(TestFight fight, Enemy enemy, Func<int, bool> until, float limitSeconds)
+    {
         var points = fight.World.FindAll<WayPoint>();
         var (arrivals, lastNear) = (0, (WayPoint?)null);
-
         fight.Game.RunUntil(
             () =>
             {
@@ -363,12 +357,11 @@ public sealed class EnemyAiTests
                 if (near is not null && near != lastNear)
                     arrivals++;
                 lastNear = near;
-                return enemy.Node.FindChild("Lamp")!.Active;
+                return until(arrivals);
             },
-            limitSeconds: 80
+            limitSeconds: limitSeconds
         );
-
-        Assert.Equal(5, arrivals);
+        return arrivals;
     }
 
     /// <summary>The enemy's walking speed after a while, with its speed multiplier taken out.</summary>
