@@ -304,6 +304,21 @@ public sealed class EnemyLifeTests
     }
 
     [Fact]
+    public void An_enemy_back_from_the_pool_stops_shots_again()
+    {
+        using var fight = CombatFixtures.Field();
+        var enemy = fight.Spawn("Dummy", 0, 4);
+        enemy.AutoKill();
+        fight.Game.RunUntil(() => !enemy.Node.Active);
+        Assert.Same(enemy, fight.Spawn("Dummy", 0, 4));
+
+        _ = fight.Wield(fight.Hero, """{ "extends": "Gun", "damage": 10, "attackDistance": 7 }""").Attack(enemy);
+        fight.Game.Run(1);
+
+        Assert.Equal(10, enemy.Lost());
+    }
+
+    [Fact]
     public void A_quick_volley_of_hits_sounds_and_flinches_once()
     {
         using var fight = CombatFixtures.Field();
