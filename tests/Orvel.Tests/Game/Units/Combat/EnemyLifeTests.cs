@@ -291,31 +291,24 @@ public sealed class EnemyLifeTests
     }
 
     [Fact]
-    public void A_shot_flies_through_a_dying_enemy_to_the_one_behind()
+    public void A_dying_enemy_lets_shots_through_to_the_one_behind_and_stops_them_again_back_from_the_pool()
     {
         using var fight = CombatFixtures.Field();
         var (dying, behind) = (fight.Spawn("Dummy", 0, 4), fight.Spawn("Dummy", 0, 6));
         dying.AutoKill();
+        Assert.Equal(10, Shot(behind));
 
-        _ = fight.Wield(fight.Hero, """{ "extends": "Gun", "damage": 10, "attackDistance": 7 }""").Attack(behind);
-        fight.Game.Run(1);
+        fight.Game.RunUntil(() => !dying.Node.Active);
+        Assert.Same(dying, fight.Spawn("Dummy", 0, 4));
+        Assert.Equal(10, Shot(dying));
 
-        Assert.Equal(10, behind.Lost());
-    }
-
-    [Fact]
-    public void An_enemy_back_from_the_pool_stops_shots_again()
-    {
-        using var fight = CombatFixtures.Field();
-        var enemy = fight.Spawn("Dummy", 0, 4);
-        enemy.AutoKill();
-        fight.Game.RunUntil(() => !enemy.Node.Active);
-        Assert.Same(enemy, fight.Spawn("Dummy", 0, 4));
-
-        _ = fight.Wield(fight.Hero, """{ "extends": "Gun", "damage": 10, "attackDistance": 7 }""").Attack(enemy);
-        fight.Game.Run(1);
-
-        Assert.Equal(10, enemy.Lost());
+        float Shot(Enemy target)
+        {
+            var before = target.Lost();
+            _ = fight.Wield(fight.Hero, """{ "extends": "Gun", "damage": 10, "attackDistance": 7 }""").Attack(target);
+            fight.Game.Run(1);
+            return target.Lost() - before;
+        }
     }
 
     [Fact]
