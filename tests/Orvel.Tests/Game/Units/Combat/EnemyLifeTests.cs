@@ -143,6 +143,13 @@ public sealed class EnemyLifeTests
         Assert.Equal(0, Vector3.Dot(enemy.Node.Position, TestFight.Place(0, 1)), 0.3f);
         Assert.False(Dodges(0.05f));
         Assert.True(Dodges(0.1f));
+
+        // Its next life goes on from the third share: the hit that killed it started no dodge.
+        TestFight.Wound(enemy, 2);
+        fight.Game.RunUntil(() => !enemy.Node.Active);
+        Assert.Same(enemy, fight.Spawn("Subject", 0, 5));
+        Assert.False(Dodges(0.7f));
+        Assert.True(Dodges(0.1f));
     }
 
     [Fact]
