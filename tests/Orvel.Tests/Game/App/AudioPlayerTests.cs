@@ -46,6 +46,22 @@ public sealed class AudioPlayerTests : IDisposable
     }
 
     [Fact]
+    public void Music_loops_on_its_own_bus_and_a_sound_plays_once_on_the_other()
+    {
+        var player = _game.Resolve<AudioPlayer>();
+        player.Play("Hum-1", _speaker, AudioPlayer.AudioType.Music);
+        player.Play("Hum-2", _speaker);
+        Assert.Equal(
+            [("Hum-1", true, AudioBus.Music), ("Hum-2", false, AudioBus.Sound)],
+            _speaker
+                .GetAllInChildren<AudioSource>()
+                .Where(source => source.IsPlaying)
+                .Select(source => (source.Clip!.Name, source.Loop, source.Bus))
+                .Order()
+        );
+    }
+
+    [Fact]
     public void An_unknown_name_is_logged()
     {
         Play("Nothing");

@@ -56,6 +56,53 @@ public class DefinitionTests
     }
 
     [Fact]
+    public void The_upgrade_text_counts_the_starting_stacks_and_leaves_out_hidden_stats()
+    {
+        var weapon = new WeaponDataConfig
+        {
+            perGradeSettings =
+            [
+                new()
+                {
+                    grade = Grade.Common,
+                    perLevelStackableBoosters =
+                    [
+                        Percent(ParamType.Damage),
+                        Percent(ParamType.AWBWeaponDamageMultiplier),
+                    ],
+                    startPerLevelStacksCount = 2,
+                    description = "Sharp",
+                },
+            ],
+        };
+        Assert.Equal(
+            new GradedItem.PerLevelData($"+15% {ParamUtils.ToPrettyStr(ParamType.Damage)} ", "Sharp"),
+            weapon.GetTextsDataForLevel(1, Grade.Common)
+        );
+    }
+
+    [Fact]
+    public void Power_starts_at_the_grades_base_and_rises_by_its_step_each_level()
+    {
+        var weapon = new WeaponDataConfig
+        {
+            perGradeSettings =
+            [
+                new()
+                {
+                    grade = Grade.Rare,
+                    basePower = 10,
+                    powerPerLevel = 4,
+                },
+            ],
+        };
+        Assert.Equal(
+            (10, 22),
+            (weapon.GetPowerForLevel(0, Grade.Rare, null!), weapon.GetPowerForLevel(3, Grade.Rare, null!))
+        );
+    }
+
+    [Fact]
     public void The_provider_finds_by_exact_type_and_refuses_a_second_single()
     {
         var provider = new DefinitionsProvider([_gold, new RestorableGameResource { Name = "Fuel" }], 0);

@@ -21,5 +21,18 @@ public class ChanceTests
         Assert.Same(_options[0], _options.RandomElementByWeight(_random, _options));
     }
 
+    [Fact]
+    public void A_shuffle_can_leave_the_cards_in_any_order()
+    {
+        var orders = new HashSet<string>();
+        for (var i = 0; i < 300; i++)
+        {
+            char[] cards = ['a', 'b', 'c'];
+            cards.Shuffle(_random);
+            orders.Add(new string(cards));
+        }
+        Assert.Equal(6, orders.Count);
+    }
+
     private sealed record Option(string Name, int Weight) : IRandomByWeight;
 }

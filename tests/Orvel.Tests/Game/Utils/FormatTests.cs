@@ -59,4 +59,11 @@ public class FormatTests
         var sunday = new DateTime(2027, 3, 14, 23, 59, 0, DateTimeKind.Utc);
         Assert.Equal(new DateTime(2027, 3, 8), sunday.StartOfWeek(DayOfWeek.Monday));
     }
+
+    [Fact]
+    public void Line_breaks_typed_as_escapes_become_real_ones()
+    {
+        var nl = Environment.NewLine;
+        Assert.Equal($"One{nl}Two{nl}Three", @"One\r\nTwo\rThree".FixNewLinesForUiText());
+    }
 }

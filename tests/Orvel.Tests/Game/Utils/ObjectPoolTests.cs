@@ -4,6 +4,10 @@ public sealed class ObjectPoolTests : IDisposable
 {
     private readonly TestGame _game = TestGame.Start();
     private readonly Template _spinner = Template.FromCode("Spinner", () => new Node().Add<Rotate>().Node);
+    private readonly Template _spark = Template.FromCode(
+        "Spark",
+        () => new Node().Add(new DestroyAfterScript { lifeTime = 0.5f, usePool = true }).Node
+    );
 
     public ObjectPoolTests() => _game.Step(2);
 
@@ -39,27 +43,40 @@ public sealed class ObjectPoolTests : IDisposable
     public void Low_memory_empties_the_pool()
     {
         var node = Pool.Get(_spinner);
+        var spinner = Pool.Get(_spinner.As<Rotate>());
         Pool.Release(node);
+        Pool.Release(spinner);
         _game.World.App.RaiseLowMemory();
         _game.Step();
-        Assert.True(node.IsDestroyed);
+        Assert.True(node.IsDestroyed && spinner.Node.IsDestroyed);
+        // Nothing dead is left to be handed out, so a fresh one comes without a complaint.
+        Assert.NotSame(spinner, Pool.Get(_spinner.As<Rotate>()));
     }
 
     [Fact]
     public void A_pooled_effect_lives_its_whole_time_after_every_activation()
     {
-        var spark = Template.FromCode(
-            "Spark",
-            () => new Node().Add(new DestroyAfterScript { lifeTime = 0.5f, usePool = true }).Node
-        );
-        var node = Pool.Get(spark);
+        var node = Pool.Get(_spark);
         for (var life = 0; life < 2; life++)
         {
             _game.Run(0.4f);
             Assert.True(node.Active);
             _game.Run(0.2f);
             Assert.False(node.Active);
-            Assert.Same(node, Pool.Get(spark));
+            Assert.Same(node, Pool.Get(_spark));
         }
+    }
+
+    [Fact]
+    public void A_pooled_effect_waits_out_a_pause()
+    {
+        var node = Pool.Get(_spark);
+        _game.Resolve<PauseManager>().Pause(true);
+        _game.Run(1);
+        Assert.True(node.Active);
+
+        _game.Resolve<PauseManager>().Pause(false);
+        _game.Run(0.6f);
+        Assert.False(node.Active);
     }
 }
