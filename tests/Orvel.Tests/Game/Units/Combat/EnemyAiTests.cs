@@ -44,8 +44,11 @@ public sealed class EnemyAiTests
             .Select(part => part.Node)
             .Distinct()
             .Where(node => node.Name == "QueenPool");
-        Assert.Equal(3, pools.Count());
-        Assert.All(pools, pool => Assert.InRange(Vector3.Distance(pool.Position, enemy.Node.Position), 0, 7.01f));
+        var distances = pools.Select(pool => Vector3.Distance(pool.Position, enemy.Node.Position)).ToList();
+        Assert.Equal(3, distances.Count);
+        Assert.All(distances, distance => Assert.InRange(distance, 0, 7.01f));
+        // They spread over the whole circle rather than bunching at its middle.
+        Assert.Contains(distances, distance => distance > 3.5f);
     }
 
     [Fact]
@@ -179,6 +182,27 @@ public sealed class EnemyAiTests
         Assert.Equal([0.1f, 0], [SpeedAfter(fight, enemy, 0.3f), SpeedAfter(fight, enemy, 0.4f)]);
     }
 
+    [Theory]
+    [InlineData(0.2f, 0.5f, 0.97f)]
+    [InlineData(0.6f, 0.97f, 1)]
+    public void An_attacking_enemy_turns_to_the_hero_at_its_rotation_speed(float seconds, float least, float most)
+    {
+        using var fight = CombatFixtures.Field(
+            """
+            "aiData": "ChaserAi",
+            "enemyData": { "rotationSpeed": 5 },
+            "weaponData": { "extends": "EnemyGun", "damage": 1, "attackDistance": 7, "attackDelay": 3 }
+            """
+        );
+        var enemy = fight.Spawn("Subject", 0, 5);
+        enemy.Node.Rotation = Rotations.Look(TestFight.Place(1, 0));
+
+        fight.Game.Run(seconds);
+
+        var toHero = Vector3.Normalize(fight.Hero.Node.Position - enemy.Node.Position);
+        Assert.InRange(Vector3.Dot(enemy.Node.Forward, toHero), least, most);
+    }
+
     [Fact]
     public void A_weapon_rests_once_its_enemy_has_struck_and_moved_on()
     {
@@ -241,6 +265,7 @@ public sealed class EnemyAiTests
 
         Assert.InRange(stop, 0, 15);
         Assert.Equal(stop, enemy.DistanceTo(fight.Hero), 0.01f);
+        Assert.Equal(0, enemy.Node.GetInChildren<Animator>()!.GetFloat("move"));
     }
 
     [Fact]

@@ -138,7 +138,8 @@ public sealed class EnemyLifeTests
         }
 
         Assert.False(Dodges(0.2f));
-        Assert.True(Dodges(0.2f));
+        Assert.False(Dodges(0.05f));
+        Assert.True(Dodges(0.15f));
         Assert.Equal(5, enemy.DistanceTo(fight.Hero), 0.3f);
         Assert.Equal(0, Vector3.Dot(enemy.Node.Position, TestFight.Place(0, 1)), 0.3f);
         Assert.False(Dodges(0.05f));
@@ -213,6 +214,8 @@ public sealed class EnemyLifeTests
         var enemy = fight.Spawn("Dummy", 0, 5);
         var view = enemy.Node.FindChild("BarView")!;
         float Fill(string layer) => view.FindChild(layer)!.Require<SpriteRenderer>().GetFloat(ShaderNames.Fill);
+        enemy.Health.SetHeal(50);
+        fight.Game.Step();
         Assert.False(view.Active);
 
         TestFight.Wound(enemy, 0.4f);
@@ -295,6 +298,30 @@ public sealed class EnemyLifeTests
         fight.Game.RunUntil(() => enemy.Node.Active);
 
         Assert.Equal(distance, enemy.DistanceTo(fight.Hero), 0.3f);
+    }
+
+    [Fact]
+    public void A_dodger_comes_back_on_either_side_of_the_hero()
+    {
+        using var fight = CombatFixtures.Field(
+            """
+            "enemyData": { "dodgeEnabled": true, "dodgeSettings": { "dodgeCap": 0.1, "dodgeVar": 60, "delayBeforeSpawn": 0.2 } }
+            """
+        );
+        var enemy = fight.Spawn("Subject", 0, 5);
+        var sides = new HashSet<float>();
+
+        for (var dodge = 0; dodge < 8; dodge++)
+        {
+            var from = enemy.Node.Position - fight.Hero.Node.Position;
+            TestFight.Wound(enemy, 0.11f);
+            fight.Game.Step(2);
+            fight.Game.RunUntil(() => enemy.Node.Active);
+            var to = enemy.Node.Position - fight.Hero.Node.Position;
+            sides.Add(MathF.Sign(from.X * to.Z - from.Z * to.X));
+        }
+
+        Assert.Equal([-1f, 1f], sides.Order());
     }
 
     [Fact]

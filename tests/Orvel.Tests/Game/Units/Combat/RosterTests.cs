@@ -203,6 +203,49 @@ public sealed class RosterTests
         );
     }
 
+    [Fact]
+    public void The_queen_rains_acid_below_half_her_health_and_is_frenzied_with_a_warden_below_a_quarter()
+    {
+        using var fight = new TestFight();
+        fight.HoldFire();
+        fight.Hero.SetInvulnerability(1000);
+        var queen = fight.Spawn("HiveQueen", 0, 7);
+        (bool Acid, bool Frenzied, bool Warden) PhaseAt(float health)
+        {
+            TestFight.Wound(queen, queen.Health.Ratio - health);
+            fight.Game.Run(4);
+            var effects = EffectsOf(queen).Select(effect => effect.Data.Name).ToList();
+            return (
+                effects.Contains("AcidRain"),
+                effects.Contains("Frenzied"),
+                fight.Enemies.Any(enemy => enemy.Node.Name == "MinionWarden")
+            );
+        }
+
+        Assert.Equal(
+            [(false, false, false), (true, false, false), (true, true, true)],
+            [PhaseAt(0.55f), PhaseAt(0.45f), PhaseAt(0.2f)]
+        );
+        // The frenzy is in her pace of fire.
+        var fan = fight.World.Content.Load<BaseWeaponCharacteristics>("QueenFan");
+        Assert.InRange(queen.Parameters.GetAttackDelay(fan), 0, fan.AttackDelay * 0.7f);
+    }
+
+    [Fact]
+    public void The_queen_now_and_then_takes_up_her_ring_for_a_single_volley()
+    {
+        using var fight = new TestFight();
+        fight.HoldFire();
+        fight.Hero.SetInvulnerability(1000);
+        var queen = fight.Spawn("HiveQueen", 0, 7);
+        bool HasRing() => EffectsOf(queen).Any(effect => effect.Data.Name == "QueenRing");
+
+        fight.Game.RunUntil(HasRing, limitSeconds: 60);
+        fight.Game.Run(1.5f);
+
+        Assert.False(HasRing());
+    }
+
     // Her fan throws thorns; the ring she spits now and then is of other shots.
     private static IEnumerable<Projectile> Thorns(TestFight fight) =>
         fight.World.FindAll<Projectile>().Where(shot => shot.Node.Name == "ThornShot" && shot.Node.ActiveInHierarchy);
@@ -221,6 +264,20 @@ public sealed class RosterTests
         fight.Spawn(name, 1.5f, 3);
 
         fight.Game.RunUntil(() => dummy.Lost() > 0);
+    }
+
+    [Fact]
+    public void An_ally_whose_target_falls_turns_on_the_next_enemy()
+    {
+        using var fight = CombatFixtures.Field();
+        var dummies = new[] { fight.Spawn("Dummy", 3, 4), fight.Spawn("Dummy", 0, 5) };
+        fight.Spawn("GuardBot", 1.5f, 3);
+        fight.Game.RunUntil(() => dummies.Any(dummy => dummy.Lost() > 0));
+
+        var next = dummies.First(dummy => dummy.Lost() == 0);
+        dummies.Single(dummy => dummy != next).AutoKill();
+
+        fight.Game.RunUntil(() => next.Lost() > 0);
     }
 
     [Fact]
