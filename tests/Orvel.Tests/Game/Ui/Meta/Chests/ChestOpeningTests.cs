@@ -228,6 +228,22 @@ public sealed class ChestOpeningTests : ChestWindowTest
         Assert.All(won, index => Assert.Single(texts, texts.ElementAt(index)));
     }
 
+    // A card names its count, but not a count of one: the won card gives one piece, the fillers up to 15 coins.
+    [Fact]
+    public void A_card_shows_how_many_it_gives_when_that_is_more_than_one()
+    {
+        Show(ChestGiving("Scrap", 1, drops: 1));
+        Game.RushChest();
+
+        var texts = Opening
+            .Node.GetInChildren<RoulettePanel>()!
+            .Cells.SelectMany(card => card.Node.GetAllInChildren<Label>().Select(label => label.Text))
+            .Where(text => text.StartsWith('X'))
+            .ToList();
+        Assert.NotEmpty(texts);
+        Assert.DoesNotContain("X1", texts);
+    }
+
     [Fact]
     public void A_row_won_again_by_the_bonus_lights_a_card_of_its_own()
     {
