@@ -437,13 +437,20 @@ public sealed class WeaponAttackTests
     }
 
     // A homing shot fired square to its target turns toward it by its angle once every homingSpeed seconds, and only
-    // when both figures are above 0. Every frame here is one physics step of 0.02 s; what is drawn may lag one step.
+    // when both figures are above 0, and not toward a target that is gone. Every frame here is one physics step of
+    // 0.02 s; what is drawn may lag one step.
     [Theory]
     [InlineData(0.02f, 2, 20)]
     [InlineData(0.1f, 10, 20)]
     [InlineData(0, 10, 0)]
     [InlineData(0.1f, 0, 0)]
-    public void A_homing_shot_turns_by_its_angle_at_each_interval(float interval, float angle, float turned)
+    [InlineData(0.1f, 10, 0, true)]
+    public void A_homing_shot_turns_by_its_angle_at_each_interval(
+        float interval,
+        float angle,
+        float turned,
+        bool gone = false
+    )
     {
         using var fight = CombatFixtures.Field();
         var target = fight.Spawn("Dummy", 0, 20);
@@ -457,6 +464,7 @@ public sealed class WeaponAttackTests
         gun.InstantiateProjectiles(muzzle + TestFight.Place(10, 0), target.HitPoint);
         var shot = fight.World.FindAll<Projectile>().Single();
         var start = shot.Node.Forward;
+        target.Node.Active = !gone;
         fight.Game.Step(10, GameTime.FixedDelta);
 
         var degrees = MathF.Acos(Math.Clamp(Vector3.Dot(start, shot.Node.Forward), -1, 1)) * 180 / MathF.PI;
