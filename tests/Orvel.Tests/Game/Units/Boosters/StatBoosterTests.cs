@@ -117,11 +117,13 @@ public sealed class StatBoosterTests : IDisposable
         Assert.True(bound >= Damage() + 100);
     }
 
-    [Fact]
-    public void A_spray_adds_the_damage_meant_for_its_target_s_tag()
+    [Theory]
+    [InlineData("Torch", 2.5f)]
+    [InlineData("Mortar", 4)]
+    public void A_spray_or_a_grenade_adds_the_damage_meant_for_its_target_s_tag(string weapon, float distance)
     {
-        Hero.SetupWeapon(_yard.Game.World.Content.Load<WeaponDataConfig>("Torch").AsZeroLevelWeaponData());
-        _yard.Spawn(0, 2.5f, "ToughDummy");
+        Hero.SetupWeapon(_yard.Game.World.Content.Load<WeaponDataConfig>(weapon).AsZeroLevelWeaponData());
+        _yard.Spawn(0, distance, "ToughDummy");
         float Strongest()
         {
             _yard.Hits.Clear();

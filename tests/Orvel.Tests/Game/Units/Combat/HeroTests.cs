@@ -186,4 +186,33 @@ public sealed class HeroTests
         var arrow = fight.Hero.Node.GetInChildren<ShowExitArrow>()!;
         Assert.InRange(Vector3.Dot(arrow.Node.Forward, TestFight.Place(0, 1)), 0.99f, 1.001f);
     }
+
+    // The arrow's sprite points right for an exit to the right of it, and is the left one, flipped both ways,
+    // otherwise; it is not drawn close to the exit.
+    [Theory]
+    [InlineData(8, -3, "ExitArrowRight", false, true)]
+    [InlineData(-8, 1, "ExitArrowLeft", true, true)]
+    [InlineData(3, 0, "ExitArrowRight", false, false)]
+    public void An_arrow_shows_the_sprite_for_its_side_of_the_exit(
+        float x,
+        float z,
+        string sprite,
+        bool flip,
+        bool shown
+    )
+    {
+        using var fight = CombatFixtures.Field();
+        fight.Spawn("SporeMother", 9, 0).AutoKill();
+        fight.Game.Step(2);
+        var arrow = fight.Hero.Node.GetInChildren<ShowExitArrow>()!.Node;
+        var renderer = arrow.GetInChildren<SpriteRenderer>(true)!;
+
+        fight.World.Find<ExitPoint>()!.Node.Position = arrow.Position + new Vector3(x, 0, z);
+        fight.Game.Step(1);
+
+        Assert.Equal(
+            (sprite, flip, flip, shown),
+            (renderer.Sprite?.Name, renderer.FlipX, renderer.FlipY, renderer.Enabled)
+        );
+    }
 }

@@ -436,6 +436,80 @@ public sealed class WeaponAttackTests
         Assert.Equal(weapon == "Stitcher" ? 1 : 0, hits);
     }
 
+    // A homing shot fired square to its target turns toward it by its angle once every homingSpeed seconds, and only
+    // when both figures are above 0, and not toward a target that is gone. Every frame here is one physics step of
+    // 0.02 s; what is drawn may lag one step.
+    [Theory]
+    [InlineData(0.02f, 2, 20)]
+    [InlineData(0.1f, 10, 20)]
+    [InlineData(0, 10, 0)]
+    [InlineData(0.1f, 0, 0)]
+    [InlineData(0.1f, 10, 0, true)]
+    public void A_homing_shot_turns_by_its_angle_at_each_interval(
+        float interval,
+        float angle,
+        float turned,
+        bool gone = false
+    )
+    {
+        using var fight = CombatFixtures.Field();
+        var target = fight.Spawn("Dummy", 0, 20);
+        var gun = (RangeWeaponAttack)
+            fight.Wield(
+                fight.Hero,
+                $$"""{ "extends": "Gun", "damage": 10, "attackDistance": 30, "homingSpeed": {{interval}}, "homingMaxAngle": {{angle}} }"""
+            );
+        var muzzle = fight.Hero.HitPoint.Position;
+
+        gun.InstantiateProjectiles(muzzle + TestFight.Place(10, 0), target.HitPoint);
+        var shot = fight.World.FindAll<Projectile>().Single();
+        var start = shot.Node.Forward;
+        target.Node.Active = !gone;
+        fight.Game.Step(10, GameTime.FixedDelta);
+
+        var degrees = MathF.Acos(Math.Clamp(Vector3.Dot(start, shot.Node.Forward), -1, 1)) * 180 / MathF.PI;
+        Assert.Equal(turned, degrees, 3f);
+    }
+
+    // A shot gains its acceleration in units per second, every second, up to its top speed; neither figure is scaled
+    // like the launch speed, and a negative acceleration does not slow it.
+    [Theory]
+    [InlineData(14, 25, 14)]
+    [InlineData(14, 75, 21)]
+    [InlineData(-14, 25, 7)]
+    public void A_shot_speeds_up_to_its_top_speed(float acceleration, int steps, float speed)
+    {
+        using var fight = CombatFixtures.Field();
+        var target = fight.Spawn("Dummy", 0, 60);
+        var gun = (RangeWeaponAttack)
+            fight.Wield(
+                fight.Hero,
+                $$"""{ "extends": "Gun", "damage": 10, "attackDistance": 60, "projectileSpeed": 1, "projectileMaxSpeed": 3, "projectileAcceleration": {{acceleration}} }"""
+            );
+
+        gun.InstantiateProjectiles(target.HitPoint.Position, target.HitPoint);
+        var shot = fight.World.FindAll<Projectile>().Single();
+        fight.Game.Step(steps, GameTime.FixedDelta);
+
+        Assert.Equal(speed, shot.Velocity.Length(), 0.5f);
+    }
+
+    // A beam 9 long and 1 wide reaches a foe whose body it touches: its tip is met within the foe's radius, and
+    // along its sides the foe must stand inside. Aimed along x, or along the diagonal.
+    [Theory]
+    [InlineData(1, 0, 5, 0, 0.1f, true)]
+    [InlineData(1, 0, 5, 0.8f, 0.25f, false)]
+    [InlineData(1, 1, 9.2f, 0, 0.5f, true)]
+    [InlineData(1, 1, 9.6f, 0, 0.5f, false)]
+    [InlineData(1, 1, 5, 0, 0.05f, true)]
+    public void A_beam_reaches_a_foe_by_his_radius(float x, float z, float along, float aside, float radius, bool hit)
+    {
+        var direction = Vector2.Normalize(new Vector2(x, z));
+        var point = direction * along + new Vector2(-direction.Y, direction.X) * aside;
+        var beam = new BeamArea(new Vector2(1, 2), direction, 9, 1);
+        Assert.Equal(hit, beam.IsInLaser(new Vector2(1, 2) + point, radius));
+    }
+
     // A muzzle at the height of the hero's hit point, x and z from it along the ground.
     private static Node MuzzleAt(TestFight fight, float x, float z) =>
         fight.World.Add(

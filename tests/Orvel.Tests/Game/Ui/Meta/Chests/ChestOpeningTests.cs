@@ -228,6 +228,42 @@ public sealed class ChestOpeningTests : ChestWindowTest
         Assert.All(won, index => Assert.Single(texts, texts.ElementAt(index)));
     }
 
+    // Won rewards are in the wallet at once but kept off the counters until their card comes up; once the show has
+    // ended, a late payment (such as the bonus of an advert watched to its end) is counted at once.
+    [Fact]
+    public void A_payment_is_held_off_the_counters_until_it_is_revealed_or_the_show_has_ended()
+    {
+        var (unrevealed, wallet) = (Game.Resolve<UnrevealedRewards>(), Game.Resolve<GameResourcesModule>());
+        var (row, late) = (Row("Scrap", Each), Row("Scrap", 3));
+        var (before, changes) = (wallet.Count("Scrap"), 0);
+        unrevealed.Changed += () => changes++;
+        var payout = new ChestPayout(Game.Resolve<ChestSystemModule>(), unrevealed);
+
+        payout.Pay([(row, 0)]);
+        Assert.Equal((Each, 1), (unrevealed.Count(row.resource), changes));
+        payout.End();
+        payout.Pay([(late, 1)]);
+
+        Assert.Equal((0, 2), (unrevealed.Count(row.resource), changes));
+        Assert.Equal(before + Each + 3, wallet.Count("Scrap"));
+    }
+
+    // A card names its count, but not a count of one: the won card gives one piece, the fillers up to 15 coins.
+    [Fact]
+    public void A_card_shows_how_many_it_gives_when_that_is_more_than_one()
+    {
+        Show(ChestGiving("Scrap", 1, drops: 1));
+        Game.RushChest();
+
+        var texts = Opening
+            .Node.GetInChildren<RoulettePanel>()!
+            .Cells.SelectMany(card => card.Node.GetAllInChildren<Label>().Select(label => label.Text))
+            .Where(text => text.StartsWith('X'))
+            .ToList();
+        Assert.NotEmpty(texts);
+        Assert.DoesNotContain("X1", texts);
+    }
+
     [Fact]
     public void A_row_won_again_by_the_bonus_lights_a_card_of_its_own()
     {
