@@ -48,11 +48,13 @@ public readonly struct BeamArea
         return b * b - 4 * line.LengthSquared() * (offset.LengthSquared() - circleRadius * circleRadius) >= 0;
     }
 
+    // Walked round the rectangle's edges: taken corner to corner across it, they would leave out the two wedges beside
+    // the beam's middle, where a foe off its centre line and too small to reach a side would go unhurt.
     private bool Contains(Vector2 point) =>
-        Crosses(_farLeft, _nearRight, point)
-        ^ Crosses(_nearRight, _nearLeft, point)
-        ^ Crosses(_nearLeft, _farRight, point)
-        ^ Crosses(_farRight, _farLeft, point);
+        Crosses(_nearRight, _nearLeft, point)
+        ^ Crosses(_nearLeft, _farLeft, point)
+        ^ Crosses(_farLeft, _farRight, point)
+        ^ Crosses(_farRight, _nearRight, point);
 
     private static bool Crosses(Vector2 a, Vector2 b, Vector2 point) =>
         a.Y > point.Y != b.Y > point.Y && point.X < (b.X - a.X) * (point.Y - a.Y) / (b.Y - a.Y) + a.X;

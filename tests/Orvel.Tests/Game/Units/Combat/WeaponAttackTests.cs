@@ -495,9 +495,11 @@ public sealed class WeaponAttackTests
     }
 
     // A beam 9 long and 1 wide reaches a foe whose body it touches: its tip is met within the foe's radius, and
-    // along its sides the foe must stand inside. Aimed along x, or along the diagonal.
+    // along its sides the foe must stand inside, anywhere across its width. Aimed along x, or along the diagonal.
     [Theory]
     [InlineData(1, 0, 5, 0, 0.1f, true)]
+    [InlineData(1, 0, 5, 0.3f, 0.1f, true)]
+    [InlineData(1, 1, 4.5f, -0.3f, 0.1f, true)]
     [InlineData(1, 0, 5, 0.8f, 0.25f, false)]
     [InlineData(1, 1, 9.2f, 0, 0.5f, true)]
     [InlineData(1, 1, 9.6f, 0, 0.5f, false)]
