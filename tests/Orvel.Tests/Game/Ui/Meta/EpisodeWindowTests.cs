@@ -27,6 +27,20 @@ public sealed class EpisodeWindowTests : StationTest
     }
 
     [Fact]
+    public void A_card_lights_each_star_by_its_own_lock()
+    {
+        Get<LevelPassStatisticModule>().OnLevelWin(First.levels[^1].sceneName, 0);
+        Game.OpenEpisodes("Campaign");
+        Game.Tap("Previous");
+        var card = Game.InSight<EpisodeCell>().Single(card => card.Node.LocalScale.X == 1);
+        var stars = card
+            .Node.GetAllInChildren<Image>(includeInactive: true)
+            .Select(image => image.Sprite?.Name)
+            .Where(name => name is "Star" or "StarEmpty");
+        Assert.Equal(["Star", "StarEmpty", "StarEmpty"], stars);
+    }
+
+    [Fact]
     public void An_episode_never_won_starts_at_once_and_a_double_tap_pays_once()
     {
         SetCount("Energy", 2 * (int)Newest.enterCost!.Count);

@@ -72,14 +72,18 @@ public sealed class TutorialTests : IDisposable
     [InlineData(1, 2, 0, false)]
     [InlineData(1, 4, 5, true)]
     [InlineData(1, 7, 5, true)]
+    [InlineData(1, 8, 5, true)]
     [InlineData(1, 9, 9, false)]
     [InlineData(1, 10, 12, true)]
     [InlineData(1, 11, 12, false)]
     [InlineData(2, 1, 0, false)]
     [InlineData(2, 7, 3, false)]
     [InlineData(2, 8, 9, true)]
+    [InlineData(2, 10, 9, true)]
     [InlineData(2, 11, 12, true)]
+    [InlineData(2, 12, 12, true)]
     [InlineData(2, 13, 18, false)]
+    [InlineData(2, 16, 18, false)]
     [InlineData(2, 17, 17, false)]
     public void The_hub_resumes_at_a_checkpoint_that_no_replaced_step_overwrites(
         int tutorial,
@@ -94,6 +98,26 @@ public sealed class TutorialTests : IDisposable
         WinFirstLevel();
         _game.Run(0.2f);
         Assert.Equal((resumed, inInventory), (Progress.GetStep(tutorial), _game.Ui.IsActive<InventoryWindow>()));
+    }
+
+    [Fact]
+    public void The_shop_step_waits_for_the_second_purchase()
+    {
+        Progress.SetStep(1, TutorialOneStep.LastStep);
+        WinFirstLevel();
+        while (Progress.GetStep(2) < 1)
+        {
+            Assert.True(_game.TapWhereHandPoints());
+            _game.Step(2);
+        }
+        var shop = _game.Resolve<ShopModule>();
+        var chest = _game.World.Content.Load<ByAdShopData>("OfferWoodenChest");
+        foreach (var recorded in new[] { 1, 2 })
+        {
+            Assert.True(shop.Process(chest));
+            _game.Step(2);
+            Assert.Equal(recorded, Progress.GetStep(2));
+        }
     }
 
     [Fact]
