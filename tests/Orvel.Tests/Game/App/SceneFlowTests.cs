@@ -37,7 +37,7 @@ public sealed class SceneFlowTests : IDisposable
     }
 
     [Fact]
-    public void A_level_entered_from_the_camp_gives_the_hero_his_gadget()
+    public void A_level_entered_from_the_camp_gives_the_hero_his_gadget_for_the_whole_run()
     {
         var camp = _game.EnterHubAsVeteran();
         var resources = camp.Resolve<GameResourcesModule>();
@@ -49,6 +49,8 @@ public sealed class SceneFlowTests : IDisposable
         var level = _game.LoadScene("Marsh1");
         level.Run(1);
 
+        Assert.NotEmpty(level.Resolve<Player>().PlayerBoosterEffectsHolder.Effects);
+        level.LoadScene("Marsh2").Run(1);
         Assert.NotEmpty(level.Resolve<Player>().PlayerBoosterEffectsHolder.Effects);
     }
 
@@ -101,6 +103,38 @@ public sealed class SceneFlowTests : IDisposable
         foreach (var root in _game.World.Roots.Where(root => !root.Persistent))
             left.Add(($"{_game.SceneName}/{root.Name}", new WeakReference(root)));
         travel();
+    }
+
+    [Fact]
+    public void Only_the_first_ordinary_level_of_an_episode_starts_it_and_a_survival_says_so()
+    {
+        var started = new List<StartAnyLevelTask.Type>();
+        _game.Resolve<Broker<EpisodeStartedEvent>>().Subscribe(message => started.Add(message.Type));
+        _game.EnterHubAsVeteran().LoadScene("Survival1").Play();
+        _game.LoadScene("Marsh2").LoadScene("MarshBonus").LoadScene("Marsh1");
+
+        Assert.Equal([StartAnyLevelTask.Type.Survival, StartAnyLevelTask.Type.Episode], started);
+    }
+
+    [Theory]
+    [InlineData(IGameSettingsProvider.GraphicQuality.Low)]
+    [InlineData(IGameSettingsProvider.GraphicQuality.High)]
+    public void The_camp_and_the_levels_draw_shadows_only_at_high_quality(IGameSettingsProvider.GraphicQuality quality)
+    {
+        _game.Resolve<IGameSettingsProvider>().Quality = quality;
+        var shaders = _game.World.Service<ShaderGlobals>();
+        var high = quality == IGameSettingsProvider.GraphicQuality.High;
+        // The light camera draws the shadow map; at low quality it stays off and costs nothing.
+        void AssertShadows() =>
+            Assert.Equal(
+                (high, high),
+                (shaders.IsEnabled(ShaderConstants.ShadowsOn), _game.World.Find<RenderManager>()!.cam.Enabled)
+            );
+
+        _game.EnterHubAsVeteran();
+        AssertShadows();
+        _game.LoadScene("Marsh1");
+        AssertShadows();
     }
 
     [Fact]

@@ -103,13 +103,33 @@ public class DefinitionTests
     }
 
     [Fact]
-    public void The_provider_finds_by_exact_type_and_refuses_a_second_single()
+    public void The_provider_finds_by_exact_type_and_refuses_a_second_single_or_a_taken_id()
     {
         var provider = new DefinitionsProvider([_gold, new RestorableGameResource { Name = "Fuel" }], 0);
         Assert.Same(_gold, Assert.Single(provider.GetAllOf<GameResource>()));
         Assert.False(provider.TryGet<WeaponDataConfig>("Fuel", out _));
         Assert.False(provider.TryGet<GameResource>(null, out _));
         Assert.Throws<ArgumentException>(() => new DefinitionsProvider([new AudioConfig(), new AudioConfig()], 0));
+        Assert.Throws<ArgumentException>(() =>
+            new DefinitionsProvider(
+                [new GameResource { Name = "Gold" }, new RestorableGameResource { Name = "Gold" }],
+                0
+            )
+        );
+    }
+
+    [Fact]
+    public void A_stated_duration_splits_multiplies_and_reads_as_a_clock()
+    {
+        SerializedTime duration = 2 * 86_400 + 3 * 3_600 + 4 * 60 + 5;
+        var (days, hours, minutes, seconds) = duration;
+        Assert.Equal((2, 3, 4, 5), (days, hours, minutes, seconds));
+        var (totalHours, minutesOfHour, secondsOfMinute) = duration;
+        Assert.Equal((51, 4, 5), (totalHours, minutesOfHour, secondsOfMinute));
+
+        Assert.Equal(90, (int)((SerializedTime)30 * 3));
+        Assert.Equal(TimeSpan.FromSeconds(183_845), (TimeSpan)duration);
+        Assert.Equal("2D 03:04", duration.ToString());
     }
 
     private static ParamModificatorBoosterData Percent(ParamType stat) =>

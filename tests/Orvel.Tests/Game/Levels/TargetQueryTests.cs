@@ -76,6 +76,16 @@ public sealed class TargetQueryTests
         Assert.Equal([1, 0], counts);
     }
 
+    [Fact]
+    public void Each_unit_keeps_its_own_choice_of_target_within_a_frame()
+    {
+        using var level = Brawl();
+        var near = level.Game.Resolve<EnemyTargetFinder>();
+        var far = level.Game.Resolve<EnemyTargetFinder>();
+        Assert.Equal("Hero", near.TryGetUnitInRangeAtPoint(Fraction.Enemy, level.Place(1, 0), 20)?.Name);
+        Assert.Equal("Stray", far.TryGetUnitInRangeAtPoint(Fraction.Enemy, level.Place(5, 0), 20)?.Name);
+    }
+
     private static TrialLevel Brawl() =>
         new(
             "",
