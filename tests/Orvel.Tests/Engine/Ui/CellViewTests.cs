@@ -130,18 +130,33 @@ public sealed class CellViewTests : CanvasTest
         Assert.True(grid.Scroller.Position > held);
     }
 
-    [Fact]
-    public void A_carousel_comes_to_rest_with_the_nearest_card_in_the_middle()
+    // Dragged far past its last card, it springs back to that card, not to the empty place after it.
+    [Theory]
+    [InlineData(-300, 1)]
+    [InlineData(-3000, 3)]
+    public void A_carousel_comes_to_rest_with_the_nearest_card_in_the_middle(float drag, int active)
     {
         var carousel = Show(Widget.Create<CarouselView<int, NumberCell>>().With(view => view.CellSize = new(400)));
         var changes = new List<int>();
         carousel.ActiveChanged += changes.Add;
         carousel.UpdateContents([10, 11, 12, 13]);
-        Ui.Drag(carousel, new(-300, 0));
+        Ui.Drag(carousel, new(drag, 0));
         Ui.Run(0.5f);
 
-        Assert.Equal([1], changes);
-        Assert.Equal(540, Ui.Find("11").Position.X, 0.01);
+        Assert.Equal(Enumerable.Range(1, active), changes);
+        Assert.Equal(540, Ui.Find($"{10 + active}").Position.X, 0.01);
+    }
+
+    // On its way, the active card is the one nearest the middle.
+    [Theory]
+    [InlineData(1.4f, 1)]
+    [InlineData(1.6f, 2)]
+    public void A_moving_carousel_makes_the_card_nearest_the_middle_the_active_one(float position, int active)
+    {
+        var carousel = Show(Widget.Create<CarouselView<int, NumberCell>>());
+        carousel.UpdateContents([10, 11, 12, 13]);
+        carousel.Scroller.Position = position;
+        Assert.Equal(active, carousel.ActiveIndex);
     }
 
     [Fact]

@@ -232,6 +232,39 @@ public sealed class RosterTests
     }
 
     [Fact]
+    public void The_queens_acid_rain_falls_in_threes()
+    {
+        using var fight = new TestFight();
+        fight.HoldFire();
+        fight.Hero.SetInvulnerability(1000);
+        var queen = fight.Spawn("HiveQueen", 0, 7);
+        TestFight.Wound(queen, 0.55f);
+        var (flying, thrown) = (new HashSet<BallisticBullet>(), 0);
+        void Count()
+        {
+            var now = fight.World.FindAll<BallisticBullet>().Where(glob => glob.Node.ActiveInHierarchy).ToHashSet();
+            thrown += now.Count(glob => !flying.Contains(glob));
+            flying = now;
+        }
+
+        fight.Game.RunUntil(
+            () =>
+            {
+                Count();
+                return thrown > 0;
+            },
+            limitSeconds: 10
+        );
+        for (var frame = 0; frame < 90; frame++)
+        {
+            fight.Game.Step();
+            Count();
+        }
+
+        Assert.Equal(3, thrown);
+    }
+
+    [Fact]
     public void The_queen_now_and_then_takes_up_her_ring_for_a_single_volley()
     {
         using var fight = new TestFight();

@@ -494,6 +494,74 @@ public sealed class WeaponAttackTests
         Assert.Equal(speed, shot.Velocity.Length(), 0.5f);
     }
 
+    // A shot that bounces off a foe it meets head on does not come straight back: it leaves at a random slant, a
+    // different one each time.
+    [Fact]
+    public void A_shot_bounces_off_a_foe_at_a_random_slant()
+    {
+        using var fight = CombatFixtures.Field();
+        var dummy = fight.Spawn("Dummy", 0, 6);
+        var gun = (RangeWeaponAttack)fight.Wield(fight.Hero, $$"""{ {{Gun}}, "ricochetCount": 1 }""");
+        var back = new List<float>();
+
+        for (var i = 1; i <= 3; i++)
+        {
+            gun.InstantiateProjectiles(dummy.HitPoint.Position, dummy.HitPoint);
+            var shot = fight.World.FindAll<Projectile>().Single(shot => shot.Node.ActiveInHierarchy);
+            var start = shot.Node.Forward;
+            fight.Game.RunUntil(() => dummy.Lost() >= 10 * i, limitSeconds: 2);
+            back.Add(Vector3.Dot(-start, shot.Node.Forward));
+            shot.TryRemove(true);
+        }
+
+        Assert.All(back, cosine => Assert.InRange(cosine, -1, 0.9999f));
+        Assert.Equal(3, back.Distinct().Count());
+    }
+
+    // The guard bot's shots look for its target, not only along their path: one that passes 0.75 from the middle of a
+    // dummy, less than a step from its side, still strikes it.
+    [Theory]
+    [InlineData(true, 10)]
+    [InlineData(false, 0)]
+    public void A_shot_that_always_looks_for_its_target_strikes_it_in_passing(bool looks, float lost)
+    {
+        using var fight = CombatFixtures.Field();
+        var target = fight.Spawn("Dummy", 0, 6);
+        var gun = (RangeWeaponAttack)
+            fight.Wield(
+                fight.Hero,
+                $$"""{ "extends": "Gun", "damage": 10, "attackDistance": 12, "raycastAlwaysTarget": {{(looks ? "true" : "false")}} }"""
+            );
+
+        gun.InstantiateProjectiles(target.HitPoint.Position + TestFight.Place(0.75f, 0), target.HitPoint);
+        fight.Game.Run(1);
+
+        Assert.Equal(lost, target.Lost());
+    }
+
+    // A slug widens as it flies, by the same share at every physics step; it keeps its height and length.
+    [Fact]
+    public void A_slug_widens_as_it_flies()
+    {
+        using var fight = CombatFixtures.Field();
+        var target = fight.Spawn("Dummy", 0, 30);
+        var gun = (RangeWeaponAttack)
+            fight.Wield(
+                fight.Hero,
+                """{ "extends": "Gun", "damage": 10, "attackDistance": 30, "projectilePrefab": "SlugShot" }"""
+            );
+
+        gun.InstantiateProjectiles(target.HitPoint.Position, target.HitPoint);
+        var shot = fight.World.FindAll<Projectile>().Single();
+        fight.Game.Step(5, GameTime.FixedDelta);
+        var width = shot.Node.LocalScale.X;
+        fight.Game.Step(5, GameTime.FixedDelta);
+
+        var scale = shot.Node.LocalScale;
+        Assert.Equal(MathF.Pow(1 + 9 * 0.15f * GameTime.FixedDelta, 5), scale.X / width, 0.005f);
+        Assert.Equal((1, 1), (scale.Y, scale.Z));
+    }
+
     // A beam 9 long and 1 wide reaches a foe whose body it touches: its tip is met within the foe's radius, and
     // along its sides the foe must stand inside, anywhere across its width. Aimed along x, or along the diagonal.
     [Theory]

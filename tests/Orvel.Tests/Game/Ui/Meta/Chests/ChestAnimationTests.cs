@@ -2,6 +2,8 @@ namespace Orvel.Tests;
 
 public sealed class ChestAnimationTests : ChestWindowTest
 {
+    // It stops on a card with a pulse, and leaves it pale and lit; the next run sets off from there, and a fade only
+    // puts out the light that is left on it.
     [Fact]
     public void The_light_laps_the_ring_clockwise_and_passes_over_cards_that_are_won()
     {
@@ -13,25 +15,47 @@ public sealed class ChestAnimationTests : ChestWindowTest
         Assert.Equal([(-1, 1), (1, 1), (1, -1), (-1, -1)], corners.Select(at => (Math.Sign(at.X), Math.Sign(at.Y))));
 
         int[] lap = [.. Enumerable.Range(5, 16).Select(index => index % 16)];
-        AssertRun(target: 5, won: [], lit: [.. lap, .. lap, 5], seconds: 3.6f);
+        AssertRun(ring, target: 5, won: [], lit: [.. lap, .. lap, 5], seconds: 3.6f);
         Game.Run(0.5f);
         ring.FadeGlowOfLastCell();
+        Game.Step();
+        Assert.False(ring.Cells[5].Node.FindChild("FxRouletteStep")!.Active);
         Game.Run(0.5f);
-        AssertRun(target: 9, won: [5], lit: [.. lap, 6, 7, 8, 9], seconds: 2.3f);
+        AssertRun(ring, target: 6, won: [5], lit: [.. lap, 6], seconds: 2);
+        AssertRun(ring, target: 9, won: [5, 6], lit: [.. lap[2..], 7, 8, 9], seconds: 2.1f);
+    }
 
-        void AssertRun(int target, HashSet<int> won, int[] lit, float seconds)
-        {
-            var glows = ring.Cells.Select(cell => cell.Node.FindChild("OuterGlow")!.Require<Image>()).ToList();
-            var (run, seen) = (ring.AnimateRollAsync(target, won), new List<int>());
-            Assert.Equal(seconds, run.Duration, 0.001f);
-            while (run.IsActive)
-            {
-                var before = glows.ConvertAll(glow => glow.Alpha);
-                Game.Step();
-                seen.AddRange(Enumerable.Range(0, glows.Count).Where(index => glows[index].Alpha > before[index]));
-            }
-            Assert.Equal(lit, seen);
-        }
+    [Fact]
+    public void The_light_of_a_new_chest_sets_off_from_its_first_target()
+    {
+        var ring = RingOfAScrapChest();
+        ring.fromToAdditionalRollsToTarget = (1, 1);
+        AssertRun(ring, target: 5, won: [], lit: [.. Lap(5), .. Lap(5), 5], seconds: 3.6f);
+
+        Assert.Same(ring, RingOfAScrapChest());
+        AssertRun(ring, target: 9, won: [], lit: [.. Lap(9), .. Lap(9), 9], seconds: 3.6f);
+
+        static int[] Lap(int from) => [.. Enumerable.Range(from, 16).Select(index => index % 16)];
+    }
+
+    // Face down and at half their size, the cards turn up one after another.
+    [Fact]
+    public void The_ring_turns_its_cards_up_one_after_another()
+    {
+        Show(ScrapChest());
+        Game.Tap("OPEN");
+        var ring = Opening.Node.GetInChildren<RoulettePanel>(includeInactive: true)!;
+        var (first, last) = (ring.Cells[0], ring.Cells[^1]);
+        Game.RunUntil(() => first.ShouldShow);
+
+        Assert.False(last.ShouldShow);
+        Assert.Equal(new Vector3(0.5f), last.Node.LocalScale);
+        Game.Run(1);
+        Assert.All(
+            ring.Cells,
+            card =>
+                Assert.Equal((1, Vector3.One), (card.Node.GetInChildren<CanvasGroup>()!.Alpha, card.Node.LocalScale))
+        );
     }
 
     [Fact]
@@ -103,6 +127,26 @@ public sealed class ChestAnimationTests : ChestWindowTest
             }
         );
         return chest;
+    }
+
+    /// <summary>Runs the light to a card and checks which cards it lit, in order, and that the card pulsed and is pale.</summary>
+    private void AssertRun(RoulettePanel ring, int target, HashSet<int> won, int[] lit, float seconds)
+    {
+        var glows = ring.Cells.Select(cell => cell.Node.FindChild("OuterGlow")!.Require<Image>()).ToList();
+        var card = ring.Cells[target];
+        var (run, seen, pulse) = (ring.AnimateRollAsync(target, won), new List<int>(), 0f);
+        Assert.Equal(seconds, run.Duration, 0.001f);
+        while (run.IsActive)
+        {
+            var before = glows.ConvertAll(glow => glow.Alpha);
+            Game.Step();
+            seen.AddRange(Enumerable.Range(0, glows.Count).Where(index => glows[index].Alpha > before[index]));
+            pulse = MathF.Max(pulse, card.Node.LocalScale.X);
+        }
+        Assert.Equal(lit, seen);
+        Assert.Equal(1.2f, pulse, 0.05f);
+        var tile = card.Node.GetInChildren<ItemTile>()!;
+        Assert.Equal((0.5f, 0.5f), (tile.Icon.Color.A, tile.Count.Color.A));
     }
 
     private RoulettePanel RingOfAScrapChest()

@@ -13,6 +13,6 @@ public sealed class ChestCarouselTests
         var cell = Widget.Create<ChestOpeningCell>();
         cell.edgeCellsSize = 0.6f;
         cell.UpdatePosition(position);
-        Assert.Equal(scale, cell.Node.LocalScale.X, 0.001f);
+        Assert.True(Vector3.Distance(new Vector3(scale), cell.Node.LocalScale) < 0.001f);
     }
 }

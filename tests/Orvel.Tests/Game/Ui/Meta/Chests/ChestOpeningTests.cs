@@ -264,6 +264,31 @@ public sealed class ChestOpeningTests : ChestWindowTest
         Assert.DoesNotContain("X1", texts);
     }
 
+    // A weapon's card lies on its grade's frame; a card of coins on a plain face. Each shows its reward's own icon.
+    [Fact]
+    public void A_card_shows_its_rewards_icon_and_a_grade_frame_only_for_equipment()
+    {
+        var weapon = new ResourceRewardData(Named<GameResourceBase>("Railgun"), 1, Grade.Rare) { weight = 1 };
+        Show(ChestOf(1, [weapon, .. Enumerable.Range(1, 15).Select(filler => Row("Coins", filler, weight: 0))]));
+        Game.RushChest();
+
+        var frame = Get<GlobalGradeSettings>().GetSettingsForGrade(Grade.Rare).bgIcon;
+        var faces = Opening
+            .Node.GetInChildren<RoulettePanel>()!
+            .Cells.Select(card => (Reward: (GameResourceBase)card.TooltipData!, card.Node.GetInChildren<ItemTile>()!))
+            .ToList();
+        Assert.Equal(16, faces.Count);
+        Assert.All(
+            faces,
+            face =>
+            {
+                var (reward, tile) = face;
+                Assert.Equal(reward.Icon, tile.Icon.Sprite);
+                Assert.Equal(reward.Id == "Railgun" ? frame!.Name : "TileFace", tile.Background.Sprite?.Name);
+            }
+        );
+    }
+
     [Fact]
     public void A_row_won_again_by_the_bonus_lights_a_card_of_its_own()
     {
