@@ -193,19 +193,31 @@ public sealed class HubTests
         Assert.Empty(game.World.FindAll<GameResourceObject>());
     }
 
-    [Fact]
-    public void The_portal_starts_its_episode_at_the_hardest_open_difficulty_after_an_unbroken_hold()
+    [Theory]
+    [InlineData("SurvivalWon", 1)]
+    [InlineData("SurvivalStar2", 3)]
+    public void The_portal_starts_its_episode_at_the_hardest_open_difficulty_after_an_unbroken_hold(
+        string survivalWin,
+        int stars
+    )
     {
-        using var game = Hub(wins: ["Episode1Won", "SurvivalWon"]);
+        using var game = Hub(wins: ["Episode1Won", survivalWin]);
         var energy = game.Resolve<GameResourcesModule>().Count("Energy");
+        var bar = Find(game, "Survival").GetInChildren<LocationProgressBar>(includeInactive: true)!.Node;
+        Assert.False(bar.Active);
         Visit(game, "Survival", seconds: 1);
+        Assert.True(bar.Active);
+        Visit(game, "Survival", seconds: 1);
+        game.Resolve<Player>().Node.Position = Vector3.Zero;
+        game.Step(2);
+        Assert.False(bar.Active);
         Visit(game, "Survival", seconds: 1);
         Assert.Equal(SceneLoader.MetaScene, game.SceneName);
 
         var episode = game.World.Content.Load<EpisodeConfig>("EpisodeSurvival");
         game.AwaitScene(episode.levels[0].sceneName);
         var run = game.Resolve<BattleRunData>();
-        Assert.Equal((episode, 1), (run.levelsOrderConfig, run.starsCount));
+        Assert.Equal((episode, stars), (run.levelsOrderConfig, run.starsCount));
         Assert.NotEmpty(run.enemiesBoosters);
         Assert.Equal(energy, game.Resolve<GameResourcesModule>().Count("Energy"));
     }

@@ -13,6 +13,13 @@ public sealed class SharedWindowTests : TitleTest
         var play = Game.Aim(Game.Find("PLAY"));
         Game.Tap(play);
         Game.Tap(play);
+
+        // The consent is kept at once: a game that is killed on the way in does not ask again.
+        using (var killed = TestGame.Start(Game.Machine.CopyOfTheFiles()))
+        {
+            killed.Step(2);
+            Assert.False(killed.Sees("PLAY"));
+        }
         Game.RunUntil(() => Game.World.Find<Player>() is not null);
         Assert.Single(Game.Events("PlayButton"));
     }

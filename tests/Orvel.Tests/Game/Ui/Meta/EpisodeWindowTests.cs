@@ -27,6 +27,82 @@ public sealed class EpisodeWindowTests : StationTest
     }
 
     [Fact]
+    public void The_cards_beside_the_chosen_one_are_half_its_size()
+    {
+        Game.OpenEpisodes("Campaign");
+        var cards = Game.World.FindAll<EpisodeCell>();
+        Assert.Equal(
+            [(First.episodeName, 0.5f), (Newest.episodeName, 1f), (Named<EpisodeConfig>("Episode3").episodeName, 0.5f)],
+            cards.Select(card => (card.Node.GetInChildren<Label>()!.Text, card.Node.LocalScale.X))
+        );
+    }
+
+    [Fact]
+    public void A_free_supply_run_shows_its_title_no_price_and_only_the_rewards_it_names()
+    {
+        var episode = Named<EpisodesSet>("SupplyRunSet").levelsOrderConfigs[^1];
+        Assert.True((episode.enterCost?.Res, episode.rewardsImages.Count) is (null, 2));
+        Game.OpenEpisodes("SupplyRunSet");
+        Assert.True(Game.Sees("Supply Runs"));
+        var card = Game.World.FindAll<EpisodeCell>().Single(card => card.Node.LocalScale.X == 1);
+        var rewards = card.Node.GetAllInChildren<ItemTile>().Where(Game.Sees).Select(tile => tile.Icon.Sprite);
+        Assert.Equal(episode.rewardsImages, rewards);
+
+        // With nothing to pay, the caption stands alone in the middle of its button.
+        var caption = Game.Find("START");
+        var button = caption.GetInParents<Button>()!.Node;
+        Assert.Equal(button.Get<UiRect>()!.ScreenRect.Centre.X, caption.Get<UiRect>()!.ScreenRect.Centre.X, 1f);
+    }
+
+    [Fact]
+    public void A_locked_episode_is_shaded_and_its_card_names_only_what_opens_it()
+    {
+        Game.OpenEpisodes("Campaign");
+        var (openTitle, openHalo) = (ChosenCard().Node.GetInChildren<Label>()!.Color, Halo().Color);
+        Game.Drag(Game.InSight<EpisodesCarousel>()[0], new(-500, 0));
+        Game.Run(0.5f);
+
+        var (locked, card) = (Named<EpisodeConfig>("Episode3"), ChosenCard());
+        Assert.Equal(locked.episodeName, Chosen());
+        Assert.False(Game.Sees(locked.episodeDesc));
+        Assert.False(Game.Sees(card.Node.GetInChildren<StarRow>(includeInactive: true)!));
+        var picture = card.Node.GetAllInChildren<Image>().Single(image => image.Sprite == locked.episodeImage);
+        Assert.Equal(Color.Gray, picture.Color);
+        Assert.Equal(openTitle * Color.Gray, card.Node.GetInChildren<Label>()!.Color);
+        Assert.Equal(openHalo * Color.Gray, Halo().Color);
+
+        Image Halo() =>
+            Game
+                .Ui.Get<EpisodeSelectWindow>()!
+                .Node.GetAllInChildren<Image>()
+                .Single(image => image.Sprite?.Name == "Halo");
+    }
+
+    [Fact]
+    public void Each_difficulty_reads_its_own_row_and_a_locked_one_shows_its_lock()
+    {
+        Get<LevelPassStatisticModule>().OnLevelWin(First.levels[^1].sceneName, 1);
+        OpenDifficulties();
+        var tiers = Game.World.FindAll<DifficultyTier>();
+        Assert.Equal(
+            [.. First.leveling.Take(3).Select(row => row.description).Reverse()],
+            tiers.Skip(1).Select(tier => TextsOf(tier.Node)[1])
+        );
+        Assert.Equal(
+            [false, false, false, true],
+            tiers.Select(tier =>
+                tier.Node.GetAllInChildren<Image>().Any(image => image.Sprite?.Name == "Lock" && Game.Sees(image))
+            )
+        );
+
+        Game.Tap("Hard");
+        Assert.Equal(
+            [false, true, false, false],
+            tiers.Select(tier => tier.Node.GetAllInChildren<Image>().Any(image => image.Color == Theme.Neutral))
+        );
+    }
+
+    [Fact]
     public void A_card_lights_each_star_by_its_own_lock()
     {
         Get<LevelPassStatisticModule>().OnLevelWin(First.levels[^1].sceneName, 0);
@@ -60,12 +136,16 @@ public sealed class EpisodeWindowTests : StationTest
         SetCount("Energy", energy);
         Game.OpenEpisodes("Campaign");
         var start = Game.Find("START").GetInParents<Button>()!;
+        var cost = start.Node.GetAllInChildren<Label>().Single(label => label.Text == $"{Newest.enterCost.Count}");
         Game.Tap(start);
-        Assert.Equal((energy, Theme.Unavailable), (Wallet.Count("Energy"), start.Face!.Color));
+        Assert.Equal(
+            (energy, Theme.Unavailable, Theme.SoftText, Theme.BadText),
+            (Wallet.Count("Energy"), start.Face!.Color, start.Caption!.Color, cost.Color)
+        );
 
         Game.TapEach("FREE");
         Game.Step(3);
-        Assert.Equal(Theme.Go, start.Face.Color);
+        Assert.Equal((Theme.Go, Color.White, Color.White), (start.Face.Color, start.Caption.Color, cost.Color));
         Game.Tap(start);
         Game.AwaitScene(Newest.levels[0].sceneName);
     }
@@ -266,8 +346,9 @@ public sealed class EpisodeWindowTests : StationTest
         Assert.False(Game.Sees("FREE"));
     }
 
-    private string Chosen() =>
-        Game.InSight<EpisodeCell>().Single(card => card.Node.LocalScale.X == 1).Node.GetInChildren<Label>()!.Text;
+    private string Chosen() => ChosenCard().Node.GetInChildren<Label>()!.Text;
+
+    private EpisodeCell ChosenCard() => Game.InSight<EpisodeCell>().Single(card => card.Node.LocalScale.X == 1);
 
     private void OpenDifficulties()
     {
