@@ -279,9 +279,180 @@ public sealed class RosterTests
         Assert.False(HasRing());
     }
 
+    [Fact]
+    public void The_titan_shields_itself_behind_three_pylons_below_two_thirds_of_its_health_until_all_are_down()
+    {
+        using var fight = new TestFight();
+        fight.HoldFire();
+        fight.Hero.SetInvulnerability(1000);
+        var titan = fight.Spawn("ScrapTitan", 0, 7);
+        List<Enemy> Pylons() => [.. fight.Enemies.Where(enemy => enemy.Node.Name == "TitanPylon")];
+        float Hit(float damage)
+        {
+            var before = titan.Health.Value;
+            titan.GetDamage(damage, 0, false, DamageType.Weapon, "Test");
+            return before - titan.Health.Value;
+        }
+
+        TestFight.Wound(titan, titan.Health.Ratio - 0.7f);
+        fight.Game.Run(5);
+        Assert.Empty(Pylons());
+        Assert.Equal(1000, Hit(1000));
+        Assert.DoesNotContain(EffectsOf(titan), effect => effect.Data.Name == "TitanMissiles");
+
+        TestFight.Wound(titan, titan.Health.Ratio - 0.6f);
+        fight.Game.Run(5);
+        var pylons = Pylons();
+        Assert.Equal(3, pylons.Count);
+        Assert.All(pylons, pylon => Assert.InRange(pylon.DistanceTo(titan), 0, 7.5f));
+        Assert.Equal(200, Hit(1000), 0.5f);
+        // Its missiles come in pairs.
+        fight.Game.RunUntil(() => Shots(fight, "MissileShot").Any());
+        var missiles = new HashSet<Projectile>();
+        for (var frame = 0; frame < 30; frame++, fight.Game.Step())
+            missiles.UnionWith(Shots(fight, "MissileShot"));
+        Assert.Equal(2, missiles.Count);
+        // Half a second out, both have turned onto the hero.
+        Assert.All(
+            missiles,
+            missile =>
+                Assert.InRange(
+                    Degrees(
+                        missile.Node.Forward.WithY(0).Normalized(),
+                        (fight.Hero.Node.Position - missile.Node.Position).WithY(0).Normalized()
+                    ),
+                    -10,
+                    10
+                )
+        );
+
+        pylons.Skip(1).ToList().ForEach(pylon => pylon.AutoKill());
+        fight.Game.Run(2);
+        Assert.Equal(200, Hit(1000), 0.5f);
+        pylons[0].AutoKill();
+        fight.Game.Run(2);
+        Assert.Equal(1000, Hit(1000));
+        // The missiles stay.
+        Assert.Contains(EffectsOf(titan), effect => effect.Data.Name == "TitanMissiles");
+    }
+
+    [Fact]
+    public void The_titan_roars_below_a_third_of_its_health_and_comes_on_enraged_with_shrapnel_that_flies_as_it_fires()
+    {
+        using var fight = new TestFight();
+        fight.HoldFire();
+        fight.Hero.SetInvulnerability(1000);
+        var titan = fight.Spawn("ScrapTitan", 0, 7);
+        var roar = titan.Node.FindChild("Roar")!;
+        bool Has(string effect) => EffectsOf(titan).Any(held => held.Data.Name == effect);
+        TestFight.Wound(titan, titan.Health.Ratio - 0.6f);
+        fight.Game.Run(5);
+        fight.Enemies.Where(enemy => enemy != titan).ToList().ForEach(enemy => enemy.AutoKill());
+        TestFight.Wound(titan, titan.Health.Ratio - 0.35f);
+        fight.Game.Run(5);
+        Assert.False(roar.ActiveInHierarchy || Has("ScrapRing") || Has("Enraged"));
+
+        TestFight.Wound(titan, titan.Health.Ratio - 0.25f);
+        fight.Game.RunUntil(() => roar.ActiveInHierarchy, limitSeconds: 5);
+        fight.Game.RunUntil(() => Has("Enraged"), limitSeconds: 2);
+        Assert.True(Has("ScrapRing"));
+        Assert.InRange(titan.Parameters.MoveSpeed, titan.EnemyCharacteristics.MoveSpeed * 1.5f, 1);
+
+        // Its shrapnel flies, twelve pieces at a time, only while it fires its beam.
+        var (flying, volleys) = (new HashSet<Projectile>(), new List<int>());
+        for (var frame = 0; frame < 60 * 15; frame++)
+        {
+            fight.Game.Step();
+            var shrapnel = Shots(fight, "ThornShot").Where(shot => !flying.Contains(shot)).ToList();
+            flying = [.. Shots(fight, "ThornShot")];
+            if (shrapnel.Count == 0)
+                continue;
+            volleys.Add(shrapnel.Count);
+            Assert.True(titan.IsInAttackState);
+        }
+        Assert.NotEmpty(volleys);
+        Assert.All(volleys, count => Assert.Equal(12, count));
+    }
+
+    [Fact]
+    public void The_spore_mother_breeds_three_mites_every_ten_seconds_and_lobs_her_spores_three_at_a_time()
+    {
+        using var fight = new TestFight();
+        fight.HoldFire();
+        fight.Hero.SetInvulnerability(1000);
+        var mother = fight.Spawn("SporeMother", 0, 7);
+        List<Enemy> Mites() => [.. fight.Enemies.Where(enemy => enemy.Node.Name == "MinionMite")];
+
+        fight.Game.Run(9);
+        Assert.Empty(Mites());
+        fight.Game.RunUntil(() => Mites().Count > 0, limitSeconds: 4);
+        Assert.Equal(3, Mites().Count);
+        Assert.All(Mites(), mite => Assert.InRange(mite.DistanceTo(mother), 0, 3.2f));
+
+        Mites().ForEach(mite => mite.AutoKill());
+        fight.Game.Run(7);
+        Assert.Empty(Mites());
+        fight.Game.RunUntil(() => Mites().Count > 0, limitSeconds: 5);
+
+        // Her spores come three to a volley.
+        fight.Game.RunUntil(() => mother.MainWeapon!.IsAttacking);
+        var (landed, spores) = (new HashSet<BallisticBullet>(), 0);
+        for (var frame = 0; frame < 90; frame++, fight.Game.Step())
+        {
+            var flying = fight
+                .World.FindAll<BallisticBullet>()
+                .Where(spore => spore.Node.ActiveInHierarchy)
+                .ToHashSet();
+            spores += flying.Count(spore => !landed.Contains(spore));
+            landed = flying;
+        }
+        Assert.Equal(3, spores);
+    }
+
+    [Fact]
+    public void Below_two_thirds_the_spore_mother_spits_rings_instead_of_breeding_and_below_a_third_she_hurries_with_puffers()
+    {
+        using var fight = new TestFight();
+        fight.HoldFire();
+        fight.Hero.SetInvulnerability(1000);
+        var mother = fight.Spawn("SporeMother", 0, 7);
+        var roar = mother.Node.FindChild("Roar")!;
+        bool Has(string effect) => EffectsOf(mother).Any(held => held.Data.Name == effect);
+        int Count(string name) => fight.Enemies.Count(enemy => enemy.Node.Name == name);
+
+        TestFight.Wound(mother, mother.Health.Ratio - 0.6f);
+        var (flying, rings, roared, held, longest) = (new HashSet<Projectile>(), new List<int>(), false, 0, 0);
+        for (var frame = 0; frame < 60 * 11; frame++)
+        {
+            fight.Game.Step();
+            roared |= roar.ActiveInHierarchy;
+            (held, longest) = Has("SporeRing") ? (held + 1, Math.Max(longest, held + 1)) : (0, longest);
+            var spit = Shots(fight, "SpitShot").Where(shot => !flying.Contains(shot)).ToList();
+            flying = [.. Shots(fight, "SpitShot")];
+            if (spit.Count == 0)
+                continue;
+            Assert.True(roared);
+            rings.Add(spit.Count);
+        }
+        // A ring as she changes, then one every five seconds, each taken up for that one volley.
+        Assert.Equal([10, 10], rings);
+        Assert.InRange(longest, 1, 60);
+        Assert.Equal(0, Count("MinionMite"));
+
+        TestFight.Wound(mother, mother.Health.Ratio - 0.35f);
+        fight.Game.Run(4);
+        Assert.False(Has("Frenzied") || Count("MinionPuffer") > 0);
+        TestFight.Wound(mother, mother.Health.Ratio - 0.25f);
+        fight.Game.RunUntil(() => Count("MinionPuffer") > 0, limitSeconds: 4);
+        Assert.True(Has("Frenzied") && roar.ActiveInHierarchy);
+        Assert.Equal(3, Count("MinionPuffer"));
+    }
+
+    private static IEnumerable<Projectile> Shots(TestFight fight, string name) =>
+        fight.World.FindAll<Projectile>().Where(shot => shot.Node.Name == name && shot.Node.ActiveInHierarchy);
+
     // Her fan throws thorns; the ring she spits now and then is of other shots.
-    private static IEnumerable<Projectile> Thorns(TestFight fight) =>
-        fight.World.FindAll<Projectile>().Where(shot => shot.Node.Name == "ThornShot" && shot.Node.ActiveInHierarchy);
+    private static IEnumerable<Projectile> Thorns(TestFight fight) => Shots(fight, "ThornShot");
 
     private static float Degrees(Vector3 from, Vector3 to) =>
         float.RadiansToDegrees(MathF.Atan2(from.X * to.Z - from.Z * to.X, Vector3.Dot(from, to)));
