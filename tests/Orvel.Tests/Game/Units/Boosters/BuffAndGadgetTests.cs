@@ -65,6 +65,26 @@ public sealed class BuffAndGadgetTests
     public void A_gadget_keeps_its_promise_in_the_next_level(string gadget, Grade grade, string promise) =>
         AssertRaised(promise, Spar(_ => { }, game => Equip(game, gadget, grade)));
 
+    // Each mention of the hornet in a grade's list is one step up its weapons, a rocket more a volley.
+    [Theory]
+    [InlineData(Grade.Uncommon, 2)]
+    [InlineData(Grade.Rare, 3)]
+    [InlineData(Grade.Legendary, 4)]
+    public void The_drone_bays_hornet_fires_a_rocket_more_for_each_mention_in_its_grade(Grade grade, int rockets)
+    {
+        using var yard = new PracticeYard(beforeRun: game => Equip(game, "DroneBay", grade));
+        yard.Spawn(0, 5, "ToughDummy");
+        IEnumerable<Projectile> Rockets() =>
+            yard
+                .Game.World.FindAll<Projectile>()
+                .Where(shot => shot.Node.Name == "RocketShot" && shot.Node.ActiveInHierarchy);
+        yard.Game.RunUntil(() => Rockets().Any());
+        var volley = new HashSet<Projectile>();
+        for (var frame = 0; frame < 30; frame++, yard.Game.Step())
+            volley.UnionWith(Rockets());
+        Assert.Equal(rockets, volley.Count);
+    }
+
     [Fact]
     public void Each_level_of_a_gadget_adds_to_what_it_gives()
     {
