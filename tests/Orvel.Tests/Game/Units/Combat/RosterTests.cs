@@ -448,11 +448,171 @@ public sealed class RosterTests
         Assert.Equal(3, Count("MinionPuffer"));
     }
 
+    [Fact]
+    public void Dunejaw_runs_round_the_arena_under_rockfall_with_two_skitters_at_each_phase_and_is_enraged_at_the_last()
+    {
+        using var fight = new TestFight();
+        fight.HoldFire();
+        fight.Hero.SetInvulnerability(1000);
+        var boss = fight.Spawn("Dunejaw", 0, 7);
+        var (roar, calm) = (boss.Node.FindChild("Roar")!, boss.Parameters.MoveSpeed);
+        var animator = boss.Node.GetInChildren<Animator>()!;
+        bool Has(string effect) => EffectsOf(boss).Any(held => held.Data.Name == effect);
+        (float Roar, int Skitters, int Points, float Pace, int Rocks, bool Held, float Speed) PhaseAt(float health)
+        {
+            TestFight.Wound(boss, boss.Health.Ratio - health);
+            var (skitters, heading, pace, roared, rested) = (new HashSet<Enemy>(), new List<Vector3>(), 0f, 0, 0);
+            var rocks = new HashSet<BallisticBullet>();
+            for (var frame = 0; frame < 60 * 10; frame++)
+            {
+                fight.Game.Step();
+                roared += roar.ActiveInHierarchy ? 1 : 0;
+                skitters.UnionWith(fight.Enemies.Where(enemy => enemy.Node.Name == "MinionSkitter"));
+                if (!Has("Rockfall"))
+                {
+                    // Back from the run, it stands still for a moment.
+                    if (heading.Count > 0 && ++rested == 30)
+                        Assert.Equal(0, animator.GetFloat("move"));
+                    continue;
+                }
+                pace = boss.Mover!.MaxSpeed / (boss.Parameters.MoveSpeed * boss.SpeedMultiplier);
+                rocks.UnionWith(Lobbed(fight, "GlobShot"));
+                heading.Add(boss.Mover.Destination);
+            }
+            fight.Enemies.Where(enemy => enemy != boss).ToList().ForEach(enemy => enemy.AutoKill());
+            // The first frame still heads where the chase did.
+            var points = heading.Skip(1).Distinct().Count();
+            var speed = MathF.Round(boss.Parameters.MoveSpeed / calm, 2);
+            var (roaring, run) = (MathF.Round(roared / 60f, 1), MathF.Round(pace, 2));
+            return (roaring, skitters.Count, points, run, rocks.Count, Has("Rockfall"), speed);
+        }
+
+        Assert.Equal(
+            [
+                (0, 0, 0, 0, 0, false, 1),
+                (0.9f, 2, 3, 2, 6, false, 1),
+                (0.9f, 2, 3, 2, 6, false, 1),
+                (0.9f, 2, 3, 2, 6, false, 1.6f),
+            ],
+            [PhaseAt(0.75f), PhaseAt(0.65f), PhaseAt(0.45f), PhaseAt(0.25f)]
+        );
+    }
+
+    [Fact]
+    public void Dunejaw_bursts_a_single_ring_of_sand_after_each_charge()
+    {
+        using var fight = new TestFight();
+        fight.HoldFire();
+        fight.Hero.SetInvulnerability(1000);
+        var boss = fight.Spawn("Dunejaw", 0, 9);
+        fight.Game.RunUntil(() => boss.MainWeapon!.AttackCount > 0);
+        var sand = new HashSet<Projectile>();
+
+        for (var frame = 0; frame < 60 * 1.5f; frame++)
+        {
+            fight.Game.Step();
+            sand.UnionWith(Shots(fight, "ThornShot"));
+        }
+
+        Assert.Equal(10, sand.Count);
+        Assert.DoesNotContain(EffectsOf(boss), effect => effect.Data.Name == "SandBurst");
+    }
+
+    [Fact]
+    public void Dunejaw_marks_its_lane_once_in_reach_and_leaves_time_to_walk_out_before_it_charges()
+    {
+        using var fight = new TestFight();
+        fight.HoldFire();
+        var boss = fight.Spawn("Dunejaw", 0, 12);
+        fight.Game.RunUntil(() => boss.Node.GetInChildren<AttackWarning>() is not null, limitSeconds: 4);
+        Assert.InRange(boss.DistanceTo(fight.Hero), 0, 7.5f);
+
+        fight.Game.Run(0.4f);
+        fight.Steer(Key.D);
+        var pace = 0f;
+        fight.Game.RunUntil(() =>
+        {
+            pace = MathF.Max(pace, boss.Mover!.MaxSpeed / (boss.Parameters.MoveSpeed * boss.SpeedMultiplier));
+            return boss.MainWeapon!.AttackCount > 0;
+        });
+
+        Assert.Equal(0, fight.Hero.Lost());
+        Assert.InRange(pace, 4, 6);
+    }
+
+    [Fact]
+    public void Frostmaw_hails_with_five_frostlings_below_sixty_percent_and_is_enraged_with_five_more_below_thirty()
+    {
+        using var fight = new TestFight();
+        fight.HoldFire();
+        fight.Hero.SetInvulnerability(1000);
+        var boss = fight.Spawn("Frostmaw", 0, 7);
+        var calm = boss.Parameters.MoveSpeed;
+        var frostlings = new Dictionary<Enemy, float>();
+        (int Frostlings, int Hail, float Speed) PhaseAt(float health)
+        {
+            TestFight.Wound(boss, boss.Health.Ratio - health);
+            var (before, hail) = (frostlings.Count, new HashSet<BallisticBullet>());
+            for (var frame = 0; frame < 60 * 4; frame++)
+            {
+                fight.Game.Step();
+                hail.UnionWith(Lobbed(fight, "HailShot"));
+                foreach (var frostling in fight.Enemies.Where(enemy => enemy.Node.Name == "MinionFrostling"))
+                    frostlings.TryAdd(frostling, frostling.DistanceTo(boss));
+            }
+            return (frostlings.Count - before, hail.Count, MathF.Round(boss.Parameters.MoveSpeed / calm, 2));
+        }
+
+        Assert.Equal([(0, 0, 1), (5, 7, 1), (5, 7, 1.6f)], [PhaseAt(0.65f), PhaseAt(0.55f), PhaseAt(0.25f)]);
+        // They appear around it, not in a heap at its feet.
+        Assert.All(frostlings.Values, distance => Assert.InRange(distance, 0, 4));
+        Assert.Contains(frostlings.Values, distance => distance > 1.75f);
+    }
+
+    [Fact]
+    public void Frostmaw_throws_one_fan_of_shards_at_a_hero_who_keeps_away_and_none_at_one_within_its_breath()
+    {
+        using var fight = new TestFight();
+        fight.HoldFire();
+        fight.Hero.SetInvulnerability(1000);
+        var boss = fight.Spawn("Frostmaw", 0, 16);
+        bool HasFan() => EffectsOf(boss).Any(effect => effect.Data.Name == "ShardFan");
+        var shards = new Dictionary<Projectile, Vector3>();
+
+        fight.Game.RunUntil(HasFan);
+        for (var frame = 0; frame < 60 * 1.5f; frame++)
+        {
+            fight.Game.Step();
+            foreach (var shard in Shots(fight, "IceShot"))
+                shards.TryAdd(shard, shard.Node.Forward.WithY(0).Normalized());
+        }
+
+        Assert.False(HasFan());
+        var first = shards.Values.First();
+        var aims = shards.Values.Select(aim => Degrees(first, aim)).ToList();
+        Assert.Equal(6, aims.Count);
+        Assert.InRange(aims.Max() - aims.Min(), 80, 108.5f);
+
+        // Up close it breathes instead, and shows the breath's reach first.
+        fight.Hero.Node.Position = boss.Node.Position - boss.Node.Forward * 2.5f;
+        var (breath, warned) = (boss.Node.FindChild("Warning")!, false);
+        for (var frame = 0; frame < 60 * 8; frame++)
+        {
+            fight.Game.Step();
+            warned |= breath.ActiveInHierarchy;
+            Assert.False(HasFan());
+        }
+        Assert.True(warned && boss.MainWeapon!.AttackCount > 0);
+    }
+
     private static IEnumerable<Projectile> Shots(TestFight fight, string name) =>
         fight.World.FindAll<Projectile>().Where(shot => shot.Node.Name == name && shot.Node.ActiveInHierarchy);
 
     // Her fan throws thorns; the ring she spits now and then is of other shots.
     private static IEnumerable<Projectile> Thorns(TestFight fight) => Shots(fight, "ThornShot");
+
+    private static IEnumerable<BallisticBullet> Lobbed(TestFight fight, string name) =>
+        fight.World.FindAll<BallisticBullet>().Where(shot => shot.Node.Name == name && shot.Node.ActiveInHierarchy);
 
     private static float Degrees(Vector3 from, Vector3 to) =>
         float.RadiansToDegrees(MathF.Atan2(from.X * to.Z - from.Z * to.X, Vector3.Dot(from, to)));
