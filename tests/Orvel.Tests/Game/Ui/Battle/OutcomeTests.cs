@@ -385,6 +385,32 @@ public sealed class OutcomeTests : BattleUiTest
         Game.RunUntil(() => Game.Sees("X2"));
     }
 
+    [Fact]
+    public void The_multiplier_lights_its_indicators_in_turn_and_a_highlight_runs_along_them()
+    {
+        var widget = Game.Resolver.Create<LevelRewards>(Ui.Canvas.Node);
+        var indicators = widget.Node.GetAllInChildren<Image>().FindAll(image => image.Sprite?.Name == "RoundFace");
+        var entry = widget.FirstAnim();
+        Game.Step();
+        Assert.Equal((5, 0), (indicators.Count, indicators.Count(indicator => indicator.Enabled)));
+        Game.RunUntil(() => indicators[0].Enabled);
+        Assert.Equal(1, indicators.Count(indicator => indicator.Enabled));
+        Game.RunUntil(() => entry.IsCompleted);
+        Assert.True(indicators.TrueForAll(indicator => indicator.Enabled));
+
+        var colour = indicators[0].Color;
+        var highlight = widget.NextRewardAnim(3);
+        Game.Step();
+        Assert.Equal([0], Lit());
+        Game.Run(0.15f);
+        Assert.Equal([1], Lit());
+        Game.RunUntil(() => highlight.IsCompleted);
+        Assert.True(Lit().Count == 0 && indicators.TrueForAll(indicator => indicator.Color == colour));
+        Assert.True(Game.Sees("X3"));
+
+        List<int> Lit() => [.. Enumerable.Range(0, 5).Where(i => indicators[i].Color == Color.White)];
+    }
+
     private void Win(int times = 1)
     {
         for (var i = 1; i < times; i++)

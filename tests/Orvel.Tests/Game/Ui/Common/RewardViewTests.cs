@@ -93,12 +93,27 @@ public sealed class RewardViewTests : TitleTest
         Assert.False(Windows.IsActive<TooltipView>());
     }
 
+    [Fact]
+    public void A_long_press_in_a_pause_names_a_chest_with_no_empty_description_under_it()
+    {
+        Open(Reward("ChestSteel", 1));
+        Game.Run(1);
+        Game.World.Time.Scale = 0;
+        var point = Game.LongPress(Game.InSight<RewardGridCell>().Single());
+
+        var blocks = Windows.Get<TooltipView>()!.Node.GetAllInChildren<TooltipBlock>();
+        Assert.Equal([Resource("ChestSteel").resourceName], blocks.Select(block => block.TooltipText.Text));
+        Game.Release(point);
+        Assert.False(Windows.IsActive<TooltipView>());
+    }
+
     [Theory]
     [InlineData(270, 400, 270, 470)]
     [InlineData(5, 400, 60, 470)]
     [InlineData(535, 400, 480, 470)]
     [InlineData(100, 900, 170, 830)]
     [InlineData(400, 900, 330, 830)]
+    [InlineData(100, 845, 170, 775)]
     public void A_tooltip_goes_above_the_finger_or_else_below_and_inward(int x, int y, int expectedX, int expectedY)
     {
         var node = Game.World.Add(new Node());
@@ -110,6 +125,22 @@ public sealed class RewardViewTests : TitleTest
             offsetFromTouchPoint: new(40, 60)
         );
         Assert.Equal(new Vector3(expectedX, expectedY, 0), node.Position);
+    }
+
+    [Theory]
+    [InlineData(5)]
+    [InlineData(-1)]
+    public void A_tooltip_at_a_side_of_the_screen_keeps_its_padding_from_that_side(int side)
+    {
+        var screen = Game.World.Screen;
+        var finger = new Vector2(side > 0 ? 5 : screen.X - 5, screen.Y / 3);
+        var tooltip = Windows.Show(new TooltipView.TooltipData(finger, "Scrap", "Bolts and plates."));
+        Game.Step();
+
+        var frame = tooltip.Node.GetInChildren<Covering>()!.Node.Require<UiRect>().ScreenRect;
+        var margin = side > 0 ? frame.Min.X : screen.X - frame.Max.X;
+        Assert.Equal(20 * Windows.Canvas.ScaleFactor, margin, 0.5f);
+        Assert.True(frame.Min.Y > finger.Y);
     }
 
     private ResourceRewardData Reward(string id, int count, Grade grade = Grade.Common) =>

@@ -119,6 +119,21 @@ public sealed class SharedWidgetTests : TitleTest
     }
 
     [Fact]
+    public void A_counting_label_swells_while_it_counts_and_shrinks_back_after()
+    {
+        var label = Show(Label(""));
+        label.TweenCounterWithScale(900, 1200, 2, 0.2f, 0.3f);
+        Game.Run(0.2f);
+        Assert.True(label.Node.LocalScale.X > 1.9f);
+        Game.Run(0.4f);
+        Assert.Equal(("1,200", Vector3.One), (label.Text, label.Node.LocalScale));
+
+        // A joined tween runs beside the last one, an appended one after it.
+        var both = Game.World.Tweens.Sequence().AppendOrJoin(label.Node.TweenScale(1, 0.5f), join: false);
+        Assert.Equal(0.5f, both.AppendOrJoin(label.Node.TweenScale(1, 0.4f), join: true).Duration, 0.001f);
+    }
+
+    [Fact]
     public void A_colour_swings_there_and_back_and_holds_in_a_pause()
     {
         var image = Image();
@@ -155,6 +170,7 @@ public sealed class SharedWidgetTests : TitleTest
         Assert.Equal(FontStyle.Italic, label.Style);
         Game.Tap(button);
         Game.MovePointer(Vector2.One);
+        Game.MovePointer(Game.Aim(image.Node));
         Assert.Equal(Color.Red, label.Color);
         button.SetUnpressed();
         Assert.Equal(Color.White, label.Color);

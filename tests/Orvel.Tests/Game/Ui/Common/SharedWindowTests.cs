@@ -99,6 +99,30 @@ public sealed class SharedWindowTests : TitleTest
     }
 
     [Fact]
+    public void The_toast_fades_in_from_clear_stays_a_while_and_fades_out()
+    {
+        var group = Windows.Show<AdvertisementNotReadyWindow>().Node.GetInChildren<CanvasGroup>()!;
+        Game.Run(0.25f);
+        Assert.InRange(group.Alpha, 0.2f, 0.8f);
+        Game.Run(0.75f);
+        Assert.Equal(1, group.Alpha);
+        Game.Run(0.95f);
+        Assert.InRange(group.Alpha, 0.2f, 0.8f);
+    }
+
+    [Fact]
+    public void A_toast_hidden_from_outside_and_shown_again_stays_its_whole_time()
+    {
+        Windows.Show<AdvertisementNotReadyWindow>();
+        Game.Run(1);
+        // As when a fight ends under it.
+        Windows.HideAll();
+        Windows.Show<AdvertisementNotReadyWindow>();
+        Game.Run(1.5f);
+        Assert.True(Windows.IsActive<AdvertisementNotReadyWindow>());
+    }
+
+    [Fact]
     public void A_fade_to_dark_darkens_over_its_time()
     {
         var fade = Windows.Show<FadeScreen>();
@@ -116,6 +140,8 @@ public sealed class SharedWindowTests : TitleTest
     public void A_blocker_shown_again_after_a_double_tap_let_it_go_stays_until_it_is_hidden()
     {
         Windows.Show<ModalBlockerWindow>().HideAfterDoubleTap();
+        Game.Step();
+        Assert.True(Windows.IsActive<ModalBlockerWindow>());
         Game.Run(1);
         Assert.False(Windows.IsActive<ModalBlockerWindow>());
 
@@ -139,6 +165,7 @@ public sealed class SharedWindowTests : TitleTest
 
         Game.Tap(other.Rect.ScreenRect.Centre);
         Game.Drag(other.Rect.ScreenRect.Centre, allowed.Rect.ScreenRect.Centre);
+        Game.Drag(allowed.Rect.ScreenRect.Centre, other.Rect.ScreenRect.Centre);
         Game.Tap("Allowed");
         Assert.Equal(["Allowed"], tapped);
         Assert.False(Game.Sees("Other"));
@@ -161,6 +188,7 @@ public sealed class SharedWindowTests : TitleTest
         popup.DisableWindow();
         Game.Run(0.1f);
         Assert.True(popup.Node.Active);
+        Assert.InRange(popup.Node.GetInChildren<ColorFill>()!.Alpha, 0.2f, 0.55f);
         Game.Run(0.15f);
         Assert.False(popup.Node.Active);
     }

@@ -287,6 +287,7 @@ public sealed class EpisodeWindowTests : StationTest
         Game.TapEach("GET A TRY", "FREE");
         Assert.Equal(1, LitMarkers());
         Assert.Single(Game.Events("adSupplyRunTry"));
+        Assert.Equal("supplyRunTry", Assert.Single(Game.Events("adDone"))["placementType"]);
 
         AskForTry();
         Game.Tap("Buy");
@@ -315,6 +316,27 @@ public sealed class EpisodeWindowTests : StationTest
         Assert.Equal((false, false), (Offer("FREE").Interactable, Offer("Buy").Enabled));
 
         Button Offer(string part) => Game.Find(part).GetInParents<Button>()!;
+    }
+
+    [Fact]
+    public void Out_of_tries_the_start_gives_way_to_a_timer_and_the_offer_greys_its_price_until_it_can_be_paid()
+    {
+        SetCount("SupplyPass", 0);
+        Game.OpenEpisodes("SupplyRunSet");
+        while (Runs.Spend()) { }
+        Pass(Runs.TimeToFirstTry() - 3599.5 * Second);
+        Assert.True(Game.Sees("59:59") && !Game.Sees("START"));
+
+        Game.TapEach("GET A TRY");
+        Game.Run(0.3f);
+        var buy = Game.Find("Buy").GetInParents<Button>()!;
+        var price = Runs.config.priceToBuyOneTry;
+        Assert.Equal([$"{price.Count}"], TextsOf(buy.Node));
+        Assert.Equal(Theme.Unavailable, buy.Face!.Color);
+        Assert.Equal(price.Res.Icon, buy.Node.GetInChildren<CurrencyObj>()!.Node.GetInChildren<Image>()!.Sprite);
+        SetCount(price.Res.Id, (int)price.Count);
+        Game.Step();
+        Assert.Equal(Theme.Go, buy.Face!.Color);
     }
 
     [Theory]

@@ -91,6 +91,7 @@ public sealed class HubWindowTests : IDisposable
         _game.Run(2);
         var result = Assert.Single(_game.Events("buyRefundableResourcesResult"));
         Assert.Equal(("adDone", $"{before + Energy.adSettings.countPerAd}"), (result["Result"], result["FuelBalance"]));
+        Assert.Equal("BuyEnergy", Assert.Single(_game.Events("adDone"))["placementType"]);
         Assert.False(_game.Ui.IsActive<BuyRestorableResourceWindow>());
     }
 
@@ -556,6 +557,7 @@ public sealed class HubWindowTests : IDisposable
     [Theory]
     [InlineData(5, "RATE", 1)]
     [InlineData(4, "RATE", 1)]
+    [InlineData(3, "OK", 0)]
     [InlineData(1, "OK", 0)]
     public void A_rating_freezes_time_is_saved_at_once_leads_to_the_store_only_if_good_and_closes_once(
         int stars,
@@ -603,6 +605,70 @@ public sealed class HubWindowTests : IDisposable
     }
 
     [Fact]
+    public void The_refill_window_says_what_each_way_gives_and_how_often_it_is_left_and_reports_a_close()
+    {
+        var (refill, price) = (_game.Resolve<RestorableResourcesModule>(), Energy.priceSettings.price);
+        Assert.True(Wallet.TrySpend(price.Res.Id, Wallet.Count(price.Res)));
+        refill.AddByAd(Energy);
+        var before = Wallet.Count(Energy);
+        _game.Ui.Show(new BuyRestorableResourceWindow.ShowData(Energy));
+        _game.Step();
+
+        var (ad, paid) = (Energy.adSettings, Energy.priceSettings);
+        Assert.Subset(
+            _game.Texts().ToHashSet(),
+            new HashSet<string>
+            {
+                "Purchase " + Energy.resourceName,
+                $"X{ad.countPerAd}",
+                $"Remained {ad.maxAdCount - 1}/{ad.maxAdCount}",
+                $"X{paid.countPerBuy}",
+                $"Remained {refill.GetBuyRecoveryPoints(Energy)}/{paid.maxBuyCount}",
+            }
+        );
+        Assert.Equal(Theme.BadText, _game.Find("Buy").GetInChildren<Label>()!.Color);
+
+        _game.Tap("Close");
+        var result = Assert.Single(_game.Events("buyRefundableResourcesResult"));
+        Assert.Equal(("windowClosed", $"{before}"), (result["Result"], result["FuelBalance"]));
+        Assert.False(_game.Ui.IsActive<BuyRestorableResourceWindow>());
+    }
+
+    [Fact]
+    public void A_refill_bought_pays_its_price_and_once_the_purchases_are_used_up_none_is_offered()
+    {
+        var (refill, price) = (_game.Resolve<RestorableResourcesModule>(), Energy.priceSettings.price);
+        Wallet.Add(price.Res.Id, 10 * (int)price.Count);
+        var (energy, gems) = (Wallet.Count(Energy), Wallet.Count(price.Res));
+        _game.Ui.Show(new BuyRestorableResourceWindow.ShowData(Energy));
+        _game.Step();
+        _game.Tap("Buy");
+        Assert.Equal(
+            (energy + Energy.priceSettings.countPerBuy, gems - (int)price.Count),
+            (Wallet.Count(Energy), Wallet.Count(price.Res))
+        );
+        var result = Assert.Single(_game.Events("buyRefundableResourcesResult"));
+        Assert.Equal(("hardCurrencyPurchase", $"{Wallet.Count(Energy)}"), (result["Result"], result["FuelBalance"]));
+        Assert.False(_game.Ui.IsActive<BuyRestorableResourceWindow>());
+
+        // A price that can no longer be paid by the time of the press buys nothing.
+        _game.Run(1);
+        _game.Ui.Show(new BuyRestorableResourceWindow.ShowData(Energy));
+        _game.Step();
+        Assert.True(Wallet.TrySpend(price.Res.Id, Wallet.Count(price.Res)));
+        energy = Wallet.Count(Energy);
+        _game.Tap("Buy");
+        Assert.Equal((energy, true), (Wallet.Count(Energy), _game.Ui.IsActive<BuyRestorableResourceWindow>()));
+
+        Wallet.Add(price.Res.Id, 10 * (int)price.Count);
+        while (refill.AddByPrice(Energy)) { }
+        _game.Ui.Show(new BuyRestorableResourceWindow.ShowData(Energy), rewriteIfAlreadyShown: true);
+        _game.Step();
+        Assert.False(_game.Find("Buy").Require<Button>().Interactable);
+        Assert.True(_game.Sees($"Remained 0/{Energy.priceSettings.maxBuyCount}"));
+    }
+
+    [Fact]
     public void A_rating_can_be_sent_once_a_star_is_chosen_and_the_stars_fill_up_to_it()
     {
         _game.Ui.Show(new RateUsPopUp.ShowData(null));
@@ -615,6 +681,23 @@ public sealed class HubWindowTests : IDisposable
 
         bool Filled(int star) =>
             _game.Find($"Star{star}").GetAllInChildren<Image>().Any(image => image.Sprite?.Name == "Star");
+    }
+
+    [Fact]
+    public void A_rating_put_off_asks_again_with_no_star_chosen()
+    {
+        for (var show = 0; show < 2; show++)
+        {
+            _game.Ui.Show(new RateUsPopUp.ShowData(null));
+            _game.Run(0.5f);
+            var popup = _game.Ui.Get<RateUsPopUp>()!.Node;
+            Assert.Equal(0, popup.GetAllInChildren<Image>().Count(image => image.Sprite?.Name == "Star"));
+            Assert.False(_game.Find("RATE").GetInParents<Button>()!.Interactable);
+            _game.TapEach("Star2", "LATER");
+            _game.Run(0.5f);
+        }
+        Assert.Equal(2, _game.Events("rateUsLater").Count);
+        Assert.Empty(_game.Events("rateUsMarkResult"));
     }
 
     private bool IsSavedRated() =>
