@@ -26,9 +26,14 @@ public sealed class DeviceServiceTests : MetaTest
     {
         Ads.Outcome = AdOutcome.Missing;
         Activate("GoldCard");
+        var watched = Record<AdWatchEvent>();
 
-        Assert.True(ShowAd());
+        Assert.True(ShowAd() && ShowAd());
         Assert.Equal(0, Ads.Shows);
+        // Each still counts as an advert watched, for the quests that ask for them and in the reports.
+        Assert.Equal(2, watched.Count);
+        var done = Game.Events("adDone")[^1];
+        Assert.Equal(("2", "true"), (done["cumulativeAd"], done["noAdsEnabled"]));
     }
 
     [Fact]
@@ -41,6 +46,18 @@ public sealed class DeviceServiceTests : MetaTest
 
         Game.Run(1.7f);
         Assert.Equal(1, Ads.Loads);
+        Game.Run(1.7f);
+        Assert.Equal(2, Ads.Loads);
+    }
+
+    [Fact]
+    public void An_advert_is_loaded_soon_after_launch_and_again_after_one_is_closed_without_being_asked_for()
+    {
+        Game.Run(1.7f);
+        Assert.Equal(1, Ads.Loads);
+
+        Ads.Outcome = AdOutcome.ClosedEarly;
+        Assert.False(ShowAd());
         Game.Run(1.7f);
         Assert.Equal(2, Ads.Loads);
     }
@@ -83,6 +100,10 @@ public sealed class DeviceServiceTests : MetaTest
             Get<RestorableResourcesModule>().Energy.timeToRestoreOneSec * 2,
         ];
         Assert.Equal(waits, pending.Select(reminder => reminder.FireTime - Game.Clock.UtcNow));
+        Assert.Equal(
+            [texts.patrolFinishedText, texts.weaponChestOpenedText, texts.energyRestoredText],
+            pending.Select(reminder => new MobileNotificationsConfig.NotificationText(reminder.Title, reminder.Text))
+        );
 
         Away();
         Assert.Empty(pending);
@@ -118,7 +139,10 @@ public sealed class DeviceServiceTests : MetaTest
 
         Assert.True(Get<AppRating>().LaunchReview().IsCompletedSuccessfully);
 
-        Assert.Equal(pages, Game.Machine.Device.OpenedLinks.Count);
+        Assert.Equal(
+            Enumerable.Repeat(Game.Machine.StoreReview.ListingAddress + Product.Identifier, pages),
+            Game.Machine.Device.OpenedLinks
+        );
     }
 
     private bool ShowAd()

@@ -152,6 +152,19 @@ public sealed class IdleIncomeTests : MetaTest
     }
 
     [Fact]
+    public void A_card_counts_its_whole_days_left_down_to_none_on_its_last()
+    {
+        Assert.Equal(0, Cards.DaysLeftForCard("SilverCard"));
+        Activate("SilverCard");
+        Pass(Second);
+        Assert.Equal(29, Cards.DaysLeftForCard("SilverCard"));
+
+        Pass(TimeSpan.FromDays(29.25));
+        Assert.Equal(0, Cards.DaysLeftForCard("SilverCard"));
+        Assert.True(Cards.IsCardActive("SilverCard"));
+    }
+
+    [Fact]
     public void A_card_pays_once_a_day()
     {
         Assert.False(Cards.TryClaimDailyReward("SilverCard", out _));

@@ -1,4 +1,5 @@
 using System.Text;
+using System.Text.Json.Nodes;
 
 namespace Orvel.Tests;
 
@@ -42,6 +43,21 @@ public sealed class MetaSaveTests : MetaTest
         Assert.True(Get<ChestSystemModule>().GetAllChests()[^1].isAdWatched);
         Assert.Equal(321.5, Get<EpisodePassStatisticModule>().BestEpisodeTime(3).TotalSeconds);
         Assert.False(Get<MonthlyCardModule>().CanClaim("GoldCard"));
+    }
+
+    [Fact]
+    public void Level_wins_are_saved_under_the_scene_name_with_the_stars_after_a_hash()
+    {
+        var wins = Get<LevelPassStatisticModule>();
+        wins.OnLevelWin("Forest", 0);
+        wins.OnLevelWin("Forest", 2);
+        wins.OnLevelWin("Forest", 0);
+
+        Assert.Equal((2, 1, 0), (wins.WinCount("Forest", 0), wins.WinCount("Forest", 2), wins.WinCount("Forest", 1)));
+        // Saves from earlier versions of the game are read under the same names.
+        Get<MetaCore>().SaveData();
+        var saved = JsonNode.Parse(Game.Storage.Files[LevelPassStatisticModule.SavePath])!;
+        Assert.Equal("""{"Forest":2,"Forest#2":1}""", saved["Data"]!.ToJsonString());
     }
 
     [Fact]
