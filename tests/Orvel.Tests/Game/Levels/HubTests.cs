@@ -194,19 +194,31 @@ public sealed class HubTests
     }
 
     [Theory]
-    [InlineData("SurvivalWon", 1)]
-    [InlineData("SurvivalStar2", 3)]
+    [InlineData("SurvivalWon", 1, 1.3f, 1)]
+    [InlineData("SurvivalStar2", 3, 1.9f, 2)]
     public void The_portal_starts_its_episode_at_the_hardest_open_difficulty_after_an_unbroken_hold(
         string survivalWin,
-        int stars
+        int stars,
+        float capacity,
+        int strengthenedKinds
     )
     {
         using var game = Hub(wins: ["Episode1Won", survivalWin]);
         var energy = game.Resolve<GameResourcesModule>().Count("Energy");
         var bar = Find(game, "Survival").GetInChildren<LocationProgressBar>(includeInactive: true)!.Node;
         Assert.False(bar.Active);
+        // Its gate has swung open: each leaf stands where it is set to, sunk into the ground.
+        game.Run(1);
+        Assert.Equal(
+            (new Vector3(-0.58f, -2.8f, 0), new Vector3(0.58f, -2.8f, 0)),
+            (
+                Find(game, "Survival").FindChild("LeftLeaf")!.LocalPosition,
+                Find(game, "Survival").FindChild("RightLeaf")!.LocalPosition
+            )
+        );
         Visit(game, "Survival", seconds: 1);
         Assert.True(bar.Active);
+        Assert.Equal(1 / 1.5f, bar.FindChild("Fill")!.Require<SpriteRenderer>().GetFloat(ShaderNames.Fill), 0.03f);
         Visit(game, "Survival", seconds: 1);
         game.Resolve<Player>().Node.Position = Vector3.Zero;
         game.Step(2);
@@ -218,7 +230,7 @@ public sealed class HubTests
         game.AwaitScene(episode.levels[0].sceneName);
         var run = game.Resolve<BattleRunData>();
         Assert.Equal((episode, stars), (run.levelsOrderConfig, run.starsCount));
-        Assert.NotEmpty(run.enemiesBoosters);
+        Assert.Equal((capacity, strengthenedKinds), (run.waveCapacityMultiplier, run.enemiesBoosters.Count));
         Assert.Equal(energy, game.Resolve<GameResourcesModule>().Count("Energy"));
     }
 
@@ -264,12 +276,23 @@ public sealed class HubTests
     }
 
     [Fact]
-    public void The_inventory_mark_follows_what_is_unseen_while_the_hero_is_in_the_camp()
+    public void An_unlock_offer_is_taken_away_when_the_hero_walks_off()
     {
         using var game = Hub();
+        Visit(game, "Canteen", seconds: 0.5f);
+        Assert.True(game.Ui.IsActive<PurchasePrompt>());
+        game.Resolve<Player>().Node.Position = Vector3.Zero;
+        game.Run(0.5f);
+        Assert.False(game.Ui.IsActive<PurchasePrompt>());
+    }
+
+    [Fact]
+    public void The_inventory_mark_follows_what_is_unseen_from_the_moment_the_hero_comes_into_the_camp()
+    {
+        using var game = TestGame.Start();
         var unseen = game.Resolve<UnSeenResourcesModule>();
         unseen.MarkResourcesAsSeen();
-        game.Step();
+        game.EnterHub().Step(2);
         Assert.False(Marker());
 
         unseen.Add(Guid.NewGuid());

@@ -68,6 +68,66 @@ public sealed class LevelObjectTests
     }
 
     [Fact]
+    public void A_station_dial_fills_round_while_its_kit_is_away_and_goes_when_it_is_back()
+    {
+        using var level = new TrialLevel(
+            children: """ "Kit": { "extends": "HealStation", "position": [5, 0, 0], "components": { "Booster": { "delay": 4 } } } """
+        );
+        level.StandAt(5, 0);
+        level.StandAt(0, 0, seconds: 1);
+        var dial = level.Find("Kit").FindChild("Dial")!;
+        Assert.True(dial.Active);
+        Assert.InRange(dial.FindChild("Front")!.Require<SpriteRenderer>().GetFloat(ShaderNames.Fill), 85, 100);
+        level.Game.Run(3.2f);
+        Assert.False(dial.Active);
+        Assert.True(level.Find("Kit").FindChild("Body")!.Active);
+    }
+
+    [Fact]
+    public void A_med_kit_heals_its_share_with_its_sound_and_flash()
+    {
+        using var level = new TrialLevel(children: """ "Kit": { "extends": "HealPickUp", "position": [5, 0, 0] } """);
+        var health = level.Hero.Health;
+        TestFight.Wound(level.Hero, 0.6f);
+        var before = health.Value;
+        level.StandAt(5, 0);
+        var kit = level.Find("Kit");
+        Assert.Equal(before + 0.3f * health.MaxValue, health.Value, 0.5f);
+        Assert.Contains("HealPickup", kit.GetAllInChildren<AudioSource>().Select(source => source.Clip?.Name));
+        Assert.NotNull(kit.FindChild("FxHeal"));
+    }
+
+    [Fact]
+    public void A_pick_up_turns_a_quarter_a_second_on_its_stand_and_a_thrown_one_only_once_it_has_landed()
+    {
+        using var level = new TrialLevel(
+            children: """ "Kit": { "extends": "HealPickUp", "position": [5, 0, 0] } """,
+            definitions: """
+            "Boon": { "type": "DropData", "dropAll": true, "dropSettings": [{ "weight": 1, "dropSet": { "type": "DropSet",
+              "variants": [{ "weight": 1, "items": [{ "item": "DroppedRage", "dropCount": 1 }] }] } }] }
+            """
+        );
+        var stand = level.Find("Kit").FindChild("Body")!;
+        var turn = stand.LocalRotation;
+        level.Game.Run(0.5f);
+        Assert.Equal(45, Degrees(turn, stand.LocalRotation), 2f);
+
+        var boon = level.Game.World.Content.Load<DropData>("Boon");
+        level.Game.Resolve<Broker<ResourceDropEvent>>().Publish(new(boon, level.Place(-5, 0)));
+        var thrown = level.Game.World.FindAll<Booster>().Single(booster => booster.Node != level.Find("Kit")).Node;
+        var body = thrown.FindChild("Body")!;
+        level.Game.Step(2);
+        Assert.Equal(Quaternion.Identity, body.LocalRotation);
+        level.Game.Run(3);
+        turn = body.LocalRotation;
+        level.Game.Run(0.5f);
+        Assert.True(Degrees(turn, body.LocalRotation) > 10);
+
+        static float Degrees(Quaternion from, Quaternion to) =>
+            float.RadiansToDegrees(2 * MathF.Acos(MathF.Min(1, MathF.Abs(Quaternion.Dot(from, to)))));
+    }
+
+    [Fact]
     public void A_weapon_on_the_ground_replaces_the_heros()
     {
         using var level = new TrialLevel(
@@ -100,13 +160,81 @@ public sealed class LevelObjectTests
               "children": { "Spot": { "components": { "ActivationPoint": { "disableSelfAfterActivation": false } } } } }
             """
         );
-        var drops = 0;
-        level.Game.Resolve<Broker<ResourceDropEvent>>().Subscribe(_ => drops++);
+        var box = level.Find("Cache").FindChild("Box")!.Position;
+        var drops = new List<Vector3>();
+        level.Game.Resolve<Broker<ResourceDropEvent>>().Subscribe(drop => drops.Add(drop.Position));
         level.StandAt(6, 0, seconds: 4);
-        Assert.Equal(1, drops);
+        Assert.Equal([box], drops);
+        // The next visit holds for the whole time again, and the loot comes out of the box once more.
         level.StandAt(0, 0);
-        level.StandAt(6, 0, seconds: 1.5f);
-        Assert.Equal(2, drops);
+        level.StandAt(6, 0, seconds: 1);
+        Assert.Single(drops);
+        level.Game.Run(0.5f);
+        Assert.Equal([box, box], drops);
+    }
+
+    [Fact]
+    public void Of_two_holds_side_by_side_only_the_one_entered_last_fills_and_the_other_goes_on_at_the_next_visit()
+    {
+        using var level = new TrialLevel(
+            children: """
+            "West": { "extends": "SupplyCache", "position": [6, 0, 0] },
+            "East": { "extends": "SupplyCache", "position": [8, 0, 0] }
+            """
+        );
+        level.StandAt(6, 0, seconds: 0.5f);
+        // Between the two he is on both, and the prompt goes over to the one that he came onto last.
+        level.StandAt(7, 0, seconds: 3);
+        Assert.Equal((false, true), (IsOpen("West"), IsOpen("East")));
+        level.StandAt(4.9f, 0, seconds: 0.5f);
+        Assert.False(IsOpen("West"));
+        Assert.True(level.Game.World.Tweens.IsTweening(level.Find("West").FindChild("Marker")!));
+
+        // What it had is kept no higher than a full hold, and runs back while he is away.
+        level.StandAt(3, 0, seconds: 0.3f);
+        level.StandAt(6, 0, seconds: 0.3f);
+        Assert.False(IsOpen("West"));
+        level.Game.Run(0.4f);
+        Assert.True(IsOpen("West"));
+
+        bool IsOpen(string cache) => level.Find(cache).FindChild("Open")!.Active;
+    }
+
+    [Fact]
+    public void A_hold_fills_a_bar_over_its_point_that_drains_after_the_hero_and_goes_once_the_point_is_used()
+    {
+        using var level = new TrialLevel(children: """ "Gate": { "extends": "LeverGate", "position": [6, 0, 3] } """);
+        var point = level.Game.World.Find<ActivationPoint>()!;
+        var hold = point.activationTime;
+        level.StandAt(6, 0, seconds: hold / 2);
+        var bar = level.Ui.Get<ProgressPrompt>()!.Node.GetInChildren<ProgressBar>()!;
+        Assert.Equal(0.5f, bar.Value, 0.05f);
+        var over = Camera.Main(level.Game.World)!.WorldToScreen(point.promptDisplayPoint!.Position).AsVector2();
+        Assert.True(bar.Rect.Contains(over));
+        Assert.Equal(Theme.Progress, bar.Fill.Color);
+        Assert.True(level.Game.Sees("Gear"));
+
+        // Off the point it runs back twice as fast, and the prompt stays until it is empty.
+        level.StandAt(6, 0, seconds: hold / 3);
+        level.StandAt(0, 0, seconds: hold / 3);
+        Assert.True(level.Ui.IsActive<ProgressPrompt>());
+        Assert.Equal(1f / 6, bar.Value, 0.05f);
+        level.Game.Run(hold / 12 + 0.4f);
+        Assert.False(level.Ui.IsActive<ProgressPrompt>());
+
+        level.StandAt(6, 0, seconds: hold + 0.1f);
+        Assert.False(level.Find("Barricade").Active);
+        level.Game.Run(0.4f);
+        Assert.False(level.Ui.IsActive<ProgressPrompt>());
+
+        // The exit's hold shows on a bar of its own colour, without the gears.
+        level.Kill();
+        var exit = level.Game.World.Find<ExitPoint>()!;
+        level.Game.RunUntil(() => exit.IsOpen);
+        level.Hero.Node.Position = exit.Node.Position;
+        level.Game.Run(0.3f);
+        Assert.Equal(Theme.Go, bar.Fill.Color);
+        Assert.False(level.Game.Sees("Gear"));
     }
 
     [Fact]
@@ -117,6 +245,9 @@ public sealed class LevelObjectTests
         );
         var wallet = level.Game.Resolve<GameResourcesModule>();
         var left = wallet.Count("Coins") - level.Game.World.Find<OpenByBuyEnterWithPrompt>()!.priceData.Price[0].Count;
+        level.StandAt(6, 0, seconds: 1);
+        level.StandAt(0, 0, seconds: 0.5f);
+        Assert.False(level.Ui.IsActive<PurchasePrompt>());
         level.StandAt(6, 0, seconds: 1);
         level.Game.Tap("Buy");
         Assert.Equal(
@@ -159,6 +290,7 @@ public sealed class LevelObjectTests
         var point = level.Game.World.Find<OpenByBuyEnter>()!;
         var left = wallet.Count("Coins") - point.priceData.Price[0].Count;
         level.StandAt(6, 1.6f, seconds: 1);
+        Assert.Equal("Sealed Store", Assert.Single(level.Game.InSight<DialogFrame>()).Title.Text);
         level.Game.Tap("Unlock");
         Assert.Equal((left, false, false), (wallet.Count("Coins"), level.Find("Barricade").Active, point.Node.Active));
         Assert.Equal(left, CoinsAfterAKill(level));

@@ -15,15 +15,25 @@ public sealed class PitStopTests
     [Theory]
     [InlineData(-5, typeof(ProgressionWindow))]
     [InlineData(5, typeof(ShopWindow))]
-    public void Either_visitor_opens_the_exit(float x, Type window)
+    public void Either_visitor_opens_the_exit_and_leaves_once_its_window_is_closed(float x, Type window)
     {
         using var level = new TrialLevel(PitStop, WayPoints, Once);
         var exit = level.Game.World.Find<ExitPoint>()!;
         Assert.False(exit.IsOpen);
+        HeroZone visitor =
+            x < 0 ? level.Game.World.Find<PitStopAngelUnit>()! : level.Game.World.Find<PitStopShopUnit>()!;
 
         level.StandAt(x, 0);
         Assert.True(level.Ui.IsActive(window));
         Assert.True(exit.IsOpen);
+
+        level.Game.Run(1);
+        if (x < 0)
+            level.Game.Tap(level.Game.InSight<ProgressionElement>()[0]);
+        else
+            level.Game.TapEach("Close");
+        level.Game.Run(1);
+        Assert.Equal((false, true), (level.Ui.IsActive(window), visitor.IsDestroyed));
     }
 
     [Fact]

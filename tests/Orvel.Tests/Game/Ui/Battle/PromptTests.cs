@@ -34,6 +34,7 @@ public sealed class PromptTests : BattleUiTest
     {
         var (succeeded, coins) = (0, Wallet.Count("Coins"));
         Sell(PriceType.Resources, price, null, () => succeeded++);
+        Assert.Equal(successes == 1, Game.Find("Buy").Require<Button>().Interactable);
         Game.DoubleTap("Buy");
 
         Assert.Equal((successes, coins - successes * (int)price), (succeeded, Wallet.Count("Coins")));

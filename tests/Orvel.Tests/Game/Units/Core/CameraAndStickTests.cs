@@ -150,6 +150,32 @@ public sealed class CameraAndStickTests : IDisposable
     }
 
     [Fact]
+    public void The_camera_eases_after_a_hero_who_is_set_down_elsewhere()
+    {
+        var from = Camera.Node.Position;
+        _yard.Hero.Node.Position += TestFight.Place(0, 4);
+        var to = Camera.Node.Require<CameraMover>().GetTargetCameraPosition();
+        Game.Run(0.1f);
+        Assert.InRange(Vector3.Distance(from, Camera.Node.Position) / Vector3.Distance(from, to), 0.3f, 0.75f);
+        Game.Run(1.5f);
+        Assert.True(Vector3.Distance(to, Camera.Node.Position) < 0.01f);
+    }
+
+    [Fact]
+    public void An_omen_draws_the_camera_over_at_its_own_pace_and_then_hands_it_back_to_the_hero()
+    {
+        using var level = new TrialLevel(children: """ "Omen": { "extends": "BossOmen", "position": [0, 0, -5] } """);
+        var camera = Camera.Main(level.Game.World)!.Node;
+        var from = camera.Position;
+        var onOmen = camera.Require<CameraMover>().GetTargetCameraPosition();
+        var offset = onOmen - level.Find("Omen").Position.Flat();
+        level.Game.Run(0.5f);
+        Assert.InRange(Vector3.Distance(from, camera.Position) / Vector3.Distance(from, onOmen), 0.6f, 0.9f);
+        level.Game.Run(3);
+        Assert.True(Vector3.Distance(level.Hero.Node.Position.Flat() + offset, camera.Position) < 0.05f);
+    }
+
+    [Fact]
     public void A_cutscene_without_steps_switches_itself_off()
     {
         var cutscene = _yard.Place("Tour", 0, 0).Require<CameraCutscene>();
