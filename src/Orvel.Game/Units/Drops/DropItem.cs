@@ -15,7 +15,7 @@ public abstract class DropItem : Component
     /// </summary>
     private const float LongestStepSeconds = 1f / 30;
 
-    /// <summary>Set while the item is in the air; pick-ups ignore the hero meanwhile.</summary>
+    /// <summary>Set while the item is in the air: resources wait to be picked up, and a location object to turn.</summary>
     protected bool isDropping;
 
     public abstract bool UsePool { get; }
