@@ -6,6 +6,10 @@ public sealed class GearTests : MetaTest
 {
     private MergeSystemModule Merging => Get<MergeSystemModule>();
 
+    private SimpleWeaponProgressionModule Weapons => Get<SimpleWeaponProgressionModule>();
+
+    private GadgetProgressionModule Gadgets => Get<GadgetProgressionModule>();
+
     private List<UnStackableGameResourceItem> Owned =>
         [.. Wallet.GetAllUnStackableResources().Concat(Equipment.Data.Values.OfType<UnStackableGameResourceItem>())];
 
@@ -212,13 +216,115 @@ public sealed class GearTests : MetaTest
             Assert.Single(Owned, item => item.ItemData.DefId == kind && item.ItemData.Grade > Grade.Rare)
         );
         Assert.Equal(Grade.Mythic, items[0].ItemData.Grade);
+    }
 
-        static void SetLevel(UnStackableGameResourceItem item, int level)
-        {
-            if (item.ItemData is GadgetObject.GadgetObjectInventoryData gadget)
-                gadget.level = level;
-            else
-                ((IWeaponData)item.ItemData).Lvl = level;
-        }
+    [Theory]
+    [InlineData("Blaster", Grade.Common, 0, "Coins 65, BlasterCard 1")]
+    [InlineData("Blaster", Grade.Uncommon, 11, "Coins 340, Scrap 8, BlasterCard 5")]
+    [InlineData("Magnet", Grade.Rare, 12, "Coins 225, Scrap 5, GadgetChips 4")]
+    public void The_next_level_costs_its_row_of_the_table_and_an_upgrade_takes_exactly_that(
+        string kind,
+        Grade grade,
+        int level,
+        string expected
+    )
+    {
+        var item = NewItem(kind, grade);
+        SetLevel(item, level);
+        var (price, cards) = NextLevel(item);
+        Assert.Equal(expected, Lines(price));
+        // The card reward popup shows how many cards the next level takes.
+        Assert.Equal(price.Price[^1].Count, (uint)cards);
+        foreach (var line in price.Price)
+            SetCount(line.Res.Id, (int)line.Count);
+        var upgrades = Record<ItemUpgradedEvent>();
+
+        Assert.True(Upgrade(item));
+        Assert.Equal(level + 1, item.ItemData.Lvl);
+        Assert.All(price.Price, line => Assert.Equal(0, Wallet.Count(line.Res)));
+        Assert.Single(upgrades);
+    }
+
+    [Theory]
+    [InlineData("Blaster", EquipType.MainWeapon)]
+    [InlineData("Magnet", EquipType.Gadget1)]
+    public void Recycling_a_worn_item_is_announced_and_an_item_at_level_zero_has_nothing_to_recycle(
+        string kind,
+        EquipType slot
+    )
+    {
+        GetRich();
+        var item = NewItem(kind);
+        Assert.True(Equipment.Equip(slot, item.Guid));
+        var (recycled, changed) = (Record<ItemDeconstructedEvent>(), Record<EquipmentChanged>());
+        Assert.Empty(Merging.Deconstruct(item));
+        Assert.Empty(recycled);
+        Assert.Empty(changed);
+
+        Assert.True(Upgrade(item) && Upgrade(item));
+        changed.Clear();
+        Assert.NotEmpty(Merging.Deconstruct(item));
+
+        // The hero and the inventory's power follow the main slot's message; the guide follows the recycling.
+        Assert.Single(recycled);
+        Assert.Equal([EquipType.MainWeapon], changed.Select(message => message.equipType));
+        Assert.Equal(0, item.ItemData.Lvl);
+    }
+
+    [Theory]
+    [InlineData("ImproveCriticalHits", 0, "DNA_Res 5")]
+    [InlineData("ImproveDamage", 2, "DNA_Res 16, Coins 120")]
+    [InlineData("ImproveArmor", 1, "DNA_Res 22, Coins 160")]
+    public void A_hero_upgrade_costs_the_next_levels_price_in_its_tier_and_is_paid_once(
+        string name,
+        int level,
+        string expected
+    )
+    {
+        var (progression, offer) = (Get<ProgressionModule>(), Named<HeroParamsData>(name));
+        progression.State.ParamsLevels[offer.param] = level;
+        var price = progression.GetNextCost(offer)!;
+        Assert.Equal(expected, Lines(price));
+        foreach (var line in price.Price)
+            SetCount(line.Res.Id, (int)line.Count);
+
+        Assert.True(progression.PowerUp(offer));
+        Assert.All(price.Price, line => Assert.Equal(0, Wallet.Count(line.Res)));
+        Assert.False(progression.PowerUp(offer));
+        Assert.Equal(level + 1, progression.GetLvl(offer.param));
+    }
+
+    [Theory]
+    [InlineData(ParamType.Damage, 3, "124% to <color=\"#71CF2E\">132%</color>")]
+    [InlineData(ParamType.MaxHealth, 1, "110% to <color=\"#71CF2E\">120%</color>")]
+    [InlineData(ParamType.ExperienceModifier, 0, "100% to <color=\"#71CF2E\">105%</color>")]
+    [InlineData(ParamType.CriticalHitMultiplier, 2, "20% to <color=\"#71CF2E\">30%</color>")]
+    [InlineData(ParamType.Armor, 4, "8 to <color=\"#71CF2E\">10</color>")]
+    [InlineData(ParamType.Armor, 10, "20")]
+    public void A_hero_upgrade_shows_its_value_now_and_at_the_next_level(ParamType type, int level, string expected)
+    {
+        var progression = Get<ProgressionModule>();
+        progression.State.ParamsLevels[type] = level;
+
+        Assert.Equal(expected, progression.GetFromToString(type));
+    }
+
+    private (PriceData price, int cards) NextLevel(UnStackableGameResourceItem item)
+    {
+        var (id, level, grade) = (item.ItemData.DefId, item.ItemData.Lvl, item.ItemData.Grade);
+        return item.ItemData is IWeaponData
+            ? (Weapons.GetNextPrice(id, level, grade), Weapons.GetNextCardsCount(id, level, grade))
+            : (Gadgets.GetNextPrice(id, level, grade), Gadgets.GetNextCardsCount(id, level, grade));
+    }
+
+    private static string Lines(IPriceData price) =>
+        string.Join(", ", price.Price.Select(line => $"{line.Res.Id} {line.Count}"));
+
+    private static void SetLevel(UnStackableGameResourceItem item, int level)
+    {
+        if (item.ItemData is GadgetObject.GadgetObjectInventoryData gadget)
+            gadget.level = level;
+        else
+            ((IWeaponData)item.ItemData).Lvl = level;
     }
 }

@@ -72,6 +72,16 @@ public sealed class LockTests : MetaTest
     }
 
     [Fact]
+    public void An_unlock_paid_for_by_an_advert_outlasts_a_kill()
+    {
+        Assert.True(Get<BoughtLocksModule>().Buy("UnlockBackRoom"));
+        Pass();
+
+        using var killed = TestGame.Start(CopyOfTheFiles());
+        Assert.True(killed.Resolve<BoughtLocksModule>().IsBought("UnlockBackRoom"));
+    }
+
+    [Fact]
     public void Locks_that_ask_for_nothing_are_open_anywhere()
     {
         Assert.True(IsOpen(new ByBoughtLockCondition { item = new BuyableLocksDefs() }));

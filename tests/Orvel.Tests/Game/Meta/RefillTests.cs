@@ -149,4 +149,18 @@ public sealed class RefillTests : MetaTest
         Assert.True(Runs.TryBuy());
         Assert.Equal(1, Runs.AvailableTriesCount);
     }
+
+    [Fact]
+    public void A_paid_refill_comes_back_after_its_own_interval_and_every_refill_counts_for_the_quests()
+    {
+        GetRich();
+        Pass();
+        var refills = Record<RestorableResourceAdOrBuy>();
+        while (Refills.AddByPrice(Energy)) { }
+        Refills.AddByAd(Energy);
+        Assert.Equal(Energy.priceSettings.maxBuyCount + 1, refills.Count);
+
+        Away((TimeSpan)Energy.priceSettings.timeToRestoreOneBuyTimeSec * 1.5);
+        Assert.Equal(1, Refills.GetBuyRecoveryPoints(Energy));
+    }
 }
