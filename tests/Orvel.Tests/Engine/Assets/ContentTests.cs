@@ -41,6 +41,13 @@ public class ContentTests
     [InlineData("definitions", """{ "A": { "type": "SampleDefinition", "sise": 1 } }""", "A.sise")]
     [InlineData("definitions", """{ "A": { "type": "SampleDefinition", "size": "big" } }""", "A.size")]
     [InlineData("definitions", """{ "A": { "type": "SampleDefinition", "next": "Nobody" } }""", "A.next")]
+    [InlineData("definitions", """{ "A": { "type": "SampleDefinition", "size": 2.5 } }""", "A.size")]
+    [InlineData("definitions", """{ "A": { "type": "SampleDefinition", "size": 1, "size": 2 } }""", "'size'")]
+    [InlineData(
+        "definitions",
+        """{ "A": { "type": "SampleDefinition", "next": "B" }, "B": { "type": "OtherDefinition" } }""",
+        "A.next: 'B' is not a SampleDefinition"
+    )]
     [InlineData("definitions", """{ "A": { "type": "FileInfo" } }""", "A.type")]
     [InlineData("definitions", """{ "A": { "extends": "A" } }""", "A.extends")]
     [InlineData(
@@ -58,6 +65,19 @@ public class ContentTests
         var fault = Assert.Single(check.Faults);
         Assert.StartsWith($"{folder}/sample.json", fault);
         Assert.Contains(field, fault);
+    }
+
+    [Fact]
+    public void A_name_is_taken_once_in_a_folder_and_its_subfolders()
+    {
+        using var test = With("definitions", """{ "A": { "type": "SampleDefinition", "size": 1 } }""");
+        test.Machine.Content.Files["definitions/more/other.json"] = """{ "A": { "type": "SampleDefinition" } }""";
+        var check = new ContentCheck(test.World.Content);
+        check.Run();
+        Assert.Equal(
+            "definitions/sample.json: A: the name 'A' is taken by definitions/more/other.json",
+            Assert.Single(check.Faults)
+        );
     }
 
     [Theory]
@@ -83,6 +103,8 @@ public class ContentTests
         public Color tint;
         public SampleDefinition? next;
     }
+
+    public sealed class OtherDefinition : Definition;
 
     public sealed class SampleComponent : Component
     {

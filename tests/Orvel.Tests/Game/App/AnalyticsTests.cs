@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Orvel.Tests;
 
 public sealed class AnalyticsTests : IDisposable
@@ -72,6 +74,28 @@ public sealed class AnalyticsTests : IDisposable
             [("1", "1"), ("1", "2")],
             _game.Events("PlayTime").Select(sent => (sent["Minutes"]!, sent["CumulativeMinutes"]!))
         );
+    }
+
+    [Fact]
+    public void Going_to_the_background_and_coming_back_are_told_apart()
+    {
+        _game.Run(1.1f);
+        _game.World.App.SetPaused(true);
+        _game.World.App.SetPaused(false);
+
+        Assert.Equal(["1", "0"], _game.Events("GamePause").Select(sent => sent["IsPause"]));
+    }
+
+    [Fact]
+    public void Play_time_counts_real_minutes_and_the_frames_drawn_in_them_while_the_game_stands_still()
+    {
+        _game.Run(1.1f);
+        _game.World.Time.Scale = 0;
+        _game.Step(610, 0.1f);
+
+        var sent = Assert.Single(_game.Events("PlayTime"));
+        Assert.Equal("1", sent["Minutes"]);
+        Assert.Equal(10, float.Parse(sent["Fps"]!, CultureInfo.InvariantCulture), 0.1f);
     }
 
     [Fact]

@@ -56,6 +56,36 @@ public class DefinitionTests
     }
 
     [Fact]
+    public void A_gadget_describes_its_own_grade_and_compares_every_stat_it_raises_without_a_line_for_an_empty_note()
+    {
+        var boost = Percent(ParamType.AWBWeaponDamageMultiplier);
+        var gadget = new GadgetObject
+        {
+            perGradeSettings =
+            [
+                new()
+                {
+                    grade = Grade.Common,
+                    perLevelStackableBoosters = [boost],
+                    description = "Plain",
+                },
+                new()
+                {
+                    grade = Grade.Uncommon,
+                    perLevelStackableBoosters = [boost],
+                    description = "Keen",
+                    additionalGradeInfo = "",
+                },
+            ],
+        };
+        Assert.Equal("Keen", gadget.GetTextsDataForLevel(0, Grade.Uncommon).desc);
+        Assert.Equal(
+            $"{ParamUtils.ToPrettyStr(ParamType.AWBWeaponDamageMultiplier)} +5%  ➨ <color=#5BD252FF>+5%</color>\n",
+            gadget.GetGradeInfoString(Grade.Uncommon, 0).ReplaceLineEndings("\n")
+        );
+    }
+
+    [Fact]
     public void The_upgrade_text_counts_the_starting_stacks_and_leaves_out_hidden_stats()
     {
         var weapon = new WeaponDataConfig
@@ -103,6 +133,15 @@ public class DefinitionTests
     }
 
     [Fact]
+    public void A_weapon_lent_by_a_level_is_common_and_new_and_an_item_made_at_a_grade_keeps_it()
+    {
+        IInventoryData lent = new WeaponDataConfig { Name = "Blaster" }.AsZeroLevelWeaponData();
+        Assert.Equal(("Blaster", Grade.Common, 0), (lent.DefId, lent.Grade, lent.Lvl));
+        var made = new GadgetObject { Name = "Magnet" }.ToUnStackableInventoryData(Grade.Epic);
+        Assert.Equal(("Magnet", Grade.Epic, 0), (made.DefId, made.Grade, made.Lvl));
+    }
+
+    [Fact]
     public void The_provider_finds_by_exact_type_and_refuses_a_second_single_or_a_taken_id()
     {
         var provider = new DefinitionsProvider([_gold, new RestorableGameResource { Name = "Fuel" }], 0);
@@ -121,15 +160,28 @@ public class DefinitionTests
     [Fact]
     public void A_stated_duration_splits_multiplies_and_reads_as_a_clock()
     {
-        SerializedTime duration = 2 * 86_400 + 3 * 3_600 + 4 * 60 + 5;
+        // Past noon, so that the hours of the day are not mistaken for those of a half day.
+        SerializedTime duration = 2 * 86_400 + 13 * 3_600 + 4 * 60 + 5;
         var (days, hours, minutes, seconds) = duration;
-        Assert.Equal((2, 3, 4, 5), (days, hours, minutes, seconds));
+        Assert.Equal((2, 13, 4, 5), (days, hours, minutes, seconds));
         var (totalHours, minutesOfHour, secondsOfMinute) = duration;
-        Assert.Equal((51, 4, 5), (totalHours, minutesOfHour, secondsOfMinute));
+        Assert.Equal((61, 4, 5), (totalHours, minutesOfHour, secondsOfMinute));
 
         Assert.Equal(90, (int)((SerializedTime)30 * 3));
-        Assert.Equal(TimeSpan.FromSeconds(183_845), (TimeSpan)duration);
-        Assert.Equal("2D 03:04", duration.ToString());
+        Assert.Equal(219_845f, (float)duration);
+        Assert.Equal(TimeSpan.FromSeconds(219_845), (TimeSpan)duration);
+        Assert.Equal("2D 13:04", duration.ToString());
+    }
+
+    [Fact]
+    public void A_table_named_after_no_record_type_stops_the_start()
+    {
+        var machine = new FakeMachine();
+        machine.Content.Files["tables/Data.HpProgresion.json"] = "[]";
+        using var world = OrvelGame.CreateWorld(machine.Host);
+
+        var fault = Assert.Throws<ContentException>(() => DefinitionsInstaller.Load(world.Content));
+        Assert.Equal("tables/Data.HpProgresion.json: Cant find type Data.HpProgresion", fault.Message);
     }
 
     private static ParamModificatorBoosterData Percent(ParamType stat) =>

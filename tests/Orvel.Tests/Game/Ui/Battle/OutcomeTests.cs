@@ -168,6 +168,7 @@ public sealed class OutcomeTests : BattleUiTest
         Assert.Equal(before - ReviveCost.Count, Wallet.Count(ReviveCost.Res));
         Assert.Equal("hard", Assert.Single(Game.Events("revive"))["paymentMethod"]);
         Assert.True(Hero.IsAlive && !IsPaused && Game.Sees("Pause"));
+        Assert.Equal(1, Hero.Health.Ratio);
         // Kept at once: the death saved before it, and a crash in the fight that follows must not hand the price back.
         Game.Step();
         var saved = JsonNode.Parse(Game.Storage.Files[GameResourcesModule.SavePath])!["ResourcesData"]!;

@@ -117,7 +117,9 @@ public sealed class InventoryTests : IDisposable
         _game.TapEach("Inventory", "Resources");
 
         var finger = _game.LongPress("64");
-        Assert.Contains(_game.World.Content.Load<GameResource>("Scrap").resourceName, _game.Texts());
+        var scrap = _game.World.Content.Load<GameResource>("Scrap");
+        Assert.Contains(scrap.resourceName, _game.Texts());
+        Assert.Contains(scrap.tooltipDescription, _game.Texts());
         _game.Release(finger);
         Assert.False(_game.Ui.IsActive<TooltipView>());
 

@@ -214,6 +214,7 @@ public sealed class ChestQueueWindowTests : ChestWindowTest
         var details = Game.Ui.Show(new PossibleRewardsWindow.RewardsWindowParams(Chests.GetAllChests()[0])).Node;
         Game.Run(0.5f);
         Assert.Equal((rays, stars), (details.FindChild("Rays")!.Active, details.FindChild("FxChestStars")!.Active));
+        Assert.Contains($"{Get<IDefinitionsProvider>().Get<Chest>(name).resourceName} Chest", Game.Texts());
     }
 
     [Theory]
