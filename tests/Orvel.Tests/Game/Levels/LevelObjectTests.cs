@@ -97,6 +97,17 @@ public sealed class LevelObjectTests
         Assert.NotNull(kit.FindChild("FxHeal"));
     }
 
+    // A thrown boon is taken as it passes over the hero: the distance that counts is the one along the ground.
+    [Fact]
+    public void A_haste_pick_up_over_the_heros_head_is_taken_and_quickens_him()
+    {
+        using var level = new TrialLevel(children: """ "Bolt": { "extends": "HastePickUp", "position": [5, 2, 0] } """);
+        var pace = level.Hero.Parameters.MoveSpeed;
+        level.StandAt(5, 0);
+        Assert.False(level.Find("Bolt").Require<Booster>().ObjectCollider.IsActive);
+        Assert.Equal(pace * 1.4f, level.Hero.Parameters.MoveSpeed, 0.01f);
+    }
+
     [Fact]
     public void A_pick_up_turns_a_quarter_a_second_on_its_stand_and_a_thrown_one_only_once_it_has_landed()
     {

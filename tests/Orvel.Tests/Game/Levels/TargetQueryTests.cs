@@ -26,16 +26,25 @@ public sealed class TargetQueryTests
         );
     }
 
-    [Fact]
-    public void A_long_obstacle_hides_a_target_though_its_middle_lies_beyond_the_ring()
+    // The log runs from 9.6 to 14.4 up the level, its middle well out of a ring of 10. A big unit counts as in the ring
+    // while its edge is, and the boulder in front of one just past the ring lies farther out than the boulder's size.
+    [Theory]
+    [InlineData("Log", "0, 12, 90, 1.5", "0.5", "10", "10.3")]
+    [InlineData("Boulder", "0, 11.8", "1.6", "11.3", "11.4")]
+    public void An_obstacle_hides_a_target_though_its_middle_lies_beyond_the_ring(
+        string obstacle,
+        string at,
+        string size,
+        string hidden,
+        string clear
+    )
     {
-        // The log runs from 9.6 to 14.4 up the level, its middle well out of a ring of 10.
         using var level = new TrialLevel(
             "",
-            """
-            "Log": { "extends": "Log", "at": [[0, 12, 90, 1.5]] },
-            "Hidden": { "extends": "Dummy", "position": [0, 0, 10] },
-            "Clear": { "extends": "Dummy", "position": [10.3, 0, 0] }
+            $$"""
+            "Cover": { "extends": "{{obstacle}}", "at": [[{{at}}]] },
+            "Hidden": { "extends": "Dummy", "components": { "Enemy": { "size": {{size}} } }, "position": [0, 0, {{hidden}}] },
+            "Clear": { "extends": "Dummy", "components": { "Enemy": { "size": {{size}} } }, "position": [{{clear}}, 0, 0] }
             """
         );
         Assert.Equal("Clear", level.Units.TryGetNearestAvailableEnemyOrChestInRangeAtPoint(Vector3.Zero, 0, 10)?.Name);

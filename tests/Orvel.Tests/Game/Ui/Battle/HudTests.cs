@@ -179,6 +179,11 @@ public sealed class HudTests : BattleUiTest
         Wallet.TrySpend("Coins", 3);
         Wallet.Add("Energy", 1);
         Assert.Equal(["12 Coins"], Popups);
+
+        // Gear has no colour of its own, and a gadget picked up in the field is announced in plain white.
+        Wallet.Add("Battery", 1, Grade.Uncommon);
+        var gear = Game.World.FindAll<WorldNotificationObj>().Single(popup => popup.text.Text == "1 Battery");
+        Assert.Equal(Color.White, gear.text.Color);
     }
 
     [Fact]

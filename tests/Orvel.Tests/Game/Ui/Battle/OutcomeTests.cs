@@ -91,6 +91,9 @@ public sealed class OutcomeTests : BattleUiTest
         Leave();
         var tiles = Game.InSight<RewardGridCell>().Count;
         Assert.True(Game.Sees("x100"));
+        var coins = Named<GameResourceBase>("Coins");
+        var face = Game.InSight<RewardGridCell>().Single(cell => cell.TooltipData == coins).Content.Background;
+        Assert.Equal((coins.backgroundSprite, coins.backgroundColor), (face.Sprite, face.Color));
 
         // Called in by the exit from afar, a pick-up may reach the hero only once the screen is up.
         Wallet.Add("Coins", 20);

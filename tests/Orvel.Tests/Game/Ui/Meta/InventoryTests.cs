@@ -471,6 +471,15 @@ public sealed class InventoryTests : IDisposable
         _game.TapEach("Recycle");
         var spent = coins - Wallet.Count("Coins");
         Assert.True(_game.Sees($"x{spent}"));
+        // Held, what comes back explains itself; the gadget going in does not.
+        var cells = _game.InSight<RecycleResourceCell>();
+        foreach (var cell in cells)
+        {
+            var finger = _game.LongPress(cell);
+            Assert.Equal(cell.TooltipData is not GadgetObject, _game.Ui.IsActive<TooltipView>());
+            _game.Release(finger);
+        }
+        Assert.Contains(cells, cell => cell.TooltipData is GadgetObject);
 
         _game.Run(Window.DoubleTapSeconds);
         _game.Tap("RECYCLE");

@@ -137,6 +137,28 @@ public sealed class CameraAndStickTests : IDisposable
         }
     }
 
+    // With the mover held still, each jolt is what the shake moved the camera by, and each may reach less far than the
+    // one before it.
+    [Fact]
+    public void A_shake_jolts_the_camera_ever_more_weakly()
+    {
+        Camera.Node.Require<CameraMover>().Enabled = false;
+        var shake = Camera.Node.Require<CameraShake>();
+        shake.StartShaking();
+        var jolts = new List<float>();
+        for (var frame = 0; frame < 120; frame++)
+        {
+            var before = Camera.Node.Position;
+            Game.Step();
+            var jolt = Camera.Node.Position - before;
+            if (jolt != Vector3.Zero)
+                jolts.Add(MathF.Max(MathF.Abs(jolt.X), MathF.Abs(jolt.Z)));
+        }
+        Assert.Equal(shake.ShakesCount, jolts.Count);
+        for (var i = 0; i < jolts.Count; i++)
+            Assert.InRange(jolts[i], 0, shake.ShakesStrength - i * shake.StrengthDrop + 1e-4f);
+    }
+
     [Fact]
     public void A_cutscene_waits_out_each_step_and_leaves_the_camera_on_the_last_target()
     {
