@@ -11,6 +11,7 @@ public sealed class MovementTests : IDisposable
     [InlineData(0, 0.5f, 5, 0, 0, 1, 4.5f)] // A ray that starts inside a collider passes on.
     [InlineData(3, 2, 0, 0, -1, 0, 2)] // The floor from above.
     [InlineData(3, 0, 0, 1, 1, 0, -1)] // A bounce that leaves the floor.
+    [InlineData(0, 0.5f, 4.8f, 0, 0, 1, 4.7f)] // So does one that starts inside off its centre.
     [InlineData(0, 0.5f, 10, 0, 0, 1, -1)] // So does one that starts inside a box.
     [InlineData(3, 0.5f, 10, -1, 0, 0, 2.5f)] // A box from its side.
     [InlineData(3, 0.5f, 11, -1, 0, 0, -1)] // One that runs alongside a box, just past it, misses it.
@@ -131,6 +132,36 @@ public sealed class MovementTests : IDisposable
         _test.Run(0.1f);
         Assert.Equal(1, body.Node.Position.X, 0.01);
         Assert.Equal(0.95, body.Node.Position.Z, 0.01);
+
+        // A kinematic one stays where it is put.
+        var held = Place(new SlidingBody { IsKinematic = true, Velocity = new(3, 0, 0) }, new(-1, 0, 0.2f), "Player");
+        _test.Run(0.5f);
+        Assert.Equal(new Vector3(-1, 0, 0.2f), held.Node.Position);
+    }
+
+    [Fact]
+    public void A_ray_along_a_tilted_block_meets_it_only_where_the_block_is_not_just_its_box()
+    {
+        var block = Place(new BoxCollider { Size = new(2, 0.5f, 4) }, new(0, 1, 0), "ObstacleHit");
+        block.Node.Rotation = Rotations.Euler(0, 0, 30);
+        // Both rays run through the block's box, over its raised end and over its lowered one.
+        var met = new[] { -0.8f, 0.8f }
+            .Select(x =>
+                _test.World.Physics.Raycast(new(x, 1.6f, -5), Vector3.UnitZ, out var hit, 10) ? hit.Distance : -1
+            )
+            .ToArray();
+        Assert.Equal(1, met.Count(distance => distance >= 0));
+        Assert.Equal(3, met.Max(), 0.001);
+    }
+
+    [Fact]
+    public void A_collider_set_off_from_its_node_turns_and_scales_with_it()
+    {
+        var ball = Place(new SphereCollider { Center = new(0, 0, 1) }, new(0, 0.5f, 0), "Enemy");
+        ball.Node.Rotation = Rotations.Yaw(90);
+        ball.Node.LocalScale = new(2, 2, 2);
+        Assert.True(_test.World.Physics.Raycast(new(6, 0.5f, 0), -Vector3.UnitX, out var hit, 10));
+        Assert.Equal(3, hit.Distance, 0.001);
     }
 
     [Theory]
@@ -156,13 +187,13 @@ public sealed class MovementTests : IDisposable
     }
 
     [Fact]
-    public void Agents_find_their_way_round_a_wall_put_up_after_they_set_off()
+    public void Agents_find_their_way_round_a_wall_put_up_after_they_set_off_and_straight_back_once_it_is_gone()
     {
         Place(new NavGrid { Size = new(30, 30) }, Vector3.Zero, "Default");
         var goal = new Vector3(0, 0, 5);
         var agent = Place(new NavAgent { MaxSpeed = 4, Destination = goal }, new(0, 0, -5), "Enemy");
         _test.Run(0.25f);
-        Place(new BoxCollider { Size = new(14, 2, 1) }, new(0, 1, 0), "ObstacleHit");
+        var wall = Place(new BoxCollider { Size = new(14, 2, 1) }, new(0, 1, 0), "ObstacleHit");
 
         for (var frame = 0; frame < 600; frame++)
         {
@@ -171,6 +202,16 @@ public sealed class MovementTests : IDisposable
             Assert.False(MathF.Abs(position.X) < 7 && MathF.Abs(position.Z) < 0.5f, $"in the wall at {position}");
         }
         Assert.InRange(agent.Node.Position.FlatDistance(goal), 0, 0.5);
+
+        wall.Node.Destroy();
+        _test.Step();
+        agent.Destination = new(0, 0, -5);
+        for (var frame = 0; frame < 180; frame++)
+        {
+            _test.Step();
+            Assert.InRange(agent.Node.Position.X, -1, 1);
+        }
+        Assert.InRange(agent.Node.Position.FlatDistance(agent.Destination), 0, 0.5);
     }
 
     [Fact]
@@ -191,6 +232,19 @@ public sealed class MovementTests : IDisposable
         _test.Run(0.5f);
         Assert.True(small.Node.Position.X - big.Node.Position.X > 1.9f);
         Assert.True(small.Node.Position.X - 1 > -big.Node.Position.X * 2);
+    }
+
+    [Fact]
+    public void An_agent_that_stops_avoiding_pushes_nobody_any_more()
+    {
+        Place(new NavAgent(), Vector3.Zero, "Enemy");
+        var agent = Place(new NavAgent(), new(5, 0, 0), "Enemy");
+        var leaving = Place(new NavAgent(), new(5.3f, 0, 0), "Enemy");
+        _test.Step();
+        leaving.Avoidance = false;
+        var position = agent.Node.Position;
+        _test.Run(0.5f);
+        Assert.Equal(position, agent.Node.Position);
     }
 
     [Theory]
@@ -217,13 +271,30 @@ public sealed class MovementTests : IDisposable
     }
 
     [Fact]
-    public void An_agent_sent_back_the_way_it_came_turns_round_at_once()
+    public void An_agent_whose_destination_jumps_heads_for_the_new_one_at_once()
     {
         var agent = Place(new NavAgent { MaxSpeed = 2, Destination = new(10, 0, 0) }, Vector3.Zero, "Enemy");
         _test.Run(0.5f);
-        agent.Destination = new(-5, 0, 0);
+        agent.Destination = new(2, 0, -4);
         _test.Step();
-        Assert.True(agent.Velocity.X < 0);
+        Assert.True(agent.Velocity.Z < 0);
+    }
+
+    [Fact]
+    public void An_agent_moved_at_once_or_switched_off_forgets_where_it_was_going()
+    {
+        var agent = Place(new NavAgent { MaxSpeed = 2, Destination = new(10, 0, 0) }, Vector3.Zero, "Enemy");
+        _test.Run(0.5f);
+        agent.Teleport(new(0, 0, -5));
+        _test.Run(0.5f);
+        Assert.Equal(new Vector3(0, 0, -5), agent.Node.Position);
+
+        agent.Destination = new(10, 0, -5);
+        _test.Run(0.5f);
+        (agent.Enabled, agent.Enabled) = (false, true);
+        var position = agent.Node.Position;
+        _test.Run(0.5f);
+        Assert.Equal(position, agent.Node.Position);
     }
 
     [Fact]
