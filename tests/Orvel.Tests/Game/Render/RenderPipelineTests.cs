@@ -37,6 +37,36 @@ public sealed class RenderPipelineTests : IDisposable
     }
 
     [Theory]
+    [InlineData(ClearMode.SolidColor, "depth colour")]
+    [InlineData(ClearMode.Sky, "depth")]
+    [InlineData(ClearMode.DepthOnly, "depth")]
+    [InlineData(ClearMode.Nothing, "")]
+    public void Each_camera_clears_what_its_mode_asks_and_one_with_no_area_draws_nothing(ClearMode mode, string cleared)
+    {
+        var main = Camera.Main(World)!;
+        (main.ClearMode, main.Background) = (mode, Color.White);
+        var device = new RecordingDevice { Refused = _light.cam };
+        new OrvelRenderPipelineConfig().CreatePipeline().Render(device, World.Service<RenderScene>().CamerasInOrder());
+        Assert.Equal($"Main {Opaque} Outline {Transparent}", string.Join(' ', device.Requests));
+        Assert.Equal([cleared], device.Clears);
+        if (mode == ClearMode.SolidColor)
+            Assert.Equal(Color.White, device.Background);
+    }
+
+    [Fact]
+    public void The_light_shines_from_above_in_colour_and_stays_off_once_shadows_are_switched_off()
+    {
+        _host.Step();
+        Assert.True(Globals.Vectors[ShaderConstants.GlobalLightDir].Y > 0.5f);
+        Assert.False(Globals.IsEnabled(ShaderConstants.BlackAndWhiteOn));
+
+        _light.SetShadowsEnabled(false);
+        _light.Enabled = false;
+        _light.Enabled = true;
+        Assert.False(_light.cam.Enabled);
+    }
+
+    [Theory]
     [InlineData(300)]
     [InlineData(540)]
     [InlineData(2200)]
@@ -63,7 +93,7 @@ public sealed class RenderPipelineTests : IDisposable
     {
         var root = new Node();
         root.Add(new RealTimeStaticBatching { skipMeshesWhichCanBeBatchedByDynamicBatching = skipSmall });
-        foreach (var (boxes, isFaded) in new[] { (1, false), (2, false), (20, false), (20, true) })
+        foreach (var (boxes, look) in new[] { (1, ""), (2, ""), (20, ""), (20, "faded"), (20, "turning") })
         {
             var model = new Model
             {
@@ -77,7 +107,15 @@ public sealed class RenderPipelineTests : IDisposable
                     },
                 ],
             };
-            root.AddChild(new Node()).Add(new ModelRenderer { Model = model, Alpha = isFaded ? 0.5f : 1 });
+            root.AddChild(new Node())
+                .Add(
+                    new ModelRenderer
+                    {
+                        Model = model,
+                        Alpha = look == "faded" ? 0.5f : 1,
+                        ClockClip = look == "turning" ? new AnimationClip() : null,
+                    }
+                );
         }
 
         World.Add(root);
@@ -89,7 +127,11 @@ public sealed class RenderPipelineTests : IDisposable
     {
         public List<string> Requests { get; } = [];
 
-        public bool Cull(Camera camera) => true;
+        public List<string> Clears { get; } = [];
+        public Color? Background { get; private set; }
+        public Camera? Refused { get; init; }
+
+        public bool Cull(Camera camera) => camera != Refused;
 
         public int AcceptSamples(int wanted) => Math.Min(wanted, 4);
 
@@ -99,7 +141,13 @@ public sealed class RenderPipelineTests : IDisposable
 
         public void ResolveTemporaryTarget(Camera camera) => Requests.Add("resolve");
 
-        public void Clear(bool depth, Color? color) { }
+        public void Clear(bool depth, Color? color)
+        {
+            Clears.Add(
+                string.Join(' ', new[] { depth ? "depth" : "", color is null ? "" : "colour" }.Where(it => it != ""))
+            );
+            Background = color;
+        }
 
         public void DrawOpaque(DrawSettings settings) => Requests.Add(settings.PassTag);
 
