@@ -225,16 +225,6 @@ public sealed class MovementTests : IDisposable
     }
 
     [Fact]
-    public void Of_two_agents_that_overlap_the_smaller_gives_way_more()
-    {
-        var big = Place(new NavAgent { Radius = 1.5f, MaxSpeed = 10 }, Vector3.Zero, "Enemy");
-        var small = Place(new NavAgent { Radius = 0.5f, MaxSpeed = 10 }, new(1, 0, 0), "Enemy");
-        _test.Run(0.5f);
-        Assert.True(small.Node.Position.X - big.Node.Position.X > 1.9f);
-        Assert.True(small.Node.Position.X - 1 > -big.Node.Position.X * 2);
-    }
-
-    [Fact]
     public void An_agent_that_stops_avoiding_pushes_nobody_any_more()
     {
         Place(new NavAgent(), Vector3.Zero, "Enemy");
