@@ -11,6 +11,8 @@ public sealed class PointerTests : CanvasTest
     public void A_click_needs_the_press_and_the_release_on_an_available_button()
     {
         var button = Show(Counting("GO"));
+        var sounded = 0;
+        Ui.World.Service<UiSystem>().ButtonClicked += _ => sounded++;
         Ui.Tap("GO");
         Ui.Drag(button, new(0, 300));
         Ui.Drag(Vector2.One, Where(button).Centre);
@@ -21,7 +23,7 @@ public sealed class PointerTests : CanvasTest
         Assert.Null(button.Face!.ColorOverride);
         (button.Enabled, button.Interactable) = (true, false);
         Ui.Tap(button);
-        Assert.Equal((1, Theme.Unavailable), (_clicks, button.Face.ColorOverride));
+        Assert.Equal((1, 1, Theme.Unavailable), (_clicks, sounded, button.Face.ColorOverride));
         Assert.Empty(Ui.Tappables());
     }
 
