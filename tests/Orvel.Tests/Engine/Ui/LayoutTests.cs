@@ -37,6 +37,18 @@ public sealed class LayoutTests : CanvasTest
         Assert.Equal(new Vector3(1000, 90, 0), panel.Node.Position);
     }
 
+    [Theory]
+    [InlineData(0, 1920, 0)]
+    [InlineData(1, 100, 980)]
+    public void Children_that_leave_room_sit_where_their_column_or_row_is_justified(float at, float top, float left)
+    {
+        UiRect inColumn,
+            inRow;
+        Show(Stack(Column(inColumn = Space(100)).Justified(at), Row(inRow = Space(100)).Justified(at)));
+
+        Assert.Equal((top, left), (Where(inColumn).Max.Y, Where(inRow).Min.X));
+    }
+
     [Fact]
     public void A_grid_centres_its_unfilled_last_row()
     {

@@ -11,6 +11,8 @@ public sealed class PointerTests : CanvasTest
     public void A_click_needs_the_press_and_the_release_on_an_available_button()
     {
         var button = Show(Counting("GO"));
+        var sounded = 0;
+        Ui.World.Service<UiSystem>().ButtonClicked += _ => sounded++;
         Ui.Tap("GO");
         Ui.Drag(button, new(0, 300));
         Ui.Drag(Vector2.One, Where(button).Centre);
@@ -21,7 +23,7 @@ public sealed class PointerTests : CanvasTest
         Assert.Null(button.Face!.ColorOverride);
         (button.Enabled, button.Interactable) = (true, false);
         Ui.Tap(button);
-        Assert.Equal((1, Theme.Unavailable), (_clicks, button.Face.ColorOverride));
+        Assert.Equal((1, 1, Theme.Unavailable), (_clicks, sounded, button.Face.ColorOverride));
         Assert.Empty(Ui.Tappables());
     }
 
@@ -40,22 +42,43 @@ public sealed class PointerTests : CanvasTest
         Assert.Equal(1, _clicks);
     }
 
-    [Fact]
-    public void Dragging_a_list_by_a_button_scrolls_without_clicking_and_a_shaky_tap_still_clicks()
+    // On a dense screen the same shake covers more pixels.
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void Dragging_a_list_by_a_button_scrolls_without_clicking_and_a_shaky_tap_still_clicks(int pixelsPerUnit)
     {
+        Ui.World.Screen = pixelsPerUnit * Canvas.ReferenceSize;
         var list = Show(Scroll([.. Enumerable.Range(0, 30).Select(i => Counting($"Row {i}"))]).High(600));
         var point = Ui.Aim(Ui.Find("Row 2"));
-        Ui.Drag(point, point + new Vector2(0, 10));
+        Ui.Drag(point, point + new Vector2(0, 15 * pixelsPerUnit));
         Assert.Equal((1, 1), (_clicks, list.NormalizedPosition));
 
-        Ui.Drag(point, point + new Vector2(0, 200));
+        Ui.Drag(point, point + new Vector2(0, 200 * pixelsPerUnit));
         Assert.Equal(1, _clicks);
         Assert.True(list.NormalizedPosition < 1);
 
-        Ui.Tap(new Vector2(540, Where(list).Min.Y - 100));
+        Ui.Tap(new Vector2(Where(list).Centre.X, Where(list).Min.Y - 100 * pixelsPerUnit));
         Assert.Throws<UiException>(() => Ui.Tap("Row 29"));
         Ui.Tap(Ui.ScrollTo(list, "Row 29"));
         Assert.Equal(2, _clicks);
+    }
+
+    [Fact]
+    public void A_row_stops_looking_pressed_once_the_list_under_the_finger_scrolls()
+    {
+        var rows = Enumerable.Range(0, 30).Select(i => Counting($"Row {i}")).ToArray();
+        var list = Show(Scroll(rows).High(600));
+        var point = Ui.Aim(rows[2].Node);
+        Ui.Press(point);
+        Ui.Step(10);
+        Assert.True(rows[2].Body!.LocalScale.X < 1);
+
+        for (var step = 1; step <= 4; step++)
+            Ui.MovePointer(point + new Vector2(0, 40 * step));
+        Ui.Step(10);
+        Assert.True(list.NormalizedPosition < 1);
+        Assert.True(rows[2].Body!.LocalScale.X >= 1);
     }
 
     [Fact]
@@ -64,10 +87,7 @@ public sealed class PointerTests : CanvasTest
         var rows = Enumerable.Range(0, 60).Select(i => Counting($"Row {i}")).ToArray();
         var list = Show(Scroll(rows).High(800));
         var middle = Where(list).Centre;
-        Ui.Press(middle - new Vector2(0, 200));
-        for (var step = 1; step <= 4; step++)
-            Ui.MovePointer(middle + new Vector2(0, 100 * step - 200));
-        Ui.Release(middle + new Vector2(0, 200));
+        Flick();
         Ui.Step(5);
 
         Ui.Tap(RowAt(middle));
@@ -77,7 +97,22 @@ public sealed class PointerTests : CanvasTest
         Ui.Tap(RowAt(middle));
         Assert.Equal(1, _clicks);
 
+        // A list that has coasted to rest by itself takes no tap for a stop.
+        Flick();
+        Ui.Run(4);
+        Assert.True(list.NormalizedPosition > 0);
+        Ui.Tap(RowAt(middle));
+        Assert.Equal(2, _clicks);
+
         Button RowAt(Vector2 point) => rows.First(row => Where(row).Min.Y < point.Y);
+
+        void Flick()
+        {
+            Ui.Press(middle - new Vector2(0, 200));
+            for (var step = 1; step <= 4; step++)
+                Ui.MovePointer(middle + new Vector2(0, 100 * step - 200));
+            Ui.Release(middle + new Vector2(0, 200));
+        }
     }
 
     [Fact]
@@ -108,6 +143,35 @@ public sealed class PointerTests : CanvasTest
         Cancel();
         Ui.MovePointer(middle + new Vector2(300, 0));
         Assert.Equal((0, 0.5f), (_clicks, slider.Value));
+    }
+
+    [Fact]
+    public void A_cover_that_is_switched_off_or_lets_the_pointer_through_leaves_the_tap_to_what_is_beneath()
+    {
+        var button = Show(Counting("GO"));
+        var cover = Show(Fill(Theme.Shade).FullScreen().Blocking());
+        var point = Where(button).Centre;
+        Ui.Tap(point);
+        Assert.Equal(0, _clicks);
+
+        cover.Enabled = false;
+        Ui.Tap(point);
+        cover.Enabled = true;
+        cover.Node.Add(new CanvasGroup { BlocksPointer = false });
+        Ui.Tap(point);
+        Assert.Equal(2, _clicks);
+    }
+
+    [Fact]
+    public void Of_two_canvases_of_one_order_the_later_one_takes_the_tap()
+    {
+        var beneath = Show(Counting("GO"));
+        var above = Ui.World.Add(new Node("Above")).Add<Canvas>();
+        Button("GO", Theme.Go).OnClick(() => _clicks += 10).Node.SetParent(above.Node);
+        Ui.Step();
+
+        Ui.Tap(Where(beneath).Centre);
+        Assert.Equal(10, _clicks);
     }
 
     [Fact]

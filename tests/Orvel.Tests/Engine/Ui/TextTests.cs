@@ -43,7 +43,14 @@ public sealed class TextTests : CanvasTest
 
         Assert.Equal(overflows, label.TextRect.Width > width);
         Assert.Equal(overflows, Ui.ClippedTexts().Count > 0);
-        Assert.InRange(label.TextRect.Height / TextShape.LineHeight, 25.99f, Theme.Strong.Size + 0.01f);
+        var size = label.TextRect.Height / TextShape.LineHeight;
+        Assert.InRange(size, 25.99f, Theme.Strong.Size + 0.01f);
+        // No smaller than it must be.
+        Assert.True(overflows || size > Theme.Strong.Size - 0.01f || label.TextRect.Width > 0.95f * width);
+
+        label.Rect.SizeDelta = new(400, 60);
+        label.Rect.LayoutNow();
+        Assert.Equal(Theme.Strong.Size, label.TextRect.Height / TextShape.LineHeight, 0.01);
     }
 
     [Fact]
