@@ -225,6 +225,17 @@ public sealed class MovementTests : IDisposable
     }
 
     [Fact]
+    public void Of_two_agents_that_overlap_the_smaller_gives_way_more()
+    {
+        var big = Place(new NavAgent { Radius = 1.5f, MaxSpeed = 10 }, Vector3.Zero, "Enemy");
+        var small = Place(new NavAgent { Radius = 0.5f, MaxSpeed = 10 }, new(0.8f, 0, 0), "Enemy");
+        _test.Step();
+        var (bigMoved, smallMoved) = (-big.Node.Position.X, small.Node.Position.X - 0.8f);
+        Assert.True(bigMoved > 0);
+        Assert.True(smallMoved > 2 * bigMoved);
+    }
+
+    [Fact]
     public void An_agent_that_stops_avoiding_pushes_nobody_any_more()
     {
         Place(new NavAgent(), Vector3.Zero, "Enemy");
