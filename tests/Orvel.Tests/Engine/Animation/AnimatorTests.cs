@@ -84,6 +84,14 @@ public sealed class AnimatorTests : IDisposable
         Assert.Equal(late, Socket(animator, "FootL").X, 3);
     }
 
+    [Theory]
+    [InlineData(false, 5, 0.5f)]
+    [InlineData(true, 5, 1)]
+    public void A_clip_on_the_clock_starts_over_unless_it_holds(bool hold, float seconds, float phase)
+    {
+        Assert.Equal(phase, new AnimationClip { Length = 2, Hold = hold }.PhaseAt(seconds), 0.0001);
+    }
+
     private static Vector3 Socket(Animator animator, string name) => animator.Node.FindChild(name)!.LocalPosition;
 
     private Animator Place(string clips = "{}")

@@ -78,6 +78,21 @@ public class ScopeTests
         Assert.Equal(["second2", "second1", "second3", "late3"], heard);
     }
 
+    [Fact]
+    public void A_handler_tied_to_a_component_hears_nothing_once_its_node_is_destroyed()
+    {
+        using var test = new TestWorld();
+        var broker = new Broker<int>();
+        var heard = 0;
+        var listener = test.World.Add(new Node()).Add<Needy>();
+        broker.Subscribe(_ => heard++).DisposeWith(listener);
+        broker.Publish(0);
+        listener.Node.Destroy();
+        test.Step();
+        broker.Publish(0);
+        Assert.Equal(1, heard);
+    }
+
     private static Scope Open(TestWorld test, Action<ScopeBuilder> configure)
     {
         var scope = new Node().Add(new AdHocScope(configure));

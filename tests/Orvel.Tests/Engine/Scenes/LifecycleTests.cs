@@ -130,6 +130,73 @@ public class LifecycleTests
         Assert.Equal(0, Vector3.Distance(angles, new Node { EulerAngles = angles }.EulerAngles), 0.01);
     }
 
+    [Fact]
+    public void Switched_off_components_and_subtrees_miss_updates_and_the_rest_update_once_a_frame()
+    {
+        using var test = new TestWorld();
+        var root = test.World.Add(new Node());
+        var counters = Enumerable.Range(0, 4).Select(_ => root.AddChild(new Node()).Add(new Counter())).ToList();
+        counters.Add(counters[3].Node.AddChild(new Node()).Add(new Counter()));
+        test.Step();
+        counters[0].Enabled = false;
+        test.Step();
+        counters[2].Enabled = false;
+        counters[3].Node.Active = false;
+        test.Step();
+        counters[0].Enabled = true;
+        test.Step();
+        Assert.Equal([2, 4, 2, 2, 2], counters.Select(counter => counter.Updates));
+    }
+
+    [Fact]
+    public void A_pause_stops_what_moves_in_updates_and_in_fixed_steps()
+    {
+        using var test = new TestWorld();
+        var walker = test.World.Add(new Node()).Add(new Counter());
+        var body = test.World.Add(new Node()).Add(new SlidingBody { Velocity = Vector3.UnitX });
+        test.World.Time.Scale = 0;
+        test.Run(1);
+        Assert.Equal((0, 0), (walker.Distance, body.Node.Position.X));
+
+        test.World.Time.Scale = 1;
+        test.Run(1);
+        Assert.Equal(1, walker.Distance, 0.001);
+        Assert.Equal(1, body.Node.Position.X, 0.03);
+    }
+
+    [Fact]
+    public void A_delayed_destroy_counts_its_delay_in_game_time_from_when_it_was_asked()
+    {
+        using var test = new TestWorld();
+        var node = test.World.Add(new Node());
+        test.Run(1);
+        node.Destroy(0.5f);
+        test.World.Time.Scale = 0;
+        test.Run(1);
+        test.World.Time.Scale = 1;
+        test.Run(0.45f);
+        Assert.True(node.Exists());
+        test.Run(0.1f);
+        Assert.False(node.Exists());
+    }
+
+    [Fact]
+    public void The_last_scene_asked_for_is_loaded_and_its_clock_starts_from_naught()
+    {
+        using var test = new TestWorld(
+            new FakeMachine
+            {
+                Content = new(null) { Files = { ["scenes/s.json"] = """{ "First": {}, "Second": {} }""" } },
+            }
+        );
+        test.Run(1);
+        test.World.Scenes.Load("First");
+        test.World.Scenes.Load("Second");
+        test.Step();
+        Assert.Equal(["Second"], test.World.Roots.Select(root => root.Name));
+        Assert.Equal(0, test.World.Time.SinceSceneLoad);
+    }
+
     private sealed class Recorder(List<string> calls) : Component
     {
         public Action? WhenEnabled { get; init; }
@@ -149,5 +216,19 @@ public class LifecycleTests
         protected override void OnDisable() => calls.Add("disable");
 
         protected override void OnDestroy() => calls.Add("destroy");
+    }
+
+    /// <summary>Counts its updates, and how far it has gone at a speed of one.</summary>
+    private sealed class Counter : Component
+    {
+        public int Updates { get; private set; }
+
+        public float Distance { get; private set; }
+
+        protected override void OnUpdate()
+        {
+            Updates++;
+            Distance += Time.Delta;
+        }
     }
 }

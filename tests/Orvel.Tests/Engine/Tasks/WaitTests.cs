@@ -16,23 +16,29 @@ public class WaitTests
         Assert.False(scaled.IsCompleted);
         test.Step();
         Assert.True(scaled.IsCompleted);
+
+        var afterPause = Await(test.World.Wait.Seconds(0.5f));
+        test.Run(0.5f);
+        Assert.True(afterPause.IsCompleted);
     }
 
     [Fact]
-    public void A_real_wait_counts_slow_frames_whole()
+    public void Slow_frames_count_whole_in_real_time_and_as_a_tenth_of_a_second_in_game_time()
     {
         using var test = new TestWorld();
-        var minute = Await(test.World.Wait.RealSeconds(60));
+        var (real, game) = (Await(test.World.Wait.RealSeconds(60)), Await(test.World.Wait.Seconds(30)));
         test.Step(299, seconds: 0.2f);
-        Assert.False(minute.IsCompleted);
+        Assert.Equal((false, false), (real.IsCompleted, game.IsCompleted));
         test.Step(1, seconds: 0.2f);
-        Assert.True(minute.IsCompleted);
+        Assert.Equal((true, true), (real.IsCompleted, game.IsCompleted));
     }
 
     [Fact]
     public void Forgotten_tasks_log_failures_but_end_quietly_with_their_owner()
     {
         using var test = new TestWorld();
+        Task.FromException(new InvalidOperationException("failed at once")).Forget(test.World.Log);
+        test.Log.TakeError("failed at once");
         var owner = test.World.Add(new Node());
         FailAfter("cancelled", owner.DestroyToken).Forget(test.World.Log);
         FailAfter("ran on", default).Forget(test.World.Log);
@@ -44,6 +50,47 @@ public class WaitTests
         {
             await Await(test.World.Wait.Seconds(1, cancellation));
             throw new InvalidOperationException(message);
+        }
+    }
+
+    [Fact]
+    public void A_wait_begun_in_a_frame_resumes_in_a_later_one()
+    {
+        using var test = new TestWorld();
+        var gaps = new List<int>();
+        test.World.Add(new Node()).Add(new OnFirstUpdate(() => _ = Measure(test.World.Wait.NextFrame())));
+        test.World.Add(new Node()).Add(new OnFirstUpdate(() => _ = Measure(test.World.Wait.Seconds(0))));
+        test.Step(3);
+        Assert.Equal([1, 1], gaps);
+
+        async Task Measure(Wait.Awaitable wait)
+        {
+            var begun = test.World.Time.Frame;
+            await wait;
+            gaps.Add(test.World.Time.Frame - begun);
+        }
+    }
+
+    [Fact]
+    public void A_cancelled_wait_ends_in_the_next_frame_whatever_it_waited_for()
+    {
+        using var test = new TestWorld();
+        var owner = test.World.Add(new Node());
+        var waiting = Await(test.World.Wait.Until(() => false, owner.DestroyToken));
+        owner.Destroy();
+        test.Step(2);
+        Assert.True(waiting.IsCanceled);
+    }
+
+    private sealed class OnFirstUpdate(Action action) : Component
+    {
+        private bool _done;
+
+        protected override void OnUpdate()
+        {
+            if (!_done)
+                action();
+            _done = true;
         }
     }
 

@@ -165,6 +165,77 @@ public sealed class TweenTests : IDisposable
         Assert.True(ended.IsCompleted);
     }
 
+    [Fact]
+    public void An_unscaled_tween_plays_through_a_pause_and_a_scaled_one_waits_for_it_to_end()
+    {
+        var node = _test.World.Add(new Node());
+        To(10).Unscaled();
+        node.TweenScale(2, 1);
+        _test.World.Time.Scale = 0;
+        _test.Run(1);
+        Assert.Equal((10f, 1f), (_value, node.LocalScale.X));
+    }
+
+    [Fact]
+    public void A_tween_of_no_length_lands_on_its_end()
+    {
+        Tweens.To(() => _value, value => _value = value, 10, 0);
+        _test.Step();
+        Assert.Equal(10, _value);
+    }
+
+    [Fact]
+    public void A_delayed_tween_holds_its_start_through_the_delay_and_is_awaited_to_its_end()
+    {
+        var awaited = Await(To(10).WithDelay(0.5f));
+        _test.Run(0.25f);
+        _value = 2;
+        _test.Run(0.2f);
+        Assert.Equal(2, _value);
+        _test.Run(1);
+        Assert.Equal(9.6f, _value, 0.05);
+        Assert.False(awaited.IsCompleted);
+        _test.Run(0.1f);
+        Assert.Equal((true, 10f), (awaited.IsCompleted, _value));
+
+        static async Task Await(Tween tween) => await tween;
+    }
+
+    [Fact]
+    public void A_joined_tween_starts_with_the_item_appended_last()
+    {
+        var node = _test.World.Add(new Node());
+        Tweens
+            .Sequence()
+            .Append(To(10))
+            .Join(node.TweenLocalMoveY(4, 1).WithEase(Ease.Linear))
+            .AppendInterval(1)
+            .Join(node.TweenScale(3, 1).WithEase(Ease.Linear));
+        _test.Run(0.5f);
+        Assert.Equal(0, Vector3.Distance(new(5, 2, 1), new(_value, node.LocalPosition.Y, node.LocalScale.X)), 0.01);
+        _test.Run(1);
+        Assert.Equal(0, Vector3.Distance(new(10, 4, 2), new(_value, node.LocalPosition.Y, node.LocalScale.X)), 0.01);
+    }
+
+    [Fact]
+    public void A_nodes_tweens_are_completed_and_killed_through_the_node()
+    {
+        var node = _test.World.Add(new Node());
+        node.TweenScale(3, 1);
+        node.LocalJump(Vector3.Zero, 1, 2, 1);
+        _test.Run(0.25f);
+        Assert.Equal(1, node.LocalPosition.Y, 0.01);
+        Tweens.Complete(node);
+        Assert.Equal(0, Vector3.Distance(new Vector3(3), node.LocalScale), 0.0001);
+
+        node.TweenScale(1, 1);
+        _test.Run(0.25f);
+        Tweens.Kill(node);
+        var killedAt = node.LocalScale;
+        _test.Run(1);
+        Assert.Equal(killedAt, node.LocalScale);
+    }
+
     private Tween To(float end) => Tweens.To(() => _value, value => _value = value, end, 1).WithEase(Ease.Linear);
 
     private static double TurnAboutZ(Quaternion rotation) => 2 * Math.Atan2(rotation.Z, rotation.W) * 180 / Math.PI;
