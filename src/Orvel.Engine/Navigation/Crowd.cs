@@ -22,6 +22,9 @@ internal sealed class Crowd
         _z = [],
         _radius = [];
 
+    // The widest agent sets how far each has to look for one that overlaps it.
+    private float _widest;
+
     public void Gather(List<NavAgent> agents)
     {
         if (_places.Length < agents.Count + Lanes)
@@ -31,6 +34,7 @@ internal sealed class Crowd
         }
 
         Array.Clear(_cellStarts);
+        _widest = 0;
         foreach (var agent in agents)
             if (agent.Avoidance)
                 _cellStarts[CellAt(agent.Node.Position)]++;
@@ -42,7 +46,10 @@ internal sealed class Crowd
             var position = agents[i].Node.Position;
             var place = _places[i] = agents[i].Avoidance ? --_cellStarts[CellAt(position)] : -1;
             if (place >= 0)
+            {
                 (_x[place], _z[place], _radius[place]) = (position.X, position.Z, agents[i].Radius);
+                _widest = MathF.Max(_widest, agents[i].Radius);
+            }
         }
     }
 
@@ -54,7 +61,7 @@ internal sealed class Crowd
             return Vector3.Zero;
         var pressure = Vector2.Zero;
         var met = 0;
-        var reach = _radius[self] * 2;
+        var reach = _radius[self] + _widest;
         for (var z = Cell(_z[self] - reach); z <= Cell(_z[self] + reach); z++)
         for (var x = Cell(_x[self] - reach); x <= Cell(_x[self] + reach); x++)
         {

@@ -224,13 +224,15 @@ public sealed class MovementTests : IDisposable
         Assert.True(agents[0].Node.Position.FlatDistance(agents[1].Node.Position) > 0.9f);
     }
 
-    [Fact]
-    public void Of_two_agents_that_overlap_the_smaller_gives_way_more()
+    [Theory]
+    [InlineData(0, 0.8f)]
+    [InlineData(-0.2f, 1.6f)] // farther apart than twice the smaller one's radius, and in cells of their own
+    public void Of_two_agents_that_overlap_the_smaller_gives_way_more(float bigX, float smallX)
     {
-        var big = Place(new NavAgent { Radius = 1.5f, MaxSpeed = 10 }, Vector3.Zero, "Enemy");
-        var small = Place(new NavAgent { Radius = 0.5f, MaxSpeed = 10 }, new(0.8f, 0, 0), "Enemy");
+        var big = Place(new NavAgent { Radius = 1.5f, MaxSpeed = 10 }, new(bigX, 0, 0), "Enemy");
+        var small = Place(new NavAgent { Radius = 0.5f, MaxSpeed = 10 }, new(smallX, 0, 0), "Enemy");
         _test.Step();
-        var (bigMoved, smallMoved) = (-big.Node.Position.X, small.Node.Position.X - 0.8f);
+        var (bigMoved, smallMoved) = (bigX - big.Node.Position.X, small.Node.Position.X - smallX);
         Assert.True(bigMoved > 0);
         Assert.True(smallMoved > 2 * bigMoved);
     }
