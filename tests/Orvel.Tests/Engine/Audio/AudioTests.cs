@@ -54,7 +54,21 @@ public sealed class AudioTests : IDisposable
     }
 
     [Fact]
-    public void A_tune_stopped_before_it_was_ready_is_never_heard()
+    public void A_change_of_volume_glides_over_the_next_buffer_instead_of_clicking()
+    {
+        PlayHum(AudioBus.Sound);
+        var full = PeakAfter(0.1f);
+        Mixer.SetDecibels("SoundVolume", -80);
+        var heard = new float[2048];
+        Mixer.Mix(heard);
+        Assert.InRange(heard[..512].Max(Math.Abs), full * 0.7f, full);
+        Assert.InRange(heard[^512..].Max(Math.Abs), 0, full * 0.3f);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_clip_stopped_before_it_was_ready_is_never_heard(bool loop)
     {
         // A long tune takes a while to render; its scene may be left in the meantime.
         Mixer.ConnectOutput();
@@ -64,7 +78,7 @@ public sealed class AudioTests : IDisposable
                 {
                     Clip = _hum,
                     Bus = AudioBus.Music,
-                    Loop = true,
+                    Loop = loop,
                 }
             )
             .Play();
@@ -76,12 +90,173 @@ public sealed class AudioTests : IDisposable
     }
 
     [Fact]
-    public void More_sources_than_voices_at_full_volume_never_clip()
+    public void More_sources_than_voices_at_full_volume_never_clip_and_the_one_left_is_soon_heard_fully_again()
     {
         Mixer.SetDecibels("SoundVolume", 5);
-        for (var i = 0; i < 60; i++)
-            PlayHum(AudioBus.Sound);
+        var sources = Enumerable.Range(0, 60).Select(_ => PlayHum(AudioBus.Sound)).ToList();
         Assert.InRange(PeakAfter(0), 0.9f, 0.99f);
+
+        foreach (var source in sources[..^1])
+            source.Stop();
+        Assert.InRange(PeakAfter(2), 0.3f, 0.9f);
+    }
+
+    [Fact]
+    public void Music_keeps_its_voice_and_the_sound_furthest_on_gives_way_once_all_48_are_taken()
+    {
+        PlayHum(AudioBus.Music);
+        var oldest = PlayHum(AudioBus.Sound, loop: false);
+        Mixer.SetDecibels("MusicVolume", -80);
+        var alone = PeakAfter(0.1f);
+        for (var i = 0; i < 46; i++)
+            PlayHum(AudioBus.Sound, loop: false, volume: 0);
+        Assert.Equal(alone, PeakAfter(0), 3);
+
+        // The next one takes the oldest sound's voice, which that sound can then no longer stop.
+        PlayHum(AudioBus.Sound, loop: false, volume: 0.5f);
+        oldest.Stop();
+        Assert.Equal(alone / 2, PeakAfter(0.1f), 3);
+
+        Mixer.SetDecibels("SoundVolume", -80);
+        Mixer.SetDecibels("MusicVolume", -29);
+        Assert.Equal(alone, PeakAfter(0), 3);
+    }
+
+    [Fact]
+    public void Stopped_music_fades_out_over_half_a_second_and_a_stopped_sound_at_once()
+    {
+        var music = PlayHum(AudioBus.Music);
+        var full = PeakAfter(0.1f);
+        music.Stop();
+        Assert.InRange(PeakAfter(0.2f), full / 4, full * 3 / 4);
+        Assert.Equal(0, PeakAfter(0.3f));
+
+        var shot = PlayHum(AudioBus.Sound, loop: false);
+        Assert.Equal(full, PeakAfter(0.1f), 3);
+        shot.Stop();
+        Assert.Equal(0, PeakAfter(0.06f));
+    }
+
+    [Fact]
+    public void A_source_that_plays_on_enable_sounds_whenever_its_node_is_switched_on_and_never_while_it_is_off()
+    {
+        Mixer.ConnectOutput();
+        AwaitRendering();
+        var node = _host.World.Add(new Node("Gate") { Active = false });
+        var source = node.Add(new AudioSource { Clip = _hum, PlayOnEnable = true });
+        source.Play();
+        Assert.Equal(0, PeakAfter(0.1f));
+
+        foreach (var _ in new[] { 1, 2 })
+        {
+            node.Active = true;
+            Assert.NotEqual(0, PeakAfter(0.1f));
+            node.Active = false;
+            Assert.Equal(0, PeakAfter(0.1f));
+        }
+    }
+
+    [Fact]
+    public void A_clip_is_as_loud_as_its_volume_asks_and_a_panned_track_is_heard_more_on_its_side()
+    {
+        var (left, right) = PeaksOf(Tune("A4 -"));
+        Assert.Equal(left, right, 3);
+
+        var quieter = Tune("A4 -");
+        quieter.Volume = 0.5f;
+        Assert.Equal(left / 2, PeaksOf(quieter).Left, 3);
+
+        var panned = Tune("A4 -");
+        panned.Tracks[0].Pan = 0.5f;
+        var (panLeft, panRight) = PeaksOf(panned);
+        Assert.True(panRight > 2 * panLeft, $"{panLeft} on the left, {panRight} on the right");
+    }
+
+    [Fact]
+    public void A_tune_loops_over_its_beats_at_its_tempo_and_what_rings_past_its_end_is_heard_over_its_start()
+    {
+        // The first note sounds on the left only; the last, which rings on for half a second, on the right only.
+        var ringing = new Instrument { Tones = [new() { Sustain = 1, Release = 0.5f }] };
+        var tune = new AudioClip
+        {
+            Tempo = 90,
+            LoopBeats = 2,
+            Tracks =
+            [
+                new()
+                {
+                    Instrument = ringing,
+                    Pan = -1,
+                    Phrases = { ["a"] = "A4 . . ." },
+                },
+                new()
+                {
+                    Instrument = ringing,
+                    Pan = 1,
+                    Phrases = { ["a"] = ". . . A4" },
+                },
+            ],
+        };
+        Assert.Equal(4 / 3f, tune.Length, 3);
+
+        var samples = Synthesiser.Render(tune);
+        Assert.Equal(AudioMixer.SampleRate * 4 / 3 * 2, samples.Length);
+        var start = samples.AsSpan(0, AudioMixer.SampleRate / 5 * 2).ToArray();
+        Assert.True(start.Where((_, i) => i % 2 == 0).Max() > 0.1f, "the first note is heard");
+        Assert.True(start.Where((_, i) => i % 2 == 1).Max() > 0.1f, "the last note rings on over it");
+    }
+
+    [Fact]
+    public void A_short_drum_phrase_repeats_to_fill_its_loop_and_its_soft_hits_are_softer()
+    {
+        var drums = new AudioClip
+        {
+            LoopBeats = 8,
+            Tracks =
+            [
+                new()
+                {
+                    Instrument = new() { Tones = [new() { Pitch = [200], Decay = 0.1f }] },
+                    Phrases = { ["a"] = "x.o." },
+                },
+            ],
+        };
+        var samples = Synthesiser.Render(drums);
+
+        // At 120 beats a minute the phrase takes a second: a hard hit, then a soft one half a second later.
+        var hard = PeakOf(samples, 0, from: 0);
+        foreach (var second in new[] { 1, 2, 3 })
+            Assert.Equal(hard, PeakOf(samples, 0, second), 3);
+        foreach (var second in new[] { 0.5f, 3.5f })
+            Assert.InRange(PeakOf(samples, 0, second), hard * 0.3f, hard * 0.6f);
+    }
+
+    [Fact]
+    public void A_repeated_tone_sounds_every_time_and_an_echo_loses_its_level_at_each_bounce()
+    {
+        var repeated = new AudioClip
+        {
+            Tones =
+            [
+                new()
+                {
+                    Pitch = [440],
+                    Decay = 0.05f,
+                    Times = 3,
+                    Every = 0.2f,
+                },
+            ],
+        };
+        var samples = Synthesiser.Render(repeated);
+        var first = PeakOf(samples, 0, from: 0);
+        Assert.Equal(first, PeakOf(samples, 0, from: 0.2f), 3);
+        Assert.Equal(first, PeakOf(samples, 0, from: 0.4f), 3);
+
+        // Three quarters of a beat apart, on the left and then on the right.
+        var echoing = Tune("A4 . . . . . . .");
+        echoing.Tracks[0].Echo = 0.5f;
+        samples = Synthesiser.Render(echoing);
+        Assert.Equal(0.5f, PeakOf(samples, 1, from: 0.75f) / PeakOf(samples, 0, from: 0.375f), 2);
     }
 
     private static int CrossingsInHalfASecond(AudioClip tune)
@@ -104,7 +279,21 @@ public sealed class AudioTests : IDisposable
             ],
         };
 
-    private AudioSource PlayHum(AudioBus bus)
+    /// <summary>The loudest sample of one side (0 is the left) in the quarter of a second from a moment.</summary>
+    private static float PeakOf(float[] stereo, int side, float from) =>
+        stereo
+            .Skip((int)(from * AudioMixer.SampleRate) * 2 + side)
+            .Take(AudioMixer.SampleRate / 2)
+            .Where((_, i) => i % 2 == 0)
+            .Max(Math.Abs);
+
+    private static (float Left, float Right) PeaksOf(AudioClip clip)
+    {
+        var samples = Synthesiser.Render(clip);
+        return (samples.Where((_, i) => i % 2 == 0).Max(Math.Abs), samples.Where((_, i) => i % 2 == 1).Max(Math.Abs));
+    }
+
+    private AudioSource PlayHum(AudioBus bus, bool loop = true, float volume = 1)
     {
         Mixer.ConnectOutput();
         AwaitRendering();
@@ -115,7 +304,8 @@ public sealed class AudioTests : IDisposable
                 {
                     Clip = _hum,
                     Bus = bus,
-                    Loop = true,
+                    Loop = loop,
+                    Volume = volume,
                 }
             );
         source.Play();
