@@ -187,6 +187,22 @@ public sealed class MovementTests : IDisposable
     }
 
     [Fact]
+    public void An_agent_that_reaches_a_corner_of_its_way_goes_on_round_it_without_a_halt()
+    {
+        Place(new NavGrid { Size = new(30, 30) }, Vector3.Zero, "Default");
+        Place(new BoxCollider { Size = new(6, 2, 1) }, new(0, 1, 0), "ObstacleHit");
+        // Its first corner, by the wall's end, is nearer than it walks between two plans.
+        var agent = Place(new NavAgent { MaxSpeed = 4, Destination = new(0, 0, 4) }, new(3.4f, 0, -1), "Enemy");
+
+        for (var frame = 0; frame < 180 && !agent.ReachedDestination; frame++)
+        {
+            _test.Step();
+            Assert.True(agent.ReachedDestination || agent.Velocity != Vector3.Zero, $"halted at {agent.Node.Position}");
+        }
+        Assert.True(agent.ReachedDestination);
+    }
+
+    [Fact]
     public void Agents_find_their_way_round_a_wall_put_up_after_they_set_off_and_straight_back_once_it_is_gone()
     {
         Place(new NavGrid { Size = new(30, 30) }, Vector3.Zero, "Default");

@@ -168,6 +168,21 @@ public sealed class CullingTests : IDisposable
     }
 
     [Fact]
+    public void An_effect_shown_in_a_window_is_drawn_there_and_not_in_the_world_as_well()
+    {
+        var canvas = _host.World.Add(new Node("Canvas")).Add<Canvas>();
+        var effect = new Node().Add(new ParticleView { Effect = "FxChestBurst" });
+        effect.Node.SetParent(canvas.Node);
+        // Wherever a window's units fall among the world's metres, these stand right before the camera.
+        effect.Node.Position = new(0, 0, 10);
+        _host.Step(3);
+
+        Assert.Contains(effect.Node.GetAllInChildren<ParticleEmitter>(), emitter => emitter.Particles.Length > 0);
+        Cull();
+        Assert.Equal(0, _visible.BuildQuads().Vertices.Length);
+    }
+
+    [Fact]
     public void Quads_go_by_layer_then_order_then_far_to_near()
     {
         Sprite(40).OnTop = true;

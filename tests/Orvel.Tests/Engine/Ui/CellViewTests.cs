@@ -41,12 +41,13 @@ public sealed class CellViewTests : CanvasTest
     }
 
     [Fact]
-    public void A_grid_springs_back_when_it_is_pulled_past_its_start()
+    public void A_grid_pulled_past_its_start_gives_way_only_in_part_and_springs_back()
     {
         var grid = Show(VirtualGrid<int, NumberCell>(1, new(100)).High(340));
         grid.UpdateContents([.. Enumerable.Range(0, 20)]);
+        // The hand goes three rows past the start.
         Ui.Drag(grid, new(0, -300));
-        Assert.True(grid.Scroller.Position < 0);
+        Assert.InRange(grid.Scroller.Position, -1.5f, -0.1f);
         Ui.Run(0.5f);
         Assert.Equal(0, grid.Scroller.Position);
     }
@@ -110,6 +111,47 @@ public sealed class CellViewTests : CanvasTest
             seen.Add(grid.Scroller.Position);
         }
         Assert.All(seen, position => Assert.Equal(held, position, 0.5));
+    }
+
+    [Fact]
+    public void A_list_that_holds_all_its_rows_in_sight_stays_put_under_a_drag()
+    {
+        var grid = Show(VirtualGrid<int, NumberCell>(1, new(100)).High(340));
+        grid.UpdateContents([0, 1]);
+        var from = Where(grid).Centre;
+        Ui.Press(from);
+        Ui.MovePointer(from + new Vector2(0, 150));
+        Assert.Equal(0, grid.Scroller.Position);
+        Ui.Release(from + new Vector2(0, 150));
+    }
+
+    // A list that grows upward, like the top one of a reward screen, moves the same way under the wheel.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_wheel_turned_toward_the_player_moves_the_rows_up_whichever_way_the_list_grows(bool reversed)
+    {
+        var grid = Show(VirtualGrid<int, NumberCell>(1, new(100)).High(340).With(view => view.IsReversed = reversed));
+        grid.UpdateContents([.. Enumerable.Range(0, 40)]);
+        grid.Scroller.Position = 10;
+        Ui.Step();
+        var before = Ui.Find("11").Position.Y;
+        Ui.Scroll(grid, 1);
+        Assert.True(Ui.Find("11").Position.Y > before);
+    }
+
+    [Fact]
+    public void A_list_put_away_while_it_coasts_stands_still_when_shown_again()
+    {
+        var grid = Show(VirtualGrid<int, NumberCell>(1, new(100)).High(340));
+        grid.UpdateContents([.. Enumerable.Range(0, 40)]);
+        Ui.Drag(grid, new(0, 300));
+        grid.Node.Active = false;
+        Ui.Step();
+        grid.Node.Active = true;
+        var shown = grid.Scroller.Position;
+        Ui.Run(1);
+        Assert.Equal(shown, grid.Scroller.Position);
     }
 
     [Fact]

@@ -50,11 +50,30 @@ public sealed class LayoutTests : CanvasTest
     }
 
     [Fact]
-    public void A_grid_centres_its_unfilled_last_row()
+    public void Floating_children_lie_over_their_whole_parent_padding_and_all()
+    {
+        UiRect cover,
+            corner;
+        var panel = Show(
+            Column(Space(100), cover = Stack().Floating(), corner = Space(50).At(Anchor.TopRight).Floating())
+                .Padded(40, 100, 40, 48)
+                .At(Anchor.Centre)
+        );
+
+        Assert.Equal(Where(panel), Where(cover));
+        Assert.Equal(Where(panel).Max, Where(corner).Max);
+    }
+
+    [Fact]
+    public void A_grid_centres_its_cells_in_a_wider_slot_and_its_unfilled_last_row()
     {
         var last = Stack();
         Show(Grid(2, new(100), Stack(), Stack(), last).At(Anchor.BottomLeft));
         Assert.Equal(new Rect(60, 0, 160, 100), Where(last));
+
+        var first = Stack();
+        Show(Grid(2, new(100), first, Stack()).High(100));
+        Assert.Equal(430, Where(first).Min.X);
     }
 
     [Theory]
@@ -74,6 +93,17 @@ public sealed class LayoutTests : CanvasTest
 
         Assert.Equal(new Rect(left, 0, right, height), Where(window));
         Assert.Equal(new Rect(Vector2.Zero, screen), Where(backdrop));
+    }
+
+    [Fact]
+    public void A_row_too_narrow_for_its_children_squeezes_only_those_without_a_width_of_their_own()
+    {
+        UiRect piece;
+        Label caption;
+        var row = Show(Row(piece = Stack().Wide(300), caption = Label("A caption of some length")).Sized(400, 100));
+
+        Assert.Equal(300, Where(piece).Width);
+        Assert.Equal(Where(row).Max.X, Where(caption).Max.X, 0.5);
     }
 
     [Fact]

@@ -130,6 +130,42 @@ public sealed class PointerTests : CanvasTest
     }
 
     [Fact]
+    public void A_slider_takes_the_value_under_the_finger_and_puts_its_knob_there()
+    {
+        var slider = Show(Slider().Wide(600));
+        var changes = 0;
+        slider.Changed += _ => changes++;
+        var track = Where(slider).Shrink(slider.Rect.Padding);
+        var point = track.At(new(0.25f, 0.5f));
+        Ui.Press(point);
+        Assert.Equal(0.25f, slider.Value, 0.001);
+        Assert.Equal(point.X, Where(slider.Handle!).Centre.X, 0.5);
+
+        // Past its end it stays at 0, and says nothing more, for each of them plays a tick.
+        Ui.MovePointer(track.At(new(0, 0.5f)));
+        Ui.MovePointer(track.At(new(-0.1f, 0.5f)));
+        Ui.Release(track.At(new(-0.1f, 0.5f)));
+        Assert.Equal((0, 2), (slider.Value, changes));
+    }
+
+    [Fact]
+    public void A_finger_held_on_a_row_that_takes_no_tap_may_shake_without_letting_go_or_scrolling_the_list()
+    {
+        var rows = Enumerable.Range(0, 30).Select(i => Label($"Row {i}").Also(new Holdable())).ToArray();
+        var list = Show(Scroll(rows).High(600));
+        var held = rows[2].Node.Get<Holdable>()!;
+        var point = Ui.Aim(rows[2].Node);
+        Ui.Press(point);
+        Ui.MovePointer(point + new Vector2(0, 15));
+        Assert.True(held.IsHeld);
+        Assert.Equal(1, list.NormalizedPosition);
+
+        Ui.MovePointer(point + new Vector2(0, 200));
+        Assert.False(held.IsHeld);
+        Assert.True(list.NormalizedPosition < 1);
+    }
+
+    [Fact]
     public void A_cancelled_press_clicks_nothing_and_lets_go_of_a_drag()
     {
         var button = Show(Counting("GO").At(Anchor.Top));
@@ -226,4 +262,14 @@ public sealed class PointerTests : CanvasTest
     }
 
     private Button Counting(string caption) => Button(caption, Theme.Go).OnClick(() => _clicks++);
+
+    // Something that answers a finger held on it, as a tooltip does, and not a tap.
+    private sealed class Holdable : UiComponent, IPressHandler
+    {
+        public bool IsHeld { get; private set; }
+
+        public void OnPointerDown(PointerData pointer) => IsHeld = true;
+
+        public void OnPointerUp(PointerData pointer) => IsHeld = false;
+    }
 }
