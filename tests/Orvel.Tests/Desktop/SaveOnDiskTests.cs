@@ -123,8 +123,8 @@ public sealed class SaveOnDiskTests : IDisposable
     }
 
     [Theory]
-    [InlineData("damaged", "1")]
-    [InlineData("missing", "1")]
+    [InlineData("damaged", "2")]
+    [InlineData("missing", "2")]
     [InlineData("damaged with its copy", null)]
     [InlineData("damaged after its only save", "1")]
     public void A_file_that_cannot_be_read_is_read_from_its_last_good_copy(string damage, string? expected)
@@ -132,7 +132,10 @@ public sealed class SaveOnDiskTests : IDisposable
         var storage = new FileStorage(_root);
         Save(storage, ["a.json"], "1");
         if (damage != "damaged after its only save")
+        {
             Save(storage, ["a.json"], "2");
+            Save(storage, ["a.json"], "3");
+        }
         var (file, copy) = (Path.Combine(_root, "a.json"), Path.Combine(_root, "a.json" + DataFiles.LastSuffix));
         if (damage == "missing")
             File.Delete(file);
@@ -148,6 +151,22 @@ public sealed class SaveOnDiskTests : IDisposable
             world.Log.Infos,
             line => line.Contains(expected is null ? "starts afresh" : "is read in its place")
         );
+    }
+
+    [Fact]
+    public void A_list_of_moves_that_names_files_outside_the_data_folder_leaves_them_alone()
+    {
+        var data = Directory.CreateDirectory(Path.Combine(_root, "data")).FullName;
+        var outside = Path.Combine(_root, "outside.json");
+        foreach (var file in new[] { outside, outside + DataFiles.NextSuffix })
+            File.WriteAllText(file, file);
+        File.WriteAllText(Path.Combine(data, DataFiles.MovesFile), $"../outside.json\n{outside}");
+
+        using var world = new TestWorld(new FakeMachine { Disk = new FileStorage(data) });
+        world.World.Service<DataFiles>();
+        Assert.Equal(outside, File.ReadAllText(outside));
+        Assert.Equal(outside + DataFiles.NextSuffix, File.ReadAllText(outside + DataFiles.NextSuffix));
+        Assert.False(File.Exists(Path.Combine(data, DataFiles.MovesFile)));
     }
 
     [Fact]

@@ -18,6 +18,8 @@ public class ContentTests
         var all = test.World.Content.All<SampleDefinition>();
         Assert.Equal([("A", 2, Color.Red), ("B", 3, Color.Red)], all.Select(d => (d.Name, d.size, d.tint)));
         Assert.Same(all[0], all[1].next);
+        // What is there only to be extended is not an asset of its own.
+        Assert.False(test.World.Content.Contains<SampleDefinition>("Base"));
     }
 
     [Fact]
@@ -89,6 +91,30 @@ public class ContentTests
         test.Machine.Content.Files["sprites/Torn.svg"] = svg;
         var fault = Assert.Throws<ContentException>(() => test.World.Content.Load<Sprite>("Torn"));
         Assert.StartsWith("sprites/Torn.svg", fault.Message);
+    }
+
+    [Fact]
+    public void A_folder_lists_its_files_and_those_of_its_subfolders_in_the_same_order_on_every_disk()
+    {
+        var root = Directory.CreateTempSubdirectory("orvel-");
+        try
+        {
+            string[] files = ["a.json", "a/z.json", "ab.json", "b.json", "c/d/e.json", "c.json", "Z.json"];
+            foreach (var file in files.Reverse())
+            {
+                var path = Path.Combine(root.FullName, "definitions", file);
+                Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+                File.WriteAllText(path, "{}");
+            }
+            Assert.Equal(
+                files.Select(file => $"definitions/{file}").Order(StringComparer.Ordinal),
+                new DirectoryContent(root.FullName).List("definitions", ".json")
+            );
+        }
+        finally
+        {
+            root.Delete(recursive: true);
+        }
     }
 
     private static TestWorld With(string folder, string json) =>

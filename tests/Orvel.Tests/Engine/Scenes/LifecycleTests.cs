@@ -49,6 +49,18 @@ public class LifecycleTests
     }
 
     [Fact]
+    public void A_failing_listener_to_the_background_is_logged_and_the_others_still_hear_of_it()
+    {
+        using var test = new TestWorld();
+        var heard = new List<bool>();
+        test.World.App.Paused += _ => throw new InvalidOperationException("broken");
+        test.World.App.Paused += heard.Add;
+        test.World.App.SetPaused(true);
+        test.Log.TakeError("broken");
+        Assert.Equal([true], heard);
+    }
+
+    [Fact]
     public void A_scene_change_destroys_all_but_persistent_roots_and_keeps_their_last_pose_readable()
     {
         using var test = new TestWorld(

@@ -85,6 +85,8 @@ public sealed class DeviceServiceTests : MetaTest
         var (texts, pending) = (Get<MobileNotificationsConfig>(), Game.Machine.Notifier.Pending);
         Pass();
         Game.World.App.SetPaused(true);
+        // A game that is closed while it is down in the background is told so again.
+        Game.World.App.SetPaused(true);
         Assert.Equal(texts.patrolFinishedText.title, Assert.Single(pending).Title);
         Game.World.App.SetPaused(false);
         Assert.Empty(pending);

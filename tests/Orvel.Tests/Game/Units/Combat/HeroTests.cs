@@ -31,6 +31,24 @@ public sealed class HeroTests
         Assert.Equal(speed, fight.Hero.RigidBody.Velocity.Length(), 0.01f);
     }
 
+    [Theory]
+    [InlineData(Key.W, 0, 1)]
+    [InlineData(Key.Up, 0, 1)]
+    [InlineData(Key.S, 0, -1)]
+    [InlineData(Key.Down, 0, -1)]
+    [InlineData(Key.D, 1, 0)]
+    [InlineData(Key.Right, 1, 0)]
+    [InlineData(Key.A, -1, 0)]
+    [InlineData(Key.Left, -1, 0)]
+    public void Each_letter_and_arrow_runs_the_hero_its_own_way_on_the_screen(Key key, float x, float z)
+    {
+        using var fight = CombatFixtures.Field();
+        fight.Steer(key);
+        fight.Game.Run(0.3f);
+        var heading = fight.Hero.RigidBody.Velocity.Normalized();
+        Assert.InRange(Vector3.Dot(heading, TestFight.Place(x, z)), 0.99f, 1.001f);
+    }
+
     // Late in a fight as at its start: the while counts from the last change of target.
     [Theory]
     [InlineData(0)]
