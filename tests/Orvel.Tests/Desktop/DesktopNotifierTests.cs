@@ -33,9 +33,18 @@ public sealed class DesktopNotifierTests : IDisposable
         notifier.DeliverDue();
         if (exit is not null)
         {
-            WaitForExit(WaitForCall(calls));
+            var pid = WaitForCall(calls);
+            // A notifier still at work has not failed.
             notifier.DeliverDue();
-            Assert.EndsWith("|--|The patrol is back|-n 'x'; packs full|\n", File.ReadAllText(calls));
+            Assert.Empty(_log.Infos);
+            File.WriteAllText(calls + ".go", "");
+            WaitForExit(pid);
+            notifier.DeliverDue();
+            var icon = Path.Combine(_root, "sprites", "notifications", "big.svg");
+            Assert.Equal(
+                $"--app-name|Orvel|--icon|{icon}|--|The patrol is back|-n 'x'; packs full|\n",
+                File.ReadAllText(calls)
+            );
         }
         string[] told = logged ? ["Reminder: The patrol is back: -n 'x'; packs full"] : [];
         Assert.Equal(told, _log.Infos);
@@ -49,18 +58,21 @@ public sealed class DesktopNotifierTests : IDisposable
 
     private static void Schedule(DesktopNotifier notifier, string title, string text, DateTime time)
     {
-        notifier.RegisterChannel(new NotificationChannel("Orvel", "Orvel", NotificationImportance.High, ""));
-        notifier.Schedule(new Notification(title, text, "small", "big", time), "Orvel");
+        // The reminder is sent in the channel's name, not by its id.
+        notifier.RegisterChannel(new NotificationChannel("reminders", "Orvel", NotificationImportance.High, ""));
+        notifier.Schedule(new Notification(title, text, "small", "big", time), "reminders");
     }
 
-    // A notifier that adds its arguments to the calls, leaves its process id beside them, and exits as told. The
-    // temporary folder's path may hold a space or a quote, so the shell is given it in quotes.
+    // A notifier that adds its arguments to the calls, leaves its process id beside them, waits to be let go by a
+    // file beside them (or by their removal at the test's end), and exits as told. The temporary folder's path may
+    // hold a space or a quote, so the shell is given it in quotes.
     private static void WriteNotifier(string script, string calls, int exit)
     {
-        var (list, pid) = (Quoted(calls), Quoted(calls + ".pid"));
+        var (list, pid, go) = (Quoted(calls), Quoted(calls + ".pid"), Quoted(calls + ".go"));
         File.WriteAllText(
             script,
-            $"#!/bin/sh\n{{ printf '%s|' \"$@\"; echo; }} >> {list}\necho $$ > {pid}\nexit {exit}\n"
+            $"#!/bin/sh\n{{ printf '%s|' \"$@\"; echo; }} >> {list}\necho $$ > {pid}\n"
+                + $"while [ ! -e {go} ] && [ -e {list} ]; do sleep 0.01; done\nexit {exit}\n"
         );
         File.SetUnixFileMode(script, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
     }

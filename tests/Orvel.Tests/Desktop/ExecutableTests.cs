@@ -35,11 +35,12 @@ public sealed class ExecutableTests : IDisposable
         Assert.InRange(window.Look().Share(IsWater, BehindHero), 0, 0.05f);
         window.Do("keydown s");
         game.Await(() => window.Look().Share(IsWater, BehindHero) > 0.2f);
-        var (x, y) = ((int)window.Size.X / 2, (int)window.Size.Y * 7 / 8);
-        window.Do($"keyup s mousemove {x} {y} mousedown 1 mousemove {x} {y - 20} mousemove {x} {y - 60}");
+        // Once let go, the key walks him no more, and the opposite one takes him back.
+        window.Do("keyup s keydown w");
         game.Await(() =>
             window.Look() is var now && now.Share(IsWater, BehindHero) < 0.05f && now.Share(IsGrass, Middle) > 0.3f
         );
+        window.Do("keyup w");
         window.Close();
 
         Assert.Equal((0, ""), game.AwaitExit());
@@ -144,7 +145,8 @@ public sealed class ExecutableTests : IDisposable
         game.Await(() => _home.Read("game.log").Contains(Orvel.Desktop.DesktopApp.FirstFrameMessage));
         // Another program puts a folder where a save file goes, so the save on the way out fails.
         Directory.CreateDirectory(_home.PathOf(TutorialModule.SavePath));
-        game.Signal(Signals.Terminate);
+        // The terminal, closed, hangs up on the game.
+        game.Signal(Signals.Hangup);
 
         Assert.Equal(1, game.AwaitExit().Code);
         Assert.Contains("Error Cannot save", _home.Read("game.log"));

@@ -73,6 +73,13 @@ public sealed class FileStorageTests : IDisposable
         Assert.NotNull(next);
     }
 
+    [ReadOnlyFolderFact]
+    public void A_data_directory_that_cannot_be_written_does_not_keep_the_game_from_starting()
+    {
+        using (new ReadOnlyFolder(_root))
+            Assert.Null(DataDirectory.Claim(_root));
+    }
+
     [Fact]
     public void The_device_id_is_kept_between_runs()
     {

@@ -13,9 +13,10 @@ public class HeldKeysTests
     [InlineData(SDL_SCANCODE_A, SDLK_Q, Key.A)]
     [InlineData(SDL_SCANCODE_Z, SDLK_W, Key.W)]
     [InlineData(SDL_SCANCODE_Q, SDLK_A, Key.A)]
-    // Dvorak: the cross holds a comma, an O and an E, and S is on the home row's far end.
+    // Dvorak: the cross holds a comma, an O and an E; D is in the middle of the home row, and S on its far end.
     [InlineData(SDL_SCANCODE_S, SDLK_O, Key.S)]
     [InlineData(SDL_SCANCODE_SEMICOLON, SDLK_S, Key.S)]
+    [InlineData(SDL_SCANCODE_H, SDLK_D, Key.D)]
     public void Both_the_key_in_the_place_of_a_letter_and_the_key_that_bears_it_walk(
         SDL_Scancode place,
         SDL_Keycode letter,
@@ -29,6 +30,18 @@ public class HeldKeysTests
         Assert.True(input.IsHeld(walks));
         keys.Release(place);
         Assert.False(input.IsHeld(walks));
+    }
+
+    [Theory]
+    [InlineData(SDL_SCANCODE_LEFT, SDLK_LEFT, -1, 0)]
+    [InlineData(SDL_SCANCODE_RIGHT, SDLK_RIGHT, 1, 0)]
+    [InlineData(SDL_SCANCODE_UP, SDLK_UP, 0, 1)]
+    [InlineData(SDL_SCANCODE_DOWN, SDLK_DOWN, 0, -1)]
+    public void The_arrows_steer_the_way_they_point(SDL_Scancode place, SDL_Keycode letter, int x, int y)
+    {
+        var input = new InputState();
+        new HeldKeys(input).Press(place, letter);
+        Assert.Equal((x, y), ((int)input.Axis("Horizontal"), (int)input.Axis("Vertical")));
     }
 
     [Fact]

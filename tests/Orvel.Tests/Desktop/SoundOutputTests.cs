@@ -30,6 +30,12 @@ public sealed class SoundOutputTests : IDisposable
         _host.World.App.SetPaused(false);
         Assert.False(_device.IsPaused);
         Assert.Equal(2, _device.Opens);
+
+        // Lost again while the game plays: the next device plays at once.
+        _device.LoseEverything();
+        output.KeepUp(TimeSpan.FromSeconds(10));
+        Assert.Equal(3, _device.Opens);
+        Assert.False(_device.IsPaused);
         Assert.Equal("", _terminal.ToString());
     }
 
@@ -60,17 +66,7 @@ public sealed class SoundOutputTests : IDisposable
     public void Sounds_made_while_nothing_plays_them_are_not_saved_up_for_the_device_that_comes_back()
     {
         var mixer = _host.World.Service<AudioMixer>();
-        var shot = new AudioClip
-        {
-            Tracks =
-            [
-                new()
-                {
-                    Instrument = new() { Tones = [new() { Sustain = 1 }] },
-                    Phrases = { ["a"] = "A4" },
-                },
-            ],
-        };
+        var shot = Shot();
         using var output = new SoundOutput(_host.World, _terminal, _device);
         var seconds = Prepare(mixer, shot);
 
@@ -96,6 +92,41 @@ public sealed class SoundOutputTests : IDisposable
         mixer.Mix(heard);
         Assert.Equal(0, heard.Max(Math.Abs));
     }
+
+    [Fact]
+    public void A_sound_cut_short_by_minimising_the_game_goes_on_when_it_comes_back()
+    {
+        var mixer = _host.World.Service<AudioMixer>();
+        var shot = Shot();
+        using var output = new SoundOutput(_host.World, _terminal, _device);
+        var seconds = Prepare(mixer, shot);
+        Shoot(shot);
+
+        // A paused device asks for nothing.
+        _host.World.App.SetPaused(true);
+        _device.SinceAsked = TimeSpan.FromSeconds(1);
+        for (var now = 0.0; now < seconds + 1; now += TestWorld.FrameSeconds)
+            output.KeepUp(TimeSpan.FromSeconds(now));
+        _host.World.App.SetPaused(false);
+        _device.SinceAsked = TimeSpan.Zero;
+
+        var heard = new float[2048];
+        mixer.Mix(heard);
+        Assert.NotEqual(0, heard.Max(Math.Abs));
+    }
+
+    private static AudioClip Shot() =>
+        new()
+        {
+            Tracks =
+            [
+                new()
+                {
+                    Instrument = new() { Tones = [new() { Sustain = 1 }] },
+                    Phrases = { ["a"] = "A4" },
+                },
+            ],
+        };
 
     private void Shoot(AudioClip clip) => _host.World.Add(new Node("Gun")).Add(new AudioSource { Clip = clip }).Play();
 

@@ -38,9 +38,10 @@ public sealed class GameProcess : IDisposable
 
     public GameProcess(DataHome home, string display, Streams streams, params (string Name, string Value)[] environment)
     {
-        // A script's background jobs inherit an order to ignore interrupts, which a player's game does not have.
+        // A script's background jobs inherit an order to ignore interrupts, and a program started to outlive its
+        // terminal one to ignore hang-ups, which a player's game does not have.
         var game = Path.Combine(AppContext.BaseDirectory, "Orvel.dll");
-        string[] command = ["env", "--default-signal=INT", "dotnet", game];
+        string[] command = ["env", "--default-signal=INT,HUP", "dotnet", game];
         var redirection = streams switch
         {
             Streams.Closed => ">&- 2>&-",

@@ -6,6 +6,7 @@ namespace Orvel.Tools.RealGame;
 /// <summary>The POSIX signals that ask a process to end.</summary>
 public static class Signals
 {
+    public const int Hangup = 1;
     public const int Interrupt = 2;
     public const int Terminate = 15;
 
