@@ -60,6 +60,30 @@ public sealed class DrawingTests
     }
 
     [LinuxFact]
+    public void A_single_letter_alone_in_sight_is_drawn()
+    {
+        using var window = GameWindow.OpenFixed(64, 64);
+        using var renderer = new FrameRenderer(window);
+        using var studio = new Studio();
+        studio.Subject = new Node("Label");
+        var label = studio.Subject.Add<WorldText>();
+        // Without an outline, a letter is one quad.
+        (label.Size, label.Outline, label.Color) = (1, 0, Color.FromRgb(0x2040C0));
+        studio.Frame([new(-1, 0, -1), new(1, 1, 1)], pitch: 30, yaw: 150, room: 1.5f);
+        studio.World.Screen = new(32);
+        byte[] Shoot(string text)
+        {
+            label.Text = text;
+            studio.Run(TestWorld.FrameSeconds);
+            return renderer.Capture(studio.World);
+        }
+
+        var bare = Shoot("");
+        var differing = bare.Zip(Shoot("W")).Count(pair => Math.Abs(pair.First - pair.Second) > 8);
+        Assert.True(differing > 20, $"{differing} bytes differ");
+    }
+
+    [LinuxFact]
     public void A_model_at_half_opacity_lets_half_of_what_is_behind_it_through()
     {
         using var window = GameWindow.OpenFixed(64, 64);
@@ -179,7 +203,123 @@ public sealed class DrawingTests
         Assert.InRange(all - same, 0, all / 1000);
     }
 
+    [LinuxFact]
+    public void A_scrolled_list_is_drawn_only_inside_its_own_rectangle_even_after_a_model_in_a_window()
+    {
+        using var window = GameWindow.OpenFixed(64, 64);
+        using var renderer = new FrameRenderer(window);
+        using var ui = new TestWorld(null, typeof(RenderManager).Assembly);
+        var canvas = Interface(ui);
+        // The model in a window is drawn first, so the list is clipped again after it.
+        Place(ui, canvas, new(0.5f, 0.8f), new(300, 300)).Add<ModelView>();
+        var list = Place(ui, canvas, new(0.5f, 0.4f), new(400, 400)).Add<ScrollView>();
+        var rows = ui.World.Add(new Node("Rows"), list.Node).Add(new UiRect { Layout = new ColumnLayout() });
+        for (var i = 0; i < 12; i++)
+            ui
+                .World.Add(new Node($"Row {i}"), rows.Node)
+                .Add(new ColorFill { Color = Color.FromRgb(0x00FF00) })
+                .Rect.MinSize = new(0, 100);
+        ui.Step();
+        list.NormalizedPosition = 0.5f;
+        ui.Step();
+
+        var picture = new Picture(renderer.Capture(ui.World), 108, 192);
+        var area = list.Rect.ScreenRect;
+        var (inside, outside) = (0, 0);
+        for (var y = 0; y < 192; y++)
+        for (var x = 0; x < 108; x++)
+            if (picture[x, y] == 0xFF00FF00)
+                _ = area.Contains(new Vector2(x + 0.5f, y + 0.5f)) ? inside++ : outside++;
+        Assert.Equal(((int)area.Width * (int)area.Height, 0), (inside, outside));
+    }
+
+    [LinuxFact]
+    public void An_interface_of_more_quads_than_the_first_frame_had_is_drawn_whole()
+    {
+        using var window = GameWindow.OpenFixed(64, 64);
+        using var renderer = new FrameRenderer(window);
+        using var ui = new TestWorld(null, typeof(RenderManager).Assembly);
+        var canvas = Interface(ui);
+        // Squares 2 pixels wide, 3 apart: 36 across and 32 up, 1152 in all.
+        var cells = Enumerable.Range(0, 36 * 32).Select(i => (X: i % 36 * 3 + 1, Y: i / 36 * 3 + 1)).ToList();
+        void Show(int count)
+        {
+            foreach (var (x, y) in cells[..count])
+                Place(ui, canvas, new Vector2(x + 0.5f, y + 0.5f) / new Vector2(108, 192), new(20, 20))
+                    .Add<ColorFill>();
+            ui.Step();
+        }
+
+        Show(1);
+        renderer.Capture(ui.World);
+        Show(cells.Count);
+        var picture = new Picture(renderer.Capture(ui.World), 108, 192);
+        Assert.DoesNotContain(cells, cell => picture[cell.X, cell.Y] != 0xFFFFFFFF);
+    }
+
+    [LinuxFact]
+    public void A_model_in_a_window_keeps_its_proportions_and_fades_with_its_window()
+    {
+        using var window = GameWindow.OpenFixed(64, 64);
+        using var renderer = new FrameRenderer(window);
+        using var ui = new TestWorld(null, typeof(RenderManager).Assembly);
+        var canvas = Interface(ui);
+        var faded = Place(ui, canvas, new(0.5f, 0.5f), new(960, 480)).Add<CanvasGroup>();
+        var view = ui
+            .World.Add(new Node("View"), faded.Node)
+            .Add(
+                new ModelView
+                {
+                    Focus = Vector3.Zero,
+                    ViewHeight = 2,
+                    Yaw = 180,
+                    Pitch = 0,
+                }
+            );
+        ui.World.Add(new Node("Box"), view.Root).Add(new ModelRenderer { Model = RedBox() });
+        Picture Shoot(float alpha)
+        {
+            faded.Alpha = alpha;
+            ui.Step();
+            return new Picture(renderer.Capture(ui.World), 108, 192);
+        }
+
+        // Seen face on, the box is a square in the 96 by 48 pixels of the window.
+        var solid = Shoot(1);
+        var red = solid.Bounds((r, g, b) => r > g + 100 && r > b + 100);
+        Assert.Equal(24, red.Width, 2f);
+        Assert.Equal(24, red.Height, 2f);
+
+        var half = Shoot(0.5f);
+        view.Enabled = false;
+        var behind = Shoot(1);
+        var (x, y) = ((int)red.Centre.X, (int)red.Centre.Y);
+        var (a, b, c) = (solid.Rgb(x, y), half.Rgb(x, y), behind.Rgb(x, y));
+        Assert.True(Vector3.Distance((a + c) / 2, b) < 6, $"{a} and {c} give {b}");
+    }
+
     private static Model RedBox() => new() { Parts = [new() { Box = Vector3.One, Color = "#FF0000" }] };
+
+    /// <summary>An interface on a screen of 108 by 192 pixels, a tenth of its units.</summary>
+    private static Node Interface(TestWorld ui)
+    {
+        ui.World.Screen = new(108, 192);
+        return ui.World.Add(new Node("Canvas")).Add<Canvas>().Node;
+    }
+
+    /// <summary>A rectangle of the given size in units, centred at a share of its parent.</summary>
+    private static Node Place(TestWorld ui, Node parent, Vector2 centre, Vector2 size) =>
+        ui
+            .World.Add(new Node("Piece"), parent)
+            .Add(
+                new UiRect
+                {
+                    AnchorMin = centre,
+                    AnchorMax = centre,
+                    SizeDelta = size,
+                }
+            )
+            .Node;
 
     private static bool Sunlit(byte r, byte g, byte b) => r > 200 && g < 60;
 
@@ -216,6 +356,23 @@ public sealed class DrawingTests
                     Count(test, below: 1).Pixels
                 ),
             ];
+
+        /// <summary>The box around the pixels that pass a test, in pixels.</summary>
+        public Rect Bounds(Func<byte, byte, byte, bool> test)
+        {
+            var (min, max) = (new Vector2(Width, Height), Vector2.Zero);
+            for (var y = 0; y < Height; y++)
+            for (var x = 0; x < Width; x++)
+            {
+                var at = (y * Width + x) * 4;
+                if (test(Pixels[at], Pixels[at + 1], Pixels[at + 2]))
+                    (min, max) = (Vector2.Min(min, new(x, y)), Vector2.Max(max, new(x + 1, y + 1)));
+            }
+            return new Rect(min.X, min.Y, max.X, max.Y);
+        }
+
+        public Vector3 Rgb(int x, int y) =>
+            new(Pixels[(y * Width + x) * 4], Pixels[(y * Width + x) * 4 + 1], Pixels[(y * Width + x) * 4 + 2]);
 
         public uint this[int x, int y] => BitConverter.ToUInt32(Pixels, (y * Width + x) * 4);
 
